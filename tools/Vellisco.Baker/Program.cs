@@ -1,0 +1,3 @@
+using Vellisco.Baker.Commands;
+
+return CommandLine.Run(args);

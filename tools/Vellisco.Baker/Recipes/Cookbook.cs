@@ -1,0 +1,18 @@
+using Vellisco.Baker.Recipes.Pictures;
+using Vellisco.Baker.Recipes.Texts;
+
+namespace Vellisco.Baker.Recipes;
+
+/// <summary>Everything that the baker knows how to make. Jobs start in this order, so the slow ones come first.</summary>
+internal static class Cookbook
+{
+    public static readonly IReadOnlyList<IRecipe> Recipes =
+    [
+        new PictureRecipe("art", "resources"),
+        new PictureRecipe("server", "packaged"),
+        new CopyRecipe("art", "resources"),
+        new CopyRecipe("server", "packaged"),
+        new CopyRecipe("tables", "resources"),
+        new LanguageRecipe(),
+    ];
+}
