@@ -61,7 +61,7 @@ public sealed class Picture : IDisposable
 
     public override string ToString() => Name;
 
-    private static SKImage? DecodeImage(ReadOnlySpan<byte> bytes)
+    internal static SKImage? DecodeImage(ReadOnlySpan<byte> bytes)
     {
         if (bytes.IsEmpty)
             return null;

@@ -1,0 +1,16 @@
+using System.Text;
+using Vellisco.Engine.Rendering;
+
+namespace Vellisco.Engine.Assets;
+
+/// <summary>Turns loaded bytes into assets. Nothing here logs, so it may run on any thread.</summary>
+internal static class Decoders
+{
+    /// <summary>UTF-8, without the byte-order mark that some editors put first.</summary>
+    public static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+    public static Picture Picture(byte[] bytes, string path) =>
+        Rendering.Picture.DecodeImage(bytes) is { } image
+            ? new Picture(image, Path.GetFileNameWithoutExtension(path))
+            : throw new InvalidDataException("It is not a PNG or JPEG picture.");
+}
