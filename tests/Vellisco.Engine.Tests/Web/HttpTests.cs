@@ -1,0 +1,110 @@
+using Vellisco.Engine.Assets;
+using Vellisco.Engine.Web;
+
+namespace Vellisco.Engine.Tests.Web;
+
+public sealed class HttpTests
+{
+    private readonly TempFolder content = TestScope.Own(new TempFolder());
+    private readonly LoopbackServer server = TestScope.Own(new LoopbackServer());
+    private readonly TempFolder data;
+
+    public HttpTests() => data = TestScope.OpenServices(new() { ContentFolder = content.Path });
+
+    public static TheoryData<Reply, string> BadReplies => new()
+    {
+        { Reply.Error(500), "500" },
+        { Reply.Ok("{\"half\": \"a file\"}").CutShort(), "ended prematurely" },
+        { Reply.Ok("x") with { AnnouncedLength = 1L << 32 }, "limit" },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(BadReplies))]
+    public void ABadAnswerIsAnError(Reply reply, string error)
+    {
+        server["/a"] = reply;
+        Assert.Contains(error, Http.GetText(server.Url + "/a").Finish().Error);
+    }
+
+    [GameFact]
+    public void AHangingServerEndsByTimeOutOrCancelling()
+    {
+        server["/a"] = Reply.Hang;
+        Assert.Contains("timed out", Http.GetText(server.Url + "/a", timeout: 0.1f).Finish().Error);
+
+        var request = Http.GetText(server.Url + "/a");
+        request.Cancel();
+        Assert.Equal("Cancelled.", request.Finish().Error);
+    }
+
+    [GameFact]
+    public void OnlyWebAndPackagedAddressesAreServed()
+    {
+        content.Write("secret.txt", "secret");
+        content.Write("packaged/tables/a b.json", "\uFEFF[]");
+        var secret = content.PathOf("secret.txt");
+        string?[] refused = [null, "", secret, "file://" + secret, "packaged:///../secret.txt", "packaged:///%2e%2e%2fsecret.txt", "packaged:///b"];
+
+        Assert.All(refused, url => Assert.False(Http.GetText(url).Finish().Succeeded));
+        Assert.Equal("[]", Http.GetText("packaged:///tables/a%20b.json?t=1").Finish().Result);
+
+        PackagedServer.Generate("/tables/a b.json", baked => $"[{baked}]");
+        Assert.Equal("[[]]", Http.GetText("packaged:///tables/a b.json").Finish().Result);
+    }
+
+    [GameFact]
+    public void APictureIsDecodedAndAnImpostorIsLogged()
+    {
+        server["/cat.png"] = Reply.Ok(Samples.Png(3, 5));
+        server["/dog.png"] = Reply.Ok("<html>");
+
+        var cat = Http.GetPicture(server.Url + "/cat.png").Finish().Result!;
+        Assert.Equal(("cat", new Vector2(3, 5)), (cat.Name, cat.Size));
+        Assert.Null(Http.GetPicture(server.Url + "/dog.png").Finish().Result);
+        TestLog.AssertContains("dog.png");
+    }
+
+    [GameFact]
+    public void EachAwaitedRequestTakesAStepOfItsOwn()
+    {
+        content.Write("packaged/a", "a");
+        var texts = "";
+        async Task Fetch()
+        {
+            texts += await Http.GetText("packaged:///a");
+            var second = Http.GetText("packaged:///a");
+            Requests.WaitForAll();
+            texts += await second;
+        }
+
+        _ = Fetch();
+        foreach (var expected in (string[])["a", "aa"])
+        {
+            Requests.WaitForAll();
+            EngineServices.BeginStep();
+            Assert.Equal(expected, texts);
+        }
+    }
+
+    [GameFact]
+    public void BundlesAreCachedByVersionAndDamagedOnesNever()
+    {
+        var url = server.Url + "/level";
+        var zip = Samples.Zip(("level.json", Samples.Text("{}")));
+        server["/level"] = Reply.Ok(zip[..^10]);
+        Assert.False(Http.GetBundle(url, 2).Finish().Succeeded);
+        Assert.False(BundleCache.IsCached(url, 2));
+
+        server["/level"] = Reply.Ok(zip);
+        Http.GetBundle(url, 2).Finish();
+        Assert.Equal("{}", Http.GetBundle(url, 2).Finish().Result?.Text("level"));
+        Assert.Equal(2, server.Requests.Count);
+        Assert.False(BundleCache.IsCached(url, 3));
+
+        File.WriteAllText(Directory.GetFiles(data.PathOf("cache/bundles/level")).Single(), "rotten");
+        Assert.True(Http.GetBundle(url, 2).Finish().Succeeded);
+
+        BundleCache.Clear("level");
+        Assert.False(BundleCache.IsCached(url, 2));
+    }
+}

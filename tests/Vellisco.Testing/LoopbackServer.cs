@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Vellisco.Testing;
+
+/// <summary>A real HTTP server on a free local port: <c>server["/a.json"] = Reply.Ok("{}")</c>.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stop = new();
+    private readonly ConcurrentDictionary<string, Reply> replies = [];
+    private readonly ConcurrentQueue<string> requests = [];
+
+    /// <param name="folder">A tree of files that answers the paths for which nothing is scripted.</param>
+    public LoopbackServer(string? folder = null)
+    {
+        Fallback = path => folder is not null && File.Exists(folder + path) ? Reply.Ok(File.ReadAllBytes(folder + path)) : Reply.Error(404);
+        listener.Start();
+        Url = $"http://{listener.LocalEndpoint}";
+        _ = Task.Run(Accept);
+    }
+
+    /// <summary>Scheme, host and port. Once the server is disposed, connections to it are refused.</summary>
+    public string Url { get; }
+
+    /// <summary>Answers the paths for which nothing is scripted.</summary>
+    public Func<string, Reply> Fallback { get; set; }
+
+    /// <summary>The paths asked for so far.</summary>
+    public IReadOnlyList<string> Requests => [.. requests];
+
+    public Reply this[string path]
+    {
+        get => replies.TryGetValue(path, out var reply) ? reply : Fallback(path);
+        set => replies[path] = value;
+    }
+
+    public void Dispose()
+    {
+        stop.Cancel();
+        listener.Dispose();
+    }
+
+    private async Task Accept()
+    {
+        while (!stop.IsCancellationRequested)
+            _ = Serve(await listener.AcceptTcpClientAsync(stop.Token));
+    }
+
+    private async Task Serve(TcpClient accepted)
+    {
+        using var client = accepted;
+        var stream = client.GetStream();
+        using var reader = new StreamReader(stream);
+        if ((await reader.ReadLineAsync(stop.Token))?.Split(' ') is not [_, var target, ..])
+            return;
+
+        while (await reader.ReadLineAsync(stop.Token) is { Length: > 0 })
+        {
+        }
+
+        var path = Uri.UnescapeDataString(target.Split('?')[0]);
+        requests.Enqueue(path);
+        var reply = this[path];
+        await Task.Delay(reply.Delay, stop.Token);
+        var head = $"HTTP/1.1 {reply.Status} Scripted\r\nContent-Length: {reply.AnnouncedLength ?? reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
+        await stream.WriteAsync(reply.Body, stop.Token);
+    }
+}
