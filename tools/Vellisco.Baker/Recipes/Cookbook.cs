@@ -1,4 +1,5 @@
 using Vellisco.Baker.Recipes.Pictures;
+using Vellisco.Baker.Recipes.Sounds;
 using Vellisco.Baker.Recipes.Texts;
 
 namespace Vellisco.Baker.Recipes;
@@ -8,6 +9,7 @@ internal static class Cookbook
 {
     public static readonly IReadOnlyList<IRecipe> Recipes =
     [
+        new SoundRecipe(),
         new PictureRecipe("art", "resources"),
         new PictureRecipe("server", "packaged"),
         new CopyRecipe("art", "resources"),
