@@ -6,25 +6,31 @@ internal sealed record Cutout(SKBitmap Bitmap, SKRectI Bounds) : IDisposable
     /// <summary>Room for the soft edge, which a recording's bounds leave out.</summary>
     private const int Fringe = 2;
 
-    public static Cutout? From(SKPicture picture, float scale)
+    public static Cutout? From(SKPicture picture, float scale) => From(picture, SKMatrix.CreateScale(scale, scale));
+
+    public static Cutout? From(SKPicture picture, SKMatrix toPixels)
     {
         if (picture.CullRect.IsEmpty)
         {
             return null;
         }
 
-        var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(picture.CullRect), outwards: true);
+        var area = SKRectI.Ceiling(toPixels.MapRect(picture.CullRect), outwards: true);
         area.Inflate(Fringe, Fringe);
-        using var loose = picture.Draw(area.Size, SKMatrix.CreateScaleTranslation(scale, scale, -area.Left, -area.Top));
-        if (PaintedArea(loose) is not { } painted)
+        using var loose = Within(picture, toPixels, area);
+        if (PaintedArea(loose.Bitmap) is not { } painted)
         {
             return null;
         }
 
-        var trimmed = loose.Crop(painted);
+        var trimmed = loose.Bitmap.Crop(painted);
         painted.Offset(area.Location);
         return new Cutout(trimmed, painted);
     }
+
+    /// <summary>Exactly these pixels, painted or not.</summary>
+    public static Cutout Within(SKPicture picture, SKMatrix toPixels, SKRectI bounds) =>
+        new(picture.Draw(bounds.Size, toPixels.PostConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top))), bounds);
 
     public void Dispose() => Bitmap.Dispose();
 

@@ -37,9 +37,11 @@ internal static class Raster
         picture.Draw(area, new SKSizeI((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale)));
 
     /// <summary>Draws an area of the recording so that it fills the size exactly.</summary>
-    public static SKBitmap Draw(this SKPicture picture, SKRect area, SKSizeI size) => picture.Draw(
-        size,
-        SKMatrix.CreateScale(size.Width / area.Width, size.Height / area.Height).PreConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)));
+    public static SKBitmap Draw(this SKPicture picture, SKRect area, SKSizeI size) => picture.Draw(size, Mapping(area, size));
+
+    /// <summary>From a drawing's units to the pixels of a picture that shows this area of it.</summary>
+    public static SKMatrix Mapping(SKRect area, SKSizeI size) =>
+        SKMatrix.CreateTranslation(-area.Left, -area.Top).PostConcat(SKMatrix.CreateScale(size.Width / area.Width, size.Height / area.Height));
 
     public static SKBitmap Draw(this SKPicture picture, SKSizeI size, SKMatrix toPixels)
     {

@@ -36,6 +36,18 @@ internal sealed class SvgDrawing(XElement root, Func<string, XElement?> findProp
         return Where(element => !dropped.Contains(element));
     }
 
+    /// <summary>The same document with other attributes on its root.</summary>
+    public SvgDrawing With(IEnumerable<XAttribute> attributes)
+    {
+        var copy = new XElement(root);
+        foreach (var attribute in attributes)
+        {
+            copy.SetAttributeValue(attribute.Name, attribute.Value);
+        }
+
+        return With(copy);
+    }
+
     /// <summary>Another document that draws on the same prop library.</summary>
     public SvgDrawing With(XElement otherRoot) => new(otherRoot, findProp);
 

@@ -1,3 +1,6 @@
+using Vellisco.Baker.Recipes.Checks;
+using Vellisco.Baker.Recipes.Levels;
+using Vellisco.Baker.Recipes.Levels.Story;
 using Vellisco.Baker.Recipes.Pictures;
 using Vellisco.Baker.Recipes.Sounds;
 using Vellisco.Baker.Recipes.Texts;
@@ -10,11 +13,21 @@ internal static class Cookbook
     public static readonly IReadOnlyList<IRecipe> Recipes =
     [
         new SoundRecipe(),
+        new HiddenObjectRecipe(),
+        new DifferencesRecipe(),
+        new JigsawRecipe(),
+        new StoryRecipe(),
         new PictureRecipe("art", "resources"),
         new PictureRecipe("server", "packaged"),
         new CopyRecipe("art", "resources"),
         new CopyRecipe("server", "packaged"),
         new CopyRecipe("tables", "resources"),
         new LanguageRecipe(),
+
+        // These write nothing: they follow references from one file to another.
+        new PropIdCheck(),
+        new LevelListCheck(),
+        new LanguageKeyCheck(),
+        new QuestionCheck(),
     ];
 }

@@ -19,15 +19,27 @@ internal sealed record PictureCopy(string Name, float Scale = 1, SKSizeI? Size =
             yield return Parse(grey.Replace(NamePlaceholder, name), options) with { Grey = true };
         }
 
-        foreach (string copy in drawing.Root.Text(ListAttribute)?.Split(';', Tidy) ?? [])
+        foreach (var copy in ParseList(drawing.Root.Text(ListAttribute) ?? ""))
         {
-            string[] words = copy.Split(' ', 2);
-            yield return Parse(words[0].Replace(NamePlaceholder, name), words.ElementAtOrDefault(1) ?? "");
+            yield return copy with { Name = copy.Name.Replace(NamePlaceholder, name) };
         }
     }
 
+    /// <summary>Reads copies that are apart by semicolons.</summary>
+    public static IEnumerable<PictureCopy> ParseList(string list) =>
+        list.Split(';', Tidy).Select(copy => copy.Split(' ', 2)).Select(words => Parse(words[0], words.ElementAtOrDefault(1) ?? ""));
+
+    public void Write(Job job, string folder, SKPicture picture, SKRect frame)
+    {
+        var area = Trim ? PaintedArea(picture, frame) : frame;
+        using var coloured = Size is { } size ? DrawFitted(picture, area, size) : picture.Draw(area, Scale);
+        using var grey = Grey ? coloured.Grey() : null;
+        var bitmap = grey ?? coloured;
+        job.Write(PathFrom(folder), Jpeg ? bitmap.ToJpeg() : bitmap.ToPng());
+    }
+
     /// <summary>The name counts from the picture's own folder, or from the top of the baked folder if it begins with a slash.</summary>
-    public string PathFrom(string folder)
+    private string PathFrom(string folder)
     {
         List<string> segments = Name.StartsWith('/') ? [] : [.. folder.Split('/')];
         foreach (string segment in Name.Split('/', Tidy))
@@ -43,21 +55,6 @@ internal sealed record PictureCopy(string Name, float Scale = 1, SKSizeI? Size =
         }
 
         return string.Join('/', segments) + (Jpeg ? ".jpg" : ".png");
-    }
-
-    public SKBitmap Draw(SKPicture picture, SKRect frame)
-    {
-        var area = Trim ? PaintedArea(picture, frame) : frame;
-        var bitmap = Size is { } size ? DrawFitted(picture, area, size) : picture.Draw(area, Scale);
-        if (!Grey)
-        {
-            return bitmap;
-        }
-
-        using (bitmap)
-        {
-            return bitmap.Grey();
-        }
     }
 
     private static PictureCopy Parse(string name, string options) =>

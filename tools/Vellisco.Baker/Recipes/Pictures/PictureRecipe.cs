@@ -16,8 +16,7 @@ internal sealed class PictureRecipe(string from, string to) : IRecipe
             using var picture = drawing.Record();
             foreach (var copy in PictureCopy.AllOf(drawing, name))
             {
-                using var bitmap = copy.Draw(picture, drawing.ViewBox);
-                job.Write(copy.PathFrom(folder), copy.Jpeg ? bitmap.ToJpeg() : bitmap.ToPng());
+                copy.Write(job, folder, picture, drawing.ViewBox);
             }
         }
     }
