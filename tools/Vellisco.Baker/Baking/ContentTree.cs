@@ -33,7 +33,7 @@ internal sealed class ContentTree
 
     public string FullPath(string path) => Path.GetFullPath(path, Root);
 
-    /// <summary>A file's bytes, or null. Each is read once, so a file saved mid-bake is not stamped with what it was not baked from.</summary>
+    /// <summary>A file's bytes, or null. Each is read once, so that what is baked is what is stamped.</summary>
     public byte[]? Read(string path) =>
         contents.GetOrAdd(FullPath(path), static file => File.Exists(file) ? File.ReadAllBytes(file) : null);
 }

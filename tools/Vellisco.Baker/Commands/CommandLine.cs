@@ -9,7 +9,7 @@ internal static class CommandLine
     private static readonly Command[] Commands =
     [
         new("all", [], "bakes whatever changed (the default)", (project, _) => BakeCommand.Run(project)),
-        new("preview", ["FILE.svg", "OUT.png"], "draws one picture, level or sheet", (project, a) => PreviewCommand.Run(project, a[0], a[1])),
+        new("preview", ["FILE.svg", "OUT.png"], "draws a picture or a sheet", (project, a) => PreviewCommand.Run(project, a[0], a[1])),
         new("contact-sheet", ["OUT.jpg"], "draws every level, small", (project, a) => PreviewCommand.RunForLevels(project, a[0])),
     ];
 

@@ -11,8 +11,20 @@ internal static class PreviewCommand
     public static void Run(Project project, string file, string output)
     {
         var drawing = LevelScene.ReadSource(new Job(project.Content, Path.GetFullPath(file)));
-        using var picture = Sheet.IsSheet(file) ? ContactSheet.Draw([.. Sheet.Split(drawing).Select(WithSize)], CellSide) : drawing.Draw();
+        if (Sheet.IsSheet(file))
+        {
+            SaveSheet(Sheet.Split(drawing).Select(WithSize), output);
+            return;
+        }
+
+        using var picture = LevelScene.AtStart(drawing).Draw();
         Save(picture, output);
+        if (drawing.Marked(LevelScene.PictureMark).Any())
+        {
+            var extras = drawing.Marked(LevelScene.PictureMark)
+                .Select(extra => (extra.Text(LevelScene.PictureMark)!, drawing.Only(extra).Trimmed()));
+            SaveSheet(extras, Path.ChangeExtension(output, $".pictures{Path.GetExtension(output)}"));
+        }
     }
 
     public static void RunForLevels(Project project, string output)
@@ -22,12 +34,18 @@ internal static class PreviewCommand
             let job = new Job(project.Content, file)
             orderby job.Name
             select (job.Name, LevelScene.AtStart(LevelScene.ReadSource(job)));
-        using var picture = ContactSheet.Draw([.. levels], CellSide);
-        Save(picture, output);
+        SaveSheet(levels, output);
     }
 
     private static (string, SvgDrawing) WithSize((string Name, SvgDrawing Drawing) picture) =>
         ($"{picture.Name} {picture.Drawing.ViewBox.Width}x{picture.Drawing.ViewBox.Height}", picture.Drawing);
 
-    private static void Save(SKBitmap picture, string file) => File.WriteAllBytes(file, file.EndsWith(".jpg") ? picture.ToJpeg() : picture.ToPng());
+    private static void SaveSheet(IEnumerable<(string, SvgDrawing)> entries, string file)
+    {
+        using var sheet = ContactSheet.Draw([.. entries], CellSide);
+        Save(sheet, file);
+    }
+
+    private static void Save(SKBitmap picture, string file) =>
+        File.WriteAllBytes(file, file.EndsWith(".jpg") ? picture.ToJpeg() : picture.ToPng());
 }

@@ -41,7 +41,8 @@ internal static class Raster
 
     /// <summary>From a drawing's units to the pixels of a picture that shows this area of it.</summary>
     public static SKMatrix Mapping(SKRect area, SKSizeI size) =>
-        SKMatrix.CreateTranslation(-area.Left, -area.Top).PostConcat(SKMatrix.CreateScale(size.Width / area.Width, size.Height / area.Height));
+        SKMatrix.CreateTranslation(-area.Left, -area.Top)
+            .PostConcat(SKMatrix.CreateScale(size.Width / area.Width, size.Height / area.Height));
 
     public static SKBitmap Draw(this SKPicture picture, SKSizeI size, SKMatrix toPixels)
     {

@@ -13,11 +13,12 @@ internal sealed class SvgDrawing(XElement root, Func<string, XElement?> findProp
     private static readonly string[] ViewportAttributes = ["x", "y", "width", "height", "viewBox"];
 
     private Func<XElement, bool> shows = _ => true;
+    private SKRect? trimmedFrame;
 
     public XElement Root => root;
 
     /// <summary>The picture's frame, in its own units.</summary>
-    public SKRect ViewBox => root.Box("viewBox") ?? throw new ContentException("the picture needs a viewBox");
+    public SKRect ViewBox => trimmedFrame ?? root.Box("viewBox") ?? throw new ContentException("the picture needs a viewBox");
 
     /// <summary>The elements that carry an attribute, in file order.</summary>
     public IEnumerable<XElement> Marked(string attribute) => root.Descendants().Where(element => element.Attribute(attribute) is not null);
@@ -34,6 +35,13 @@ internal sealed class SvgDrawing(XElement root, Func<string, XElement?> findProp
     {
         var dropped = elements.ToHashSet();
         return Where(element => !dropped.Contains(element));
+    }
+
+    /// <summary>The same selection, framed by what it paints.</summary>
+    public SvgDrawing Trimmed()
+    {
+        using var cutout = Cut();
+        return new SvgDrawing(root, findProp) { trimmedFrame = cutout?.Bounds, shows = shows };
     }
 
     /// <summary>The same document with other attributes on its root.</summary>
@@ -65,7 +73,7 @@ internal sealed class SvgDrawing(XElement root, Func<string, XElement?> findProp
         return Cutout.From(picture, scale);
     }
 
-    /// <summary>The drawing in its own units, unclipped, to be drawn at several sizes. Its cull rectangle holds all that it paints.</summary>
+    /// <summary>The drawing in its own units, unclipped, to draw at any size. Its cull rectangle holds all that it paints.</summary>
     public SKPicture Record()
     {
         using var svg = new SKSvg();
@@ -77,7 +85,8 @@ internal sealed class SvgDrawing(XElement root, Func<string, XElement?> findProp
         return recorder.EndRecording();
     }
 
-    private SvgDrawing Where(Func<XElement, bool> condition) => new(root, findProp) { shows = element => shows(element) && condition(element) };
+    private SvgDrawing Where(Func<XElement, bool> condition) =>
+        new(root, findProp) { trimmedFrame = trimmedFrame, shows = element => shows(element) && condition(element) };
 
     private XElement Standalone()
     {

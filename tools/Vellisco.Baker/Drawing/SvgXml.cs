@@ -46,7 +46,7 @@ internal static class SvgXml
 
     public static string? Text(this XElement element, string attribute) => element.Attribute(attribute)?.Value;
 
-    /// <summary>An attribute that holds so many numbers, apart by spaces or commas; null when it is absent.</summary>
+    /// <summary>An attribute that holds so many numbers, separated by spaces or commas; null when it is absent.</summary>
     public static float[]? Numbers(this XElement element, string attribute, int count)
     {
         if (element.Text(attribute) is not { } text)

@@ -14,7 +14,8 @@ internal sealed class LevelListCheck : IRecipe
     public void Bake(Job job)
     {
         var drawn = job.Find("levels/*.svg").Select(Path.GetFileNameWithoutExtension).ToHashSet();
-        var entries = job.ReadJson().Everything().OfType<JsonObject>().Where(entry => entry.ContainsKey("name") && entry.ContainsKey("sequence"));
+        var entries = job.ReadJson().Everything().OfType<JsonObject>()
+            .Where(entry => entry.ContainsKey("name") && entry.ContainsKey("sequence"));
         foreach (string level in entries.Select(LevelName).Where(level => !drawn.Contains(level)))
         {
             job.Refuse($"the level \"{level}\" is listed, but there is no levels/*/{level}.svg");

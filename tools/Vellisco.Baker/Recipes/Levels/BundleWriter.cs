@@ -34,7 +34,8 @@ internal sealed class BundleWriter(string folder)
         {
             foreach (var (file, asset) in assets)
             {
-                var entry = zip.CreateEntry($"{folder}/{file}", file.EndsWith(".png") ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
+                var compression = file.EndsWith(".png") ? CompressionLevel.NoCompression : CompressionLevel.Optimal;
+                var entry = zip.CreateEntry($"{folder}/{file}", compression);
                 entry.LastWriteTime = EntryDate;
                 using var stream = entry.Open();
                 stream.Write(asset);

@@ -1,6 +1,7 @@
 namespace Vellisco.Baker.Recipes.Levels;
 
-internal sealed class DifferencesRecipe() : SearchLevelRecipe("differences", new SKSizeI(1600, 1024), "Assets/Game3/Resources/Game3/Game3Template")
+internal sealed class DifferencesRecipe()
+    : SearchLevelRecipe("differences", new SKSizeI(1600, 1024), "Assets/Game3/Resources/Game3/Game3Template")
 {
     protected override SKRect TapArea(SKRect bounds) => bounds;
 

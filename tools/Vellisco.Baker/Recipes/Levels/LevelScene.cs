@@ -24,7 +24,8 @@ internal sealed class LevelScene
         Size = sizes.FirstOrDefault(size => Math.Abs(frame.Width * size.Height / (frame.Height * size.Width) - 1) < ShapeTolerance);
         if (Size.IsEmpty)
         {
-            throw new ContentException($"the viewBox must have the shape {string.Join(" or ", sizes.Select(s => $"{s.Width} x {s.Height}"))}");
+            var shapes = sizes.Select(size => $"{size.Width} x {size.Height}");
+            throw new ContentException($"the viewBox must have the shape {string.Join(" or ", shapes)}");
         }
 
         ToPixels = Raster.Mapping(frame, Size);
@@ -57,7 +58,7 @@ internal sealed class LevelScene
             string name = element.Text(mark)!;
             if (name is "" or LayerFile.Background || !name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_'))
             {
-                throw new ContentException($"{mark}=\"{name}\": a name is letters, digits, \"-\" and \"_\", and not \"{LayerFile.Background}\"");
+                throw new ContentException($"{mark}=\"{name}\": a name is letters, digits, \"-\" and \"_\", and not \"background\"");
             }
 
             if (!named.TryAdd(name, element))

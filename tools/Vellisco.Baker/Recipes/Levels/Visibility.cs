@@ -23,7 +23,9 @@ internal static class Visibility
 
     private static bool IsNoticeable(SKColor over, SKColor under)
     {
-        int contrast = Math.Max(Math.Abs(over.Red - under.Red), Math.Max(Math.Abs(over.Green - under.Green), Math.Abs(over.Blue - under.Blue)));
-        return contrast * over.Alpha / byte.MaxValue >= NoticeableChange;
+        int red = Math.Abs(over.Red - under.Red);
+        int green = Math.Abs(over.Green - under.Green);
+        int blue = Math.Abs(over.Blue - under.Blue);
+        return Math.Max(red, Math.Max(green, blue)) * over.Alpha / byte.MaxValue >= NoticeableChange;
     }
 }

@@ -1,7 +1,8 @@
 namespace Vellisco.Baker.Recipes.Pictures;
 
 /// <summary>One file to make of a picture, written as a name and options: <c>../small/{name}-lock 200x200 trim grey</c>.</summary>
-internal sealed record PictureCopy(string Name, float Scale = 1, SKSizeI? Size = null, bool Trim = false, bool Grey = false, bool Jpeg = false)
+internal sealed record PictureCopy(
+    string Name, float Scale = 1, SKSizeI? Size = null, bool Trim = false, bool Grey = false, bool Jpeg = false)
 {
     public const string ListAttribute = "data-copies";
 
@@ -25,7 +26,7 @@ internal sealed record PictureCopy(string Name, float Scale = 1, SKSizeI? Size =
         }
     }
 
-    /// <summary>Reads copies that are apart by semicolons.</summary>
+    /// <summary>Reads copies that are separated by semicolons.</summary>
     public static IEnumerable<PictureCopy> ParseList(string list) =>
         list.Split(';', Tidy).Select(copy => copy.Split(' ', 2)).Select(words => Parse(words[0], words.ElementAtOrDefault(1) ?? ""));
 
@@ -64,7 +65,8 @@ internal sealed record PictureCopy(string Name, float Scale = 1, SKSizeI? Size =
             ["trim"] => copy with { Trim = true },
             ["jpg"] => copy with { Jpeg = true },
             [var factor] when float.TryParse(factor, out float scale) => copy with { Scale = scale },
-            [var w, var h] when int.TryParse(w, out int width) && int.TryParse(h, out int height) => copy with { Size = new(width, height) },
+            [var w, var h] when int.TryParse(w, out int width) && int.TryParse(h, out int height) =>
+                copy with { Size = new(width, height) },
             _ => throw new ContentException($"\"{option}\" of \"{name}\" is not grey, trim, jpg, a scale (0.5) or a size (200x200)"),
         });
 

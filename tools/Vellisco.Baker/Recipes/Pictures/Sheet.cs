@@ -53,7 +53,8 @@ internal static class Sheet
             document.SetAttributeValue(attribute.Name, attribute.Value);
         }
 
-        document.SetAttributeValue(PictureCopy.ListAttribute, $"{sheet.Text(PictureCopy.ListAttribute)};{symbol.Text(PictureCopy.ListAttribute)}");
+        string copies = $"{sheet.Text(PictureCopy.ListAttribute)};{symbol.Text(PictureCopy.ListAttribute)}";
+        document.SetAttributeValue(PictureCopy.ListAttribute, copies);
         return document;
     }
 

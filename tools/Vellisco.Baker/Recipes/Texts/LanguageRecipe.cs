@@ -14,7 +14,7 @@ internal sealed class LanguageRecipe : IRecipe
         {
             if (row.Cells.Length != LanguageRow.Header.Length || row.Cells.Any(string.IsNullOrWhiteSpace))
             {
-                job.Refuse($"\"{row.Key}\" needs exactly these cells, apart by tabs: {string.Join(", ", LanguageRow.Header)}", row.File, row.Line);
+                job.Refuse($"\"{row.Key}\" needs these cells, between tabs: {string.Join(", ", LanguageRow.Header)}", row.File, row.Line);
             }
             else if (!rows.TryAdd(row.Key, row))
             {

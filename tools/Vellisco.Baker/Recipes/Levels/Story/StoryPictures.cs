@@ -47,7 +47,8 @@ internal static class StoryPictures
         }
     }
 
-    private static XElement? LayerAround(XElement picture) => picture.Ancestors().FirstOrDefault(holder => holder.Text(LevelScene.LayerMark) is not null);
+    private static XElement? LayerAround(XElement picture) =>
+        picture.Ancestors().FirstOrDefault(holder => holder.Text(LevelScene.LayerMark) is not null);
 
     private static SKRectI Measure(LevelScene scene, string name, XElement element, IEnumerable<XElement> states)
     {

@@ -49,12 +49,14 @@ internal sealed class StoryScript
 
     private static bool IsCollectable(JsonObject keys) => (bool)keys["collect"]!;
 
-    private static string[] Names(JsonObject keys, string key) => ((string?)keys[key] ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Names(JsonObject keys, string key) =>
+        ((string?)keys[key] ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     private JsonObject Complete(StoryLayer layer, JsonNode written)
     {
         var keys = ElementKeys.Defaults();
-        foreach (var (key, value) in written as JsonObject ?? throw new ContentException($"{file}: \"{layer.ElementName}\" must be an object"))
+        var given = written as JsonObject ?? throw new ContentException($"{file}: \"{layer.ElementName}\" must be an object");
+        foreach (var (key, value) in given)
         {
             if (ElementKeys.FormOf(key) is not { } form)
             {
