@@ -1,0 +1,41 @@
+namespace Vellisco.Engine.Rendering;
+
+/// <summary>A component that draws: behind its node's children, and over the graphics that were added to the node before it.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>The colour of a shape or text; the tint of a picture.</summary>
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>Whether the last picture showed any of it. What moves by itself need not ask for redraws while this is false.</summary>
+    public bool WasDrawn => DrawnInFrame == Renderer.FrameNumber;
+
+    /// <summary>All that <see cref="Draw"/> may touch, in the node's space. The graphic is skipped when that cannot be seen.</summary>
+    protected internal virtual Rect Bounds => Node.Rect;
+
+    /// <summary>Whether presses on the node's rectangle stop here: see <see cref="HitMode.Auto"/>.</summary>
+    protected internal virtual bool IsSolid => false;
+
+    internal int DrawnInFrame { get; set; } = -1;
+
+    /// <summary>Draws in the node's space, y up.</summary>
+    protected internal abstract void Draw(Painter painter);
+
+    protected void Redraw()
+    {
+        if (IsRunning)
+            Renderer.Invalidate();
+    }
+
+    /// <summary>Stores a value that shows, and asks for a redraw if it is new.</summary>
+    protected bool Change<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return false;
+
+        stored = value;
+        Redraw();
+        return true;
+    }
+}

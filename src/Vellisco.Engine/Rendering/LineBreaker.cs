@@ -1,0 +1,60 @@
+namespace Vellisco.Engine.Rendering;
+
+/// <summary>Breaks text into lines: at spaces, and between Chinese characters except before closing punctuation.</summary>
+internal static class LineBreaker
+{
+    private const int FirstIdeograph = 0x2E80;
+    private const string NeverStartsLine = "，。、；：！？）》」』…,.!?";
+
+    /// <param name="scale">Applied to <paramref name="fontSize"/> and to sizes given by tags alike.</param>
+    /// <returns>The lines without their trailing spaces. A word longer than the width is left whole, for the label to shrink.</returns>
+    public static List<Line> Break(List<StyledChar> text, float fontSize, float scale, float maxWidth)
+    {
+        List<Line> lines = [];
+        int start = 0, lastBreak = 0;
+        float width = 0;
+        for (var i = 0; i < text.Count; i++)
+        {
+            if (text[i].CodePoint == '\n')
+            {
+                EndLine(i, i + 1);
+                continue;
+            }
+
+            if (i > start && CanBreakBetween(text[i - 1].CodePoint, text[i].CodePoint))
+                lastBreak = i;
+
+            width += Advance(text[i]);
+            if (width > maxWidth && text[i].CodePoint != ' ' && lastBreak > start)
+            {
+                i = lastBreak - 1;
+                EndLine(lastBreak, lastBreak);
+            }
+        }
+
+        EndLine(text.Count, text.Count);
+        return lines;
+
+        float SizeOf(StyledChar character) => (character.Style.Size ?? fontSize) * scale;
+
+        float Advance(StyledChar character) => Fonts.GlyphFor(character.CodePoint).Advance * SizeOf(character);
+
+        void EndLine(int end, int next)
+        {
+            while (end > start && text[end - 1].CodePoint == ' ')
+                end--;
+
+            var line = new Line(start, end, 0, end > start ? 0 : fontSize * scale);
+            for (var i = start; i < end; i++)
+                line = line with { Width = line.Width + Advance(text[i]), FontSize = MathF.Max(line.FontSize, SizeOf(text[i])) };
+            lines.Add(line);
+            (start, width) = (next, 0);
+        }
+    }
+
+    private static bool CanBreakBetween(int before, int after) =>
+        after != ' ' && !NeverStartsLine.Contains((char)after) && (before == ' ' || before >= FirstIdeograph || after >= FirstIdeograph);
+
+    /// <param name="FontSize">The largest in the line.</param>
+    internal readonly record struct Line(int Start, int End, float Width, float FontSize);
+}

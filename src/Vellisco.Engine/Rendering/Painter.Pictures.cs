@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Vellisco.Engine.Rendering;
+
+public sealed partial class Painter
+{
+    private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly SKPaint picturePaint = new();
+    private readonly SKPaint maskPaint = new();
+
+    public void Picture(Picture picture, Rect rect, Color tint, float grey = 0) => Picture(picture, Rect.Unit, rect, tint, grey);
+
+    /// <summary>Draws a picture under a further transform within the node: a bone's, or a particle's.</summary>
+    public void Picture(Picture picture, Rect rect, in Matrix3x2 transform, Color tint, float grey = 0)
+    {
+        SetMatrix(transform * nodeToDevice);
+        Picture(picture, Rect.Unit, rect, tint, grey);
+        SetMatrix(nodeToDevice);
+    }
+
+    /// <param name="window">The part of the picture to draw, in fractions from its bottom-left corner.</param>
+    public void Picture(Picture picture, Rect window, Rect rect, Color tint, float grey = 0)
+    {
+        if (picture.Image is not { } image || tint.A <= 0)
+            return;
+
+        picturePaint.ColorF = new(1, 1, 1, Maths.Clamp01(tint.A * opacity));
+        picturePaint.ColorFilter = Tints.For(tint, grey);
+        var source = SKRect.Create(window.X * picture.Width, (1 - window.Top) * picture.Height, window.Width * picture.Width, window.Height * picture.Height);
+        Canvas.DrawImage(image, source, ToSkia(rect), sampling, picturePaint);
+    }
+
+    /// <summary>Stretches only the middle of a picture; the border, in its pixels, keeps its size as long as it fits.</summary>
+    public void NineSlice(Picture picture, Insets border, Rect rect, Color tint, float grey = 0)
+    {
+        var squeeze = MathF.Min(1, MathF.Min(rect.Width / border.Total.X, rect.Height / border.Total.Y));
+        ReadOnlySpan<float> u = [0, border.Left / picture.Width, 1 - border.Right / picture.Width, 1];
+        ReadOnlySpan<float> v = [0, border.Bottom / picture.Height, 1 - border.Top / picture.Height, 1];
+        ReadOnlySpan<float> x = [rect.Left, rect.Left + border.Left * squeeze, rect.Right - border.Right * squeeze, rect.Right];
+        ReadOnlySpan<float> y = [rect.Bottom, rect.Bottom + border.Bottom * squeeze, rect.Top - border.Top * squeeze, rect.Top];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var window = Rect.Between(new(u[column], v[row]), new(u[column + 1], v[row + 1]));
+                Picture(picture, window, Rect.Between(new(x[column], y[row]), new(x[column + 1], y[row + 1])), tint, grey);
+            }
+        }
+    }
+
+    internal void PushLayer(Rect? bounds)
+    {
+        Canvas.Save();
+        if (bounds is { } rect)
+            Canvas.ClipRect(ToSkia(rect));
+        Canvas.SaveLayer();
+    }
+
+    internal void PopLayerThrough(Picture stencil, Rect rect, bool inverted)
+    {
+        maskPaint.BlendMode = inverted ? SKBlendMode.DstOut : SKBlendMode.DstIn;
+        if (stencil.Image is { } image)
+            Canvas.DrawImage(image, ToSkia(rect), sampling, maskPaint);
+        Canvas.Restore();
+        Canvas.Restore();
+    }
+}
