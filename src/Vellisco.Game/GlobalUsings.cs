@@ -1,0 +1,16 @@
+global using Vellisco.Engine;
+global using Vellisco.Engine.Animation;
+global using Vellisco.Engine.Assets;
+global using Vellisco.Engine.Audio;
+global using Vellisco.Engine.Diagnostics;
+global using Vellisco.Engine.Geometry;
+global using Vellisco.Engine.Input;
+global using Vellisco.Engine.Json;
+global using Vellisco.Engine.Platform;
+global using Vellisco.Engine.Rendering;
+global using Vellisco.Engine.Scenes;
+global using Vellisco.Engine.Storage;
+global using Vellisco.Engine.UI;
+global using Vellisco.Engine.Web;
+global using Vellisco.Game.Core;
+global using Routine = System.Collections.Generic.IEnumerator<Vellisco.Engine.Scenes.Wait?>;
