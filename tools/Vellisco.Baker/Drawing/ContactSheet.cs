@@ -25,7 +25,7 @@ internal static class ContactSheet
         foreach (var (index, (label, drawing)) in entries.Index())
         {
             var cell = SKRect.Create(Gap + index % columns * pitch.Width, Gap + index / columns * pitch.Height, cellSide, cellSide);
-            using var picture = drawing.Record();
+            using var picture = Record(label, drawing);
             canvas.DrawFitted(picture, drawing.ViewBox, cell);
 
             font.Size = LabelSize;
@@ -34,5 +34,17 @@ internal static class ContactSheet
         }
 
         return sheet;
+    }
+
+    private static SKPicture Record(string label, SvgDrawing drawing)
+    {
+        try
+        {
+            return drawing.Record();
+        }
+        catch (ContentException fault)
+        {
+            throw new ContentException($"{label}: {fault.Message}");
+        }
     }
 }
