@@ -9,7 +9,7 @@ internal static class Raster
     private const int JpegQuality = 85;
 
     /// <summary>Flat colours pack well without the slow search for each row's best filter.</summary>
-    private static readonly SKPngEncoderOptions FastPng = new(SKPngEncoderFilterFlags.None, zLibLevel: 3);
+    private static readonly SKPngEncoderOptions FastPng = new(SKPngEncoderFilterFlags.None, zLibLevel: 6);
 
     /// <summary>Luminance, lifted a little so that outlines soften and a grey picture recedes.</summary>
     private static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
