@@ -66,18 +66,19 @@ public static class Layouts
         return widget;
     }
 
-    /// <summary>Adds a child or a component to the node that a widget has built for itself.</summary>
-    public static T With<T>(this T widget, Node child)
-        where T : Component
+    /// <summary>Lists further children and components in a node that has been made elsewhere.</summary>
+    public static Node With(this Node node, params ReadOnlySpan<LayoutItem> items)
     {
-        widget.Node.Add(child);
-        return widget;
+        foreach (var item in items)
+            item.AddTo(node);
+        return node;
     }
 
-    public static T With<T>(this T widget, Component component)
+    /// <summary>Lists further children and components in the node that a widget has built for itself.</summary>
+    public static T With<T>(this T widget, params ReadOnlySpan<LayoutItem> items)
         where T : Component
     {
-        widget.Node.Add(component);
+        widget.Node.With(items);
         return widget;
     }
 }

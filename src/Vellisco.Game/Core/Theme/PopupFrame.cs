@@ -1,0 +1,109 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>
+/// What every pop-up is made of: a backdrop that takes all presses, and on it a card with an optional title and close button.
+/// A panel lists a frame in its layout, puts its own things on the card with <see cref="Holding"/>, and calls one of the motions.
+/// </summary>
+public sealed class PopupFrame : Component
+{
+    public const float UsualSeconds = 0.3f;
+
+    /// <summary>The width over height of the screen that pop-ups are laid out for; on narrower ones they shrink.</summary>
+    private const float DesignAspect = 0.5625f;
+
+    private const float DropHeight = 2560;
+
+    private readonly Plate backdrop;
+
+    /// <param name="size">Of the card; at most 1300 wide.</param>
+    public PopupFrame(Vector2 size, string? title = null, Action? onClose = null, Color? titleColor = null)
+    {
+        Body = Ui.Card("Body", Place.Center(size.X, size.Y), Palette.Paper, cornerRadius: 80);
+        if (title is not null)
+        {
+            Body.Add(Ui.Card("Ribbon", Place.Top(MathF.Min(size.X - 320, 860), 170), titleColor ?? Palette.Teal, Plate.Round)
+                .With(Title = Ui.Title("Title", Place.Inset(50, 14, 50, 14), title)));
+        }
+
+        if (onClose is not null)
+            CloseButton = Body.Add(Ui.CloseButton(onClose));
+
+        BuildOn(new Node("Frame")
+        {
+            new Node("Backdrop") { new Plate(Palette.Backdrop).As(out backdrop) },
+            new Node("Fit") { Body }.Scaled(AreaScale),
+        });
+    }
+
+    /// <summary>1 on screens as wide as 9:16 or wider, and less on taller phones.</summary>
+    public static float AreaScale => Maths.Clamp01(Screen.Aspect / DesignAspect);
+
+    /// <summary>The card, which is the part that moves.</summary>
+    public Node Body { get; }
+
+    public Node Backdrop => backdrop.Node;
+
+    public Label? Title { get; }
+
+    public ThemedButton? CloseButton { get; }
+
+    /// <summary>From the start of a closing motion until the next opening. Meanwhile the card takes no taps, so nothing is done twice.</summary>
+    public bool IsClosing => !Body.TakesInput;
+
+    /// <summary>Lists the panel's own things on the card, behind its title and close button.</summary>
+    public PopupFrame Holding(params ReadOnlySpan<LayoutItem> items)
+    {
+        Body.With(items);
+        Title?.Node.Parent?.BringToFront();
+        CloseButton?.Node.BringToFront();
+        return this;
+    }
+
+    /// <summary>The card drops in from above the screen.</summary>
+    public void DropIn(float seconds = UsualSeconds)
+    {
+        BeginOpening();
+        SAUtil.WindowMove(Body, DropHeight, seconds);
+    }
+
+    /// <summary>The card falls out of the screen.</summary>
+    public void DropOut(Action onGone, float seconds = UsualSeconds)
+    {
+        if (BeginClosing(seconds))
+            SAUtil.HideWindowMove(Body, DropHeight, seconds, onGone);
+    }
+
+    /// <summary>The card grows from nothing, as small dialogs do.</summary>
+    public void PopIn(float seconds = UsualSeconds)
+    {
+        BeginOpening();
+        SAUtil.WindowScaleShow(Body, seconds);
+    }
+
+    public void PopOut(Action onGone, float seconds = UsualSeconds)
+    {
+        if (BeginClosing(seconds))
+            SAUtil.HideWindowScale(Body, seconds, onGone);
+    }
+
+    /// <summary>Also calls off a closing that is under way.</summary>
+    private void BeginOpening()
+    {
+        Body.KillTweens();
+        Backdrop.KillTweens();
+        (Body.TakesInput, Body.LocalPosition, Body.Scale) = (true, Vector2.Zero, Vector2.One);
+        backdrop.Color = Color.Clear;
+        SAUtil.ColorFill(backdrop, UsualSeconds, Palette.Backdrop);
+    }
+
+    private bool BeginClosing(float seconds)
+    {
+        if (IsClosing)
+            return false;
+
+        Body.KillTweens();
+        Body.TakesInput = false;
+        backdrop.FadeTo(0, seconds, Ease.InQuad);
+        return true;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vellisco.Game.Core;
+
+public static partial class Ui
+{
+    /// <summary>A pill with a word, and an icon before it if one is named. About 520 by 170 suits a pop-up.</summary>
+    public static ThemedButton Button(string name, Place place, string text, Action? onClick = null, Color? color = null, string? icon = null)
+    {
+        const float iconSize = 100;
+        const float margin = 40;
+        var button = new ThemedButton(name, place, color ?? Palette.Leaf, onClick);
+        if (icon is not null)
+            button.Face.Add(Icon(icon, Place.Left(iconSize, iconSize).At(margin + iconSize / 2, 0)));
+
+        var textLeft = icon is null ? margin : margin + iconSize + 12;
+        button.Label = button.Face.Add(Title("Text", Place.Inset(textLeft, 12, margin, 12), text, TextSize.Button));
+        return button;
+    }
+
+    /// <summary>A disc with an icon.</summary>
+    public static ThemedButton RoundButton(string name, Place place, string icon, Action? onClick = null, Color? color = null)
+    {
+        var button = new ThemedButton(name, place, color ?? Palette.Honey, onClick);
+        button.Icon = button.Face.Add(Icon(icon, Place.Inset(place.SizeDelta.Y * 0.17f)));
+        return button;
+    }
+
+    /// <summary>A picture that is a button by itself.</summary>
+    public static ThemedButton PictureButton(string name, Place place, string path, Action? onClick = null)
+    {
+        var button = new ThemedButton(name, place, color: null, onClick);
+        button.Icon = button.Face.Add(Picture("Picture", Place.Fill, path));
+        return button;
+    }
+
+    /// <summary>The cross on a card's top right corner.</summary>
+    public static ThemedButton CloseButton(Action onClick, string name = "closeBtn") =>
+        RoundButton(name, Place.TopRight(150, 150).At(-40, -40), "close", onClick, Palette.Terracotta);
+}
