@@ -13,4 +13,5 @@ global using Vellisco.Engine.Storage;
 global using Vellisco.Engine.UI;
 global using Vellisco.Engine.Web;
 global using Vellisco.Game.Core;
+global using Vellisco.Game.Startup;
 global using Routine = System.Collections.Generic.IEnumerator<Vellisco.Engine.Scenes.Wait?>;
