@@ -26,6 +26,8 @@ public static class App
     /// <summary>Fixes the logical screen. Call it once, after the services are open and before the game starts.</summary>
     public static void Start(Vector2 screenSize)
     {
+        // What is awaited outside a step, as in the game's start or a hook, must also go on inside one.
+        SynchronizationContext.SetSynchronizationContext(context);
         Screen.Size = screenSize;
         Scene.Show(SceneView.Standard);
     }

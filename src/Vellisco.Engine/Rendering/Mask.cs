@@ -4,7 +4,7 @@ namespace Vellisco.Engine.Rendering;
 public abstract class Mask : Component
 {
     /// <summary>Whether nothing shows, and nothing can be pressed, outside the node's rectangle.</summary>
-    internal virtual bool ConfinesToRect => true;
+    public virtual bool ConfinesToRect => true;
 
     internal abstract void Begin(Painter painter);
 
@@ -20,7 +20,7 @@ public sealed class RectMask(float cornerRadius = 0) : Mask
 /// <summary>Shows the children only where a picture, stretched over the node, is opaque; or, inverted, only where it is not.</summary>
 public sealed class PictureMask(Picture picture, bool inverted = false) : Mask
 {
-    internal override bool ConfinesToRect => !inverted;
+    public override bool ConfinesToRect => !inverted;
 
     internal override void Begin(Painter painter) => painter.PushLayer(inverted ? null : Node.Rect);
 

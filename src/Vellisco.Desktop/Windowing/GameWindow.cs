@@ -1,0 +1,103 @@
+using SDL;
+using SkiaSharp;
+using Vellisco.Engine;
+using Vellisco.Engine.Diagnostics;
+using Vellisco.Engine.Platform;
+using static SDL.SDL3;
+
+namespace Vellisco.Desktop.Windowing;
+
+/// <summary>Shows the logical screen, scaled to fit and letterboxed.</summary>
+internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surface, Vector2 screen) : IDisposable
+{
+    public const string Title = "Vellisco";
+
+    /// <summary>How much of the desktop a new window may take, which leaves room for its title bar.</summary>
+    private const float DesktopShare = 0.92f;
+
+    private const float SmallestHeight = 320;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    /// <summary>In the units of mouse events, which on a high-density display are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    private Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public static GameWindow Open(Vector2 screen)
+    {
+        var size = FitToDesktop(screen);
+        GlSurface.RequestFormat();
+        var window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IScreenSurface? surface = window is null ? null : GlSurface.TryCreate(window);
+        if (surface is null)
+        {
+            Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
+            SDL_DestroyWindow(window);
+            window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
+            surface = window is null ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}") : new MemorySurface(window);
+        }
+
+        SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * screen.X / screen.Y), (int)SmallestHeight);
+        WindowIcon.Apply(window);
+        SDL_ShowWindow(window);
+        return new(window, surface, screen);
+    }
+
+    /// <summary>From the window's top left to the engine's screen pixels, which count from the bottom left.</summary>
+    public Vector2 ToScreen(Vector2 windowPoint)
+    {
+        var point = Letterbox.Fit(screen, PixelSize).ToScreen(windowPoint * PixelSize / Size);
+        return new(point.X, screen.Y - point.Y);
+    }
+
+    public void Draw()
+    {
+        var pixels = PixelSize;
+        if (surface.Begin(new((int)pixels.X, (int)pixels.Y)) is not { } canvas)
+            return;
+
+        var box = Letterbox.Fit(screen, pixels);
+        var size = Vector2.Round(screen * box.Scale);
+        canvas.Clear(SKColors.Black);
+        App.Draw(canvas, SKRect.Create(box.Origin.X, box.Origin.Y, size.X, size.Y));
+        surface.Present();
+    }
+
+    /// <summary>On only while a field has the keyboard, because it can bring up an on-screen keyboard or an input method.</summary>
+    public void SetTextInput(bool isWanted)
+    {
+        if (isWanted != SDL_TextInputActive(window))
+            _ = isWanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+    }
+
+    private static Vector2 FitToDesktop(Vector2 screen)
+    {
+        SDL_Rect desktop;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vector2(desktop.w, desktop.h) : new(1280, 720);
+        return Vector2.Round(screen * Math.Min(1, Letterbox.Fit(screen, room * DesktopShare).Scale));
+    }
+}

@@ -1,0 +1,80 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Vellisco.Desktop.Windowing;
+
+/// <summary>Draws with OpenGL, straight into the window's frame buffer.</summary>
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context) : IScreenSurface
+{
+    /// <summary>Skia clips with the stencil buffer.</summary>
+    private const int StencilBits = 8;
+
+    /// <summary>Room for a level's pictures and their mipmaps, so that none is uploaded twice.</summary>
+    private const long TextureCacheBytes = 512L * 1024 * 1024;
+
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // GLX hands out a pointer for any name at all, and Skia would call the EGL functions that it seemed to have found.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            functions?.Dispose();
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        context.SetResourceCacheLimit(TextureCacheBytes);
+        SDL_GL_SetSwapInterval(1);
+        return new(window, gl, functions, context);
+    }
+
+    public SKCanvas? Begin(SKSizeI pixels)
+    {
+        if (target?.Size != pixels)
+        {
+            ReleaseTarget();
+            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, frameBuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseTarget();
+        context.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    private void ReleaseTarget()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

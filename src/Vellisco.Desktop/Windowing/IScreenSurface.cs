@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Vellisco.Desktop.Windowing;
+
+/// <summary>The way from Skia's drawing to the window's pixels.</summary>
+internal interface IScreenSurface : IDisposable
+{
+    /// <summary>The canvas for the next frame; null when the window cannot be drawn to just now.</summary>
+    SKCanvas? Begin(SKSizeI pixels);
+
+    void Present();
+}
