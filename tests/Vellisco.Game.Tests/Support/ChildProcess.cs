@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text;
+using Xunit.Sdk;
+
+namespace Vellisco.Game.Tests.Support;
+
+/// <summary>A program that a test talks to by lines. Disposing kills it if it still runs.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    /// <summary>Generous, because it only has to tell a hang from a busy machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> errors = [];
+    private readonly Thread errorReader;
+    private bool isDisposed;
+
+    public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardInputEncoding = utf8,
+            StandardOutputEncoding = utf8,
+            StandardErrorEncoding = utf8,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        errorReader = new(CollectErrors) { IsBackground = true };
+        errorReader.Start();
+    }
+
+    /// <summary>The lines of standard error so far.</summary>
+    public IReadOnlyList<string> Errors => [.. errors];
+
+    public string LastErrors => string.Join('\n', errors.TakeLast(30));
+
+    /// <summary>Starts one of our own programs, which the build copies beside the tests.</summary>
+    public static ChildProcess Dotnet(string assembly, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
+        new("dotnet", [Path.Join(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], environment);
+
+    public void WriteLine(string line) => process.StandardInput.WriteLine(line);
+
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    /// <summary>Null once the program has ended, or has been killed for saying nothing for too long.</summary>
+    public string? ReadLine()
+    {
+        using var watchdog = new Timer(_ => process.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+        return process.StandardOutput.ReadLine();
+    }
+
+    /// <summary>Ends the program's input, waits for it, and gives its exit status.</summary>
+    public int Finish()
+    {
+        process.StandardInput.Close();
+        if (!process.WaitForExit(Patience))
+            throw new XunitException($"The program did not end.\n{LastErrors}");
+
+        errorReader.Join();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
+        process.Kill();
+        process.WaitForExit();
+        errorReader.Join();
+        process.Dispose();
+    }
+
+    private void CollectErrors()
+    {
+        while (process.StandardError.ReadLine() is { } line)
+            errors.Enqueue(line);
+    }
+}

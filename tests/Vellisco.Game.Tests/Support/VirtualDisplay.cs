@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Vellisco.Game.Tests.Support;
+
+/// <summary>An X server of the test's own, with a mouse that it can move. It needs Xvfb, xdotool and ImageMagick.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"]);
+
+    public VirtualDisplay() =>
+        Environment = [("DISPLAY", ":" + server.ReadLine()), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy")];
+
+    /// <summary>Sends a program's window here.</summary>
+    public (string Name, string? Value)[] Environment { get; }
+
+    public string WaitForWindow() => Run("timeout", $"{Patience.TotalSeconds}", "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Vellisco$");
+
+    public void Click(string window, int x, int y) => Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+
+    /// <summary>Watches the window until its picture passes the check.</summary>
+    public void WaitForPicture(string window, Func<SKBitmap, bool> check)
+    {
+        using var folder = new TempFolder();
+        var file = folder.PathOf("window.png");
+        var deadline = DateTime.UtcNow + Patience;
+        while (DateTime.UtcNow < deadline)
+        {
+            Run("import", "-window", window, "PNG24:" + file);
+            using var picture = SKBitmap.Decode(file);
+            if (check(picture))
+                return;
+        }
+
+        Assert.Fail("The window never showed the expected picture.");
+    }
+
+    /// <summary>Runs a tool on this display, and gives the first line that it prints.</summary>
+    public string Run(string tool, params string[] arguments)
+    {
+        using var process = new ChildProcess(tool, arguments, Environment);
+        var line = process.ReadLine();
+        Assert.True(process.Finish() == 0, $"{tool} {string.Join(' ', arguments)} failed. {process.LastErrors}");
+        return line ?? "";
+    }
+
+    /// <summary>Asked rather than killed, so that the server removes its socket.</summary>
+    public void Dispose()
+    {
+        server.Signal("TERM");
+        server.Finish();
+        server.Dispose();
+    }
+}
