@@ -56,9 +56,13 @@ public static class Scene
 
     internal static void LoadRequested()
     {
-        if (requested is not { } name)
-            return;
+        if (requested is not null)
+            Enter(requested);
+    }
 
+    // A method of its own, because its closure would otherwise be allocated on every step.
+    private static void Enter(string name)
+    {
         requested = null;
         Root.DestroyNow();
         Lifecycle.RunDestructions();
