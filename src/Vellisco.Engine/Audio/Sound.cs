@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
-using Vellisco.Engine.Diagnostics;
+using Vellisco.Engine.Assets;
 
 namespace Vellisco.Engine.Audio;
 
@@ -12,6 +12,8 @@ public sealed class Sound
     private const int FormatChunkSize = 16;
     private const int PcmFormat = 1;
     private const float FullScale = 32768;
+
+    private static readonly Dictionary<string, Sound> Loaded = [];
 
     private readonly short[] samples;
     private readonly int channels;
@@ -29,6 +31,18 @@ public sealed class Sound
     public float Duration => (float)Frames / Mixer.SampleRate;
 
     internal int Frames { get; }
+
+    /// <summary>A packaged sound, such as "Sounds/button", kept for the whole run. A missing one is silence, with a log line.</summary>
+    public static Sound Load(string path)
+    {
+        if (Loaded.TryGetValue(path, out var known))
+            return known;
+        if (Resources.Bytes(path) is { } wave)
+            return Loaded[path] = Decode(wave, path);
+
+        Log.Error($"There is no packaged sound '{path}'.");
+        return Loaded[path] = Silence;
+    }
 
     /// <summary>Decodes a 16-bit mono or stereo WAV file at the mixer's rate. Anything else is silence, with a log line.</summary>
     public static Sound Decode(ReadOnlySpan<byte> wave, string name)
