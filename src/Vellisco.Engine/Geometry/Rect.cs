@@ -33,6 +33,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The common area; <see cref="IsEmpty"/> when there is none.</summary>
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest rectangle around both. An empty one adds nothing.</summary>
+    public Rect Including(Rect other) =>
+        IsEmpty ? other : other.IsEmpty ? this : Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The part given in fractions of this rectangle, measured from its bottom-left corner.</summary>
