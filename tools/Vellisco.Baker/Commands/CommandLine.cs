@@ -10,6 +10,7 @@ internal static class CommandLine
     [
         new("all", [], "bakes whatever changed (the default)", (project, _) => BakeCommand.Run(project)),
         new("preview", ["FILE.svg", "OUT.png"], "draws a picture or a sheet", (project, a) => PreviewCommand.Run(project, a[0], a[1])),
+        new("film", ["SKELETON", "ANIMATION", "OUT.png"], "draws an animation, or all", (p, a) => FilmCommand.Run(p, a[0], a[1], a[2])),
         new("contact-sheet", ["OUT.jpg"], "draws every level, small", (project, a) => PreviewCommand.RunForLevels(project, a[0])),
     ];
 

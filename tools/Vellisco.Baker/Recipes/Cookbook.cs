@@ -2,6 +2,7 @@ using Vellisco.Baker.Recipes.Checks;
 using Vellisco.Baker.Recipes.Levels;
 using Vellisco.Baker.Recipes.Levels.Story;
 using Vellisco.Baker.Recipes.Pictures;
+using Vellisco.Baker.Recipes.Skeletons;
 using Vellisco.Baker.Recipes.Sounds;
 using Vellisco.Baker.Recipes.Texts;
 
@@ -13,6 +14,7 @@ internal static class Cookbook
     public static readonly IReadOnlyList<IRecipe> Recipes =
     [
         new SoundRecipe(),
+        new SkeletonRecipe(),
         new HiddenObjectRecipe(),
         new DifferencesRecipe(),
         new JigsawRecipe(),
