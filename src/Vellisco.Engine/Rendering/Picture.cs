@@ -1,5 +1,7 @@
 using SkiaSharp;
+using Vellisco.Engine.Assets;
 using Vellisco.Engine.Diagnostics;
+using Vellisco.Engine.Web;
 
 namespace Vellisco.Engine.Rendering;
 
@@ -44,6 +46,9 @@ public sealed class Picture : IDisposable
         Log.Warning($"'{name}' is not a usable PNG or JPEG picture.");
         return null;
     }
+
+    /// <summary>Decodes a PNG or JPEG file in the background.</summary>
+    public static Request<Picture> Load(byte[] bytes, string path) => Requests.Start(path, _ => Task.FromResult(Decoders.Picture(bytes, path)));
 
     public byte[] EncodePng()
     {
