@@ -1,0 +1,17 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>Gives its node's label the text of a key, once, when it starts. Before the table is ready the label keeps what it has.</summary>
+public sealed class GPLocalizedText(string key) : Component
+{
+    private const string FirstRoleName = "ID_Role_Favorable_role1_name";
+    private const string SecondRoleName = "ID_Role_Favorable_role2_name";
+
+    /// <summary>The screens and the language table number the first two characters the other way round.</summary>
+    private string TableKey => key.Contains(SecondRoleName) ? FirstRoleName : key.Contains(FirstRoleName) ? SecondRoleName : key;
+
+    protected override void OnStart()
+    {
+        if (GPLocalizeMgr.instance.isReady && Node.Get<Label>() is { } selfText)
+            selfText.Text = Texts.Get(TableKey);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>Fetches the picture of every piece of furniture ahead of time, one by one, so that the rooms open without waiting.</summary>
+public sealed class SpriteAltasMgr : RunService<SpriteAltasMgr>
+{
+    private const int Retries = 3;
+
+    /// <summary>The loader needs a target; this one is never shown.</summary>
+    private readonly Image test = new();
+    private int wrongTime;
+    private bool isLoading;
+
+    public static SpriteAltasMgr instance => Shared;
+
+    /// <summary>Each entry is a room's name, "|" and an item's name.</summary>
+    public List<string> decorateDownLoadList { get; } = [];
+
+    /// <summary>The address of an item as it stands in its room; null unless the names, which come from a table, are plain.</summary>
+    public static string? RoomPictureUrl(string room, string item) =>
+        FileName.TryFrom($"{room}_{item}_real.png", out var name)
+            ? $"{LaunchOptions.Current.PictureServer}/resource/vellisco/UI/room_BG/{name}"
+            : null;
+
+    public void BeginLoadDecorateImage()
+    {
+        if (!isLoading)
+            Run(Prefetch());
+    }
+
+    private Routine Prefetch()
+    {
+        isLoading = true;
+        while (decorateDownLoadList is [var entry, ..])
+        {
+            if (entry.Split('|') is not [var room, var item] || RoomPictureUrl(room, item) is not { } url)
+            {
+                decorateDownLoadList.RemoveAt(0);
+                continue;
+            }
+
+            var load = AsyncTaskLoader.inst.pictureLoader(url, test, action: loadDecorateImageComplete);
+            yield return Wait.Until(() => load.IsCompleted);
+        }
+
+        test.Picture = null;
+        isLoading = false;
+    }
+
+    private void loadDecorateImageComplete(bool success)
+    {
+        if (!success && ++wrongTime <= Retries)
+            return;
+
+        wrongTime = 0;
+        decorateDownLoadList.RemoveAt(0);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vellisco.Game.Core;
+
+// The player's folders, and the tables that are cached in them.
+public static partial class SAUtil
+{
+    /// <summary>A folder named in the code, such as "Game3/TemplateProgress". For outside names go on with <c>TryFolder</c>.</summary>
+    public static DataFolder GetFolderInPersist(string folderName) => DataFolder.Persistent.Folder(folderName);
+
+    /// <inheritdoc cref="GetFolderInPersist"/>
+    public static DataFolder GetFolderInTemp(string folderName) => DataFolder.Temporary.Folder(folderName);
+
+    /// <summary>The cached copy of a table or, when that is missing or empty, the packaged one; "" when there is neither.</summary>
+    public static string getJsonContent(DataFile cacheFile, string localFilePath) =>
+        cacheFile.ReadText() is { } cached && !string.IsNullOrWhiteSpace(cached) ? cached : Resources.Text(localFilePath) ?? "";
+
+    /// <summary>The same for a cache file at the top of the player's folder, such as "ChrismasLevel.db".</summary>
+    public static string getJsonContent(string cacheFileName, string localFilePath) =>
+        getJsonContent(DataFolder.Persistent.File(cacheFileName), localFilePath);
+}
