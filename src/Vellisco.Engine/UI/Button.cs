@@ -13,7 +13,7 @@ public class Button : Control, IClickHandler
 
     public void ClearListeners() => Clicked = null;
 
-    public void OnClick(PointerEvent pointer)
+    public virtual void OnClick(PointerEvent pointer)
     {
         if (CanInteract)
             Click();

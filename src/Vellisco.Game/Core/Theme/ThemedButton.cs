@@ -57,11 +57,22 @@ public sealed class ThemedButton : Button
     /// <summary>Off for a button that is only switched off for a moment, to stop a second tap, and should not flash grey.</summary>
     public bool GreysOut { get; set; } = true;
 
+    /// <summary>On for a button whose click must not cut off the effect that is playing.</summary>
+    public bool IsSilent { get; set; }
+
     /// <summary>Lists children on the face.</summary>
     public ThemedButton Showing(params ReadOnlySpan<LayoutItem> items)
     {
         Face.With(items);
         return this;
+    }
+
+    /// <summary>The click sounds first, so that a listener's own effect replaces it.</summary>
+    public override void OnClick(PointerEvent pointer)
+    {
+        if (CanInteract && !IsSilent)
+            AudioManager.Instance.PlayBtnSound();
+        base.OnClick(pointer);
     }
 
     private void ShowState()

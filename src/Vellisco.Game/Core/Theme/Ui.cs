@@ -15,6 +15,17 @@ public static partial class Ui
     public static Label Label(string name, Place place, string text = "", float size = TextSize.Body, Color? color = null, Vector2? align = null) =>
         new Node(name, place).Add(new Label(text, size) { Color = color ?? Palette.Ink, Alignment = align ?? Anchor.Center });
 
+    /// <summary>A <see cref="Label"/> that shows the text of a language key.</summary>
+    public static Label Caption(string name, Place place, string key, float size = TextSize.Body, Color? color = null, Vector2? align = null) =>
+        Label(name, place, "", size, color, align).Localized(key);
+
+    /// <summary>Gives any label the text of a language key: now if the table is ready, else when the label starts.</summary>
+    public static Label Localized(this Label label, string key)
+    {
+        label.Node.Add(new GPLocalizedText(key)).Apply();
+        return label;
+    }
+
     /// <summary>Light, outlined text that can be read on any ground.</summary>
     public static Label Title(string name, Place place, string text = "", float size = TextSize.Title, Color? color = null) =>
         new Node(name, place).Add(new Label(text, size)

@@ -5,8 +5,6 @@ public static partial class SAUtil
 {
     private const float TabletAspect = 0.7f;
 
-    private static Vector2 DesignSize => SceneView.Standard.ReferenceSize;
-
     /// <summary>Whether the tablet layout applies.</summary>
     public static bool isWidthSreen() => Screen.Aspect >= TabletAspect;
 
@@ -14,9 +12,9 @@ public static partial class SAUtil
     public static bool IsIphoneXAbove() => true;
 
     /// <summary>What makes a 9:16 layout fit the width of a taller phone; 1 on all other screens.</summary>
-    public static float CalcPopUpAreaScale() => Maths.Clamp01(Screen.Aspect / (DesignSize.X / DesignSize.Y));
+    public static float CalcPopUpAreaScale() => PopupFrame.AreaScale;
 
-    public static float HeightScaleParam() => Maths.Clamp01(Screen.Height / DesignSize.Y);
+    public static float HeightScaleParam() => Maths.Clamp01(Screen.Height / SceneView.Standard.ReferenceSize.Y);
 
     /// <summary>Puts a freshly built screen or panel, at its own size, under a parent or else at the top of the scene.</summary>
     public static T LoadPrefabs<T>(T built, Node? parent)
