@@ -1,0 +1,67 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>
+/// The game director. It lives for the whole run and carries what must survive a change of scene: the level being played,
+/// the home screen's state, the player's totals and the remote switches. Each of its jobs has a file of its own.
+/// </summary>
+public sealed partial class ScenePath : Component
+{
+    private static ScenePath? instance;
+
+    public ScenePath() => BuildOn(new Node(nameof(ScenePath), Place.Point));
+
+    public static ScenePath Instance => instance ?? throw new InvalidOperationException("The start scene has not made the director yet.");
+
+    /// <summary>A pop-up or an advertisement has opened.</summary>
+    public static bool isPanelShowing { get; set; }
+
+    /// <summary>Holds back the buttons that offer a video.</summary>
+    public static bool PanelGiftBlocking { get; set; }
+
+    /// <summary>Videos give ten props instead of one.</summary>
+    public bool testFlag { get; set; }
+
+    /// <summary>Levels come straight from the packaged bundles, without the loading panel.</summary>
+    public bool assetBundleTestFlag { get; set; }
+
+    /// <summary>Every level and chapter counts as unlocked.</summary>
+    public bool isFullUnlock { get; set; }
+
+    /// <summary>The developer window may open.</summary>
+    public bool IsOpenGM { get; set; } = LaunchOptions.Current.Developer;
+
+    /// <summary>The content version of this build: a level of a later version is not offered.</summary>
+    public int projectVersion { get; } = 15;
+
+    /// <summary>When the start scene began.</summary>
+    public DateTime loginTime { get; set; }
+
+    // TODO(startup): the `downloader` reference, if anything needs it here.
+    protected override void OnCreate()
+    {
+        if (instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        instance = this;
+        Scene.Keep(Node);
+        // TODO(shared): Scene.Persistent.Add(new TutorMgr());
+        // TODO(startup): CommonData.setLoginTime(), which raises the stored "loginTime".
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance != this)
+            return;
+
+        if (notShowDialogueTutor)
+            Settings.SetInt("dialogueTutor", 1);
+
+        // What was picked for the travel backpack does not outlast the run.
+        Log.Info("destroy curPostcardID: ");
+        Settings.SetInt("curPostcardID", 0);
+        Settings.SetInt("curFoodID", 0);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vellisco.Game.Core;
+
+public enum PropType
+{
+    /// <summary>A hint.</summary>
+    Seek,
+
+    /// <summary>Extra time.</summary>
+    Timer,
+}
