@@ -13,5 +13,6 @@ global using Vellisco.Engine.Storage;
 global using Vellisco.Engine.UI;
 global using Vellisco.Engine.Web;
 global using Vellisco.Game.Core;
+global using Vellisco.Game.Services;
 global using Vellisco.Game.Startup;
 global using Routine = System.Collections.Generic.IEnumerator<Vellisco.Engine.Scenes.Wait?>;

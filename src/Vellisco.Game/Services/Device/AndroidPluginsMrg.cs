@@ -1,0 +1,26 @@
+namespace Vellisco.Game.Services;
+
+/// <summary>The back key. The platform reports it only while a chapter's content list shows, and it leads back out of that list.</summary>
+public sealed class AndroidPluginsMrg : Component
+{
+    public static AndroidPluginsMrg? instance { get => field.OrNull(); private set; }
+
+    public void ClickCallBack(string msg)
+    {
+        Log.Info($"返回按钮点击---->   {msg}");
+        // TODO(catalogue): <chapter content list controller>.instance?.OnBackClickEvent?.Invoke();
+    }
+
+    /// <summary>Tells the platform whether a chapter's content list is showing.</summary>
+    public void SetLocatedType(bool chapterListType) => Plugin.Call(PluginClasses.Activity, "SetCurrentType", chapterListType);
+
+    protected override void OnCreate()
+    {
+        Scene.Keep(Node);
+        if (instance is not null)
+            return;
+
+        instance = this;
+        Plugin.Listen(nameof(AndroidPluginsMrg), nameof(ClickCallBack), ClickCallBack);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vellisco.Game.Services;
+
+public enum MediaType
+{
+    Picture = 0,
+    Video = 1,
+}
