@@ -1,4 +1,4 @@
-using Vellisco.Engine.Animation.Skeletons;
+using Vellisco.Engine.Animation;
 using static Vellisco.Baker.Tests.Kitchen;
 
 namespace Vellisco.Baker.Tests;

@@ -1,5 +1,4 @@
 using Vellisco.Engine.Animation;
-using Vellisco.Engine.Animation.Skeletons;
 using Vellisco.Engine.Assets;
 using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Scenes;

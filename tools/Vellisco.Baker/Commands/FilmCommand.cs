@@ -1,5 +1,5 @@
 using Vellisco.Baker.Recipes.Skeletons;
-using Vellisco.Engine.Animation.Skeletons;
+using Vellisco.Engine.Animation;
 
 namespace Vellisco.Baker.Commands;
 

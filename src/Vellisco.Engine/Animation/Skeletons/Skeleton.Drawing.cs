@@ -1,4 +1,4 @@
-namespace Vellisco.Engine.Animation.Skeletons;
+namespace Vellisco.Engine.Animation;
 
 public sealed partial class Skeleton
 {
@@ -26,7 +26,7 @@ public sealed partial class Skeleton
 
     protected internal override Rect Bounds => reach;
 
-    private Slot[] Slots => Data?.File.Slots ?? [];
+    private SkeletonSlot[] Slots => Data?.File.Slots ?? [];
 
     /// <summary>
     /// Replaces the attachment that bears the slot's name with a picture, at its own size and centred on the attachment's box.

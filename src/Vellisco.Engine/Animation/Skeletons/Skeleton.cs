@@ -1,4 +1,4 @@
-namespace Vellisco.Engine.Animation.Skeletons;
+namespace Vellisco.Engine.Animation;
 
 /// <summary>
 /// An animated figure, standing with its drawing's origin on the node's pivot, one unit of the drawing to a canvas unit. The

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Vellisco.Engine.Animation.Skeletons;
+namespace Vellisco.Engine.Animation;
 
 /// <summary>What can be keyed on a bone. Children inherit all of it, the colour too.</summary>
 public enum BoneProperty

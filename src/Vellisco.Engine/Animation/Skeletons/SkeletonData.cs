@@ -2,7 +2,7 @@ using System.Text.Json;
 using Vellisco.Engine.Assets;
 using Vellisco.Engine.Storage;
 
-namespace Vellisco.Engine.Animation.Skeletons;
+namespace Vellisco.Engine.Animation;
 
 /// <summary>A skeleton's bones, animations and pictures, shared by every <see cref="Skeleton"/> that shows it.</summary>
 public sealed class SkeletonData

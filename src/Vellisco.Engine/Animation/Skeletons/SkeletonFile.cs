@@ -1,13 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Vellisco.Engine.Animation.Skeletons;
+namespace Vellisco.Engine.Animation;
 
 /// <summary>
 /// A baked skeleton as it is stored. Everything is in the coordinates of the drawing that it was made from, in its set-up
 /// pose: y down, degrees clockwise. Parents come before their children, and slots are in drawing order.
 /// </summary>
-public sealed record SkeletonFile(Bone[] Bones, Slot[] Slots, SkeletonAnimation[] Animations)
+public sealed record SkeletonFile(Bone[] Bones, SkeletonSlot[] Slots, SkeletonAnimation[] Animations)
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -43,7 +43,7 @@ public sealed record Bone(string Name, int Parent, float PivotX, float PivotY, f
 }
 
 /// <summary>A place on a bone that shows one of its attachments; in the set-up pose, the one named <paramref name="Shows"/>.</summary>
-public sealed record Slot(string Name, int Bone, string Shows, Attachment[] Attachments);
+public sealed record SkeletonSlot(string Name, int Bone, string Shows, Attachment[] Attachments);
 
 /// <summary>A numbered picture and the box that it fills. Without a picture it only marks where a replacement is centred.</summary>
 public sealed record Attachment(string Name, string Skin, int? Picture, float Left, float Top, float Width, float Height)

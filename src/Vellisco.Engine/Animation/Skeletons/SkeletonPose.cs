@@ -1,4 +1,4 @@
-namespace Vellisco.Engine.Animation.Skeletons;
+namespace Vellisco.Engine.Animation;
 
 /// <summary>Where every bone is and what every slot shows at one moment, in the drawing's coordinates (y down).</summary>
 public sealed class SkeletonPose

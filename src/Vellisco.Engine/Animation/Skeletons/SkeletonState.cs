@@ -1,4 +1,4 @@
-namespace Vellisco.Engine.Animation.Skeletons;
+namespace Vellisco.Engine.Animation;
 
 /// <summary>
 /// Plays animations into a pose. Each pose is built from the set-up pose, track by track, so a higher track wins on what it

@@ -1,4 +1,4 @@
-namespace Vellisco.Engine.Animation.Skeletons;
+namespace Vellisco.Engine.Animation;
 
 /// <summary>An animation as it was asked for: its track, its name and whether it loops.</summary>
 public readonly record struct TrackEntry(int Track, string Name, bool Loop);

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Vellisco.Engine.Animation.Skeletons;
+using Vellisco.Engine.Animation;
 
 namespace Vellisco.Baker.Recipes.Skeletons;
 

@@ -1,5 +1,5 @@
 using System.Xml.Linq;
-using Vellisco.Engine.Animation.Skeletons;
+using Vellisco.Engine.Animation;
 
 namespace Vellisco.Baker.Recipes.Skeletons;
 
@@ -25,7 +25,7 @@ internal sealed class Rig
 
     public List<Bone> Bones { get; } = [];
 
-    public List<Slot> Slots { get; } = [];
+    public List<SkeletonSlot> Slots { get; } = [];
 
     public IReadOnlyList<byte[]> Pictures => cutter.Pictures;
 

@@ -1,4 +1,4 @@
-using Vellisco.Engine.Animation.Skeletons;
+using Vellisco.Engine.Animation;
 
 namespace Vellisco.Baker.Recipes.Skeletons;
 

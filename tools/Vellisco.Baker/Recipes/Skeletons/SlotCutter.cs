@@ -1,5 +1,5 @@
 using System.Xml.Linq;
-using Vellisco.Engine.Animation.Skeletons;
+using Vellisco.Engine.Animation;
 
 namespace Vellisco.Baker.Recipes.Skeletons;
 
@@ -12,16 +12,16 @@ internal sealed class SlotCutter(SvgDrawing drawing)
     public List<byte[]> Pictures { get; } = [];
 
     /// <summary>A nameless slot for art that only follows its bone; null when the art paints nothing.</summary>
-    public Slot? CutLoose(List<XElement> art, int bone)
+    public SkeletonSlot? CutLoose(List<XElement> art, int bone)
     {
         if (art.SelectMany(element => element.DescendantsAndSelf()).Any(IsVariant))
             throw new ContentException("data-attachment and data-skin belong inside a data-slot");
 
-        return Cut(drawing.Only(art), art[0], "", Attachment.DefaultSkin, box: null) is { } only ? new Slot("", bone, "", [only]) : null;
+        return Cut(drawing.Only(art), art[0], "", Attachment.DefaultSkin, box: null) is { } only ? new SkeletonSlot("", bone, "", [only]) : null;
     }
 
     /// <summary>A marked slot. What it holds besides variants and inner bones is the attachment that bears the slot's name.</summary>
-    public Slot CutNamed(XElement slot, string name, int bone, List<XElement> innerBones)
+    public SkeletonSlot CutNamed(XElement slot, string name, int bone, List<XElement> innerBones)
     {
         SKRect? box = slot.Box("data-box") is { } local ? SvgTransform.ToRoot(slot).MapRect(local) : null;
         var variants = slot.Descendants().Except(innerBones.SelectMany(inner => inner.DescendantsAndSelf())).Where(IsVariant).ToList();
@@ -35,11 +35,11 @@ internal sealed class SlotCutter(SvgDrawing drawing)
         if (attachments.Length == 0)
             throw new ContentException($"the slot \"{name}\" needs art or a data-box");
 
-        var result = new Slot(name, bone, slot.Text("data-show") ?? attachments[0].Name, attachments);
+        var result = new SkeletonSlot(name, bone, slot.Text("data-show") ?? attachments[0].Name, attachments);
         return CanShow(result, result.Shows) ? result : throw new ContentException($"the slot \"{name}\" has no \"{result.Shows}\"");
     }
 
-    public static bool CanShow(Slot slot, string name) => name == "none" || slot.Attachments.Any(attachment => attachment.Name == name);
+    public static bool CanShow(SkeletonSlot slot, string name) => name == "none" || slot.Attachments.Any(attachment => attachment.Name == name);
 
     private static bool IsVariant(XElement element) => (element.Text("data-attachment") ?? element.Text("data-skin")) is not null;
 

@@ -1,5 +1,4 @@
 using Vellisco.Engine.Animation;
-using Vellisco.Engine.Animation.Skeletons;
 
 namespace Vellisco.Baker.Recipes.Skeletons;
 
