@@ -1,0 +1,103 @@
+using SkiaSharp;
+using Vellisco.Engine.Geometry;
+using Vellisco.Engine.Rendering;
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.UI;
+
+namespace Vellisco.Engine.Tests.Rendering;
+
+public sealed class DrawingTests
+{
+    [GameFact]
+    public void A_step_in_which_nothing_changes_allocates_nothing_and_needs_no_picture()
+    {
+        var list = new RecyclingList().Template("row", () => new Node("Row", Place.TopStrip(300)) { new Label("row"), new Button() });
+        var hidden = new Node("Hidden").Hidden();
+        Stage.Show(new Node("S") { list, new Node("Bar") { new LinearLayout(Axis.Horizontal), new Node("Item") }, hidden });
+        list.Init(100, _ => list.TakeRow("row"));
+        list.After(100, () => { });
+        Stage.Step(10);
+        Stage.Pixel(0, 0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stage.Step(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        hidden.Rotation = 10;
+        Assert.False(App.NeedsDraw);
+        list.Offset = 10;
+        Assert.True(App.NeedsDraw);
+    }
+
+    [GameTheory]
+    [InlineData("plain", -100, 100, 0xffff0000)]
+    [InlineData("plain", -100, -100, 0xff0000ff)]
+    [InlineData("window", 0, 100, 0xff0000ff)]
+    [InlineData("grey", 0, 100, 0xff4c4c4c)]
+    [InlineData("quarter", 100, 100, 0xffff0000)]
+    [InlineData("quarter", -100, 100, 0xff000000)]
+    [InlineData("sliced", 0, 60, 0xffff0000)]
+    public void Pictures_are_upright_and_obey_their_settings(string setting, float x, float y, uint expected)
+    {
+        var image = setting switch
+        {
+            "window" => new Image(RedOverBlue()) { Window = new(0, 0, 1, 0.4f) },
+            "grey" => new Image(RedOverBlue()) { Grey = 1 },
+            "quarter" => new Image(RedOverBlue()) { FillMode = FillMode.Clockwise, FillAmount = 0.25f },
+            "sliced" => new Image(RedOverBlue()) { Border = new(20) },
+            _ => new Image(RedOverBlue()),
+        };
+        Stage.Show(new Node("S", Place.Center(400, 400)) { image });
+        Assert.Equal(new SKColor(expected), Stage.Pixel(x, y));
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_mask_shows_its_children_on_one_side_of_its_edge(bool inverted)
+    {
+        Stage.Show(new Node("S", Place.Center(400, 400))
+        {
+            new PictureMask(RedOverBlue(), inverted),
+            new Node("Sheet", Place.Center(1000, 1000)) { new Plate(Color.White) },
+        });
+        Assert.Equal(inverted ? SKColors.Black : SKColors.White, Stage.Pixel(0, 0));
+        Assert.Equal(inverted ? SKColors.White : SKColors.Black, Stage.Pixel(300, 0));
+    }
+
+    [GameFact]
+    public void What_is_outside_its_clip_is_skipped()
+    {
+        Stage.Show(new Node("S", Place.Center(400, 400))
+        {
+            new RectMask(),
+            new Node("In", Place.Center(100, 100)) { new Plate(Color.White).As(out var inside) },
+            new Node("Out", Place.Center(100, 100).At(300, 0)) { new Plate(Color.White).As(out var outside) },
+        });
+        Stage.Pixel(0, 0);
+        Assert.Equal((true, false), (inside.WasDrawn, outside.WasDrawn));
+    }
+
+    [GameTheory]
+    [InlineData("A sentence that is much too long for its little box, and goes on")]
+    [InlineData("Unbreakableunbreakableunbreakable")]
+    [InlineData("这是一句很长很长的中文，没有空格，也必须换行。")]
+    [InlineData("<color=#BEB0A9>Tags</color> take <size=140>no</size> <b>room</b> of their own")]
+    public void Text_wraps_and_shrinks_into_its_rectangle(string text)
+    {
+        var label = new Label(text, 80);
+        var node = Stage.Show(new Node("S", Place.Center(500, 200)) { label });
+        Assert.True(node.Rect.Inflate(1).Contains(label.TextRect), $"{label.TextRect}");
+        Assert.True(label.TextRect.Width > 350, $"{label.TextRect}");
+        Assert.DoesNotContain("<", label.PlainText);
+    }
+
+    private static Picture RedOverBlue()
+    {
+        using var bitmap = new SKBitmap(100, 100);
+        bitmap.Erase(SKColors.Blue);
+        bitmap.Erase(SKColors.Red, new SKRectI(0, 0, 100, 50));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Picture.Decode(png.AsSpan(), "flag")!;
+    }
+}
