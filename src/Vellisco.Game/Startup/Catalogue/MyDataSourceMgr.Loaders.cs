@@ -1,0 +1,80 @@
+namespace Vellisco.Game.Startup;
+
+// The data tables are loaded one to a step, so that the home screen opens without a hitch.
+// Each loader is a part of this class that lives beside the data that it fills, and reads its table through Tables.
+public sealed partial class MyDataSourceMgr
+{
+    private const string DecorationsCheckedKey = "checkDecorateInfo";
+
+    private readonly List<Action> loadJsonsList = [];
+
+    /// <summary>Whether every loader has had its turn.</summary>
+    public bool TablesLoaded { get; private set; }
+
+    /// <summary>In the order in which they run.</summary>
+    private Action[] TableLoaders =>
+    [
+        // TODO(garden): LoadGardenLevelDataJson,
+
+        // TODO(house): LoadDecorateJson,
+
+        // TODO(garden): LoadCoinDataJson,
+
+        // TODO(garden): LoadFlowerJson,
+
+        // TODO(garden): LoadPathJson,
+
+        // TODO(missions): loadMissionData,
+
+        // TODO(roles): LoadRoleData,
+
+        // TODO(results): LoadRewardData,
+
+        // TODO(travel): LoadFoodData,
+
+        // TODO(travel): LoadTravelMissionData,
+
+        // TODO(travel): LoadTravelDropData,
+
+        LoadQuestionData,
+
+        // TODO(popups): LoadNoticeData,
+
+        // TODO(events): LoadSlotData,
+
+        // TODO(travel): LoadConstDataJson,
+
+        // TODO(startup): LoadImageUpdateDataJson,
+
+        // TODO(roles): LoadSkinDataJson,
+
+        // TODO(roles): LoadSkinConfigJson,
+
+        // TODO(garden): LoadAppearanceDataJson,
+
+        // TODO(garden): LoadAppearanceJson,
+
+        // TODO(roles): LoadArmoireJson,
+    ];
+
+    public void addLoadDelegate(Action callback) => loadJsonsList.Add(callback);
+
+    private void QueueTableLoaders() => loadJsonsList.AddRange(TableLoaders);
+
+    private Routine loadJsons()
+    {
+        // By index, because a loader may queue another.
+        for (var i = 0; i < loadJsonsList.Count; i++)
+        {
+            Log.Guard(loadJsonsList[i], loadJsonsList[i].Method.Name);
+            yield return Wait.NextStep;
+        }
+
+        TablesLoaded = true;
+        if (Settings.HasKey(DecorationsCheckedKey))
+            yield break;
+
+        // TODO(house): GetDecorateWindow.UnlockItem(1, false) on the home scene's decoration window.
+        Settings.SetInt(DecorationsCheckedKey, 1);
+    }
+}
