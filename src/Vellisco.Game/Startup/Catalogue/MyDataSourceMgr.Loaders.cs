@@ -44,7 +44,7 @@ public sealed partial class MyDataSourceMgr
 
         // TODO(travel): LoadConstDataJson,
 
-        // TODO(startup): LoadImageUpdateDataJson,
+        LoadImageUpdateDataJson,
 
         // TODO(roles): LoadSkinDataJson,
 
@@ -58,6 +58,15 @@ public sealed partial class MyDataSourceMgr
     ];
 
     public void addLoadDelegate(Action callback) => loadJsonsList.Add(callback);
+
+    /// <summary>This list has no packaged copy: without a download, no picture has been replaced.</summary>
+    private static void LoadImageUpdateDataJson()
+    {
+        var text = DataFolder.Persistent.File("ImageUpdateData.db").ReadText();
+        if (text is null)
+            Log.Error(" skin Image UpdateData file Download failed !!! ");
+        ImageUpdateMgr.Instance?.LoadImageUpdateJson(text ?? "");
+    }
 
     private void QueueTableLoaders() => loadJsonsList.AddRange(TableLoaders);
 

@@ -39,7 +39,7 @@ public sealed partial class MyDataSourceMgr
         foreach (var chapter in game4FreeList.GroupBy(level => level.stage))
         {
             var finished = chapter.Count(level => Game4DataManager.Best[level.name] > 0);
-            // TODO(analytics): TGAEvent.TrackUserUpdateProperty($"chapter{chapter.Key}_complete_level", finished)
+            TGAEvent.TrackUserUpdateProperty($"chapter{chapter.Key}_complete_level", finished);
             Director.storyStageFinishCount.Add(finished);
         }
     }

@@ -19,7 +19,7 @@ public sealed partial class MyDataSourceMgr
 
     // TODO(story): GetAllPuzzleElements(out Dictionary<string, PuzzleElement>, out List<InteractItem>): two new empty collections.
 
-    public static string getTitle(int index, int stage) => GPLocalizeMgr.GetLocalizedValue($"ID_StoryMode_C{stage}_Mission1_title{index}");
+    public static string getTitle(int index, int stage) => Texts.Get($"ID_StoryMode_C{stage}_Mission1_title{index}");
 
     /// <param name="loadfromFile">The list holds the chapters' levels already; otherwise the built-in chapter is added to it.</param>
     public void loadGame4FreeList(bool loadfromFile)
@@ -43,7 +43,7 @@ public sealed partial class MyDataSourceMgr
     {
         gameNewYearFreeList = LoadGameFreeList(galleryContent.Member("G8").Array("Local") ?? [], NewYearList);
         foreach (var (index, level) in gameNewYearFreeList.Index())
-            level.LevelTitle = GPLocalizeMgr.GetLocalizedValue($"ID_SpringFestival_mission_wuyi_title{index + 1}");
+            level.LevelTitle = Texts.Get($"ID_SpringFestival_mission_wuyi_title{index + 1}");
     }
 
     private void AddBuiltInChapter()

@@ -83,9 +83,7 @@ public sealed partial class MyDataSourceMgr : Component
         // TODO(analytics): AdjustLog.UserRemainReport()
 
         NewStoryModeUser = Settings.GetInt("newUser") != 0;
-
-        // TODO(analytics): TGAEvent.TrackLoginCostTimeEvent("reach_mainscene", whole milliseconds since Director.loginTime)
-
+        TGAEvent.TrackLoginCostTimeEvent("reach_mainscene", int.CreateSaturating((Clock.Now - Director.loginTime).TotalMilliseconds));
         LoadJson();
     }
 

@@ -54,6 +54,12 @@ public sealed partial class Game4Story : VoSingleMono<Game4Story>
         Scene.Keep(Node);
     }
 
+    protected override void OnStart()
+    {
+        Run(FetchCoverBundle());
+        Run(FetchColors());
+    }
+
     private static List<ChapterItemData>? ReadChapters(JsonArray? entries)
     {
         var chapters = entries.Rows().Select(ChapterItemData.Read).OfType<ChapterItemData>().ToList();
