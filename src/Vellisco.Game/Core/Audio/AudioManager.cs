@@ -62,7 +62,7 @@ public sealed partial class AudioManager : RunService<AudioManager>
     public void Vibrate()
     {
         if (Settings.GetInt(VibrateKey, 1) > 0)
-            Log.Info($"Vibrate for {VibrationMilliseconds} ms"); // TODO(ads): CommonUtils.Vibrator(VibrationMilliseconds) in place of the log line.
+            CommonUtils.Vibrator(VibrationMilliseconds);
     }
 
     internal static Sound ClipOf(SoundEffect effect) => Sound.Load($"Sounds/{JsonNamingPolicy.KebabCaseLower.ConvertName($"{effect}")}");

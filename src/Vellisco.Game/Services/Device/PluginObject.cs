@@ -13,5 +13,5 @@ internal sealed class PluginObject(string className)
             Plugin.Call(className, method, arguments);
     }
 
-    public T? Call<T>(string method) => Exists ? Plugin.Call<T>(className, method) : default;
+    public T? Call<T>(string method, params object?[] arguments) => Exists ? Plugin.Call<T>(className, method, arguments) : default;
 }

@@ -1,0 +1,7 @@
+namespace Vellisco.Game.Services;
+
+public enum InterstitialType
+{
+    EnterTemplate,
+    FinishTemplate,
+}
