@@ -1,0 +1,4 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>Marks a button that is the same on tablets as on phones.</summary>
+public sealed class UIIpadButtonAdapt : Component;

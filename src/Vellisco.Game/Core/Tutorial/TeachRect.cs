@@ -1,0 +1,11 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>A spotlight in the shape of its target. Without a target it stops every press.</summary>
+public sealed class TeachRect(string name = "teachRect") : TeachMask(name, cornerRadius: 40)
+{
+    /// <param name="transparent">Darkens nothing, but still lets presses through only to the target.</param>
+    public void SetTarget(Node rectTransform, float timer = UsualSeconds, bool transparent = false) =>
+        Aim(rectTransform, size => size, timer, transparent);
+
+    public override bool IsRaycastLocationValid(Vector2 screenPoint) => targetRT?.ContainsScreenPoint(screenPoint) != true;
+}

@@ -1,0 +1,136 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>
+/// The overlay that all tutorials share: a dark cover with a hole, a hand and a tip. It only points. Presses pass through all of it,
+/// except while the hole shrinks and under a full-screen tip, which a tap advances.
+/// </summary>
+public sealed partial class TutorMgr : RunService<TutorMgr>
+{
+    private const float HoleStartScale = 5;
+    private const float ShrinkSeconds = 0.2f;
+
+    private static readonly Color Shade = Color.Black.WithAlpha(0.5f);
+
+    // The hand's middle lies below and right of what its fingertip touches.
+    private static readonly Vector2 DragStartOffset = new(70, -50);
+    private static readonly Vector2 DragEndOffset = new(90, -100);
+    private static readonly Vector2 RoleTipHandOffset = new(40, -40);
+
+    public static TutorMgr instance => Shared;
+
+    /// <summary>The tip of the last <see cref="Show"/>. Tutorials also set it, to mark their place: see <see cref="TutorStep"/>.</summary>
+    public int currentTutorIndex { get; set; }
+
+    /// <summary>Kept here, for the screens that share the travel tutorial, while that runs.</summary>
+    public bool showTravelTutor { get; set; }
+
+    public bool show => overlay.Active;
+
+    /// <summary>Puts the hole on a node, as large as that appears.</summary>
+    public void Show(Node target, Picture? targetSp = null, int tipsIndex = TutorStep.NoTip, bool fullScreen = false, Vector2 handDelta = default)
+    {
+        var area = target.WorldRect;
+        Show(area.Center, area.Size / Node.WorldScale, targetSp, tipsIndex, fullScreen, handDeltaX: handDelta.X, handDeltaY: handDelta.Y);
+    }
+
+    /// <param name="pos">The hole's middle, in the world.</param>
+    /// <param name="size">The hole's size, in canvas units.</param>
+    /// <param name="targetSp">Gives the hole its outline; without one it is a rounded rectangle.</param>
+    /// <param name="fullScreen">No hole and no hand: only the tip, which waits for a tap.</param>
+    /// <param name="bgTrans">Leaves the screen undarkened.</param>
+    /// <param name="_dragTutor">The hand drags from the hole to <paramref name="_dragTarget"/> instead of tapping.</param>
+    public void Show(
+        Vector2 pos,
+        Vector2 size,
+        Picture? targetSp = null,
+        int tipsIndex = TutorStep.NoTip,
+        bool fullScreen = false,
+        bool bgTrans = false,
+        bool _dragTutor = false,
+        Node? _dragTarget = null,
+        float handDeltaX = 0,
+        float handDeltaY = 0)
+    {
+        Hide();
+        overlay.Active = block.Active = true;
+
+        var hole = fullScreen ? default : Rect.Around(overlay.WorldToLocal(pos), size);
+        tutorShowArea.Color = bgTrans ? Color.Clear : Shade;
+        tutorShowArea.Shape(hole.Size, fullScreen ? null : targetSp);
+        (tutorShowArea.Node.LocalPosition, tutorShowArea.Node.Scale) = (hole.Center, Vector2.One);
+
+        if (_dragTutor && _dragTarget is not null)
+        {
+            var end = overlay.WorldToLocal(_dragTarget.WorldPosition) + DragEndOffset;
+            OpenHole(() => hand.Drag(hole.Center + DragStartOffset, end));
+        }
+        else if (!fullScreen)
+        {
+            var offset = new Vector2(handDeltaX, handDeltaY) + (tipsIndex == TutorStep.RoleTip ? RoleTipHandOffset : default);
+            OpenHole(() => hand.Tap(new Vector2(hole.Right, hole.Bottom) + offset));
+        }
+
+        currentTutorIndex = tipsIndex;
+        ShowTip(hole, fullScreen);
+    }
+
+    public void Hide()
+    {
+        overlay.Active = false;
+        tutorShowArea.Node.KillTweens();
+        hand.Hide();
+        tips.Hide();
+    }
+
+    /// <summary>Goes on from a full-screen tip.</summary>
+    public void showNext()
+    {
+        if (currentTutorIndex == TutorStep.TravelIntroduction)
+        {
+            // TODO(travel): call showPackTutor() of the garden's travelling backpack here, in place of Hide().
+            Hide();
+        }
+
+        if (currentTutorIndex == TutorStep.TravelFarewell)
+            Hide();
+
+        if (currentTutorIndex == TutorStep.TravelStoryUnlocked)
+        {
+            // TODO(home): Show(HomeController.Instance.game4Button's node) here, in place of Hide().
+            Hide();
+            currentTutorIndex = TutorStep.TravelStoryTab;
+        }
+    }
+
+    private void OpenHole(Action moveHand)
+    {
+        // The story guide goes from one hole straight to the next, under a cover that is already there.
+        if (currentTutorIndex == TutorStep.StoryTab)
+        {
+            Finish();
+            return;
+        }
+
+        tutorShowArea.Node.UniformScale = HoleStartScale;
+        tutorShowArea.Node.ScaleTo(1, ShrinkSeconds).OnComplete(Finish);
+
+        void Finish()
+        {
+            block.Active = false;
+            moveHand();
+        }
+    }
+
+    private void ShowTip(Rect hole, bool fullScreen)
+    {
+        if (TutorStep.TipKey(currentTutorIndex) is not { } key)
+            return;
+
+        if (fullScreen)
+            tips.ShowAlone(Texts.Get(key));
+        else if (currentTutorIndex == TutorStep.RoleTip)
+            tips.ShowBeside(hole, Texts.Get(key));
+        else
+            tips.ShowAbove(hole, Texts.Get(key));
+    }
+}
