@@ -20,9 +20,19 @@ public sealed class RectMask(float cornerRadius = 0) : Mask
 /// <summary>Shows the children only where a picture, stretched over the node, is opaque; or, inverted, only where it is not.</summary>
 public sealed class PictureMask(Picture picture, bool inverted = false) : Mask
 {
+    public Picture Picture
+    {
+        get;
+        set
+        {
+            field = value;
+            Renderer.Invalidate();
+        }
+    } = picture;
+
     public override bool ConfinesToRect => !inverted;
 
     internal override void Begin(Painter painter) => painter.PushLayer(inverted ? null : Node.Rect);
 
-    internal override void End(Painter painter) => painter.PopLayerThrough(picture, Node.Rect, inverted);
+    internal override void End(Painter painter) => painter.PopLayerThrough(Picture, Node.Rect, inverted);
 }
