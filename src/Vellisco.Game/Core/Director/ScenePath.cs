@@ -47,7 +47,7 @@ public sealed partial class ScenePath : Component
 
         instance = this;
         Scene.Keep(Node);
-        // TODO(shared): Scene.Persistent.Add(new TutorMgr());
+        Scene.Persistent.Add(new TutorMgr());
         // TODO(startup): CommonData.setLoginTime(), which raises the stored "loginTime".
     }
 
