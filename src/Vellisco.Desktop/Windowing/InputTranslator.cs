@@ -9,11 +9,17 @@ internal sealed class InputTranslator(GameWindow window)
 {
     private const int MouseId = -1;
 
+    /// <summary>Far quicker than any hand can click twice.</summary>
+    private const ulong EchoNanoseconds = 50_000_000;
+
+    private SDL_MouseButtonEvent lastPress;
+
     public void Translate(in SDL_Event e)
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT && !IsEcho(e.button):
+                lastPress = e.button;
                 InputQueue.PointerDown(MouseId, At(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
@@ -65,6 +71,10 @@ internal sealed class InputTranslator(GameWindow window)
         SDL_Keycode.SDLK_DOWN => Key.Down,
         _ => null,
     };
+
+    /// <summary>Under some X11 window managers an instant click, such as a touchpad's tap, arrives twice. It must not buy twice.</summary>
+    private bool IsEcho(in SDL_MouseButtonEvent press) =>
+        press.timestamp - lastPress.timestamp < EchoNanoseconds && (press.x, press.y) == (lastPress.x, lastPress.y);
 
     private Vector2 At(float x, float y) => window.ToScreen(new(x, y));
 
