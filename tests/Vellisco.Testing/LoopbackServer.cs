@@ -65,7 +65,8 @@ public sealed class LoopbackServer : IDisposable
         requests.Enqueue(path);
         var reply = this[path];
         await Task.Delay(reply.Delay, stop.Token);
-        var head = $"HTTP/1.1 {reply.Status} Scripted\r\nContent-Length: {reply.AnnouncedLength ?? reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        var length = reply.AnnouncedLength ?? reply.Body.Length;
+        var head = $"HTTP/1.1 {reply.Status} Scripted\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
         await stream.WriteAsync(reply.Body, stop.Token);
     }

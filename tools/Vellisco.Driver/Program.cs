@@ -10,7 +10,12 @@ var clock = new Option<DateTime>("--clock")
     Description = "The wall clock at the start, as \"2030-03-01 12:00:00\", which is also the default",
     HelpName = "TIME",
 };
-var seed = new Option<int>("--seed") { Description = "Seeds the game's chance", HelpName = "N", DefaultValueFactory = _ => RunSetup.DefaultSeed };
+var seed = new Option<int>("--seed")
+{
+    Description = "Seeds the game's chance",
+    HelpName = "N",
+    DefaultValueFactory = _ => RunSetup.DefaultSeed,
+};
 
 var arguments = new LaunchArguments($"Plays Vellisco without a window, one command a line from standard input:\n\n{Interpreter.Usage}");
 arguments.Command.Add(clock);

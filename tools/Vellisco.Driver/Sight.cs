@@ -25,7 +25,8 @@ internal static class Sight
         if (Named(name).OrderByDescending(each => each.IsLive).FirstOrDefault() is not { } node)
         {
             var tappable = Visible(Scene.AllNodes()).Where(seen => seen.IsTappable).Select(seen => seen.Node.Name).Distinct();
-            return $"There is no '{name}' in the scene '{SceneName}'. Tappable now: {string.Join(", ", tappable.Take(MostSuggestions))}.";
+            var names = string.Join(", ", tappable.Take(MostSuggestions).DefaultIfEmpty("nothing"));
+            return $"There is no '{name}' in the scene '{SceneName}'. Tappable now: {names}.";
         }
 
         var cause = node;

@@ -68,7 +68,8 @@ public sealed class LaunchArguments
     private static Vector2? ParseSize(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        var sides = Array.ConvertAll(text.Split('x'), side => int.TryParse(side, CultureInfo.InvariantCulture, out var pixels) ? pixels : 0);
+        var sides = Array.ConvertAll(text.Split('x'), side =>
+            int.TryParse(side, CultureInfo.InvariantCulture, out var pixels) ? pixels : 0);
         if (sides is [>= MinSide and <= MaxSide, >= MinSide and <= MaxSide])
             return new(sides[0], sides[1]);
 

@@ -52,7 +52,9 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
             Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
             SDL_DestroyWindow(window);
             window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
-            surface = window is null ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}") : new MemorySurface(window);
+            surface = window is null
+                ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}")
+                : new MemorySurface(window);
         }
 
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * screen.X / screen.Y), (int)SmallestHeight);

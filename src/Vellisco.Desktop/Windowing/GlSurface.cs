@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Vellisco.Desktop.Windowing;
 
 /// <summary>Draws with OpenGL, straight into the window's frame buffer.</summary>
-internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context) : IScreenSurface
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
+    : IScreenSurface
 {
     /// <summary>Skia clips with the stencil buffer.</summary>
     private const int StencilBits = 8;

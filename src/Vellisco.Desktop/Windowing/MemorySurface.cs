@@ -30,7 +30,8 @@ internal sealed unsafe class MemorySurface(SDL_Window* window) : IScreenSurface
 
         var (width, height) = (Math.Min(bitmap.Width, target->w), Math.Min(bitmap.Height, target->h));
         SDL_ConvertPixels(
-            width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes, target->format, target->pixels, target->pitch);
+            width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes,
+            target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
     }
 

@@ -46,7 +46,8 @@ public sealed class Bundle
     /// <summary>Decoded on first use. The picture's name is its file name without extension.</summary>
     public Picture? Picture(string? asset) => index?.FindPicture(asset) is { } entry ? Decode(entry) : null;
 
-    public IReadOnlyList<Picture> AllPictures() => [.. (index?.Entries ?? []).Where(BundleIndex.IsPicture).Select(Decode).OfType<Picture>()];
+    public IReadOnlyList<Picture> AllPictures() =>
+        [.. (index?.Entries ?? []).Where(BundleIndex.IsPicture).Select(Decode).OfType<Picture>()];
 
     public string? Text(string? asset) => Read(index?.FindData(asset)) is { } bytes ? Decoders.Text(bytes) : null;
 

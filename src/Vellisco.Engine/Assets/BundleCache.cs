@@ -15,9 +15,7 @@ public static class BundleCache
 
     /// <summary>Null for what is not cached. A copy of a packaged bundle would only outlive the release that it came with.</summary>
     internal static DataFile? FileOf(string url, int version) =>
-        PackagedServer.Serves(url)
-            ? null
-            : FolderOf(FileName.LastSegment(url))?.File(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{version} {url}"))));
+        PackagedServer.Serves(url) ? null : FolderOf(FileName.LastSegment(url))?.File(Digest($"{version} {url}"));
 
     /// <summary>Null when the copy is absent or damaged; the download that follows replaces it.</summary>
     internal static Bundle? TryOpen(DataFile? file, string name, Transfer transfer)
@@ -46,6 +44,8 @@ public static class BundleCache
             transfer.Warning = $"Could not write '{file}': {exception.Message}";
         }
     }
+
+    private static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static DataFolder? FolderOf(string? name) => DataFolder.Temporary.Folder("bundles").TryFolder(name);
 }

@@ -30,7 +30,8 @@ internal static class JsonFormats
             new TolerantConverter<string?>(node => node.AsText(), (writer, text) => writer.WriteStringValue(text)),
             new TolerantConverter<int>(node => node.AsInt() ?? 0, (writer, number) => writer.WriteNumberValue(number)),
             new TolerantConverter<long>(node => node.AsLong() ?? 0, (writer, number) => writer.WriteNumberValue(number)),
-            new TolerantConverter<float>(node => node.AsFloat() ?? 0, (writer, real) => writer.WriteNumberValue(float.IsFinite(real) ? real : 0)),
+            new TolerantConverter<float>(
+                node => node.AsFloat() ?? 0, (writer, real) => writer.WriteNumberValue(float.IsFinite(real) ? real : 0)),
             new TolerantConverter<bool>(node => node.AsBool() ?? false, (writer, flag) => writer.WriteBooleanValue(flag)),
             new EnumConverterFactory(),
         },

@@ -33,7 +33,7 @@ public sealed record LaunchOptions
 
     public VideoMode Videos { get; init; }
 
-    /// <summary>"vellisco.json" from the data folder, else from beside the program, else empty: servers, outside links and tokens.</summary>
+    /// <summary>Servers, outside links and tokens: "vellisco.json" from the data folder, else from beside the program.</summary>
     public JsonObject Document { get; internal init; } = [];
 
     /// <summary>Where the tables come from. Append a path that begins with "/".</summary>
@@ -57,5 +57,7 @@ public sealed record LaunchOptions
     }
 
     private string Origin(string key) =>
-        (Server ?? Document.Text(key)) is { Length: > 0 } origin && !PackagedServer.Serves(origin) ? origin.TrimEnd('/') : PackagedServer.Origin;
+        (Server ?? Document.Text(key)) is { Length: > 0 } origin && !PackagedServer.Serves(origin)
+            ? origin.TrimEnd('/')
+            : PackagedServer.Origin;
 }

@@ -3,7 +3,7 @@ using Vellisco.Engine.Diagnostics;
 
 namespace Vellisco.Engine.Platform;
 
-/// <summary>The bridge to the platform's videos, analytics and tools: calls go out by name, and messages come back on a later step.</summary>
+/// <summary>The bridge to the platform's videos, analytics and tools: calls go out by name; messages come back a step later.</summary>
 public static class Plugin
 {
     private static readonly Dictionary<(string Target, string Operation), Action<string>> Listeners = [];
@@ -19,7 +19,8 @@ public static class Plugin
         Host?.Call(className, method, arguments) is T result ? result : default;
 
     /// <summary>Takes the messages sent to one operation of a named object, in place of any earlier listener.</summary>
-    public static void Listen(string objectName, string operation, Action<string> listener) => Listeners[(objectName, operation)] = listener;
+    public static void Listen(string objectName, string operation, Action<string> listener) =>
+        Listeners[(objectName, operation)] = listener;
 
     /// <summary>Removes all listeners of a named object.</summary>
     public static void StopListening(string objectName)

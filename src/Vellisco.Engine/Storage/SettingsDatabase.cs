@@ -77,7 +77,8 @@ internal sealed class SettingsDatabase(string path) : IDisposable
 
     private static SqliteConnection Connect(string path)
     {
-        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        var opened = new SqliteConnection(address.ToString());
         opened.Open();
         return opened;
     }

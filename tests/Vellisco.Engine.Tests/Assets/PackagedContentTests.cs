@@ -30,11 +30,14 @@ public sealed class PackagedContentTests
     public void AnAssetAnswersToItsPathAndItsNameUntilUnloaded()
     {
         content.Write("bundles/attic", Samples.Zip(
-            ("Assets/attic/attic.json", Samples.Text("{}")), ("Assets/attic/attic.png", Samples.Png()), ("Assets/attic/fake.png", [1, 2, 3])));
+            ("Assets/attic/attic.json", Samples.Text("{}")),
+            ("Assets/attic/attic.png", Samples.Png()),
+            ("Assets/attic/fake.png", [1, 2, 3])));
         var bundle = Bundle.LoadPackaged("attic").Finish().Result!;
 
         var picture = Assert.Single(bundle.AllPictures());
-        Assert.All(["attic", "attic.png", "assets/attic/attic.png", "Assets/attic/attic"], name => Assert.Same(picture, bundle.Picture(name)));
+        Assert.All(["attic", "attic.png", "assets/attic/attic.png", "Assets/attic/attic"],
+            name => Assert.Same(picture, bundle.Picture(name)));
         Assert.Equal("{}", bundle.Text("attic"));
         TestLog.AssertContains("'fake'");
 

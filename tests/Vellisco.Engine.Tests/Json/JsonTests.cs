@@ -33,12 +33,14 @@ public sealed class JsonTests
     [InlineData("\"\"", null)]
     [InlineData("[3]", null)]
     [InlineData("null", null)]
-    public void IntegersAreReadTolerantly(string json, int? expected) => Assert.Equal(expected, JsonTree.Parse($"{{\"a\": {json}}}").Int("a"));
+    public void IntegersAreReadTolerantly(string json, int? expected) =>
+        Assert.Equal(expected, JsonTree.Parse($"{{\"a\": {json}}}").Int("a"));
 
     [Fact]
     public void RecordsSurviveOddCellsAndOddRows()
     {
-        var rows = JsonRecords.ReadList<Prize>("""[{"name": 7, "count": "2", "kind": "Hint", "tags": null}, 5, {"Count": 9, "kind": 1}]""")!;
+        var rows = JsonRecords.ReadList<Prize>(
+            """[{"name": 7, "count": "2", "kind": "Hint", "tags": null}, 5, {"Count": 9, "kind": 1}]""")!;
 
         Assert.Equal([("7", 2, Kind.Hint), (null, 0, Kind.Hint)], rows.Select(row => (row.name, row.count, row.kind)));
         Assert.Empty(rows[0].tags);

@@ -30,7 +30,8 @@ public sealed class PlatformTests
     {
         var device = new HeadlessDevice();
         Device.Host = device;
-        foreach (var url in (string[])["", "/bin/sh", "file:///bin/sh", "ssh://host", "https://example.org/a", "mailto:a@example.org?subject=a b"])
+        string[] urls = ["", "/bin/sh", "file:///bin/sh", "ssh://host", "https://example.org/a", "mailto:a@example.org?subject=a b"];
+        foreach (var url in urls)
             Device.OpenUrl(url);
 
         Assert.Equal(["https://example.org/a", "mailto:a@example.org?subject=a%20b"], device.OpenedUrls);

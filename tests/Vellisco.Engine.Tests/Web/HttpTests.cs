@@ -43,7 +43,8 @@ public sealed class HttpTests
         content.Write("secret.txt", "secret");
         content.Write("packaged/tables/a b.json", "\uFEFF[]");
         var secret = content.PathOf("secret.txt");
-        string?[] refused = [null, "", secret, "file://" + secret, "packaged:///../secret.txt", "packaged:///%2e%2e%2fsecret.txt", "packaged:///b"];
+        string?[] refused =
+            [null, "", secret, "file://" + secret, "packaged:///../secret.txt", "packaged:///%2e%2e%2fsecret.txt", "packaged:///b"];
 
         Assert.All(refused, url => Assert.False(Http.GetText(url).Finish().Succeeded));
         Assert.Equal("[]", Http.GetText("packaged:///tables/a%20b.json?t=1").Finish().Result);

@@ -62,7 +62,8 @@ public sealed class WindowTests
             return 1;
 
         using var expected = shot.Resize(screen.Size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return expected.Pixels.Zip(shown.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
+        return expected.Pixels
+            .Zip(shown.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
             .Average(distance => distance > 200 ? 1 : 0);
     }
 

@@ -3,7 +3,7 @@ using Vellisco.Engine.Platform;
 
 namespace Vellisco.Game.Tests.Support;
 
-/// <summary>How a <see cref="Player"/>'s game begins: <c>new() { Settings = { ["coins"] = 50 }, Videos = VideoMode.Complete }</c>.</summary>
+/// <summary>How a <see cref="Player"/>'s game begins: <c>new() { Settings = { ["coins"] = 50 } }</c>.</summary>
 public sealed record PlayerOptions
 {
     /// <summary>Ints, floats and texts that are already stored.</summary>

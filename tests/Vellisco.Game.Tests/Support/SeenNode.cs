@@ -14,6 +14,7 @@ public sealed record SeenNode(string Path, Vector2 Position, Vector2 Size, strin
     {
         var rect = node.Array("rect").Items().Select(number => number.AsFloat() ?? 0).ToArray();
         return new(
-            node.Text("path", ""), new(rect[0], rect[1]), new(rect[2], rect[3]), node.Text("text"), node.Text("picture"), node.Bool("tappable", false));
+            node.Text("path", ""), new(rect[0], rect[1]), new(rect[2], rect[3]),
+            node.Text("text"), node.Text("picture"), node.Bool("tappable", false));
     }
 }

@@ -10,12 +10,14 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"]);
 
     public VirtualDisplay() =>
-        Environment = [("DISPLAY", ":" + server.ReadLine()), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy")];
+        Environment =
+            [("DISPLAY", ":" + server.ReadLine()), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy")];
 
     /// <summary>Sends a program's window here.</summary>
     public (string Name, string? Value)[] Environment { get; }
 
-    public string WaitForWindow() => Run("timeout", $"{Patience.TotalSeconds}", "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Vellisco$");
+    public string WaitForWindow() =>
+        Run("timeout", $"{Patience.TotalSeconds}", "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Vellisco$");
 
     public void Click(string window, int x, int y) => Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
 

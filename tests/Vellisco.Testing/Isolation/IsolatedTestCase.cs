@@ -3,7 +3,7 @@ using Xunit.Sdk;
 
 namespace Vellisco.Testing.Isolation;
 
-/// <summary>Runs its test in a <see cref="FreshWorld"/>. It keeps a row's number, not its values, which belong to the wrong world.</summary>
+/// <summary>Runs its test in a <see cref="FreshWorld"/>. It keeps only a row's number: the values are made again there.</summary>
 public sealed class IsolatedTestCase : XunitTestCase
 {
     private int? row;
@@ -27,8 +27,8 @@ public sealed class IsolatedTestCase : XunitTestCase
         var world = new FreshWorld();
         try
         {
-            return await new IsolatedTestRunner(world, row, new XunitTest(this, DisplayName), bus, constructorArguments, SkipReason, new(errors), stop)
-                .RunAsync();
+            var test = new XunitTest(this, DisplayName);
+            return await new IsolatedTestRunner(world, row, test, bus, constructorArguments, SkipReason, new(errors), stop).RunAsync();
         }
         finally
         {

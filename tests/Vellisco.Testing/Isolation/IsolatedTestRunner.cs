@@ -24,7 +24,8 @@ internal sealed class IsolatedTestRunner(
         if (row is { } index)
         {
             var values = TestMethod.ResolveMethodArguments(IsolatedDiscoverer.RowsOf(TestMethod).ElementAt(index));
-            TestMethodArguments = Reflector.ConvertArguments(values, [.. TestMethod.GetParameters().Select(parameter => parameter.ParameterType)]);
+            var types = Array.ConvertAll(TestMethod.GetParameters(), parameter => parameter.ParameterType);
+            TestMethodArguments = Reflector.ConvertArguments(values, types);
         }
 
         var seconds = await base.InvokeTestMethodAsync(aggregator);
