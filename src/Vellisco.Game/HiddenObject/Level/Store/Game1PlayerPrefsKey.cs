@@ -5,6 +5,7 @@ public static class Game1PlayerPrefsKey
 {
     public const string templateMaxStarNumKey = "Game1HighestStartNum_";
     public const string rewardMinTimeKey = "Game1RewardMinTime_";
+    public const string perfectCompletedStateKey = "Game1TemplatePerfectCompletedState_";
     public const string collectionTotalStarNumKey = "CollectionTotalStarNum_";
     public const string collectionHasbeenGetTotalStarNumKey = "CollectionHasbeenGetTotalStarNum_";
 }

@@ -1,0 +1,99 @@
+namespace Vellisco.Game.HiddenObject;
+
+/// <summary>
+/// Lets the player pan, pinch and tap a picture. It goes on the node whose presses it should hear, and begins switched off.
+/// The picture follows the finger freely, and glides back to where <see cref="ClampPosition"/> allows when it is let go.
+/// </summary>
+public abstract class MapGestures : Component
+{
+    private const float GlideSeconds = 0.2f;
+    private const float ZoomSmoothingSteps = 3;
+
+    /// <summary>How hard a pinch pulls at the zoom.</summary>
+    private const float zoomSpeed = 1;
+
+    private float currentZoomVelocity;
+    private Tween? glide;
+
+    protected MapGestures(Node targetPivot) => (this.targetPivot, Enabled) = (targetPivot, false);
+
+    /// <summary>What is moved and scaled.</summary>
+    public Node targetPivot { get; }
+
+    public float minScale { get; private set; }
+
+    public float maxScale { get; private set; } = 1;
+
+    public float curZoomFactor { get; set; } = 1;
+
+    public bool isTapEnabled { get; set; } = true;
+
+    public bool isMoveEnabled { get; set; } = true;
+
+    public bool isZoomEnabled { get; set; } = true;
+
+    /// <summary>Whether this level's picture may be panned and zoomed at all.</summary>
+    protected virtual bool IsMovable => true;
+
+    /// <summary>Hands the picture to the player, at its smallest zoom.</summary>
+    public void Begin(float minScale, float maxScale) =>
+        (this.minScale, this.maxScale, curZoomFactor, Enabled) = (minScale, maxScale, minScale, true);
+
+    public void SetAllEnabled(bool on) => isTapEnabled = isMoveEnabled = isZoomEnabled = on;
+
+    /// <summary>Moves the picture as near to a position as it may go.</summary>
+    public void GlideTo(Vector2 position, float seconds = GlideSeconds)
+    {
+        glide?.Kill();
+        glide = targetPivot.MoveTo(ClampPosition(position), seconds);
+    }
+
+    /// <summary>The nearest anchored position at which the picture may rest.</summary>
+    public abstract Vector2 ClampPosition(Vector2 position);
+
+    protected abstract void OnTap(Gesture tap);
+
+    protected override void OnCreate()
+    {
+        Pointer.AllowsMultiTouch = true;
+        var area = Node.Add(new GestureArea());
+        area.Tapped += Tap;
+        area.Panned += Pan;
+        area.Pinched += Pinch;
+    }
+
+    private void Tap(Gesture tap)
+    {
+        if (Enabled && isTapEnabled)
+            OnTap(tap);
+    }
+
+    private void Pan(Gesture pan)
+    {
+        if (!Enabled || !isMoveEnabled || !IsMovable)
+            return;
+
+        glide?.Kill();
+        targetPivot.AnchoredPosition += pan.Delta / Canvas.ScaleFactor;
+        if (pan.Phase == GesturePhase.Ended)
+            GlideTo(targetPivot.AnchoredPosition);
+    }
+
+    private void Pinch(Gesture pinch)
+    {
+        if (!Enabled || !isZoomEnabled || !IsMovable)
+            return;
+
+        if (pinch.Phase == GesturePhase.Executing)
+            Zoom(pinch.Scale);
+        else if (pinch.Phase == GesturePhase.Ended)
+            GlideTo(targetPivot.AnchoredPosition);
+    }
+
+    private void Zoom(float growth)
+    {
+        var targetZoomScale = curZoomFactor + zoomSpeed * (growth - 1);
+        var smoothed = Maths.SmoothDamp(curZoomFactor, targetZoomScale, ref currentZoomVelocity, Time.Delta * ZoomSmoothingSteps);
+        targetPivot.UniformScale = curZoomFactor = Math.Clamp(smoothed, minScale, maxScale);
+    }
+}
