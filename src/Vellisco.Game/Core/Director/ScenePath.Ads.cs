@@ -29,10 +29,8 @@ public sealed partial class ScenePath
     /// <summary>The placement last asked for.</summary>
     public string interstitialPoint { get; private set; } = "";
 
-    /// <summary>At 1, a level tries an interstitial on entry number <see cref="insterPlayLeveCount"/>.</summary>
-    public int interStartlevelSwitch { get; set; }
-
-    public int insterPlayLeveCount { get; set; } = 1;
+    private int InterstitialInterval =>
+        storyMode ? StoryInterstitial_interval : newWuYiMode ? Festival_interstitial_interval : interstitial_interval;
 
     /// <summary>Called on every success in a level; only the first one counts.</summary>
     public void RefreshFinishedLevelCount()
@@ -42,6 +40,51 @@ public sealed partial class ScenePath
 
         finishedLevelCount = ++Stored.Int(PlayerPrefsKey.finishedLevelCountKey).Value;
         validOperationCompleted = true;
+    }
+
+    /// <summary>On the way out of a level: shows an interstitial if one is due.</summary>
+    /// <param name="interPoint">"continue" for a Next button, "back_menu" for the way home.</param>
+    public void ShowCommonInterstitial(string interPoint)
+    {
+        var isDue = finishedLevelCount >= interstitial_start_level && finishedLevelCount - lastInterstitialLevelCount >= InterstitialInterval;
+        if (!isDue || !TryShowInterstitial(interPoint))
+            return;
+
+        lastInterstitialLevelCount = finishedLevelCount;
+        Settings.SetInt(PlayerPrefsKey.lastInterLevelCountKey, lastInterstitialLevelCount);
+    }
+
+    public void ShowBannerAD(bool isTop)
+    {
+        Log.Info("ShowBannerAD--------------------");
+        if (bannerEnable && allAdsEnableState && !storyMode)
+            AdsManager.instance.ShowBanner(isTop);
+    }
+
+    private bool TryShowInterstitial(string interPoint)
+    {
+        if (!allAdsEnableState || Time.Now - lastADSTime <= interstitialCDTime)
+            return false;
+
+        interstitialPoint = interPoint;
+        TGAEvent.TrackInterstitialADEvent("interstitial_request", interPoint);
+        Analytics.LogAdjustEvent(GameDataManager.interShouldShowToken);
+        // TODO(analytics): AdjustLog.instance.InterstialReport();
+        if (!AdsManager.instance.IsAvailableInterstitial())
+            return false;
+
+        TGAEvent.TrackInterstitialADEvent("interstitial_trigger", interPoint);
+        ADSStateManager.InterstitialClosedCallBack += CommonTemplateInterstitialClosed;
+        AdsManager.instance.ShowInterstitial(interPoint);
+        isPanelShowing = true;
+        return true;
+    }
+
+    private void CommonTemplateInterstitialClosed(InterstitialType _)
+    {
+        ADSStateManager.InterstitialClosedCallBack -= CommonTemplateInterstitialClosed;
+        lastADSTime = Time.Now;
+        isPanelShowing = true;
     }
 
     private void ReadAdPacing()

@@ -71,7 +71,8 @@ public sealed partial class ScenePath
 
     public static void ReportABTestInfo()
     {
-        // TODO(director): user property "abt_segment"
+        var variant = Settings.GetInt(PlayerPrefsKey.remoteConfigABTestTypeKey, -1);
+        TGAEvent.TrackUserUpdateProperty("abt_segment", $"ab_remoteconfig_{variant}");
     }
 
     private void ReadSwitches()

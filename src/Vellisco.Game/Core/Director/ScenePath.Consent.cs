@@ -22,6 +22,7 @@ public sealed partial class ScenePath
     {
         Log.Info("IDFARequestCallBack: " + result);
         ShowIDFAInGallery = false;
-        // TODO(director): TrackIDFAConfirmEvent
+        if (result == "1")
+            TGAEvent.TrackIDFAConfirmEvent("idfa_firstshow_confirm");
     }
 }

@@ -23,5 +23,18 @@ public sealed partial class ScenePath
     public int commentDialogTargetLoopNum { get; set; } = 3;
     public int commentDialogCurrentLoopNum { get; set; }
 
-    // TODO(director): ShowCommentDialog
+    // TODO(ads): CommentDialog? ShowCommentDialog(bool firstState): null unless commentDialogEnable; Open it with isFirstShown = firstState, commentDialogShown = true, store PlayerPrefsKey.commentDialogShownKey, TGAEvent.TrackCommonEvent("comment_dialog_show").
+
+    /// <summary>Asks for a rating with the platform's own prompt, once for each installation.</summary>
+    public void ShowCommentDialog()
+    {
+        if (!commentDialogEnable)
+            return;
+
+        TGAEvent.TrackCommonEvent("comment_dialog_show");
+        Log.Info("==========弹出IOS原生评论框");
+        CommonUtils.ShowAppleSystemCommentDialog();
+        commentDialogEnable = false;
+        GameDataManager.SetBoolToPlayerPrefs(PlayerPrefsKey.commentDialogEnableKey, false);
+    }
 }

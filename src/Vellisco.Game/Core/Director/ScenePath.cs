@@ -4,13 +4,9 @@ namespace Vellisco.Game.Core;
 /// The game director. It lives for the whole run and carries what must survive a change of scene: the level being played,
 /// the home screen's state, the player's totals and the remote switches. Each of its jobs has a file of its own.
 /// </summary>
-public sealed partial class ScenePath : Component
+public sealed partial class ScenePath : RunService<ScenePath>
 {
-    private static ScenePath? instance;
-
-    public ScenePath() => BuildOn(new Node(nameof(ScenePath), Place.Point));
-
-    public static ScenePath Instance => instance ?? throw new InvalidOperationException("The start scene has not made the director yet.");
+    public static ScenePath Instance => Shared;
 
     /// <summary>A pop-up or an advertisement has opened.</summary>
     public static bool isPanelShowing { get; set; }
@@ -36,24 +32,23 @@ public sealed partial class ScenePath : Component
     /// <summary>When the start scene began.</summary>
     public DateTime loginTime { get; set; }
 
-    // TODO(startup): the `downloader` reference, if anything needs it here.
-    protected override void OnCreate()
+    /// <summary>Leaves a level for the home screen.</summary>
+    public void ReturnHome()
     {
-        if (instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
+        isSplashIntoGallery = false;
+        Scene.Load(SceneNames.Home);
+    }
 
-        instance = this;
-        Scene.Keep(Node);
+    // TODO(startup): the `downloader` reference.
+    protected override void OnKept()
+    {
         Scene.Persistent.Add(new TutorMgr());
-        // TODO(startup): CommonData.setLoginTime(), which raises the stored "loginTime".
+        CommonData.setLoginTime();
     }
 
     protected override void OnDestroy()
     {
-        if (instance != this)
+        if (Instance != this)
             return;
 
         if (notShowDialogueTutor)

@@ -34,7 +34,9 @@ public static partial class GameDataManager
     public static void setAddedLevel() => AddedLevels.Value = Director.acquireLevelCount;
 
     /// <summary>The unlocked reward levels. A save from before the list was kept has only each level's own mark.</summary>
-    public static string getRewardLevel() => RewardLevels.Value; // TODO(director): fall back on game1CurrentRewardList
+    public static string getRewardLevel() => RewardLevels.Exists
+        ? RewardLevels.Value
+        : NamesOf(MyDataSourceMgr.Instance.game1CurrentRewardList.Where(level => GetTemplateUnlockState(level.name)));
 
     /// <param name="saveToBot">Append the text to the director's list and store that, instead of storing the text alone.</param>
     public static void setRewardLevel(string saveString, bool saveToBot) =>
@@ -69,7 +71,20 @@ public static partial class GameDataManager
 
     public static void setGame4FinishCount() => FinishCount(GameIndex.Story).Value = Director.game4FinishCount;
 
-    // TODO(director): PlayedLevel
+    /// <summary>How many of a mode's levels have earned a star.</summary>
+    public static int PlayedLevel(IEnumerable<JigSawItemData> gameList, int gameIndex)
+    {
+        var best = gameIndex switch
+        {
+            GameIndex.HiddenObject => Game1DataManager.Best,
+            GameIndex.Jigsaw => Game2DataManager.Best,
+            GameIndex.Differences => Game3DataManager.Best,
+            GameIndex.Story => Game4DataManager.Best,
+            _ => null,
+        };
+        return gameList.Count(level => best?[level.name] > 0);
+    }
+
     private static Stored<int> FinishCount(int gameIndex) => Stored.Int($"game{gameIndex}PlayedLevel");
 
     private static string NamesOf(IEnumerable<JigSawItemData> levels) => NameList.Join(levels.Select(level => level.name));

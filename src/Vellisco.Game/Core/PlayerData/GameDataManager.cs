@@ -26,7 +26,7 @@ public static partial class GameDataManager
 
     public static void CalcCommentDialogNeeded()
     {
-        var channel = ""; // TODO(director): CommonUtils.GetChannelName("CHANNEL_NAME")
+        var channel = CommonUtils.GetChannelName(CommonUtils.ChannelKey);
         commentDialogNeeded = !string.IsNullOrEmpty(channel);
         Log.Info("当前的渠道名：" + channel);
         Log.Info(commentDialogNeeded ? "需要评论框：" + commentDialogNeeded : "不需要评论框");

@@ -53,7 +53,7 @@ public sealed class VideoOffer(RewardType kind, string placement)
         return true;
     }
 
-    private static void ShowNotReadyPanel() => Scene.Root.Add(new ADSNotReadyPanel());
+    private static void ShowNotReadyPanel() => ScenePath.Instance.ShowADSNotReadyPanel();
 
     private void ReportRequest()
     {

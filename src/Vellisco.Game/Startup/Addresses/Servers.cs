@@ -15,5 +15,5 @@ public static class Servers
     public static string Picture(string path) => LaunchOptions.Current.PictureServer + PictureFolder + path;
 
     /// <summary>A content bundle on the picture server.</summary>
-    public static string Bundle(string name) => Picture("test/Android/" + name);
+    public static string Bundle(string name) => Picture("test/Android/" + Uri.EscapeDataString(name));
 }

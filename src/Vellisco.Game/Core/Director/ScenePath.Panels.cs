@@ -1,0 +1,47 @@
+namespace Vellisco.Game.Core;
+
+// The panels that any scene can open. Each call makes a fresh one, which then runs and closes by itself.
+public sealed partial class ScenePath
+{
+    /// <summary>Copied from the stored settings whenever the settings panel opens.</summary>
+    public int IsOpenLogin { get; private set; }
+
+    /// <summary>Puts a panel into the running scene: at the depth of panels, unless its layout chose another.</summary>
+    public static T Open<T>(T panel)
+        where T : Component
+    {
+        if (panel.Node.Get<SortOrder>() is null)
+            panel.Node.Add(new SortOrder(Depth.Panel));
+        return Scene.Root.Add(panel);
+    }
+
+    public ADSNotReadyPanel ShowADSNotReadyPanel() => Open(new ADSNotReadyPanel());
+
+    // TODO(ads): ShowQusetionSurveyPanel() => Open(new QuestionSurveyUI()).
+
+    // TODO(popups): ShowSettingPanel(): IsOpenLogin = Settings.GetInt("isOpenLogin"), Log.Info("手动关闭登录"), Open the SettingUI. ShowPausePanel(): Open its pause form.
+
+    // TODO(popups): ShowNoticeUIPanel(bool skipstyle) => Open(new NoticeUI { isForce = skipstyle }).
+
+    // TODO(results): ShowGetRewardPanel(propSource, propNum, PropType, Action) and (propSource, propNum, rewardIconIndex, rewardType): Open, PanelInit(the same), return it.
+
+    // TODO(results): ShowRewardReceivedPanel() => Open(new RewardReceiveUI()).
+
+    // TODO(results): ShowNormalWinPanel(int starNum), ShowPerfectWinPanel(int starNum): Open, WinPanelInit(starNum), return it.
+
+    // TODO(results): ShowDefeatPanel(int resurgenceCount), ShowResurgenceDialog(): Open; while Game1Controller.instance exists, TGAEvent.TrackCountDownDefeatPanelEvent("g1_timemode_fail_show", isLocalTemp, templateName, sequence, Time.Now - its start time, resurgenceCount) / TrackCountDownResurgenceDialogEvent("g1_timemode_reborn_show", ...).
+
+    // TODO(events): ShowSlotUIPanel(): TGAEvent.CommonTrackEvent("lottery_open"), then Open(new SlotUI()).
+
+    // TODO(roles): ShowGameReceivedPanel() => Open(new GameReceiveUI()); callers look for an open one with Scene.Find<GameReceiveUI>().
+
+    // TODO(roles): void ShowRoleUIPanel(): if Scene.Find<RoleUI>() is null and Game5FingerController.instance.isMoveEnabled: TGAEvent.CommonTrackEvent("click_favorable"), Open(new RoleUI()).
+
+    // TODO(roles): void ShowArmoireUIPanel(): if Game5FingerController.instance.isMoveEnabled and not armoireUIOpen: armoireUIOpen = true, Open(new ArmoireUI()).
+
+    // TODO(travel): void ShowTravelUIPanel(): TGAEvent.CommonTrackEvent("travel_openbutton_click"); switch Scene.Find<TravelUI>() off, or Open a new one; then switch it on.
+
+    // TODO(garden): void ShowAppearancePanel(): Open(new UIAppearancePanel()), AppearanceController.Instance.isOpen = true, SetAppearancePanel(panel).
+
+    private void ShowNetworkErrorPanel() => Open(ADSNotReadyPanel.ForNetworkError()).completeFun = ReturnHome;
+}

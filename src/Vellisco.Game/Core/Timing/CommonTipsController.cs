@@ -1,0 +1,9 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>Removes the short tip that it sits on, once there has been time to read it.</summary>
+public sealed class CommonTipsController : Component
+{
+    private const float ReadingSeconds = 2;
+
+    protected override void OnStart() => Node.Destroy(ReadingSeconds);
+}
