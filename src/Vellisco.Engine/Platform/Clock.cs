@@ -15,6 +15,9 @@ public static class Clock
     /// <summary>Seconds since the start of 1970.</summary>
     public static long UnixSeconds => Provider.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>Real time since an arbitrary moment, for measuring: unlike <see cref="Now"/>, it never jumps when the date is set.</summary>
+    public static TimeSpan Uptime => Provider.GetElapsedTime(0);
+
     public static TimeZoneInfo Zone => Provider.LocalTimeZone;
 
     /// <summary>What <see cref="Now"/> would be at a moment given in seconds since the start of 1970.</summary>
