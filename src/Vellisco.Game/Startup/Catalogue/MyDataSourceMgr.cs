@@ -80,7 +80,7 @@ public sealed partial class MyDataSourceMgr : Component
 
     protected override void OnStart()
     {
-        // TODO(analytics): AdjustLog.UserRemainReport()
+        AdjustLog.instance.UserRemainReport();
 
         NewStoryModeUser = Settings.GetInt("newUser") != 0;
         TGAEvent.TrackLoginCostTimeEvent("reach_mainscene", int.CreateSaturating((Clock.Now - Director.loginTime).TotalMilliseconds));

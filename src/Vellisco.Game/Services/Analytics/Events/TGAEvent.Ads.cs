@@ -16,8 +16,7 @@ public static partial class TGAEvent
 
     public static void TrackInterstitialADEvent(string eventName, string? eventPoint)
     {
-        // TODO(analytics): the director's curGameIndex.
-        (InterstitialEventPoint, InterstitialGameMode) = (eventPoint, "g");
+        (InterstitialEventPoint, InterstitialGameMode) = (eventPoint, $"g{ScenePath.Instance.curGameIndex}");
         rewardGameMode = Scene.Name;
         TrackInterstitialClickEvent(eventName);
     }
