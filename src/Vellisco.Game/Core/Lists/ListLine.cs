@@ -1,7 +1,7 @@
 namespace Vellisco.Game.Core;
 
 /// <summary>A row of cells side by side. It makes them the first time it is filled, and reuses them from then on.</summary>
-public class ListLine : Component
+public sealed class ListLine : Component
 {
     private const float RowGap = 30;
 

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vellisco.Game.Core;
 
-/// <summary>Files by full path, with or without "file://". Only the player's folder can be reached, and nothing here throws.</summary>
+// Files by full path, with or without "file://". Only the player's folder can be reached, and nothing here throws.
 public static partial class CFunc
 {
     private const string filelink = "file://";

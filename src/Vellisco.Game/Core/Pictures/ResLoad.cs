@@ -1,0 +1,67 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>Fills images with chapter thumbnails, one at a time: packaged where there is one, else from the server.</summary>
+public sealed class ResLoad : VoSingleMono<ResLoad>
+{
+    /// <summary>The first is being served.</summary>
+    private readonly List<GetTextureCommand> getTextureCommandList = [];
+
+    private static string urlPrefix => $"{LaunchOptions.Current.PictureServer}/resource/vellisco/thumbnail/";
+
+    /// <summary>An image that is still waiting keeps its place in the queue, and gets the newer thumbnail.</summary>
+    public void ReceiveGetTextureCommand(string templateName, Image thumbnailRawImage)
+    {
+        var command = new GetTextureCommand(templateName, thumbnailRawImage);
+        var waiting = getTextureCommandList.FindLastIndex(queued => queued.thumbnailRawImage == thumbnailRawImage);
+        if (waiting > 0)
+            getTextureCommandList[waiting] = command;
+        else
+            getTextureCommandList.Add(command);
+
+        if (getTextureCommandList.Count == 1)
+            Run(Serve());
+    }
+
+    public static Routine RequestTexture(string url, Image thumbnail)
+    {
+        using var request = Http.GetPicture(url);
+        yield return request;
+        if (!request.Succeeded)
+        {
+            Log.Error($"RequestTexture Error: {request.Error};   URL:  {url}");
+            yield break;
+        }
+
+        thumbnail.Picture = request.Result;
+        if (PictureCache.IsWorthKeeping(url))
+            DataFolder.Temporary.TryFile(Fun.GetFileName(url))?.WriteBytes(request.Result.EncodePng());
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Scene.Keep(Node);
+    }
+
+    private Routine Serve()
+    {
+        while (getTextureCommandList is [var (templateName, image), ..])
+        {
+            Log.Info($"模版名称： {templateName}");
+            if (Resources.Picture($"Game4Thumbnail/GameChapter/{templateName}") is { } packaged)
+            {
+                image.Picture = packaged;
+            }
+            else
+            {
+                Log.Error("本地没有文件缓冲～");
+                if (FileName.IsValid(templateName))
+                    yield return Wait.For(RequestTexture($"{urlPrefix}light/{templateName}.png", image));
+            }
+
+            getTextureCommandList.RemoveAt(0);
+        }
+    }
+
+    private sealed record GetTextureCommand(string templateName, Image thumbnailRawImage);
+}

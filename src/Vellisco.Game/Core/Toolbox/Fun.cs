@@ -1,0 +1,50 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>General helpers: file types, time, searching a tree, big numbers, colours and text.</summary>
+public static partial class Fun
+{
+    public const int MenuHeight = 145;
+    public const int bangTop = 86;
+    public const int bangBottom = 50;
+    public const float scaleJingDu = 1;
+    public const float PositionJingDu = 1;
+    public const float waterHeight = 0;
+
+    /// <summary>A file's first two bytes, written one after the other in decimal.</summary>
+    public enum FileExtension
+    {
+        JPG = 255216,
+        GIF = 7173,
+        PNG = 13780,
+        SWF = 6787,
+        RAR = 8297,
+        ZIP = 8075,
+        _7Z = 55122,
+        VALIDFILE = 9999999,
+    }
+
+    /// <summary>"GIF" for a GIF file, else "".</summary>
+    public static string GetPicType(byte[] bs)
+    {
+        if (bs is [var first, var second, ..])
+            return $"{first}{second}" == $"{FileExtension.GIF:D}" ? nameof(FileExtension.GIF) : "";
+
+        Log.Error("A picture of fewer than two bytes has no type.");
+        return "";
+    }
+
+    /// <summary>Which period of so many seconds, counted from the year 1, the moment lies in.</summary>
+    public static int TimeCycle(DateTime dt, int size) => size == 0 ? 0 : (int)(dt.Ticks / TimeSpan.TicksPerSecond / size);
+
+    public static string showHMS(int sec) => SAUtil.FormatTime(sec);
+
+    public static Node? FindGameObjectChild(Node ob, string sFindName) => FindGameObjectsInChild(ob, sFindName).FirstOrDefault();
+
+    /// <summary>The nodes of that name, from <paramref name="ob"/> itself downwards, that are not hidden.</summary>
+    public static Node[] FindGameObjectsInChild(Node ob, string sFindName) =>
+        [.. ob.Descendants().Prepend(ob).Where(node => node.IsLive && node.Name == sFindName)];
+
+    public static T DeepCopy<T>(T RealObject) => JsonRecords.Copy(RealObject);
+
+    public static void LogError(string msg, object? obj = null) => Log.Error(obj is null ? msg : $"{msg} ({obj})");
+}
