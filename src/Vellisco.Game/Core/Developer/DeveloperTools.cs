@@ -5,7 +5,7 @@ public static class DeveloperTools
 {
     public static void Install()
     {
-        VisualLogConsole.Get().SwitchLog(false);
         Scene.Overlay.Add(Ui.Title("FPS", Place.Left(300, 70).At(160, -110), size: TextSize.Small).With(new FPSDisplayer()));
+        VisualLogConsole.Get().SwitchLog(false);
     }
 }

@@ -6,19 +6,20 @@ namespace Vellisco.Game.Core;
 public sealed class FPSDisplayer(float updateInterval = 0.5f) : Component
 {
     private long countingSince;
-    private int frameCounter;
+    private int firstStep;
 
-    protected override void OnStart() => countingSince = Clock.Provider.GetTimestamp();
+    protected override void OnStart() => BeginCounting();
 
     protected override void OnUpdate()
     {
         // Every step is equally long in game time, so only the clock can tell that the game has fallen behind.
         var timeCounter = Clock.Provider.GetElapsedTime(countingSince).TotalSeconds;
-        frameCounter++;
         if (timeCounter < updateInterval)
             return;
 
-        Node.Require<Label>().Text = string.Create(CultureInfo.InvariantCulture, $"FPS: {frameCounter / timeCounter:0.00}");
-        (countingSince, frameCounter) = (Clock.Provider.GetTimestamp(), 0);
+        Node.Require<Label>().Text = string.Create(CultureInfo.InvariantCulture, $"FPS: {(Time.StepCount - firstStep) / timeCounter:0.00}");
+        BeginCounting();
     }
+
+    private void BeginCounting() => (countingSince, firstStep) = (Clock.Provider.GetTimestamp(), Time.StepCount);
 }

@@ -5,7 +5,6 @@ public sealed class GPLocalizeMgr : RunService<GPLocalizeMgr>
 {
     private const string PackagedTable = "MultiLanguage";
     private const string missingTextString = "";
-    private const float TimeoutSeconds = 4;
 
     private readonly Dictionary<string, string> localizedText = [];
 
@@ -14,7 +13,7 @@ public sealed class GPLocalizeMgr : RunService<GPLocalizeMgr>
     /// <summary>False until the fetch has ended, one way or the other. Until then every key is missing.</summary>
     public bool isReady { get; private set; }
 
-    private static string remoteconfigURL => $"{LaunchOptions.Current.PictureServer}/resource/vellisco/language.txt";
+    private static string remoteconfigURL => Servers.Picture("language.txt");
 
     private static DataFile CacheFile => DataFolder.Persistent.File("Multilaunguage.db");
 
@@ -51,11 +50,13 @@ public sealed class GPLocalizeMgr : RunService<GPLocalizeMgr>
 
     private Routine FetchAndLoad()
     {
-        using var request = Http.GetText(remoteconfigURL, TimeoutSeconds);
-        yield return request;
-        if (request.Succeeded && LanguageTable.HasLanguageColumn(request.Result))
-            CacheFile.WriteText(request.Result);
-
+        yield return Wait.For(TextDownload.Fetch(remoteconfigURL, KeepIfTable));
         InitMultilanguage();
+    }
+
+    private static void KeepIfTable(string answer)
+    {
+        if (LanguageTable.HasLanguageColumn(answer))
+            CacheFile.WriteText(answer);
     }
 }

@@ -6,7 +6,7 @@ public sealed class ResLoad : VoSingleMono<ResLoad>
     /// <summary>The first is being served.</summary>
     private readonly List<GetTextureCommand> getTextureCommandList = [];
 
-    private static string urlPrefix => $"{LaunchOptions.Current.PictureServer}/resource/vellisco/thumbnail/";
+    private static string urlPrefix => Servers.Picture("thumbnail/");
 
     /// <summary>An image that is still waiting keeps its place in the queue, and gets the newer thumbnail.</summary>
     public void ReceiveGetTextureCommand(string templateName, Image thumbnailRawImage)

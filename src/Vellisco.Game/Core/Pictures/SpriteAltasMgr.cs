@@ -17,9 +17,7 @@ public sealed class SpriteAltasMgr : RunService<SpriteAltasMgr>
 
     /// <summary>The address of an item as it stands in its room; null unless the names, which come from a table, are plain.</summary>
     public static string? RoomPictureUrl(string room, string item) =>
-        FileName.TryFrom($"{room}_{item}_real.png", out var name)
-            ? $"{LaunchOptions.Current.PictureServer}/resource/vellisco/UI/room_BG/{name}"
-            : null;
+        FileName.TryFrom($"{room}_{item}_real.png", out var name) ? Servers.Picture($"UI/room_BG/{name}") : null;
 
     public void BeginLoadDecorateImage()
     {

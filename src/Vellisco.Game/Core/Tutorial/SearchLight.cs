@@ -5,7 +5,10 @@ namespace Vellisco.Game.Core;
 /// </summary>
 public sealed class SearchLight : Component
 {
-    private const float HoleRadius = 48;
+    /// <summary>A plain hole leaves this much air around its target, enough for a button's lip.</summary>
+    public const float HoleMargin = 24;
+
+    public const float HoleRadius = 72;
 
     /// <summary>Reaches past every edge of the screen, wherever the hole is.</summary>
     private const float CoverSize = 12000;
@@ -20,7 +23,7 @@ public sealed class SearchLight : Component
     public void Shape(Vector2 size, Picture? picture = null)
     {
         Node.Size = size;
-        cover.Hole = picture is null ? Node.Rect : default;
+        cover.Hole = picture is null ? Node.Rect.Inflate(HoleMargin) : default;
 
         var mask = Node.Get<PictureMask>();
         mask?.Enabled = picture is not null;

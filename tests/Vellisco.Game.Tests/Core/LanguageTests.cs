@@ -1,0 +1,58 @@
+using Vellisco.Engine.Diagnostics;
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+
+namespace Vellisco.Game.Tests.Core;
+
+public sealed class LanguageTests
+{
+    private const string CacheFile = "Multilaunguage.db";
+
+    private const string Table = "key\tEnglish\tChineseSimplified\r\n"
+        + "ID_a\tone\\ntwo {0} {\t一\r\n"
+        + "\r\n"
+        + "ID_a\tagain\t又\r\n"
+        + "ID_short\tonly English\r\n"
+        + "ID_Role_Favorable_role1_name\tfirst\t甲\r\n"
+        + "ID_Role_Favorable_role2_name\tsecond\t乙\r\n";
+
+    [GameTheory]
+    [InlineData("ChineseSimplified", "一", "")]
+    [InlineData("German", "one\ntwo 5 {", "only English")]
+    public void TheServersTableIsCachedAndReadInThePlayersLanguage(string language, string first, string incomplete)
+    {
+        var player = OpenWithAnswer(Table, new() { Language = language });
+
+        Assert.Equal(first, Texts.Format("ID_a", 5));
+        Assert.Equal(incomplete, Texts.Get("ID_short"));
+        Assert.Equal(Table, player.Data.Read(CacheFile));
+    }
+
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("<html>\tSign in to use this network\n</html>")]
+    public void AnAnswerThatIsNoTableLeavesTheCachedOneInForce(string answer)
+    {
+        OpenWithAnswer(answer, new() { Files = { [CacheFile] = Table } });
+
+        Assert.Equal("only English", Texts.Get("ID_short"));
+        Assert.Equal("second", Ui.Caption("Name", Place.Fill, "ID_Role_Favorable_role1_name").Text);
+    }
+
+    [GameFact]
+    public void OfflineThePackagedTableServesAndAMissingKeyIsAWarning()
+    {
+        Stage.Open(new() { Files = { [CacheFile] = "" } });
+
+        Assert.Equal("Tap to continue", Texts.Get("ID_tutor_tap_to_continue"));
+        Assert.Equal("ID_words", GPLocalizeMgr.instance.GetLocalizedValue_FinishUI("ID_words"));
+        Assert.Equal("", Texts.Get("ID_nothing"));
+        Assert.Contains("ID_nothing", Assert.Single(TestLog.Entries, entry => entry.Level == LogLevel.Warning).Message);
+    }
+
+    private static Player OpenWithAnswer(string answer, PlayerOptions options)
+    {
+        var server = TestScope.Own(new LoopbackServer { ["/resource/vellisco/language.txt"] = Reply.Ok(answer) });
+        return Stage.Open(options with { Server = server.Url });
+    }
+}
