@@ -1,6 +1,8 @@
 namespace Vellisco.Game.Core;
 
-/// <summary>Like <see cref="TitleScaleAdapt"/>, but on creation, so that others measure the adapted node; tablets keep their positions.</summary>
+/// <summary>
+/// Like <see cref="TitleScaleAdapt"/>, but on creation, so that others measure the adapted node; tablets keep their positions.
+/// </summary>
 public sealed class UIScaleAdapt : TitleScaleAdapt
 {
     public bool isOnlyScaleHight { get; init; }

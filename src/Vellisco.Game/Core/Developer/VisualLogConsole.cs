@@ -1,6 +1,8 @@
 namespace Vellisco.Game.Core;
 
-/// <summary>The log on the screen, for developers: the newest messages of each kind, and the stack trace of the one that is tapped.</summary>
+/// <summary>
+/// The log on the screen, for developers: the newest messages of each kind, and the stack trace of the one that is tapped.
+/// </summary>
 public sealed partial class VisualLogConsole : Component, IDragHandler
 {
     private const int Capacity = 100;
@@ -8,7 +10,8 @@ public sealed partial class VisualLogConsole : Component, IDragHandler
     private static readonly List<StrPare> lst_log = [];
     private static readonly List<StrPare> lst_warming = [];
     private static readonly List<StrPare> lst_error = [];
-    private static readonly (string Name, List<StrPare> Entries)[] Tabs = [("log", lst_log), ("warning", lst_warming), ("error", lst_error)];
+    private static readonly (string Name, List<StrPare> Entries)[] Tabs =
+        [("log", lst_log), ("warning", lst_warming), ("error", lst_error)];
 
     private List<StrPare> curLst = lst_log;
     private bool isStale = true;

@@ -20,7 +20,9 @@ public abstract class MyScrollView : Component
 
     protected override void OnStart() => InitData();
 
-    /// <summary>Says how records of one <see cref="ItemData.type"/> are shown. Without a tablet shape, the phone's serves for both.</summary>
+    /// <summary>
+    /// Says how records of one <see cref="ItemData.type"/> are shown. Without a tablet shape, the phone's serves for both.
+    /// </summary>
     protected void DefineLine(int type, string lineName, Func<ListCell> cell, LineShape phone, LineShape? pad = null)
     {
         var shape = SAUtil.isWidthSreen() ? pad ?? phone : phone;
@@ -28,14 +30,16 @@ public abstract class MyScrollView : Component
         collections.Template(lineName, () => new ListLine(lineName, cell, shape).Node);
     }
 
-    /// <summary>Breaks the records into rows: where the type changes, and where <see cref="ItemData.dataGroupIndex"/> says a row is full.</summary>
+    /// <summary>
+    /// Breaks the records into rows: where the type changes, and where <see cref="ItemData.dataGroupIndex"/> says a row is full.
+    /// </summary>
     protected void ShowRecords(IEnumerable<ItemData> records)
     {
         List<lineData> rows = [];
         foreach (var record in records)
         {
             if (rows is not [.., var last] || last.lineType != record.type || record.dataGroupIndex % last.PerRowCount == 0)
-                rows.Add(new() { lineType = record.type, lineName = kinds[record.type].Name, PerRowCount = kinds[record.type].PerRowCount });
+                rows.Add(NewLine(record.type));
             rows[^1].datas.Add(record);
         }
 
@@ -43,7 +47,8 @@ public abstract class MyScrollView : Component
         InitListView(rows.Count, collections);
     }
 
-    protected virtual void InitListView(int totalCount, RecyclingList loopList) => loopList.Init(totalCount, index => createMyPieces(loopList, index));
+    protected virtual void InitListView(int totalCount, RecyclingList loopList) =>
+        loopList.Init(totalCount, index => createMyPieces(loopList, index));
 
     protected virtual Node? createMyPieces(RecyclingList loopList, int index)
     {
@@ -54,4 +59,6 @@ public abstract class MyScrollView : Component
         row.Require<ListLine>().Init(lines[index], this);
         return row;
     }
+
+    private lineData NewLine(int type) => new() { lineType = type, lineName = kinds[type].Name, PerRowCount = kinds[type].PerRowCount };
 }

@@ -22,7 +22,8 @@ public sealed class AsyncTaskLoader : RunService<AsyncTaskLoader>
     /// <param name="loading">A spinner, hidden once the picture shows.</param>
     /// <param name="folder">Where in the player's folder the file is cached; empty for the top.</param>
     /// <param name="action">Is told the same answer.</param>
-    public async Task<bool> pictureLoader(string path, Image showObj, Node? loading = null, string? folder = "", Action<bool>? action = null)
+    public async Task<bool> pictureLoader(
+        string path, Image showObj, Node? loading = null, string? folder = "", Action<bool>? action = null)
     {
         CheckMax();
         _dictObject[showObj] = path;
@@ -39,7 +40,9 @@ public sealed class AsyncTaskLoader : RunService<AsyncTaskLoader>
     /// <summary>Drops what an image is waiting for. Call it before giving a recycled image a picture from elsewhere.</summary>
     public void Forget(Image showObj) => _dictObject.Remove(showObj);
 
-    /// <summary>The text of one of the player's files, or else of an address, which is then saved under its file name; "" on failure.</summary>
+    /// <summary>
+    /// The text of one of the player's files, or else of an address, which is then saved under its file name; "" on failure.
+    /// </summary>
     public async Task<string> txtLoader(string path)
     {
         if (CFunc.FileExists(path))

@@ -1,6 +1,8 @@
 namespace Vellisco.Game.Core;
 
-/// <summary>Where downloaded pictures are kept: under the file name of their address, so two addresses that end alike share a file.</summary>
+/// <summary>
+/// Where downloaded pictures are kept: under the file name of their address, so two addresses that end alike share a file.
+/// </summary>
 public static class PictureCache
 {
     private static readonly string[] Extensions = [".png", ".jpg", ".jpeg"];

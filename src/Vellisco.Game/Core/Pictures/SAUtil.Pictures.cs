@@ -14,9 +14,12 @@ public static partial class SAUtil
             complete?.Invoke();
         });
 
-    public static Routine RequestTexture(string url, Image thumbnail, string cachedFolderName) => RequestSprit(url, thumbnail, cachedFolderName);
+    public static Routine RequestTexture(string url, Image thumbnail, string cachedFolderName) =>
+        RequestSprit(url, thumbnail, cachedFolderName);
 
-    /// <summary>Fetches one picture of a dressing queue. The queue goes on, through <paramref name="reloadCallback"/>, even if that fails.</summary>
+    /// <summary>
+    /// Fetches one picture of a dressing queue. The queue goes on, through <paramref name="reloadCallback"/>, even if that fails.
+    /// </summary>
     public static Routine RequestSprite<TSkin>(
         string url,
         string cachedFolderName,

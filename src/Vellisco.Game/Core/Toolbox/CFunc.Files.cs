@@ -11,7 +11,8 @@ public static partial class CFunc
 
     public static string GetLocalAssetsPath => filelink + ContentFolder.Root;
 
-    public static string ReplaceFileStart(string path) => path.StartsWith(filelink, StringComparison.Ordinal) ? path.Replace(filelink, "") : path;
+    public static string ReplaceFileStart(string path) =>
+        path.StartsWith(filelink, StringComparison.Ordinal) ? path.Replace(filelink, "") : path;
 
     public static string GetFileDirectory(string path) => Path.GetDirectoryName(ReplaceFileStart(path.Replace('\\', '/'))) ?? "";
 
@@ -30,7 +31,8 @@ public static partial class CFunc
 
     public static string StreamReader(string path) => Locate(path)?.ReadText() ?? "";
 
-    public static bool FileCopy(string path, string pathto) => Locate(path)?.ReadBytes() is { } bytes && Locate(pathto)?.WriteBytes(bytes) == true;
+    public static bool FileCopy(string path, string pathto) =>
+        Locate(path)?.ReadBytes() is { } bytes && Locate(pathto)?.WriteBytes(bytes) == true;
 
     public static void FileDelete(string path) => Locate(path)?.Delete();
 

@@ -27,7 +27,8 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     public bool show => overlay.Active;
 
     /// <summary>Puts the hole on a node, as large as that appears.</summary>
-    public void Show(Node target, Picture? targetSp = null, int tipsIndex = TutorStep.NoTip, bool fullScreen = false, Vector2 handDelta = default)
+    public void Show(
+        Node target, Picture? targetSp = null, int tipsIndex = TutorStep.NoTip, bool fullScreen = false, Vector2 handDelta = default)
     {
         var area = target.WorldRect;
         Show(area.Center, area.Size / Node.WorldScale, targetSp, tipsIndex, fullScreen, handDeltaX: handDelta.X, handDeltaY: handDelta.Y);
