@@ -118,7 +118,7 @@ public sealed partial class CommonTopBar : VoSingleMono<CommonTopBar>
         countDownTimerRT.Active = IsTimedMode;
         seekPropertyButtonRT.Active = Director.allAdsEnableState && !IsTimedMode;
         nextButtonRT.Active = !IsTimedMode;
-        seekskeletonGraphic = Node.GetBelow<Skeleton>();
+        seekskeletonGraphic = seekPropertyButtonRT.GetBelow<Skeleton>();
         LayOut();
 
         DisplaySeekPropertyNum(GameDataManager.GetTotalSeekPropertyNum());
