@@ -67,7 +67,7 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
         // TODO(hidden): Game1Controller's ScanItemClick().
         ScenePath.Instance.consumedScanPropNumPerTemplate++;
         GameDataManager.setScanBtnNum(GameDataManager.getScanBtnNum() - 1);
-        // TODO(hud): CommonTopBar's DisplayScanBtnBun with the new count.
+        CommonTopBar.Instance?.DisplayScanBtnBun(GameDataManager.getScanBtnNum());
     }
 
     private void Offer(VideoReports reports)
