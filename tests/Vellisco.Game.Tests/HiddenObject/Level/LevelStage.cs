@@ -14,7 +14,7 @@ internal static class LevelStage
         var player = Player.Start((options ?? new()) with { Boot = Boot });
         player.Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
         Play(level, prepare);
-        return player.UntilScene(SceneNames.HiddenObject).Until(() => Game1Controller.instance?.IsReady == true);
+        return player.UntilNewLevel(null);
     }
 
     /// <summary>Makes a level of the list current and loads the level scene.</summary>
@@ -27,8 +27,19 @@ internal static class LevelStage
         Scene.Load(SceneNames.HiddenObject);
     }
 
+    /// <summary>Steps until a level scene other than the one that was open has finished its opening zoom.</summary>
+    public static Player UntilNewLevel(this Player player, Game1Controller? old) =>
+        player.Until(() => Game1Controller.instance is { IsReady: true } level && level != old);
+
     /// <summary>The centre of a thing on the map, as the driver taps it.</summary>
     public static System.Numerics.Vector2 Spot(this Player player, string layer) => player.Find("pivot/" + layer).Centre;
+
+    /// <summary>A point of the picture, in its pixels from the lower left, as the driver taps it.</summary>
+    public static System.Numerics.Vector2 MapPoint(this Player player, float x, float y)
+    {
+        var picture = player.Find("pivot/background");
+        return picture.Position + (picture.Size * new System.Numerics.Vector2(x / 2048, 1 - (y / 2048)));
+    }
 
     /// <summary>Taps every thing still to find, and waits for each flight to end.</summary>
     public static Player FindAll(this Player player)
