@@ -1,7 +1,9 @@
+using System.IO.Compression;
 using System.Numerics;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Startup;
 
 namespace Vellisco.Game.Tests.HiddenObject.Level;
 
@@ -23,6 +25,28 @@ public sealed class LevelTests
         Assert.Equal("1,2,3,4,5,6", SAUtil.GetFolderInPersist("Game1").File(Level + ".prog").ReadText());
         Assert.Equal([1, 1, 1, 1, 1, 1], level.findedItems);
         Assert.Equal(Game1GameState.Win, Game1DataManager.currentGameState);
+    }
+
+    [GameTheory]
+    [InlineData(1440, 2560, 1)]
+    [InlineData(1536, 2048, 0.9f)]
+    public void ThePictureZoomsFromItsWidthToTwiceThatAndComesToRestOverTheView(int width, int height, float share)
+    {
+        var player = LevelStage.Open(Level, new() { Size = new(width, height) });
+        var pivot = Scene.Find("pivot")!;
+        var smallest = Canvas.Size.X / 2048 * share;
+        Assert.Equal(smallest, pivot.UniformScale, 3);
+
+        var middle = new Vector2(width, height) / 2;
+        player.Drag(middle, middle + new Vector2(300, 200)).Wait(0.4);
+        Assert.Equal(Vector2.Zero, pivot.AnchoredPosition);
+
+        for (var notch = 0; notch < 10; notch++)
+            player.Wheel(middle, 3).Wait(0.3);
+        Assert.Equal(2 * smallest, pivot.UniformScale, 3);
+
+        player.Drag(middle, middle + new Vector2(width, 0)).Wait(0.4);
+        Assert.Equal((2 * smallest * 1024) - (Canvas.Size.X / 2), pivot.AnchoredPosition.X, 1);
     }
 
     [GameFact]
@@ -55,8 +79,9 @@ public sealed class LevelTests
     public void TappingAThingFoundBeforeLightsItAgainAndIsNoMiss()
     {
         var player = LevelStage.Open(Level);
-        player.Tap(player.Spot("1")).Wait(1.2).Tap(player.Spot("1")).Step();
+        player.Tap(player.Spot("4")).Wait(1.2).Tap(player.Spot("4")).Step();
         Assert.Equal((false, true), (player.Sees("ErrorMarker"), player.Sees("pivot/Highlight")));
+        Assert.Equal([0, 0, 0, 1, 0, 0], Game1Controller.instance!.findedItems);
     }
 
     [GameFact]
@@ -119,6 +144,23 @@ public sealed class LevelTests
 
         player.Tap(player.Spot("1")).Wait(0.2);
         Assert.Equal((false, 5), (player.Sees("teachCircle"), level.activeChips.Count));
+    }
+
+    [GameFact]
+    public void ALevelWhoseFileCannotBeReadGoesHomeAndStoresNothing()
+    {
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using var file = new StreamWriter(archive.CreateEntry("Assets/Game1/Resources/broken/broken.json").Open());
+            file.Write("{ this is no level");
+        }
+
+        var server = TestScope.Own(new LoopbackServer { ["/resource/vellisco/test/Android/broken"] = Reply.Ok(zip.ToArray()) });
+        var player = LevelStage.Start(new() { Server = server.Url }).Play(new JigSawItemData { name = "broken", sequence = 1 });
+        player.UntilScene(SceneNames.Home);
+        Assert.Equal((null, null), (player.GetInt("Game1HighestStartNum_broken"), Game1DataManager.getProgress("broken")));
+        Assert.Empty(LoadLevelJson.levelData);
     }
 
     [GameFact]
