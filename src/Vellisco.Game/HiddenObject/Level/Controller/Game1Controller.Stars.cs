@@ -14,8 +14,11 @@ public sealed partial class Game1Controller
     private const float MissionSecondsPerObject = 8;
 
     private const float AddedMissionSeconds = 40;
+    private const int RevivedSeconds = 40;
+    private const int ClockSeconds = 30;
 
-    private bool countDown;
+    private bool resurgenceState;
+
     private float countDownMaxTimer = 120;
     private float curCostTimer;
     private float timeSpan;
@@ -28,8 +31,11 @@ public sealed partial class Game1Controller
 
     public float countDownTimeCoef { get; private set; }
 
+    /// <summary>Revives taken in this level.</summary>
+    public int effectiveResurgenceCount { get; private set; }
+
     /// <summary>The mission's clock ticks; a video stops it while it plays.</summary>
-    public bool CountDownRunning { get => countDown; set => countDown = value; }
+    public bool countDown { get; set; }
 
     /// <summary>The things of the level file, every rule that counts them counts these.</summary>
     private static int ObjectCount => LoadLevelJson.levelData.Count - 1;
@@ -205,6 +211,50 @@ public sealed partial class Game1Controller
         timeSpan = 0;
         curCostTimer++;
         // TODO(hud): showCountDown(countDownMaxTimer - curCostTimer).
+    }
+
+    /// <summary>The timed mode's clock has run out: one revive may be offered, else the level is lost.</summary>
+    public void GameDefeat()
+    {
+        // With nothing left to find the level is won once the last thing lands, so time that runs out meanwhile loses nothing.
+        if (Game1DataManager.currentGameState != Game1GameState.Play || activeChips.Count == 0)
+            return;
+
+        Game1DataManager.currentGameState = Game1GameState.Defeat;
+        fingerController.SetAllEnabled(false);
+        if (!resurgenceState && Director.allAdsEnableState && AdsManager.instance.IsAvailableRewardVideo())
+        {
+            // TODO(results): ScenePath.ShowResurgenceDialog().
+            resurgenceState = true;
+            return;
+        }
+
+        // TODO(results): ScenePath.ShowDefeatPanel(1).
+    }
+
+    /// <summary>The revive dialog's video has played: forty seconds more, and the level goes on.</summary>
+    public void Resurgence()
+    {
+        // TODO(hud): the top bar's CountDownRecoverTime(RevivedSeconds), then its count-down goes on, keeping the added time.
+        ShowAddTimeTag(1, Vector2.Zero);
+        Game1DataManager.currentGameState = Game1GameState.Play;
+        effectiveResurgenceCount++;
+        fingerController.SetAllEnabled(true);
+    }
+
+    /// <summary>A tag of added time, over the level at a world position: 0 for a clock's thirty seconds, 1 for a revive's forty.</summary>
+    public void ShowAddTimeTag(int tagType, Vector2 worldPosition)
+    {
+        var tag = Scene.Root.Add(new Node("AddTimeTag", Place.Center(360, 160))
+        {
+            new SortOrder(Depth.Floating),
+            Ui.Title("Text", Place.Fill, tagType == 1 ? $"+{RevivedSeconds}" : $"+{ClockSeconds}", TextSize.Huge, Palette.Honey).Node,
+        });
+        tag.WorldPosition = worldPosition;
+        tag.UniformScale = 0.6f;
+        tag.ScaleTo(1, 0.3f, Ease.OutBack);
+        tag.MoveYTo(tag.AnchoredPosition.Y + 220, 1.2f).Delay(0.3f);
+        tag.FadeTo(0, 0.5f).Delay(1).OnComplete(tag.Destroy);
     }
 
     private void OnUsePropSuccess(PropType type)
