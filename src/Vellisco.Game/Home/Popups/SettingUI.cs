@@ -69,7 +69,7 @@ public sealed partial class SettingUI : Component
         switch (Scene.Name)
         {
             case SceneNames.HiddenObject:
-                // TODO(hidden): Game1Controller.RestartLevel().
+                Game1Controller.instance?.RestartLevel();
                 break;
             case SceneNames.Jigsaw:
                 // TODO(jigsaw): Game2UIController.OnGameRestartButtonClick().
@@ -87,7 +87,12 @@ public sealed partial class SettingUI : Component
     {
         var director = ScenePath.Instance;
         director.isSpecialLevel = false;
-        // TODO(hidden): in "GameScene1", TGAEvent.TrackModelEvent("g1_back_menu" or "newyear_back_menu", ...) with Game1Controller's stars and found items.
+        if (Scene.Name == SceneNames.HiddenObject && Game1Controller.instance is { } level && director.curItemData is { } played)
+        {
+            TGAEvent.TrackModelEvent(director.newNewYearMode ? "newyear_back_menu" : "g1_back_menu", played.isLocalTemp, director.templateName,
+                level.CheckStars(), played.sequence, "normal", findedItems: level.findedItems);
+        }
+
         // TODO(story): in "GameScene4", the same with "g4_back_menu", the duration and the last left item.
         // TODO(differences): in "GameScene3", "g3_back_menu"; TODO(jigsaw): in "GameScene2", "g2_back_menu".
         director.ShowCommonInterstitial("back_menu");

@@ -53,8 +53,6 @@ internal static class LevelStage
 
     private static void Boot()
     {
-        // Stands in for the home screen, which these tests never need to show.
-        Scene.Register(SceneNames.Home, () => new Node(SceneNames.Home));
         VelliscoGame.Start();
 
         // What the start scene makes before it opens the home screen, which lists the catalogue.

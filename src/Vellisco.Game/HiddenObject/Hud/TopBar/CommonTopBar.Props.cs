@@ -112,7 +112,8 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
     /// <summary>Whatever the video's end, the level goes on.</summary>
     private void EndVideo()
     {
-        // TODO(hidden): in SceneNames.HiddenObject with GameType.CountDown, Game1Controller.instance's countDown = true.
+        if (Scene.Name == SceneNames.HiddenObject && Director.gameType == GameType.CountDown)
+            Game1Controller.instance?.countDown = true;
         ScenePath.isPanelShowing = false;
         seekPropertyButton.Interactable = true;
     }

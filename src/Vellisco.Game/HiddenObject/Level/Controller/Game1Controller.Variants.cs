@@ -80,27 +80,33 @@ public sealed partial class Game1Controller
         if (Director.curItemData is not { } record)
             return false;
 
-        switch (record.type)
-        {
-            case 1:
-                Director.gameType = GameType.QuesTion;
-                questionItem = MyDataSourceMgr.Exists ? MyDataSourceMgr.Instance.QuestionOf(record.name) : null;
-                if (questionItem is null)
-                    return false;
-                break;
-            case 2 or 3:
-                findOneType = Director.ActivityMode;
-                break;
-            default:
-                Director.gameType = GameType.Normal;
-                break;
-        }
+        // A mission's variant holds even on a question level, which its random draw may have picked.
+        var isMission = Director.isMissionLevel && Variant < GameType.Normal;
+        if (!isMission && !ChooseByType(record))
+            return false;
 
         if (Variant == GameType.ChangePos)
             Director.templateName = "1";
         else if (Variant == GameType.FindHair)
             Director.templateName = "2";
         return true;
+    }
+
+    private bool ChooseByType(JigSawItemData record)
+    {
+        switch (record.type)
+        {
+            case 1:
+                Director.gameType = GameType.QuesTion;
+                questionItem = MyDataSourceMgr.Exists ? MyDataSourceMgr.Instance.QuestionOf(record.name) : null;
+                return questionItem is not null;
+            case 2 or 3:
+                findOneType = Director.ActivityMode;
+                return true;
+            default:
+                Director.gameType = GameType.Normal;
+                return true;
+        }
     }
 
     private void PrepareVariant()
@@ -114,7 +120,7 @@ public sealed partial class Game1Controller
     /// <summary>The things that a ChangePos or FindHair level asks for. A drawn background asks for nothing.</summary>
     private List<string> ChooseFindList(List<string>? shown)
     {
-        List<string> pool = shown ?? [.. LoadLevelJson.levelData.Keys];
+        List<string> pool = [.. shown ?? (IEnumerable<string>)LoadLevelJson.levelData.Keys];
         var count = Math.Min(pool.Count, needSelectShowItems ? FindHairFinds : ChangePosFinds);
         return Draw(pool, count);
     }
