@@ -39,7 +39,7 @@ public sealed partial class CommonTopBar
 
         var hint = new ThemedButton("hintBtn", LeftEdge(0), Palette.Terracotta, OnSeekPropertyButtonClick).Showing(
             new Node("Magnifier", Place.Point) { new Skeleton("Hud/hint") }.Scaled(0.6f),
-            Ui.Badge("seekNum", Place.TopRight(80, 64).At(14, 10), out seekPropertyNumText).As(out seekPropertyNumBgImage).With(
+            Ui.Badge("seekNum", Place.TopRight(80, 64).At(-8, 8), out seekPropertyNumText).As(out seekPropertyNumBgImage).With(
                 Ui.Icon("infinity", Place.Inset(4)).Node.Hidden().As(out nonFindImage)),
             Ui.Icon("video-badge", Place.TopRight(80, 80).At(-10, 12)).Node.Hidden().As(out seekPropertyVideoTagImage));
         hint.Node.Add(new RewardVideoButton(RewardType.Seek, this).As(out seekPropertyRewardVideoButton));
@@ -47,7 +47,7 @@ public sealed partial class CommonTopBar
 
         var scan = new ThemedButton("scanBtn", LeftEdge(ScanButtonX), Palette.Sky).Showing(
             new Node("Radar", Place.Point) { new Skeleton("Hud/scan"), new BtnSpineAnim(ScanButtonAnimations).As(out scanBtnAnim) }.Scaled(0.6f),
-            Ui.Badge("scanNum", Place.TopRight(80, 64).At(14, 10), out scanNumText).As(out scanNumBadge).With(
+            Ui.Badge("scanNum", Place.TopRight(80, 64).At(-8, 8), out scanNumText).As(out scanNumBadge).With(
                 Ui.Icon("infinity", Place.Inset(4)).Node.Hidden().As(out scanInfinityImage)));
         scan.Node.Add(new RewardVideoButton(RewardType.Scan, this) { rewardNum = scanNumText }.As(out ScanRewardVideoButton));
         scan.Node.Active = false;
@@ -130,7 +130,7 @@ public sealed partial class CommonTopBar
         string name, RewardType kind, string icon, Color color, out RewardVideoButton button, out Label count, out Node videoTag)
     {
         var prop = Ui.RoundButton(name, Centered(NextButtonShift), icon, color: color).Showing(
-            Ui.Badge("Num", Place.TopRight(80, 64).At(14, 10), out count),
+            Ui.Badge("Num", Place.TopRight(80, 64).At(-8, 8), out count),
             Ui.Icon("video-badge", Place.TopRight(80, 80).At(-10, 12)).Node.Hidden().As(out videoTag));
         prop.Node.Add(new RewardVideoButton(kind, this).As(out button));
         return prop.Node.Hidden();

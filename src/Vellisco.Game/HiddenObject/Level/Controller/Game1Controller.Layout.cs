@@ -36,6 +36,7 @@ public sealed partial class Game1Controller
                 new Node("pivot", Place.Point).As(out pivot),
                 new Game1FingerController(pivot).As(out fingerController),
             }.Solid(),
+            new CommonTopBar().As(out var bar),
             new TeachCircle().Hidden().As(out var circle),
             new Node("BottomBar", Place.BottomStrip(BottomInset))
             {
@@ -59,9 +60,12 @@ public sealed partial class Game1Controller
             new EnterLoadingPanel().Hidden().As(out enterLoadingPanel),
         });
         teachCircle = circle;
+        topBar = bar;
         DynamicPropParentTF = bonus;
         hint.Localized("ID_hint_bubble");
     }
+
+    public CommonTopBar topBar { get; }
 
     /// <summary>Where the floating bonus appears.</summary>
     public Node DynamicPropParentTF { get; }

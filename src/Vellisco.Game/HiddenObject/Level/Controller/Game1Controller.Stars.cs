@@ -75,7 +75,8 @@ public sealed partial class Game1Controller
     /// <summary>Ends the level with the stars earned: the top bar's Next does this early.</summary>
     public void ShowTemplateCompletedPanel(int stars)
     {
-        // TODO(hud): in the timed mode, the top bar's CountDownPause().
+        if (IsTimed)
+            topBar.CountDownPause();
         var firstPerfect = stars == StarRow.MostStars && Game1DataManager.RecordPerfect(levelName);
         // TODO(results): FinishUI2.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect).
         _ = firstPerfect;
@@ -90,8 +91,10 @@ public sealed partial class Game1Controller
         Game1DataManager.currentGameState = Game1GameState.Win;
         if (IsTimed)
         {
-            // TODO(hud): UpdateRewardMinTime with the count-down's totalDuration, CountDownPause, SetStars(best, true).
+            UpdateRewardMinTime(topBar.countDownTimer.totalDuration);
+            topBar.CountDownPause();
             var stars = CheckStars();
+            topBar.SetStars(Game1DataManager.GetTemplateMaxStarNum(levelName), true);
             // TODO(results): ScenePath.ShowPerfectWinPanel(3) at three stars, else ShowNormalWinPanel(stars).
             _ = stars;
             return;
@@ -141,10 +144,7 @@ public sealed partial class Game1Controller
     }
 
     /// <summary>None until the timed level is won; then the clock's.</summary>
-    private static int TimedStars() => Game1DataManager.currentGameState == Game1GameState.Win ? CountDownStars() : 0;
-
-    // TODO(hud): CommonTopBar.GetCountDownStarNum().
-    private static int CountDownStars() => 0;
+    private int TimedStars() => Game1DataManager.currentGameState == Game1GameState.Win ? topBar.GetCountDownStarNum() : 0;
 
     private void CountNewBest(int stars, int best)
     {
@@ -164,15 +164,17 @@ public sealed partial class Game1Controller
 
     private void CommonTopBarInit()
     {
-        // TODO(hud): the top bar's next callback is ShowTemplateCompletedPanel and its prop callback OnClickFindTool.
+        topBar.clickNextSuccessCallBack = ShowTemplateCompletedPanel;
+        topBar.clickPropertySuccessCallBack = OnClickFindTool;
         if (!IsTimed)
         {
-            // TODO(hud): SetStars(CheckStars(), false).
-            CheckStars();
+            topBar.SetStars(CheckStars(), false);
             return;
         }
 
-        // TODO(hud): SetStars(best, false), the count-down's end callback GameDefeat and its length CalcCountDownLifeTime().
+        topBar.SetStars(Game1DataManager.GetTemplateMaxStarNum(levelName), false);
+        topBar.CountDownEndCallBackRegist(GameDefeat);
+        topBar.CountDownInit(CalcCountDownLifeTime());
     }
 
     /// <summary>The mission variants have no stars but a clock, or at least the special layout of the top bar.</summary>
@@ -183,10 +185,10 @@ public sealed partial class Game1Controller
             (curCostTimer, timeSpan) = (0, 0);
             countDownMaxTimer = MissionSecondsPerObject * findedItems.Count;
             countDown = true;
-            // TODO(hud): showCountDown(countDownMaxTimer).
+            topBar.showCountDown(countDownMaxTimer);
         }
 
-        // TODO(hud): ShowTimerLbl().
+        topBar.ShowTimerLbl();
     }
 
     /// <summary>The mission's clock, once a frame.</summary>
@@ -210,7 +212,7 @@ public sealed partial class Game1Controller
 
         timeSpan = 0;
         curCostTimer++;
-        // TODO(hud): showCountDown(countDownMaxTimer - curCostTimer).
+        topBar.showCountDown(countDownMaxTimer - curCostTimer);
     }
 
     /// <summary>The timed mode's clock has run out: one revive may be offered, else the level is lost.</summary>
@@ -235,9 +237,10 @@ public sealed partial class Game1Controller
     /// <summary>The revive dialog's video has played: forty seconds more, and the level goes on.</summary>
     public void Resurgence()
     {
-        // TODO(hud): the top bar's CountDownRecoverTime(RevivedSeconds), then its count-down goes on, keeping the added time.
+        topBar.CountDownRecoverTime(RevivedSeconds);
         ShowAddTimeTag(1, Vector2.Zero);
         Game1DataManager.currentGameState = Game1GameState.Play;
+        topBar.CountDownStart();
         effectiveResurgenceCount++;
         fingerController.SetAllEnabled(true);
     }
