@@ -19,7 +19,15 @@ public sealed partial class ScenePath
 
     // TODO(ads): ShowQusetionSurveyPanel() => Open(new QuestionSurveyUI()).
 
-    // TODO(popups): ShowSettingPanel(): IsOpenLogin = Settings.GetInt("isOpenLogin"), Log.Info("手动关闭登录"), Open the SettingUI. ShowPausePanel(): Open its pause form.
+    public SettingUI ShowSettingPanel()
+    {
+        IsOpenLogin = Settings.GetInt("isOpenLogin");
+        Log.Info("手动关闭登录");
+        return Open(new SettingUI(isPause: false));
+    }
+
+    /// <summary>A level's pause: its settings, with the ways to go on, start again or go home.</summary>
+    public SettingUI ShowPausePanel() => Open(new SettingUI(isPause: true));
 
     // TODO(popups): ShowNoticeUIPanel(bool skipstyle) => Open(new NoticeUI { isForce = skipstyle }).
 
