@@ -14,12 +14,12 @@ public sealed partial class DefeatPanel : Component, IRewardVideoButtonHandler
 
     public void OnRestartButtonClick()
     {
-        if (Scene.Name != SceneNames.HiddenObject)
+        if (Scene.Name != SceneNames.HiddenObject || Game1Controller.instance is not { } level)
             return;
 
-        var level = Director.curItemData;
-        TGAEvent.TrackCountDownDefeatPanelEvent("g1_timemode_fail_again", level?.isLocalTemp, Director.templateName, level?.sequence ?? 0);
-        // TODO(hidden): Game1Controller.instance?.RestartLevel().
+        var record = Director.curItemData;
+        TGAEvent.TrackCountDownDefeatPanelEvent("g1_timemode_fail_again", record?.isLocalTemp, Director.templateName, record?.sequence ?? 0);
+        level.RestartLevel();
     }
 
     public void OnCloseButtonClick()

@@ -39,10 +39,7 @@ public sealed class NormalWinPanel : WinPanel, IRewardVideoButtonHandler
     }
 
     /// <summary>With the hint in hand, the level begins again.</summary>
-    public void GameRestart()
-    {
-        // TODO(hidden): Game1Controller.instance?.RestartLevel().
-    }
+    public void GameRestart() => Game1Controller.instance?.RestartLevel();
 
     protected override void OnCreate()
     {

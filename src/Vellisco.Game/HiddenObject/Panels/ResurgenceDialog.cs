@@ -42,8 +42,9 @@ public sealed partial class ResurgenceDialog : Component, IRewardVideoButtonHand
     /// <summary>How many things are still to find.</summary>
     public void DisplayProgressInfo()
     {
-        // TODO(hidden): while Game1Controller.instance exists, its activeChips.Count in place of the unknown count.
-        progressDescriptionText.Node.Active = false;
+        progressDescriptionText.Node.Active = Game1Controller.instance is not null;
+        if (Game1Controller.instance is { } level)
+            progressDescriptionText.Text = ProgressText(level.activeChips.Count);
     }
 
     public static string ProgressText(int objectsLeft) => Texts.Get("ID_REMAINING") + "：" + objectsLeft;
@@ -61,7 +62,8 @@ public sealed partial class ResurgenceDialog : Component, IRewardVideoButtonHand
 
         TGAEvent.TrackRewardVideoEvent("reward_show", "reborn");
         Director.lastADSTime = Time.Now;
-        // TODO(hidden): if GameDataManager.currentGameMode is GameMode.CountDown, Game1Controller.instance?.Resurgence().
+        if (GameDataManager.currentGameMode == GameMode.CountDown)
+            Game1Controller.instance?.Resurgence();
         Node.Destroy();
     }
 

@@ -34,7 +34,7 @@ public abstract partial class WinPanel : Component
         CommentRule();
         Director.finishedLevelCount = ++Stored.Int(PlayerPrefsKey.finishedLevelCountKey).Value;
         ReportCompletion();
-        durationText.Text = PlayTime(Scene.Find<CountDown>()?.GetRealCountDownDuration() ?? 0);
+        durationText.Text = PlayTime(Game1Controller.instance?.topBar.CalcRealCountDownDuration() ?? 0);
     }
 
     /// <summary>"Time：01:02:05" for 3725 seconds, in whole seconds: the hours of a day, the minutes and the seconds.</summary>
@@ -138,11 +138,11 @@ public abstract partial class WinPanel : Component
                 LevelReports.Send("g1_complete_again", starNum, mode);
                 break;
             case SceneNames.HiddenObject:
-                // TODO(hidden): the revives, Game1Controller.effectiveResurgenceCount.
+                var level = Game1Controller.instance;
                 LevelReports.Send(
                     "g1_complete", starNum, mode, LevelReports.PlayedSeconds(), Director.obtainedSeekPropNumPerTemplate,
                     Director.consumedSeekPropNumPerTemplate, Director.obtainedClockNumPerTemplate, Director.consumedClockNumPerTemplate,
-                    revives: 0, leftTime: Scene.Find<CountDown>()?.GetCurrentLeftTime() ?? 0);
+                    level?.effectiveResurgenceCount ?? 0, level?.topBar.CalcCountDownLeftTime() ?? 0);
                 TGAEvent.TrackUserCumulativeProperty("g1_complete_template", 1);
                 break;
             case SceneNames.Differences or SceneNames.Jigsaw when completed:

@@ -13,7 +13,7 @@ public sealed class LevelReportTests
     [InlineData(SceneNames.Home, 3, "", "")]
     public void ALevelIsReportedCompleteOnceAndThenAgain(string scene, int stars, string first, string again)
     {
-        var player = LevelStage.Open(scene);
+        var player = SceneStage.Open(scene);
         var plugin = RecordingPlugin.Install();
         ScenePath.Instance.templateName = "g1-007";
 
@@ -25,7 +25,7 @@ public sealed class LevelReportTests
     [GameFact]
     public void TheWayOnAndTheWayHomeAreReportedByTheScene()
     {
-        LevelStage.Open(SceneNames.Story);
+        SceneStage.Open(SceneNames.Story);
         var plugin = RecordingPlugin.Install();
 
         Assert.Equal("g4_continue", Completion(plugin.During(() => LevelReports.Continue("time"))));

@@ -42,7 +42,7 @@ public sealed class TimedPanelTests
     [GameFact]
     public void TheFirstPerfectTimedWinOffersTheGiftOnceAndHoldsTheButtonsUntilItComes()
     {
-        var player = LevelStage.Open();
+        var player = SceneStage.Open();
         ScenePath.Instance.templateName = "g1-001";
         ScenePath.Instance.ShowPerfectWinPanel(3);
 

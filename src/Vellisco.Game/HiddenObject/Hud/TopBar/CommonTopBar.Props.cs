@@ -107,8 +107,7 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
 
     private static void ShowReward(int amount, int icon, int kind)
     {
-        // TODO(results): ScenePath.Instance.ShowGetRewardPanel(source 0, amount, icon, kind), which gives the prop when tapped.
-        Log.Info($"A video earned {amount} of reward kind {kind} (icon {icon}).");
+        ScenePath.Instance.ShowGetRewardPanel(GetRewardPanel.PropSource, amount, icon, kind);
     }
 
     /// <summary>Whatever the video's end, the level goes on.</summary>

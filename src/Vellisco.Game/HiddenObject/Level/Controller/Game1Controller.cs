@@ -62,7 +62,14 @@ public sealed partial class Game1Controller : Component
         Scene.Load(SceneNames.HiddenObject);
     }
 
-    // TODO(results): ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg): BackHome is Director.ReturnHome(), Next is NextLevel().
+    /// <summary>The result panel's answer.</summary>
+    public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg)
+    {
+        if (msg == FinishMsg.BackHome)
+            Director.ReturnHome();
+        else
+            NextLevel();
+    }
 
     /// <summary>The result panel's Next: the following level of the list that this one came from, or home at its end.</summary>
     public void NextLevel()
@@ -142,10 +149,19 @@ public sealed partial class Game1Controller : Component
         GameDataManager.UsePropSuccessEvent -= OnUsePropSuccess;
     }
 
+    /// <summary>The result panel of the level, which takes the top bar's star total in front of itself when it shows.</summary>
+    private void FinishUIInit()
+    {
+        if (FinishUI2.Instance is { } panel && panel.Node.IsUnder(Node))
+            return;
+
+        Node.Add(new FinishUI2()).allCountStar = topBar.allCountStar;
+    }
+
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
     private void GameInit()
     {
-        // TODO(results): FinishUIInit, the result panel under the canvas with the top bar's allCountStar.
+        FinishUIInit();
         Game1DataManager.currentGameState = Game1GameState.Play;
         startTime = Time.Now;
         Director.ResetSeekPropNumCounterPerTemplate();

@@ -4,7 +4,7 @@ using Vellisco.Game.Core;
 namespace Vellisco.Game.Tests.HiddenObject.Panels;
 
 /// <summary>An empty scene under a level scene's name, for panels that report by the scene they are in.</summary>
-internal static class LevelStage
+internal static class SceneStage
 {
     public static Player Open(string scene = SceneNames.HiddenObject, PlayerOptions? options = null)
     {
