@@ -70,7 +70,11 @@ public sealed partial class HomeController
 
     public void CheckIfCanUnlockItem()
     {
-        // TODO(results): FinishUI.GetDecoratePanel: activate it, GetDecorateWindow.UnlockItem(1, false), then Show(1).
+        if (FinishUI.Instance?.GetDecoratePanel is not { } window)
+            return;
+
+        window.UnlockItem(GetDecorateWindow.StarSweep, checkRole: false);
+        window.Show(GetDecorateWindow.StarSweep);
     }
 
     /// <summary>Runs once, when the hidden-object list has first been built.</summary>

@@ -51,6 +51,9 @@ public sealed class GalleryTests
     public void ComingBackFromALevelReopensItsTabWhereItWasLeft()
     {
         var stars = Enumerable.Range(1, 30).ToDictionary(i => $"Game1HighestStartNum_g1-{i:000}", object (_) => 3);
+
+        // A player this far has had both rooms for long, so no unlock pop-up covers the list.
+        (stars["room_lock_state_room2"], stars["room_lock_state_room3"]) = (2, 2);
         var player = HomeStage.Open(new() { Settings = new(Seasoned.Concat(stars).ToDictionary()) });
         player.Drag(new Vector2(720, 2000), new Vector2(720, 600), 0.5).Wait(1.5);
         var centre = HomeController.GetScreenCenterItem(game1List());
