@@ -81,7 +81,7 @@ public sealed partial class Game1Controller
         steps = new Image[most];
         var row = new Node("stepGroup", Place.Bottom(most * (dot + 20), dot).At(0, 40));
         for (var i = 0; i < most; i++)
-            steps[i] = Ui.Picture($"step{i + 1}", Place.Left(dot, dot).At(dot / 2 + i * (dot + 20) + 10, 0), "HiddenObject/step-empty").Hidden();
+            steps[i] = Ui.Picture($"step{i + 1}", Place.Center(dot, dot), "HiddenObject/step-empty").Hidden();
         row.Add(steps.Select(step => step.Node));
 
         tip = Ui.Card("questionTip", Place.TopStrip(300, TopInset + 20, 60))
