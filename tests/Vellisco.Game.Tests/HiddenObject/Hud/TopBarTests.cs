@@ -154,7 +154,7 @@ public sealed class TopBarTests
         Assert.Equal(("2", false), (player.Text("timeBtn/Face/Num/Text"), player.Sees("timeBtn/Face/video-badge")));
         player.Tap("timeBtn");
         player.Tap("timeBtn");
-        Assert.Equal(("0", true), (player.Text("timeBtn/Face/Num/Text"), player.Sees("timeBtn/Face/video-badge")));
+        Assert.Equal((false, true), (player.Sees("timeBtn/Face/Num"), player.Sees("timeBtn/Face/video-badge")));
     }
 
     [Theory]

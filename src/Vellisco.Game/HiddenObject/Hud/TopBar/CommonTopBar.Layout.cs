@@ -39,15 +39,15 @@ public sealed partial class CommonTopBar
 
         var hint = new ThemedButton("hintBtn", LeftEdge(0), Palette.Terracotta, OnSeekPropertyButtonClick).Showing(
             new Node("Magnifier", Place.Point) { new Skeleton("Hud/hint") }.Scaled(0.6f),
-            Ui.Badge("seekNum", Place.TopRight(80, 64).At(14, 10), out seekPropertyNumText).As(out seekPropertyNumBgImage).With(
+            Ui.Badge("seekNum", Place.TopRight(80, 64).At(-8, 8), out seekPropertyNumText).As(out seekPropertyNumBgImage).With(
                 Ui.Icon("infinity", Place.Inset(4)).Node.Hidden().As(out nonFindImage)),
-            Ui.Icon("video-badge", Place.TopRight(84, 84).At(18, 16)).Node.Hidden().As(out seekPropertyVideoTagImage));
+            Ui.Icon("video-badge", Place.TopRight(80, 80).At(-10, 12)).Node.Hidden().As(out seekPropertyVideoTagImage));
         hint.Node.Add(new RewardVideoButton(RewardType.Seek, this).As(out seekPropertyRewardVideoButton));
         hint.Node.Add(FindTip().As(out findTip));
 
         var scan = new ThemedButton("scanBtn", LeftEdge(ScanButtonX), Palette.Sky).Showing(
             new Node("Radar", Place.Point) { new Skeleton("Hud/scan"), new BtnSpineAnim(ScanButtonAnimations).As(out scanBtnAnim) }.Scaled(0.6f),
-            Ui.Badge("scanNum", Place.TopRight(80, 64).At(14, 10), out scanNumText).As(out scanNumBadge).With(
+            Ui.Badge("scanNum", Place.TopRight(80, 64).At(-8, 8), out scanNumText).As(out scanNumBadge).With(
                 Ui.Icon("infinity", Place.Inset(4)).Node.Hidden().As(out scanInfinityImage)));
         scan.Node.Add(new RewardVideoButton(RewardType.Scan, this) { rewardNum = scanNumText }.As(out ScanRewardVideoButton));
         scan.Node.Active = false;
@@ -108,11 +108,11 @@ public sealed partial class CommonTopBar
     /// <summary>The time left of a level that is played against the clock.</summary>
     private static Node LevelClock(out CountDown clock)
     {
-        var time = Ui.Label("Time", Place.Inset(110, 8, 30, 8), "00:00", TextSize.Title);
+        var time = Ui.Label("Time", Place.Inset(124, 8, 30, 8), "00:00", TextSize.Title);
         return new Node("countDownTimer", Place.Center(380, 124).At(0, ButtonDrop))
         {
             Ui.Face(Palette.Cream, Plate.Round),
-            Ui.Icon("hourglass", Place.Left(110, 110).At(50, 0)),
+            Ui.Icon("hourglass", Place.Left(110, 110).At(66, 0)),
             time,
             new CountDown(time).As(out clock),
         }.Hidden();
@@ -122,16 +122,16 @@ public sealed partial class CommonTopBar
     private static Node MissionClock(out Label label, out Node background) => new Node("CountDownLblGroup", Place.Center(360, 124).At(0, ButtonDrop))
     {
         new Node("CountDownBG") { Ui.Face(Palette.Cream, Plate.Round) }.As(out background),
-        Ui.Icon("clock", Place.Left(110, 110).At(50, 0)),
-        Ui.Label("CountDownLbl", Place.Inset(110, 8, 30, 8), "00:00", TextSize.Title).As(out label),
+        Ui.Icon("clock", Place.Left(110, 110).At(66, 0)),
+        Ui.Label("CountDownLbl", Place.Inset(124, 8, 30, 8), "00:00", TextSize.Title).As(out label),
     }.Hidden();
 
     private Node PropButton(
         string name, RewardType kind, string icon, Color color, out RewardVideoButton button, out Label count, out Node videoTag)
     {
         var prop = Ui.RoundButton(name, Centered(NextButtonShift), icon, color: color).Showing(
-            Ui.Badge("Num", Place.TopRight(80, 64).At(14, 10), out count),
-            Ui.Icon("video-badge", Place.TopRight(84, 84).At(18, 16)).Node.Hidden().As(out videoTag));
+            Ui.Badge("Num", Place.TopRight(80, 64).At(-8, 8), out count),
+            Ui.Icon("video-badge", Place.TopRight(80, 80).At(-10, 12)).Node.Hidden().As(out videoTag));
         prop.Node.Add(new RewardVideoButton(kind, this).As(out button));
         return prop.Node.Hidden();
     }
@@ -143,7 +143,7 @@ public sealed partial class CommonTopBar
     /// <summary>Hangs below the hint button and reaches left, so that it stays on the screen.</summary>
     private static Node FindTip()
     {
-        var tip = Bubble("findTip", Place.Bottom(460, 170).Pivoted(new(0.82f, 1)).At(0, -24), 0.82f, out var text);
+        var tip = Bubble("findTip", Place.Bottom(600, 200).Pivoted(new(0.82f, 1)).At(0, -24), 0.82f, out var text);
         text.Localized("ID_hud_find_tip");
         return tip;
     }

@@ -97,9 +97,11 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
 
     private bool InStory => Director.curGameIndex == GameIndex.Story || Scene.Name.Contains(SceneNames.Story, StringComparison.Ordinal);
 
+    /// <summary>A count of 0 gives way to the video tag.</summary>
     private static void ShowPropCount(int num, Label count, Node videoTag)
     {
         videoTag.Active = num <= 0;
+        count.Node.Parent!.Active = num > 0;
         count.Text = num.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -13,8 +13,8 @@ public sealed partial class CommonTopBar : VoSingleMono<CommonTopBar>
     /// <summary>1 where the scan prop is offered.</summary>
     private const string HasScanKey = "hasScan";
 
-    private const string ScanIdleAnimation = "saomiao_stop";
-    private const string ScanAttentionAnimation = "saomiao_play";
+    public const string ScanIdleAnimation = "saomiao_stop";
+    public const string ScanAttentionAnimation = "saomiao_play";
 
     public readonly Node[] areaRTArray;
     public readonly Node SettingButtonRT;
@@ -36,7 +36,8 @@ public sealed partial class CommonTopBar : VoSingleMono<CommonTopBar>
     /// <summary>Plays the scan button's rest and its call for attention.</summary>
     public readonly BtnSpineAnim scanBtnAnim;
 
-    private readonly CountDown countDownTimer;
+    /// <summary>The clock of a timed level.</summary>
+    public readonly CountDown countDownTimer;
     private Node[] stars = [];
     private Skeleton? seekskeletonGraphic;
     private bool successTipShowed;
@@ -102,7 +103,9 @@ public sealed partial class CommonTopBar : VoSingleMono<CommonTopBar>
         ResetProps();
         if (IsTimedMode)
             CountDownPause();
-        // TODO(popups): ScenePath.Instance.ShowPausePanel(), whose continue and close buttons call CountDownResume().
+
+        // Its continue and close buttons set the clock going again.
+        Director.ShowPausePanel();
     }
 
     protected override void OnCreate()

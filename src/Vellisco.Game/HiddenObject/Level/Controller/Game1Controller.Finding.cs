@@ -108,7 +108,7 @@ public sealed partial class Game1Controller
         if (errorCount++ == 1)
         {
             errorCount = 0;
-            topBar.scanBtnAnim.PlayAnimation("saomiao_play");
+            topBar.scanBtnAnim.PlayAnimation(CommonTopBar.ScanAttentionAnimation);
         }
 
         if (findBtnErrorCount == 3)

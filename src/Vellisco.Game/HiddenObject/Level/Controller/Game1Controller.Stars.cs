@@ -91,7 +91,7 @@ public sealed partial class Game1Controller
         Game1DataManager.currentGameState = Game1GameState.Win;
         if (IsTimed)
         {
-            UpdateRewardMinTime(topBar.CalcRealCountDownDuration());
+            UpdateRewardMinTime(topBar.countDownTimer.totalDuration);
             topBar.CountDownPause();
             var stars = CheckStars();
             topBar.SetStars(Game1DataManager.GetTemplateMaxStarNum(levelName), true);
@@ -144,9 +144,7 @@ public sealed partial class Game1Controller
     }
 
     /// <summary>None until the timed level is won; then the clock's.</summary>
-    private static int TimedStars() => Game1DataManager.currentGameState == Game1GameState.Win ? CountDownStars() : 0;
-
-    private static int CountDownStars() => CommonTopBar.Instance?.GetCountDownStarNum() ?? 0;
+    private int TimedStars() => Game1DataManager.currentGameState == Game1GameState.Win ? topBar.GetCountDownStarNum() : 0;
 
     private void CountNewBest(int stars, int best)
     {

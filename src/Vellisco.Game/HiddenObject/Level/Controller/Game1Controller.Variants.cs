@@ -111,7 +111,10 @@ public sealed partial class Game1Controller
 
     private void PrepareVariant()
     {
-        // TODO(hud): the top bar's settings button for Normal and question levels, the back button for the others.
+        // A mission's level pauses through its own small panel, from a back button where the settings button would be.
+        topBar.SettingButtonRT.Active = KeepsProgress;
+        if (!KeepsProgress)
+            topBar.areaRTArray[0].Add(Ui.RoundButton("backBtn", topBar.SettingButtonRT.Place, "back", showSpecialSetting).Node);
         needChangePos = Variant == GameType.ChangePos;
         needSelectShowItems = Variant == GameType.FindHair;
         needSubset = needDisapear = needChangePos || needSelectShowItems;

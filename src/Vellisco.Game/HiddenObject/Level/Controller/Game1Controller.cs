@@ -117,7 +117,7 @@ public sealed partial class Game1Controller : Component
         if (Director.GetNextLevelName(Director.curGameIndex) is { Length: > 0 } next)
             Director.LoadRemoteTemplate(next);
 
-        topBar.scanBtnAnim.PlayAnimation("saomiao_stop");
+        topBar.scanBtnAnim.PlayAnimation(CommonTopBar.ScanIdleAnimation);
         findedItems = [];
     }
 
