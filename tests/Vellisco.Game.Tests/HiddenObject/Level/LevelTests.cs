@@ -12,6 +12,16 @@ public sealed class LevelTests
     private const string Level = "g1-001";
     private const string BestKey = "Game1HighestStartNum_" + Level;
 
+    [Theory]
+    [InlineData(10, 6, 0)]
+    [InlineData(10, 5, 1)]
+    [InlineData(10, 2, 2)]
+    [InlineData(10, 1, 2)]
+    [InlineData(10, 0, 3)]
+    [InlineData(1, 1, 0)]
+    [InlineData(1, 0, 3)]
+    public void StarsFollowTheShareFound(int objects, int left, int stars) => Assert.Equal(stars, Game1Controller.StarsFor(objects, left));
+
     [GameFact]
     public void StarsRiseAtHalfAtFourFifthsAndAtTheLastFindAndProgressIsKept()
     {
