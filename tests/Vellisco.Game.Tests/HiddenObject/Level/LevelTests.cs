@@ -174,12 +174,34 @@ public sealed class LevelTests
     }
 
     [GameFact]
-    public void NextGoesOnToTheFollowingLevelOfTheList()
+    public void TheLastFindOpensTheResultWhoseNextPlaysTheFollowingLevel()
     {
         var player = LevelStage.Open(Level);
         var old = Game1Controller.instance!;
-        old.NextLevel();
-        player.UntilNewLevel(old);
+        player.FindAll().UntilResult().TapResultNext().UntilNewLevel(old);
         Assert.Equal("g1-002", Game1Controller.instance!.levelName);
+    }
+
+    [GameFact]
+    public void TheResultsHomeButtonGoesHome()
+    {
+        var player = LevelStage.Open(Level);
+        player.FindAll().UntilResult().Tap("backHomeButton").UntilScene(SceneNames.Home);
+        Assert.Null(Game1Controller.instance);
+    }
+
+    [GameFact]
+    public void NextInTheTopBarEndsTheLevelEarlyOnceItHasAStar()
+    {
+        var player = LevelStage.Open(Level);
+        var level = Game1Controller.instance!;
+        player.Tap("nextBtn").Wait(0.5);
+        Assert.False(player.Sees("moveAbleDialogue"));
+
+        foreach (var name in new[] { "1", "2", "3" })
+            player.Tap(player.Spot(name)).Wait(1.2);
+        player.Tap("nextBtn").UntilResult();
+        Assert.True(player.Sees("moveAbleDialogue"));
+        Assert.Equal(3, level.activeChips.Count);
     }
 }
