@@ -28,7 +28,7 @@ public static class LevelReports
     /// <summary>The level's stars as its mode reckons them.</summary>
     public static int Stars() => Scene.Name switch
     {
-        SceneNames.HiddenObject => Game1Controller.instance?.CheckStars() ?? 0,
+        SceneNames.HiddenObject => Game1Controller.instance?.CheckStars() ?? Game1DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Jigsaw when Director.storyMode => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Differences when Director.storyMode => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Jigsaw => Game2DataManager.GetTemplateStarNum(Director.templateName),

@@ -10,6 +10,7 @@ public sealed partial class Game1Controller : Component
     /// <summary>The chip of one thing to find, in the bottom bar.</summary>
     public const float iconSize = BottomChip.Width;
 
+    private FinishUI2? finishUI;
     private bool bannerShowed;
     private bool levelInitfinish;
     private bool tutorFinished = true;
@@ -62,12 +63,12 @@ public sealed partial class Game1Controller : Component
         Scene.Load(SceneNames.HiddenObject);
     }
 
-    /// <summary>The result panel's answer.</summary>
+    /// <summary>What the result panel's buttons answer.</summary>
     public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg)
     {
         if (msg == FinishMsg.BackHome)
             Director.ReturnHome();
-        else
+        else if (msg == FinishMsg.Next)
             NextLevel();
     }
 
@@ -149,19 +150,11 @@ public sealed partial class Game1Controller : Component
         GameDataManager.UsePropSuccessEvent -= OnUsePropSuccess;
     }
 
-    /// <summary>The result panel of the level, which takes the top bar's star total in front of itself when it shows.</summary>
-    private void FinishUIInit()
-    {
-        if (FinishUI2.Instance is { } panel && panel.Node.IsUnder(Node))
-            return;
-
-        Node.Add(new FinishUI2()).allCountStar = topBar.allCountStar;
-    }
-
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
     private void GameInit()
     {
-        FinishUIInit();
+        finishUI = Scene.Root.Add(new FinishUI2());
+        finishUI.allCountStar = topBar.allCountStar;
         Game1DataManager.currentGameState = Game1GameState.Play;
         startTime = Time.Now;
         Director.ResetSeekPropNumCounterPerTemplate();
@@ -260,7 +253,7 @@ public sealed partial class Game1Controller : Component
 
     private void CreateFloatingBonus()
     {
-        // TODO(hud): DynamicPropParentTF.Add(new the floating reward bubble).
+        DynamicPropParentTF.Add(new DynamicProp().Node);
     }
 
     private void AdjustUILayoutForBanner()
