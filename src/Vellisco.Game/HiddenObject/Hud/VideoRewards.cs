@@ -19,11 +19,8 @@ internal static class VideoRewards
     public const int FromBubble = 3;
     public const int FromClock = 6;
 
-    public static void Show(int source, int amount, int icon, int kind)
-    {
-        // TODO(results): ScenePath.Instance.ShowGetRewardPanel(source, amount, icon, kind).
-        Log.Info($"A video from {source} earned {amount} of reward kind {kind} (icon {icon}).");
-    }
+    public static void Show(int source, int amount, int icon, int kind) =>
+        ScenePath.Instance.ShowGetRewardPanel(source, amount, icon, kind);
 
     /// <summary>A mission's clock stops while a video plays; whoever hears the video's answer sets it going again.</summary>
     public static void RestartMissionClock()

@@ -3,6 +3,7 @@ using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Rewards;
 using Vellisco.Game.Services;
 using Vellisco.Game.Startup;
 
@@ -222,7 +223,10 @@ public sealed class TopBarTests
 
         Bar.OnSeekPropertyButtonClick();
         Bar.RewardVideoCompleted(RewardType.Seek);
-        Assert.Equal((true, false), (Bar.seekPropertyButton.Interactable, ScenePath.isPanelShowing));
+
+        // The hint waits on the reward pop-up, which holds the level until it is tapped.
+        Assert.Equal((true, true), (Bar.seekPropertyButton.Interactable, ScenePath.isPanelShowing));
+        Assert.NotNull(Scene.Find<GetRewardPanel>());
         Assert.True(ScenePath.Instance.lastADSTime > 0);
         Assert.Equal(0, used);
 
