@@ -106,7 +106,7 @@ public sealed partial class HomeController
         if (Director.noticeOpen == 1)
         {
             TGAEvent.TrackNoticeOpenNums("force", "newest_activity_show");
-            // NOTICE Director.ShowNoticeUIPanel(true);
+            Director.ShowNoticeUIPanel(true);
         }
 
         Director.isNewDay = false;
