@@ -39,11 +39,18 @@ public sealed partial class ScenePath : RunService<ScenePath>
         Scene.Load(SceneNames.Home);
     }
 
+    private void ForgetMission(string scene)
+    {
+        if (scene == SceneNames.Home)
+            isMissionLevel = false;
+    }
+
     // TODO(startup): the `downloader` reference.
     protected override void OnKept()
     {
         Scene.Persistent.Add(new TutorMgr());
         CommonData.setLoginTime();
+        Scene.Loaded += ForgetMission;
     }
 
     protected override void OnDestroy()
@@ -51,6 +58,7 @@ public sealed partial class ScenePath : RunService<ScenePath>
         if (Instance != this)
             return;
 
+        Scene.Loaded -= ForgetMission;
         if (notShowDialogueTutor)
             Settings.SetInt("dialogueTutor", 1);
 

@@ -55,7 +55,8 @@ public sealed partial class SettingUI : Component
     {
         ScenePath.isPanelShowing = false;
         AudioManager.Instance.PlayBtnSound();
-        // TODO(hud): in a level in GameMode.CountDown, CommonTopBar's CountDownResume().
+        if (GameDataManager.currentGameMode == GameMode.CountDown)
+            CommonTopBar.Instance?.CountDownResume();
         Hide();
     }
 

@@ -9,26 +9,39 @@ namespace Vellisco.Game.Tests.HiddenObject.Level;
 /// <summary>Opens a hidden-object level of the real list, as a level cell of the home screen would.</summary>
 internal static class LevelStage
 {
-    public static Player Open(string level, PlayerOptions? options = null, Action<ScenePath>? prepare = null)
-    {
-        var player = Player.Start((options ?? new()) with { Boot = Boot });
-        player.Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
-        Play(level, prepare);
-        return player.UntilScene(SceneNames.HiddenObject).Until(() => Game1Controller.instance?.IsReady == true);
-    }
+    public static Player Open(string level, PlayerOptions? options = null, Action<ScenePath>? prepare = null) =>
+        Start(options).Play(level, prepare).UntilNewLevel(null);
+
+    /// <summary>The game with its catalogue, but still in the start scene.</summary>
+    public static Player Start(PlayerOptions? options = null) =>
+        Player.Start((options ?? new()) with { Boot = Boot }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
 
     /// <summary>Makes a level of the list current and loads the level scene.</summary>
-    public static void Play(string level, Action<ScenePath>? prepare = null)
+    public static Player Play(this Player player, string level, Action<ScenePath>? prepare = null) => player.Play(
+        MyDataSourceMgr.Instance.game1FreeList.Concat(MyDataSourceMgr.Instance.game1CurrentRewardList).First(each => each.name == level), prepare);
+
+    public static Player Play(this Player player, JigSawItemData record, Action<ScenePath>? prepare = null)
     {
         var director = ScenePath.Instance;
-        var record = MyDataSourceMgr.Instance.game1FreeList.Concat(MyDataSourceMgr.Instance.game1CurrentRewardList).First(each => each.name == level);
         (director.curItemData, director.templateName, director.curGameIndex) = (record, record.name, GameIndex.HiddenObject);
         prepare?.Invoke(director);
         Scene.Load(SceneNames.HiddenObject);
+        return player;
     }
+
+    /// <summary>Steps until a level scene other than the one that was open has finished its opening zoom.</summary>
+    public static Player UntilNewLevel(this Player player, Game1Controller? old) =>
+        player.Until(() => Game1Controller.instance is { IsReady: true } level && level != old);
 
     /// <summary>The centre of a thing on the map, as the driver taps it.</summary>
     public static System.Numerics.Vector2 Spot(this Player player, string layer) => player.Find("pivot/" + layer).Centre;
+
+    /// <summary>A point of the picture, in its pixels from the lower left, as the driver taps it.</summary>
+    public static System.Numerics.Vector2 MapPoint(this Player player, float x, float y)
+    {
+        var picture = player.Find("pivot/background");
+        return picture.Position + (picture.Size * new System.Numerics.Vector2(x / 2048, 1 - (y / 2048)));
+    }
 
     /// <summary>Taps every thing still to find, and waits for each flight to end.</summary>
     public static Player FindAll(this Player player)
@@ -40,8 +53,6 @@ internal static class LevelStage
 
     private static void Boot()
     {
-        // Stands in for the home screen, which these tests never need to show.
-        Scene.Register(SceneNames.Home, () => new Node(SceneNames.Home));
         VelliscoGame.Start();
 
         // What the start scene makes before it opens the home screen, which lists the catalogue.

@@ -46,7 +46,7 @@ public sealed partial class Game1Controller
 
         AudioManager.Instance.PlayWrongSound();
         ShowErrorMarker(point);
-        // TODO(hud): CommonTopBar.RecordUserTouch(false).
+        topBar.RecordUserTouch(false);
     }
 
     /// <summary>The seek prop: points the spotlight at a thing, panning to it first when it is out of view.</summary>
@@ -99,7 +99,7 @@ public sealed partial class Game1Controller
             Run(PlayCompleteAnim(chip));
         }
 
-        // TODO(hud): CommonTopBar.RecordUserTouch(true).
+        topBar.RecordUserTouch(true);
     }
 
     private void ShowErrorMarker(Vector2 screenPoint)
@@ -108,7 +108,7 @@ public sealed partial class Game1Controller
         if (errorCount++ == 1)
         {
             errorCount = 0;
-            // TODO(hud): the scan button plays "saomiao_play".
+            topBar.scanBtnAnim.PlayAnimation(CommonTopBar.ScanAttentionAnimation);
         }
 
         if (findBtnErrorCount == 3)
@@ -190,9 +190,7 @@ public sealed partial class Game1Controller
     private void SaveAndShowStars()
     {
         Game1DataManager.SaveProgress(levelName, finishedChips);
-        var stars = CheckStars();
-        // TODO(hud): CommonTopBar.SetStars(stars, true).
-        _ = stars;
+        topBar.SetStars(CheckStars(), true);
     }
 
     private void ScrollToNext()

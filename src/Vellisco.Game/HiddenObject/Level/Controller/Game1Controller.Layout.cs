@@ -50,6 +50,7 @@ public sealed partial class Game1Controller
                     }.As(out scrollView),
                 },
             }.Solid().As(out bottomBar),
+            new CommonTopBar().As(out var bar),
             Ui.Bubble("hintBubble", Place.Bottom(860, 190).At(0, BottomInset + 150), out var hint).Hidden().As(out hintBubble),
             QuestionTip(out questionTip, out questionText, out stepGroup),
             Ui.Card("wuyiTip", Place.Center(1100, 360).At(0, 300))
@@ -59,9 +60,12 @@ public sealed partial class Game1Controller
             new EnterLoadingPanel().Hidden().As(out enterLoadingPanel),
         });
         teachCircle = circle;
+        topBar = bar;
         DynamicPropParentTF = bonus;
         hint.Localized("ID_hint_bubble");
     }
+
+    public CommonTopBar topBar { get; }
 
     /// <summary>Where the floating bonus appears.</summary>
     public Node DynamicPropParentTF { get; }

@@ -196,6 +196,8 @@ public sealed partial class Game1Controller
 
     private void StartTutorial()
     {
-        // TODO(tutorial): Game1Tutorial.StartTutorial(); for now the timed mode's clock starts here.
+        // TODO(tutorial): Game1Tutorial.StartTutorial(), which starts the timed mode's clock when it ends.
+        if (IsTimed)
+            topBar.CountDownStart();
     }
 }

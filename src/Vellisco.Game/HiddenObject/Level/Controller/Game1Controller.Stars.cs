@@ -14,8 +14,11 @@ public sealed partial class Game1Controller
     private const float MissionSecondsPerObject = 8;
 
     private const float AddedMissionSeconds = 40;
+    private const int RevivedSeconds = 40;
+    private const int ClockSeconds = 30;
 
-    private bool countDown;
+    private bool resurgenceState;
+
     private float countDownMaxTimer = 120;
     private float curCostTimer;
     private float timeSpan;
@@ -28,8 +31,11 @@ public sealed partial class Game1Controller
 
     public float countDownTimeCoef { get; private set; }
 
+    /// <summary>Revives taken in this level.</summary>
+    public int effectiveResurgenceCount { get; private set; }
+
     /// <summary>The mission's clock ticks; a video stops it while it plays.</summary>
-    public bool CountDownRunning { get => countDown; set => countDown = value; }
+    public bool countDown { get; set; }
 
     /// <summary>The things of the level file, every rule that counts them counts these.</summary>
     private static int ObjectCount => LoadLevelJson.levelData.Count - 1;
@@ -69,7 +75,8 @@ public sealed partial class Game1Controller
     /// <summary>Ends the level with the stars earned: the top bar's Next does this early.</summary>
     public void ShowTemplateCompletedPanel(int stars)
     {
-        // TODO(hud): in the timed mode, the top bar's CountDownPause().
+        if (IsTimed)
+            topBar.CountDownPause();
         var firstPerfect = stars == StarRow.MostStars && Game1DataManager.RecordPerfect(levelName);
         // TODO(results): FinishUI2.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect).
         _ = firstPerfect;
@@ -84,8 +91,10 @@ public sealed partial class Game1Controller
         Game1DataManager.currentGameState = Game1GameState.Win;
         if (IsTimed)
         {
-            // TODO(hud): UpdateRewardMinTime with the count-down's totalDuration, CountDownPause, SetStars(best, true).
+            UpdateRewardMinTime(topBar.countDownTimer.totalDuration);
+            topBar.CountDownPause();
             var stars = CheckStars();
+            topBar.SetStars(Game1DataManager.GetTemplateMaxStarNum(levelName), true);
             // TODO(results): ScenePath.ShowPerfectWinPanel(3) at three stars, else ShowNormalWinPanel(stars).
             _ = stars;
             return;
@@ -131,14 +140,11 @@ public sealed partial class Game1Controller
     public void addTime()
     {
         countDownMaxTimer += AddedMissionSeconds;
-        // TODO(hud): the add-time effect.
+        ShowAddTimeTag(1, topBar.timeBtn.Node.WorldPosition);
     }
 
     /// <summary>None until the timed level is won; then the clock's.</summary>
-    private static int TimedStars() => Game1DataManager.currentGameState == Game1GameState.Win ? CountDownStars() : 0;
-
-    // TODO(hud): CommonTopBar.GetCountDownStarNum().
-    private static int CountDownStars() => 0;
+    private int TimedStars() => Game1DataManager.currentGameState == Game1GameState.Win ? topBar.GetCountDownStarNum() : 0;
 
     private void CountNewBest(int stars, int best)
     {
@@ -158,15 +164,17 @@ public sealed partial class Game1Controller
 
     private void CommonTopBarInit()
     {
-        // TODO(hud): the top bar's next callback is ShowTemplateCompletedPanel and its prop callback OnClickFindTool.
+        topBar.clickNextSuccessCallBack = ShowTemplateCompletedPanel;
+        topBar.clickPropertySuccessCallBack = OnClickFindTool;
         if (!IsTimed)
         {
-            // TODO(hud): SetStars(CheckStars(), false).
-            CheckStars();
+            topBar.SetStars(CheckStars(), false);
             return;
         }
 
-        // TODO(hud): SetStars(best, false), the count-down's end callback GameDefeat and its length CalcCountDownLifeTime().
+        topBar.SetStars(Game1DataManager.GetTemplateMaxStarNum(levelName), false);
+        topBar.CountDownEndCallBackRegist(GameDefeat);
+        topBar.CountDownInit(CalcCountDownLifeTime());
     }
 
     /// <summary>The mission variants have no stars but a clock, or at least the special layout of the top bar.</summary>
@@ -177,10 +185,10 @@ public sealed partial class Game1Controller
             (curCostTimer, timeSpan) = (0, 0);
             countDownMaxTimer = MissionSecondsPerObject * findedItems.Count;
             countDown = true;
-            // TODO(hud): showCountDown(countDownMaxTimer).
+            topBar.showCountDown(countDownMaxTimer);
         }
 
-        // TODO(hud): ShowTimerLbl().
+        topBar.ShowTimerLbl();
     }
 
     /// <summary>The mission's clock, once a frame.</summary>
@@ -204,7 +212,53 @@ public sealed partial class Game1Controller
 
         timeSpan = 0;
         curCostTimer++;
-        // TODO(hud): showCountDown(countDownMaxTimer - curCostTimer).
+        topBar.showCountDown(countDownMaxTimer - curCostTimer);
+    }
+
+    /// <summary>The timed mode's clock has run out: one revive may be offered, else the level is lost.</summary>
+    public void GameDefeat()
+    {
+        // With nothing left to find the level is won once the last thing lands, so time that runs out meanwhile loses nothing.
+        if (Game1DataManager.currentGameState != Game1GameState.Play || activeChips.Count == 0)
+            return;
+
+        Game1DataManager.currentGameState = Game1GameState.Defeat;
+        fingerController.SetAllEnabled(false);
+        if (!resurgenceState && Director.allAdsEnableState && AdsManager.instance.IsAvailableRewardVideo())
+        {
+            // TODO(results): ScenePath.ShowResurgenceDialog().
+            resurgenceState = true;
+            return;
+        }
+
+        // TODO(results): ScenePath.ShowDefeatPanel(1).
+    }
+
+    /// <summary>The revive dialog's video has played: forty seconds more, and the level goes on.</summary>
+    public void Resurgence()
+    {
+        topBar.CountDownRecoverTime(RevivedSeconds);
+        ShowAddTimeTag(1, Vector2.Zero);
+        Game1DataManager.currentGameState = Game1GameState.Play;
+        effectiveResurgenceCount++;
+        topBar.CountDownStart();
+        topBar.CountDownResume();
+        fingerController.SetAllEnabled(true);
+    }
+
+    /// <summary>A tag of added time, over the level at a world position: 0 for a clock's thirty seconds, 1 for a revive's forty.</summary>
+    public void ShowAddTimeTag(int tagType, Vector2 worldPosition)
+    {
+        var tag = Scene.Root.Add(new Node("AddTimeTag", Place.Center(360, 160))
+        {
+            new SortOrder(Depth.Floating),
+            Ui.Title("Text", Place.Fill, tagType == 1 ? $"+{RevivedSeconds}" : $"+{ClockSeconds}", TextSize.Huge, Palette.Honey).Node,
+        });
+        tag.WorldPosition = worldPosition;
+        tag.UniformScale = 0.6f;
+        tag.ScaleTo(1, 0.3f, Ease.OutBack);
+        tag.MoveYTo(tag.AnchoredPosition.Y + 220, 1.2f).Delay(0.3f);
+        tag.FadeTo(0, 0.5f).Delay(1).OnComplete(tag.Destroy);
     }
 
     private void OnUsePropSuccess(PropType type)
@@ -221,7 +275,8 @@ public sealed partial class Game1Controller
             return;
 
         GameDataManager.ConsumeProperty(PropType.Timer, 1);
-        // TODO(hud): CountDownRecoverTime(30) and the thirty-second tag at PropAddTimeTagPointTF.
+        topBar.CountDownRecoverTime(ClockSeconds);
+        ShowAddTimeTag(0, topBar.countDownTimerRT.WorldPosition);
         var level = Director.CurrentLevel;
         TGAEvent.TrackUseClockEvent("g1", level.isLocalTemp, Director.templateName, level.sequence);
         TGAEvent.TrackUserCumulativeProperty("use_clock_num", 1);

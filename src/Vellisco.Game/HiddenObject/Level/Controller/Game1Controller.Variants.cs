@@ -80,21 +80,10 @@ public sealed partial class Game1Controller
         if (Director.curItemData is not { } record)
             return false;
 
-        switch (record.type)
-        {
-            case 1:
-                Director.gameType = GameType.QuesTion;
-                questionItem = MyDataSourceMgr.Exists ? MyDataSourceMgr.Instance.QuestionOf(record.name) : null;
-                if (questionItem is null)
-                    return false;
-                break;
-            case 2 or 3:
-                findOneType = Director.ActivityMode;
-                break;
-            default:
-                Director.gameType = GameType.Normal;
-                break;
-        }
+        // A mission's variant holds even on a question level, which its random draw may have picked.
+        var isMission = Director.isMissionLevel && Variant < GameType.Normal;
+        if (!isMission && !ChooseByType(record))
+            return false;
 
         if (Variant == GameType.ChangePos)
             Director.templateName = "1";
@@ -103,9 +92,29 @@ public sealed partial class Game1Controller
         return true;
     }
 
+    private bool ChooseByType(JigSawItemData record)
+    {
+        switch (record.type)
+        {
+            case 1:
+                Director.gameType = GameType.QuesTion;
+                questionItem = MyDataSourceMgr.Exists ? MyDataSourceMgr.Instance.QuestionOf(record.name) : null;
+                return questionItem is not null;
+            case 2 or 3:
+                findOneType = Director.ActivityMode;
+                return true;
+            default:
+                Director.gameType = GameType.Normal;
+                return true;
+        }
+    }
+
     private void PrepareVariant()
     {
-        // TODO(hud): the top bar's settings button for Normal and question levels, the back button for the others.
+        // A mission's level pauses through its own small panel, from a back button where the settings button would be.
+        topBar.SettingButtonRT.Active = KeepsProgress;
+        if (!KeepsProgress)
+            topBar.areaRTArray[0].Add(Ui.RoundButton("backBtn", topBar.SettingButtonRT.Place, "back", showSpecialSetting).Node);
         needChangePos = Variant == GameType.ChangePos;
         needSelectShowItems = Variant == GameType.FindHair;
         needSubset = needDisapear = needChangePos || needSelectShowItems;
@@ -114,7 +123,7 @@ public sealed partial class Game1Controller
     /// <summary>The things that a ChangePos or FindHair level asks for. A drawn background asks for nothing.</summary>
     private List<string> ChooseFindList(List<string>? shown)
     {
-        List<string> pool = shown ?? [.. LoadLevelJson.levelData.Keys];
+        List<string> pool = [.. shown ?? (IEnumerable<string>)LoadLevelJson.levelData.Keys];
         var count = Math.Min(pool.Count, needSelectShowItems ? FindHairFinds : ChangePosFinds);
         return Draw(pool, count);
     }

@@ -117,7 +117,7 @@ public sealed partial class Game1Controller : Component
         if (Director.GetNextLevelName(Director.curGameIndex) is { Length: > 0 } next)
             Director.LoadRemoteTemplate(next);
 
-        // TODO(hud): the scan button plays "saomiao_stop".
+        topBar.scanBtnAnim.PlayAnimation(CommonTopBar.ScanIdleAnimation);
         findedItems = [];
     }
 
