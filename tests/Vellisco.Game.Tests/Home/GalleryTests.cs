@@ -86,4 +86,16 @@ public sealed class GalleryTests
         player.Wait(0.2);
         Assert.Equal(1 + MyDataSourceMgr.Instance.game1CurrentRewardList.Count, HomeStage.Home.GetCurrentGameMaxUnLockLevelIndex());
     }
+
+    [GameTheory]
+    [InlineData("g1-002", true)]
+    [InlineData("../g1-002", false)]
+    [InlineData("Bright/g1-002", false)]
+    public void AThumbnailNameFromTheServerMustBeOnePlainFileName(string name, bool isShown)
+    {
+        HomeStage.Open(new() { Settings = Seasoned });
+        var cell = Scene.Find("g1-001")!.Require<ListItemCell>();
+        cell.LoadGameThumb(GameIndex.HiddenObject, name, cell.Thumbnail, true);
+        Assert.Equal(isShown, cell.Thumbnail.Picture is not null);
+    }
 }
