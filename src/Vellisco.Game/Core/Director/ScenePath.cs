@@ -45,9 +45,12 @@ public sealed partial class ScenePath : RunService<ScenePath>
             isMissionLevel = false;
     }
 
-    // TODO(startup): the `downloader` reference.
+    /// <summary>The downloads that outlive the start scene.</summary>
+    public DataDownLoader downloader { get; private set; } = null!;
+
     protected override void OnKept()
     {
+        downloader = Node.Add(new DataDownLoader());
         Scene.Persistent.Add(new TutorMgr());
         CommonData.setLoginTime();
         Scene.Loaded += ForgetMission;
