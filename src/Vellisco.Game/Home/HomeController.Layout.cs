@@ -7,6 +7,7 @@ public sealed partial class HomeController
     private const float SwitchHeight = 170;
     private const float TopButton = 170;
 
+    private readonly Game0Control game0List;
     private readonly RecyclingList game1List;
     private readonly RecyclingList game2List;
     private readonly RecyclingList game3List;
@@ -54,6 +55,7 @@ public sealed partial class HomeController
             new Node("BG1") { new Plate(Palette.Sky) }.Hidden(),
             new Node("MiddleArea", Place.Inset(0, TopBarHeight, 0, BottomBarHeight))
             {
+                new Game0Control().Hidden().As(out game0List),
                 List("game1List", 0, out game1List),
                 List("game2List", SwitchHeight + 40, out game2List),
                 List("game3List", SwitchHeight + 40, out game3List),
