@@ -12,6 +12,9 @@ public sealed partial class HomeController
     private readonly RecyclingList game2List;
     private readonly RecyclingList game3List;
     private readonly Node MiddleArea;
+
+    /// <summary>The unlock window that the home screen and the house's panels share.</summary>
+    private readonly GetDecorateWindow unlockWindow;
     private readonly Node storyChapterObj;
     private readonly Node decoratePage;
     private readonly Node rightBtnGroup;
@@ -66,6 +69,7 @@ public sealed partial class HomeController
                     .As(out LocationBtnDown).Hidden(),
             }.As(out MiddleArea),
             StoryPage(out storyChapterObj),
+            new GetDecorateWindow().Hidden().As(out unlockWindow),
             DecorationPage(out decoratePage, out rightBtnGroup, out decorateListBtn),
             TopBar(out titleAreaImage, out AllStarCountLbl, out StarPross, out starProssLbl, out settingBtn2, out noticeBtn1, out noticeBtn2, out signBtn, out signWarn),
             BottomBar(out bottomRect, out game1Button, out game3Button, out game4ButtonField, out decorateBtnField, out decorateLock, out redDotImage, out game4Tips),

@@ -68,9 +68,11 @@ public sealed partial class HomeController
         Settings.SetInt("_Current_IDFA_request_interval", counter);
     }
 
+    /// <summary>Rooms and furniture that the stars reach now are unlocked and shown; nothing shows when nothing new is reached.</summary>
     public void CheckIfCanUnlockItem()
     {
-        // TODO(results): FinishUI.GetDecoratePanel: activate it, GetDecorateWindow.UnlockItem(1, false), then Show(1).
+        unlockWindow.UnlockItem(GetDecorateWindow.StarSweep, false);
+        unlockWindow.Show(GetDecorateWindow.StarSweep);
     }
 
     /// <summary>Runs once, when the hidden-object list has first been built.</summary>

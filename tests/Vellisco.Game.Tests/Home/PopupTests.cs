@@ -71,4 +71,15 @@ public sealed class PopupTests
         HomeStage.Home.OnClickGame4Button();
         Assert.Equal(GameIndex.HiddenObject, ScenePath.Instance.curGameIndex);
     }
+
+    [GameFact]
+    public void HalfASecondAfterOpeningTheHomeScreenAnnouncesARoomThatTheStarsHaveReached()
+    {
+        var player = HomeStage.Open(Seasoned, () => ScenePath.Instance.allStarCount = 30);
+        Assert.True(player.Wait(1).Sees("GetDecorateWindow"));
+        Assert.Equal(3, player.GetInt("room_lock_state_room2"));
+    }
+
+    [GameFact]
+    public void NothingNewReachedShowsNoUnlockWindow() => Assert.False(HomeStage.Open(Seasoned).Wait(1).Sees("GetDecorateWindow"));
 }
