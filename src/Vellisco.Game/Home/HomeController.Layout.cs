@@ -12,10 +12,10 @@ public sealed partial class HomeController
     private readonly RecyclingList game2List;
     private readonly RecyclingList game3List;
     private readonly Node MiddleArea;
+    private readonly Node storyPage;
 
     /// <summary>The unlock window that the home screen and the house's panels share.</summary>
     private readonly GetDecorateWindow unlockWindow;
-    private readonly Node storyChapterObj;
     private readonly Node decoratePage;
     private readonly Node rightBtnGroup;
     private readonly Node difJagSawToggleGroup;
@@ -68,7 +68,7 @@ public sealed partial class HomeController
                 Ui.RoundButton("LocationBtnDown", Place.BottomRight(150, 150).At(-100, 130), "down", () => OnLocationBtnDownClick(), Palette.Teal)
                     .As(out LocationBtnDown).Hidden(),
             }.As(out MiddleArea),
-            StoryPage(out storyChapterObj),
+            StoryPage(out storyPage),
             new GetDecorateWindow().Hidden().As(out unlockWindow),
             DecorationPage(out decoratePage, out rightBtnGroup, out decorateListBtn),
             TopBar(out titleAreaImage, out AllStarCountLbl, out StarPross, out starProssLbl, out settingBtn2, out noticeBtn1, out noticeBtn2, out signBtn, out signWarn),
@@ -83,6 +83,9 @@ public sealed partial class HomeController
         BG = [Node.Find("BG0")!, Node.Find("BG1")!];
         uiCanvasTF = Node;
     }
+
+    /// <summary>The story tab's page, which holds the chapter browser.</summary>
+    public Node storyChapterObj => storyPage;
 
     /// <summary>The two backgrounds: the lists', and the decoration page's.</summary>
     public Node[] BG { get; }

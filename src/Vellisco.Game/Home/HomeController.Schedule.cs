@@ -93,9 +93,12 @@ public sealed partial class HomeController
         }
         else
         {
-            if (Director.shouldSHowStoryGuide && game4Button.Node.Active)
+            // The guide's hole on a story tab that is hidden or leads nowhere would hold the player; and the sign-in's backdrop
+            // would cover the hole, so it waits for the next opening.
+            if (Director.shouldSHowStoryGuide && game4Button.Node.Active && HasChapterBrowser)
                 Run(storyGuideTutor());
-            CheckShowDailySign();
+            else
+                CheckShowDailySign();
         }
 
         // TODO(roles): RoleManager.CheckUnlockGamePass().

@@ -56,9 +56,11 @@ public sealed partial class HomeController
         AfterListTab();
     }
 
+    /// <summary>The chapter browser's tab; without the browser in its page, the tab has nothing to show and does nothing.</summary>
     public void OnClickGame4Button()
     {
-        if (!OpenListTab(GameIndex.Story, null))
+        // TODO(chapters): the chapter browser puts itself into storyChapterObj.
+        if (!HasChapterBrowser || !OpenListTab(GameIndex.Story, null))
             return;
 
         storyChapterObj.Active = true;
@@ -196,6 +198,8 @@ public sealed partial class HomeController
         PlayTabAnim();
         Director.lastGameIndex = Director.curGameIndex;
     }
+
+    private bool HasChapterBrowser => storyChapterObj.Children.Count > 0;
 
     private void ShowSwitch(bool isShown) => difJagSawToggleGroup.Active = isShown;
 
