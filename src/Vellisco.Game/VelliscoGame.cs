@@ -7,6 +7,9 @@ public static class VelliscoGame
     {
         Scene.Register(SceneNames.Start, StartScene.Build);
 
+        Scene.Register(SceneNames.Home, HomeController.BuildScene);
+        Scene.Register(SceneNames.HiddenObject, () => new Game1Controller());
+
         Scene.Load(SceneNames.Start);
         if (LaunchOptions.Current.Developer)
             DeveloperTools.Install();

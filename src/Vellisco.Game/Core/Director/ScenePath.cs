@@ -39,6 +39,12 @@ public sealed partial class ScenePath : RunService<ScenePath>
         Scene.Load(SceneNames.Home);
     }
 
+    private void ForgetMission(string scene)
+    {
+        if (scene == SceneNames.Home)
+            isMissionLevel = false;
+    }
+
     /// <summary>The downloads that outlive the start scene.</summary>
     public DataDownLoader downloader { get; private set; } = null!;
 
@@ -47,6 +53,7 @@ public sealed partial class ScenePath : RunService<ScenePath>
         downloader = Node.Add(new DataDownLoader());
         Scene.Persistent.Add(new TutorMgr());
         CommonData.setLoginTime();
+        Scene.Loaded += ForgetMission;
     }
 
     protected override void OnDestroy()
@@ -54,6 +61,7 @@ public sealed partial class ScenePath : RunService<ScenePath>
         if (Instance != this)
             return;
 
+        Scene.Loaded -= ForgetMission;
         if (notShowDialogueTutor)
             Settings.SetInt("dialogueTutor", 1);
 

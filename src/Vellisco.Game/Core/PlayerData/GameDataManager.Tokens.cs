@@ -20,6 +20,7 @@ public static partial class GameDataManager
     public static string remain7 => Token();
     public static string remain14 => Token();
     public static string firstStartEdtior => Token();
+    public static string firstStoryProgress => Token();
 
     private static string Token([CallerMemberName] string name = "") =>
         LaunchOptions.Current.Document["attributionTokens"].Text(name) ?? "";

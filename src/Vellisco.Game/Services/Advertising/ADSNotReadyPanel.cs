@@ -13,7 +13,8 @@ public sealed partial class ADSNotReadyPanel : Component
         frame.PopOut(Node.Destroy, CloseSeconds);
         ScenePath.isPanelShowing = false;
         completeFun?.Invoke();
-        // TODO(hud): if (GameDataManager.currentGameMode == GameMode.CountDown) the top bar's CountDownResume(), when there is one.
+        if (GameDataManager.currentGameMode == GameMode.CountDown)
+            CommonTopBar.Instance?.CountDownResume();
     }
 
     protected override void OnStart()

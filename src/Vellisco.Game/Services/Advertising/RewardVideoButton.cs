@@ -59,15 +59,16 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
 
     private static void StopLevelClock()
     {
-        // TODO(hidden): if (Scene.Name == SceneNames.HiddenObject) Game1Controller's countDown = false.
+        if (Scene.Name == SceneNames.HiddenObject)
+            Game1Controller.instance?.countDown = false;
     }
 
     private static void SpendScan()
     {
-        // TODO(hidden): Game1Controller's ScanItemClick().
+        Game1Controller.instance?.ScanItemClick();
         ScenePath.Instance.consumedScanPropNumPerTemplate++;
         GameDataManager.setScanBtnNum(GameDataManager.getScanBtnNum() - 1);
-        // TODO(hud): CommonTopBar's DisplayScanBtnBun with the new count.
+        CommonTopBar.Instance?.DisplayScanBtnBun(GameDataManager.getScanBtnNum());
     }
 
     private void Offer(VideoReports reports)
@@ -84,11 +85,11 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
                 SpendScan();
                 return true;
             case RewardType.addTime when GameDataManager.getClockCount() > 0:
-                // TODO(hidden): Game1Controller's addTime().
+                Game1Controller.instance?.addTime();
                 GameDataManager.setClockCount(-1);
                 return true;
             case RewardType.light when GameDataManager.getCandleCount() > 0:
-                // TODO(hidden): Game1Controller's HideDark().
+                Game1Controller.instance?.HideDark();
                 GameDataManager.setCandleCount(-1);
                 return true;
             default:

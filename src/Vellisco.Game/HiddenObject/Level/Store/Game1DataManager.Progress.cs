@@ -16,5 +16,6 @@ public static partial class Game1DataManager
 
     public static void DeleteAllGame1Data() => ProgressFolder.Delete();
 
-    private static DataFile? ProgressFile(string level) => ProgressFolder.TryFile(level + ".prog");
+    /// <summary>The level's own name must already be a plain one: "..", say, gives no file even though "...prog" would be.</summary>
+    private static DataFile? ProgressFile(string level) => FileName.IsValid(level) ? ProgressFolder.TryFile(level + ".prog") : null;
 }

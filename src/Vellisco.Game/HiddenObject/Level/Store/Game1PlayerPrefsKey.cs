@@ -8,4 +8,7 @@ public static class Game1PlayerPrefsKey
     public const string perfectCompletedStateKey = "Game1TemplatePerfectCompletedState_";
     public const string collectionTotalStarNumKey = "CollectionTotalStarNum_";
     public const string collectionHasbeenGetTotalStarNumKey = "CollectionHasbeenGetTotalStarNum_";
+
+    /// <summary>Alone: there once the first level of a new player has been reported.</summary>
+    public const string firstStartEdtiorKey = "firstStartEdtior";
 }

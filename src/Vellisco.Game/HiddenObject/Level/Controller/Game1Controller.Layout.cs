@@ -1,0 +1,95 @@
+namespace Vellisco.Game.HiddenObject;
+
+public sealed partial class Game1Controller
+{
+    /// <summary>The height of the bar of things to find, which the picture may not slide under when it comes to rest.</summary>
+    public const float BottomInset = 400;
+
+    /// <summary>What the top bar takes; every layout leaves room for a notch.</summary>
+    public const float TopInset = 330;
+
+    private const float BarWave = 56;
+
+    private readonly Node pivot;
+    private readonly ScrollView scrollView;
+    private readonly Node scrollContent;
+    private readonly Node bottomBar;
+    private readonly Node maskImage;
+    private readonly Node hintBubble;
+    private readonly EnterLoadingPanel enterLoadingPanel;
+    private readonly Node wuyiTip;
+    private readonly Label wuyiTipText;
+    private readonly Game1FingerController fingerController;
+    private readonly Node questionTip;
+    private readonly Label questionText;
+    private readonly Image[] stepGroup;
+    private readonly Picture emptyImg = Resources.RequirePicture("HiddenObject/step-empty");
+    private readonly Picture finishImg = Resources.RequirePicture("HiddenObject/step-done");
+
+    public Game1Controller()
+    {
+        BuildOn(new Node("Game1")
+        {
+            Ui.Picture("Paper", Place.Fill, Ui.IconPath("paper"), ImageFit.Tile).Node,
+            new Node("Map")
+            {
+                new Node("pivot", Place.Point).As(out pivot),
+                new Game1FingerController(pivot).As(out fingerController),
+            }.Solid(),
+            new TeachCircle().Hidden().As(out var circle),
+            new Node("BottomBar", Place.BottomStrip(BottomInset))
+            {
+                Ui.Picture("Wave", Place.Inset(0, -BarWave, 0, 0), "HiddenObject/bar", ImageFit.Stretch).Node,
+                new Node("scrollView", Place.Inset(0, 40, 0, 30))
+                {
+                    new RectMask(),
+                    new ScrollView(Axis.Horizontal, new Node("scrollContent", ContentPlace(0)).As(out scrollContent))
+                    {
+                        CanScroll = false,
+                        Ends = ScrollEnds.Elastic,
+                    }.As(out scrollView),
+                },
+            }.Solid().As(out bottomBar),
+            new CommonTopBar().As(out var bar),
+            Ui.Bubble("hintBubble", Place.Bottom(860, 190).At(0, BottomInset + 150), out var hint).Hidden().As(out hintBubble),
+            QuestionTip(out questionTip, out questionText, out stepGroup),
+            Ui.Card("wuyiTip", Place.Center(1100, 360).At(0, 300))
+                .With(Ui.Label("Text", Place.Inset(60, 40, 60, 40), size: TextSize.Title).As(out wuyiTipText)).Hidden().As(out wuyiTip),
+            new Node("DynamicProp", Place.Point).As(out var bonus),
+            new Node("maskImage") { new SortOrder(Depth.Floating) }.Solid().Untouchable().As(out maskImage),
+            new EnterLoadingPanel().Hidden().As(out enterLoadingPanel),
+        });
+        teachCircle = circle;
+        topBar = bar;
+        DynamicPropParentTF = bonus;
+        hint.Localized("ID_hint_bubble");
+    }
+
+    public CommonTopBar topBar { get; }
+
+    /// <summary>Where the floating bonus appears.</summary>
+    public Node DynamicPropParentTF { get; }
+
+    /// <summary>The circle of a hint, and of the tutorial.</summary>
+    public TeachCircle teachCircle { get; }
+
+    /// <summary>The riddle of a question level, under the top bar, with a dot for each thing that answers it.</summary>
+    private static Node QuestionTip(out Node tip, out Label text, out Image[] steps)
+    {
+        const int most = 6;
+        const float dot = 84;
+        steps = new Image[most];
+        var row = new Node("stepGroup", Place.Bottom(most * (dot + 20), dot).At(0, 40));
+        for (var i = 0; i < most; i++)
+            steps[i] = Ui.Picture($"step{i + 1}", Place.Center(dot, dot), "HiddenObject/step-empty").Hidden();
+        row.Add(steps.Select(step => step.Node));
+
+        tip = Ui.Card("questionTip", Place.TopStrip(300, TopInset + 20, 60))
+            .With(Ui.Label("questionText", Place.Inset(50, 24, 50, 130), size: TextSize.Title).As(out text), row)
+            .Hidden();
+        return tip;
+    }
+
+    /// <summary>Chips hang from the left end of the bar's content, which is as high as the bar and as wide as they need.</summary>
+    private static Place ContentPlace(float width) => new(Anchor.BottomLeft, Anchor.TopLeft, new(0, 0.5f), Vector2.Zero, new(width, 0));
+}

@@ -1,0 +1,272 @@
+namespace Vellisco.Game.HiddenObject;
+
+/// <summary>
+/// The hidden-object level, in scene "GameScene1": a picture made of layers, a bar of the things to find, taps, props and
+/// stars. One controller plays every variant. Its jobs are split by file: opening and leaving here, the map in Building,
+/// taps and finds in Finding, the result in Stars, and the variants in Variants and Questions.
+/// </summary>
+public sealed partial class Game1Controller : Component
+{
+    /// <summary>The chip of one thing to find, in the bottom bar.</summary>
+    public const float iconSize = BottomChip.Width;
+
+    private FinishUI2? finishUI;
+    private bool bannerShowed;
+    private bool levelInitfinish;
+    private bool tutorFinished = true;
+    private bool isAnimating;
+    private float dynamicPropWaitTimer;
+
+    /// <summary>Null while no level scene is open, and in a second copy's scene.</summary>
+    public static Game1Controller? instance { get => field.OrNull(); private set; }
+
+    /// <summary>The level's template, as its bundle and its stored keys know it.</summary>
+    public string levelName { get; private set; } = "g1-04-030";
+
+    /// <summary>The game seconds at which the level was set up.</summary>
+    public float startTime { get; private set; }
+
+    /// <summary>The things still to find, by name, in the order of the level file.</summary>
+    public OrderedDictionary<string, Node> activeChips { get; } = [];
+
+    /// <summary>The names of the things found, in the order found: what the progress file holds.</summary>
+    public List<string> finishedChips { get; private set; } = [];
+
+    /// <summary>One 0 or 1 for each thing of the level file, for the reports.</summary>
+    public List<int> findedItems { get; private set; } = [];
+
+    public float mapWidth { get; private set; } = 4000;
+
+    public float mapHeight { get; private set; } = 4000;
+
+    /// <summary>The map is built and has finished its opening zoom.</summary>
+    public bool IsReady => levelInitfinish;
+
+    private static ScenePath Director => ScenePath.Instance;
+
+    private static bool IsTimed => GameDataManager.currentGameMode == GameMode.CountDown;
+
+    private static GameType Variant => Director.gameType;
+
+    /// <summary>Normal and question levels keep their progress and earn stars; the mission variants do neither.</summary>
+    private static bool KeepsProgress => Variant is GameType.Normal or GameType.QuesTion;
+
+    private Bundle? myAssetBundle => Director.currentTemplateAssetBundle;
+
+    /// <summary>Blocks every press, or lets them through again.</summary>
+    public void SetUIEnabled(bool enabled) => maskImage.TakesInput = !enabled;
+
+    public void RestartLevel()
+    {
+        if (!IsTimed)
+            Game1DataManager.DeleteProgress(levelName);
+        Scene.Load(SceneNames.HiddenObject);
+    }
+
+    /// <summary>What the result panel's buttons answer.</summary>
+    public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg)
+    {
+        if (msg == FinishMsg.BackHome)
+            Director.ReturnHome();
+        else if (msg == FinishMsg.Next)
+            NextLevel();
+    }
+
+    /// <summary>The result panel's Next: the following level of the list that this one came from, or home at its end.</summary>
+    public void NextLevel()
+    {
+        if (!Director.isGuoQingLevel && Director.ActivityMode)
+        {
+            if (!Director.ActivityLevelNext())
+                Scene.Load(SceneNames.Home);
+            return;
+        }
+
+        var list = Director.isGuoQingLevel ? GameIndex.NationalDay : Director.newWuYiMode ? GameIndex.FestivalList : GameIndex.HiddenObject;
+        if (Director.Next(list))
+            Scene.Load(SceneNames.HiddenObject);
+        else
+            Director.ReturnHome();
+    }
+
+    protected override void OnCreate()
+    {
+        GameDataManager.currentGameMode = Director.isSpecialLevel ? GameMode.CountDown : GameMode.Normal;
+        if (instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        instance = this;
+    }
+
+    protected override void OnStart()
+    {
+        if (!ChooseVariant())
+        {
+            Director.ReturnHome();
+            return;
+        }
+
+        levelInitfinish = false;
+        Director.validOperationCompleted = false;
+        Director.dynamicPropWaitTimerEnable = true;
+        Director.dynamicPropWorth = 1;
+        dynamicPropWaitTimer = 0;
+        fingerController.Enabled = false;
+        scrollView.CanScroll = false;
+        bannerShowed = false;
+        if (findOneType)
+            bottomBar.Active = false;
+
+        PrepareVariant();
+        Director.LoadTemplateAssetBundle(Director.templateName, enterLoadingPanel, GameInit);
+        if (Director.GetNextLevelName(Director.curGameIndex) is { Length: > 0 } next)
+            Director.LoadRemoteTemplate(next);
+
+        topBar.scanBtnAnim.PlayAnimation(CommonTopBar.ScanIdleAnimation);
+        findedItems = [];
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!levelInitfinish)
+            return;
+
+        CountDown();
+        WaitForFloatingBonus();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance != this)
+            return;
+
+        AdsManager.instance.HideBanenr();
+        Director.currentTemplateAssetBundle?.Unload(disposePictures: true);
+        ADSStateManager.BannerShewCallBack -= AdjustUILayoutForBanner;
+        ADSStateManager.BannerLoadFail -= showBannerAgain;
+        GameDataManager.UsePropSuccessEvent -= OnUsePropSuccess;
+    }
+
+    /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
+    private void GameInit()
+    {
+        finishUI = Scene.Root.Add(new FinishUI2());
+        finishUI.allCountStar = topBar.allCountStar;
+        Game1DataManager.currentGameState = Game1GameState.Play;
+        startTime = Time.Now;
+        Director.ResetSeekPropNumCounterPerTemplate();
+        levelName = Director.templateName;
+        if (IsTutorialEnabled())
+            PrepareTutorialLevel();
+
+        if (LoadLevelJson.LoadLevel(levelName, myAssetBundle) != LoadLevelJson.Success)
+        {
+            // Without its layers there is nothing to play, and nothing must be stored for it.
+            Log.Error($"The level '{levelName}' has no readable level file.");
+            Director.ReturnHome();
+            return;
+        }
+
+        (mapWidth, mapHeight) = (LoadLevelJson.levelData[Layer.Background].width, LoadLevelJson.levelData[Layer.Background].height);
+        if (findOneType)
+            PlayShow(Texts.Get(Director.CurrentLevel.type == 2 ? "ID_chrismas_leveltype1" : "ID_chrismas_leveltype2"));
+
+        fingerController.Enabled = false;
+        fingerController.mapWidth = mapWidth;
+        ADSStateManager.BannerShewCallBack += AdjustUILayoutForBanner;
+        ADSStateManager.BannerLoadFail += showBannerAgain;
+        if (KeepsProgress)
+            finishedChips = LoadProgress();
+
+        BuildLevel();
+        CommonTopBarInit();
+        if (Variant == GameType.QuesTion)
+            StartQuestions();
+        if (CheckStars() == StarRow.MostStars && findOneType)
+            circleAnim?.SetDifferentiaFoundState(true);
+
+        BottomAreaInit();
+        tutorFinished = !IsTutorialEnabled();
+        if (tutorFinished)
+            Director.ShowBannerAD(false);
+
+        var level = Director.CurrentLevel;
+        TGAEvent.TrackModelEvent("g1_start_editor", level.isLocalTemp, Director.templateName, CheckStars(), level.sequence,
+            IsTimed ? "time" : "normal", Director.currentCollectionFlag);
+        TGAEvent.TrackUserCumulativeProperty("open_template", 1);
+        if (!KeepsProgress)
+            setTopBarShowStyle();
+        if (Variant == GameType.RotateLevel)
+            RotateLevel();
+    }
+
+    /// <summary>The names found before. A timed level that was won starts afresh, since a level with nothing to find can only be lost.</summary>
+    private List<string> LoadProgress()
+    {
+        var names = Game1DataManager.getProgress(levelName) ?? [];
+        var objects = LoadLevelJson.levelData.Keys.Where(name => name != Layer.Background);
+        return IsTimed && objects.All(names.Contains) ? [] : names;
+    }
+
+    private void PrepareTutorialLevel()
+    {
+        if (Director.newUser && !Settings.HasKey(Game1PlayerPrefsKey.firstStartEdtiorKey))
+        {
+            Analytics.LogAdjustEvent(GameDataManager.firstStartEdtior);
+            Settings.SetInt(Game1PlayerPrefsKey.firstStartEdtiorKey, 1);
+        }
+
+        Game1DataManager.DeleteProgress(levelName);
+    }
+
+    // TODO(tutorial): Game1Tutorial.IsTutorialEnabled().
+    private static bool IsTutorialEnabled() => false;
+
+    /// <summary>The timed mode has its props under the bar; elsewhere the bar sits at the bottom.</summary>
+    private void BottomAreaInit()
+    {
+        // TODO(hud): in the timed mode, the bottom background and, with ads on, the prop area; the content moves to (0, -50).
+        if (IsTimed)
+            GameDataManager.UsePropSuccessEvent += OnUsePropSuccess;
+    }
+
+    /// <summary>Offers a floating bonus every so often, while a video could pay for it.</summary>
+    private void WaitForFloatingBonus()
+    {
+        if (!Director.dynamicPropWaitTimerEnable || !Director.allAdsEnableState || Game1DataManager.currentGameState != Game1GameState.Play)
+            return;
+
+        dynamicPropWaitTimer += Time.Delta;
+        if (dynamicPropWaitTimer < Director.dynamicPropWaitTime)
+            return;
+
+        dynamicPropWaitTimer = 0;
+        if (!AdsManager.instance.IsAvailableRewardVideo())
+            return;
+
+        Director.dynamicPropWaitTimerEnable = false;
+        CreateFloatingBonus();
+    }
+
+    private void CreateFloatingBonus()
+    {
+        // TODO(hud): DynamicPropParentTF.Add(new the floating reward bubble).
+    }
+
+    private void AdjustUILayoutForBanner()
+    {
+        if (bannerShowed)
+            return;
+
+        bannerShowed = true;
+        var rise = new Vector2(0, Director.bannerHeight + (SAUtil.IsIphoneXAbove() ? 80 : 20));
+        bottomBar.AnchoredPosition += rise;
+        hintBubble.AnchoredPosition += new Vector2(0, Director.bannerHeight + (SAUtil.isWidthSreen() ? Director.bannerHeight + 21 : 0));
+        // TODO(tutorial): while the tutorial is there, its zoom and move tips rise by 100.
+    }
+
+    private void showBannerAgain() => Director.ShowBannerAD(false);
+}

@@ -1,0 +1,93 @@
+namespace Vellisco.Game.Home;
+
+// The ways from the home screen into the rest of the game: the house, the notice board, the daily sign-in.
+public sealed partial class HomeController
+{
+    private const float LockTipSeconds = 1;
+    private const int SignInStars = 14;
+    private const string SignClosedTip = "活动暂未开启";
+
+    public int decorateNoneUseCount { get; set; }
+
+    public void OnClickDecorateButton() => showDecoratePage();
+
+    /// <summary>The house needs stars first; until then the tab only says how many are missing.</summary>
+    public void showDecoratePage()
+    {
+        if (isInTutorial)
+            return;
+
+        if (!Director.isFullUnlock && Director.allStarCount < Director.unlockDecorateStarCount)
+        {
+            decorateBtnUnlockText.Text = Texts.Get("ID_Decoration_Tips").Replace("#", $"{Director.unlockDecorateStarCount - Director.allStarCount}");
+            decorateBtnUnlockTip.Active = true;
+            CancelCalls(HideDecorateBtnUnlockTip);
+            After(LockTipSeconds, HideDecorateBtnUnlockTip);
+            return;
+        }
+
+        // TODO(house): the decoration page of the house, garden and characters opens here.
+    }
+
+    public void HideDecorateBtnUnlockTip() => decorateBtnUnlockTip.Active = false;
+
+    public void OnClickDecorateList()
+    {
+        // TODO(house): RoomsMannager's listType = 2, DecorateLevelUp.Hide(), then DecorateListView's Init() and Show().
+    }
+
+    private void OnClickRoleButton()
+    {
+        // TODO(roles): ScenePath.ShowRoleUIPanel().
+    }
+
+    /// <summary>The notice board, from its button.</summary>
+    public void NoticeDemo()
+    {
+        if (isInTutorial)
+            return;
+
+        var type = Director.curGameIndex switch
+        {
+            GameIndex.Jigsaw or GameIndex.Differences => "find_hole",
+            GameIndex.Story => "story",
+            GameIndex.DecorationPage => "room",
+            _ => "find",
+        };
+        TGAEvent.TrackNoticeOpenNums(type, "newest_activity_show");
+        // NOTICE Director.ShowNoticeUIPanel(false);
+    }
+
+    /// <summary>The sign-in needs its switch and fifteen stars.</summary>
+    public void checkSignBtnShow()
+    {
+        Director.SignBtnShow = Director.SignSwitch == 1 && Director.allStarCount > SignInStars;
+        signBtn.Node.Active = Director.SignBtnShow;
+        refreshSignWarn();
+    }
+
+    public void refreshSignWarn() => signWarn.Active = !Signed();
+
+    public static bool Signed()
+    {
+        var today = Clock.Today.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.GetCultureInfo("en-us"));
+        var signed = Settings.GetString("nationDaySign");
+        Log.Info("today: " + today);
+        Log.Info("signed: " + signed);
+        return signed.Contains(today, StringComparison.Ordinal);
+    }
+
+    public void ShowSignView()
+    {
+        if (!Director.SignBtnShow)
+        {
+            ShowUnlockTipPopUp(SignClosedTip, false, false, false);
+            return;
+        }
+
+        // TODO(signin): create the sign-in view once, TGAEvent.CommonTrackEvent("sign_show"), slide it in and darken its backdrop.
+    }
+
+    /// <summary>The bottom bar's picture follows the screen's shape.</summary>
+    public void SetBottom() => bottomRect.Find("bottomIphone")!.Active = true;
+}

@@ -1,0 +1,46 @@
+namespace Vellisco.Game.Home;
+
+// The pages that take the place of the lists: the chapter browser and the house.
+public sealed partial class HomeController
+{
+    /// <summary>The role button of the decoration page, with its "redDot".</summary>
+    public ThemedButton roleBtn { get; private set; } = null!;
+
+    /// <summary>The coin icon of the decoration page; its label's background is <see cref="coinLblBG"/>.</summary>
+    public Node coinImg { get; private set; } = null!;
+
+    public Node coinLblBG { get; private set; } = null!;
+
+    /// <summary>Blocks every tap while a reward flies to its counter.</summary>
+    public Node touchMask { get; private set; } = null!;
+
+    public Node slotWarn { get; private set; } = null!;
+
+    public Node armoireWarn { get; private set; } = null!;
+
+    /// <summary>The house view, once the decoration page has built it.</summary>
+    public Node? room { get; set; }
+
+    /// <summary>Stands where the chapter browser goes; the browser fills it.</summary>
+    private static Node StoryPage(out Node page) =>
+        new Node("storyChapterObj", Place.Inset(0, TopBarHeight, 0, BottomBarHeight)).Hidden().As(out page);
+
+    private Node DecorationPage(out Node page, out Node rightGroup, out ThemedButton catalogue)
+    {
+        page = new Node("decoratePage", Place.Inset(0, TopBarHeight, 0, BottomBarHeight))
+        {
+            new Node("rightBtnGroup", Place.Right(220, 900).At(-130, 0)).Hidden().As(out rightGroup),
+            Ui.RoundButton("decorateListBtn", Place.BottomLeft(170, 170).At(130, 130), "sofa", OnClickDecorateList).As(out catalogue).Hidden(),
+            Ui.RoundButton("roleBtn", Place.BottomRight(170, 170).At(-130, 130), "character", OnClickRoleButton)
+                .With(Ui.RedDot()).Hidden(),
+            new Node("coinImg", Place.TopLeft(360, 120).At(230, -90)) { new Node("coinLblBG") { Ui.Face(Palette.Cream, Plate.Round) } }.Hidden(),
+        }.Hidden();
+        roleBtn = page.Find("roleBtn")!.Require<ThemedButton>();
+        coinImg = page.Find("coinImg")!;
+        coinLblBG = coinImg.Find("coinLblBG")!;
+        slotWarn = Ui.RedDot("slotWarn");
+        armoireWarn = Ui.RedDot("armoireWarn");
+        touchMask = new Node("touchMask").Solid().Hidden();
+        return new Node("Pages") { page, touchMask };
+    }
+}

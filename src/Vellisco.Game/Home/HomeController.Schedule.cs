@@ -1,0 +1,168 @@
+using System.Globalization;
+
+namespace Vellisco.Game.Home;
+
+// What opens by itself when the home screen opens, and the first-time tour that points at the first level.
+public sealed partial class HomeController
+{
+    private const float TutorialAimSeconds = 0.3f;
+    private const float TutorialWait = 0.5f;
+    private const float StoryGuideWait = 0.3f;
+    private const float StoryGuideHold = 0.5f;
+    private const int StoryGuideStep = 20;
+
+    private static readonly CultureInfo StampCultureOfDays = CultureInfo.GetCultureInfo("en-us");
+
+    /// <summary>In world units.</summary>
+    private static readonly Vector2 HandBelowFocus = new(0, 0.5f);
+
+    private TeachRect? teachRect;
+    public Node? currentTutorialUIGroup { get; private set; }
+
+    public void CheckCommentDialog()
+    {
+        if (Director.commentDialogEnable && Director.comboTemplateNum is 1 or 2)
+            Director.ShowCommentDialog();
+    }
+
+    public void CheckQuestionSurvey()
+    {
+        if (Director.questionSwitchShowed || Director.questionSwitch != 1 || GameDataManager.GetBoolFromPlayerPrefs("questionSurveyKey", false)
+            || CommonData.getLoginTime() % 2 != 0)
+            return;
+
+        // TODO(ads): ScenePath.ShowQusetionSurveyPanel(), once the survey exists.
+        Director.questionSwitchShowed = true;
+    }
+
+    /// <summary>Once a run. This platform never asks for consent, so its state is never 0 and nothing is stored.</summary>
+    public void CheckIDFA_OPEN()
+    {
+        if (!Director.needCheckIDFA)
+            return;
+
+        Director.needCheckIDFA = false;
+        Director.IDFASwitch = Settings.GetInt("IDFA_request_switch");
+        Director.IDFARequestInterval = Settings.GetInt("IDFA_request_interval", 4);
+        var counter = Settings.GetInt("_Current_IDFA_request_interval");
+        if (Director.checkIDFAState() != 0)
+            return;
+
+        if (Settings.GetInt("firstShowIDFA") == 0)
+        {
+            Settings.SetInt("firstShowIDFA", 1);
+            TGAEvent.TrackIDFAShowEvent("idfa_show", "first");
+            Director.ShowIDFAInGallery = true;
+            return;
+        }
+
+        counter++;
+        var interval = Math.Abs(Director.IDFARequestInterval);
+        if (interval != 0 && counter % interval == 0)
+        {
+            TGAEvent.TrackIDFAShowEvent("idfa_show", "daily");
+            Director.ShowIDFAInGallery = true;
+            counter = 0;
+        }
+
+        Settings.SetInt("_Current_IDFA_request_interval", counter);
+    }
+
+    public void CheckIfCanUnlockItem()
+    {
+        // TODO(results): FinishUI.GetDecoratePanel: activate it, GetDecorateWindow.UnlockItem(1, false), then Show(1).
+    }
+
+    /// <summary>Runs once, when the hidden-object list has first been built.</summary>
+    private Routine AfterListSteps()
+    {
+        var isTourDue = IsGalleryTutorialDue;
+        var isIntroductionDue = GameDataManager.GetBoolFromPlayerPrefs("firstIntroduction", true);
+        if (Director.storyGuideSwitch == 1 && Director.newUser && !Settings.HasKey("storyGuide"))
+            Director.shouldSHowStoryGuide = true;
+        if (isIntroductionDue)
+        {
+            // TODO(roles): RoleManager.InitRoleIntroduction(), then TravelManager.InitTravelItem().
+        }
+
+        if (isTourDue)
+        {
+            yield return Wait.For(TutorialRoutine());
+        }
+        else
+        {
+            if (Director.shouldSHowStoryGuide && game4Button.Node.Active)
+                Run(storyGuideTutor());
+            CheckShowDailySign();
+        }
+
+        // TODO(roles): RoleManager.CheckUnlockGamePass().
+        Director.isFirstLogin = false;
+        if (!Director.isNewDay)
+            yield break;
+
+        Settings.SetInt("freeSlot", 1);
+        slotWarn.Active = true;
+        if (Director.noticeOpen == 1)
+        {
+            TGAEvent.TrackNoticeOpenNums("force", "newest_activity_show");
+            // NOTICE Director.ShowNoticeUIPanel(true);
+        }
+
+        Director.isNewDay = false;
+    }
+
+    /// <summary>Opens the sign-in by itself once a calendar day. A stored time that cannot be read counts as none.</summary>
+    public void CheckShowDailySign()
+    {
+        if (!Director.SignBtnShow)
+            return;
+
+        var last = getDailySignShowTime();
+        var lastDay = DateTime.TryParseExact(last, SAUtil.DateFormat, StampCultureOfDays, DateTimeStyles.None, out var at) ? at.Date : (DateTime?)null;
+        if (lastDay is { } day && (Clock.Today - day).TotalDays < 1)
+            return;
+
+        setDailySignShowTIme();
+        ShowSignView();
+    }
+
+    public static string getDailySignShowTime() => Settings.GetString("DailySignShowTime");
+
+    public static void setDailySignShowTIme() => Settings.SetString("DailySignShowTime", Clock.Now.ToString(SAUtil.DateFormat, StampCultureOfDays));
+
+    /// <summary>Points at the first level, and holds the screen until the player taps it.</summary>
+    public Routine TutorialRoutine()
+    {
+        isInTutorial = true;
+        game1List.CanScroll = false;
+        if (firstListItemLine?.itemCellList[0].Node.Find("TutorialRect") is not { } focus)
+            yield break;
+
+        teachRect ??= Node.Add(new TeachRect().Placed(Place.Fill).With(new SortOrder(Depth.Tutorial)));
+        teachRect.Node.Active = true;
+        teachRect.SetTarget(focus, TutorialAimSeconds);
+        yield return Wait.Seconds(TutorialWait);
+
+        var hand = new TutorHand("TutorHand");
+        var tip = new TipBubble("startClickTip");
+        currentTutorialUIGroup = Node.Add(new Node("TutorialGroup") { new SortOrder(Depth.Tutorial + 1), hand, tip }.Untouchable());
+        var target = focus.WorldRect;
+        hand.Tap(currentTutorialUIGroup.WorldToLocal(focus.WorldPosition - HandBelowFocus));
+        tip.ShowAbove(Rect.Between(tip.Node.Parent!.WorldToLocal(target.Min), tip.Node.Parent.WorldToLocal(target.Max)), Texts.Get("ID_gallery_tutorial"));
+        GameDataManager.SetBoolToPlayerPrefs("galleryTutorialEnableKey", false);
+    }
+
+    /// <summary>Points at the story tab once, for a new player; the chapter browser carries the guide on.</summary>
+    public Routine storyGuideTutor()
+    {
+        Director.shouldSHowStoryGuide = false;
+        isInTutorial = true;
+        yield return Wait.Seconds(StoryGuideWait);
+        Settings.SetInt("storyGuide", 1);
+        TutorMgr.instance.Show(game4Button.Node);
+        TutorMgr.instance.currentTutorIndex = StoryGuideStep;
+        yield return Wait.Seconds(StoryGuideHold);
+        isInTutorial = false;
+    }
+}

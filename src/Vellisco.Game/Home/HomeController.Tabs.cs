@@ -1,0 +1,199 @@
+namespace Vellisco.Game.Home;
+
+// The tabs below the lists. Each shows its own list, and all of them share the same furniture above it.
+public sealed partial class HomeController
+{
+    private const string StoryOpensTip = "故事模式开启喽！";
+
+    private static readonly Color ToggleInk = HexToColor("312621");
+
+    private bool game1Creating;
+    private bool game2Creating;
+    private bool game3Creating;
+
+    public bool redDotHasShow { get; set; }
+
+    public bool hasNewLevel { get; private set; }
+
+    public void OnClickGame1Button() => OpenGame1Tab(slideIn: true);
+
+    /// <summary>The hidden-object tab as the notice board opens it: the list is only built, never slid in.</summary>
+    public void OnClickGame1Button_Notice() => OpenGame1Tab(slideIn: false);
+
+    public void OnClickGame2Button()
+    {
+        if (!OpenListTab(GameIndex.Jigsaw, game2List))
+            return;
+
+        toggleDifText.Color = ToggleInk;
+        toggleJagSawText.Color = Color.White;
+        BuildOrSlide(game2List, game2CreatComplete, ref game2Creating, CreatGame2View);
+        AfterListTab();
+    }
+
+    public void OnClickGame3Button()
+    {
+        if (!OpenListTab(GameIndex.Differences, game3List))
+            return;
+
+        toggleDifText.Color = Color.White;
+        toggleJagSawText.Color = ToggleInk;
+        BuildOrSlide(game3List, game3CreatComplete, ref game3Creating, CreatGame3View);
+        AfterListTab();
+    }
+
+    public void OnClickGame4Button()
+    {
+        if (!OpenListTab(GameIndex.Story, null))
+            return;
+
+        storyChapterObj.Active = true;
+        Director.clickGame4RedDot = false;
+        redDotImage.Active = false;
+        ShowSwitch(false);
+        TGAEvent.TrackGameListShowEvent("g4_page_show");
+        Run(CreatGame4View());
+        AfterListTab();
+    }
+
+    /// <summary>The shared tab of jigsaw and spot-the-difference: the switch's lit side decides.</summary>
+    public void ClickOnToggleGroupBtn()
+    {
+        ShowSwitch(true);
+        if (differencesToggle.IsOn)
+            OnClickGame3Button();
+        else
+            OnClickGame2Button();
+    }
+
+    public void OnClickFindGame0_1Click() => OnClickGame1Button();
+
+    /// <summary>Reopens the tab that was open when the home screen was left.</summary>
+    public void ShowCurrentView()
+    {
+        isInTutorial = false;
+        redDotHasShow = false;
+        setGame4RedDot();
+        switch (Director.curGameIndex)
+        {
+            case GameIndex.CollectionPage or GameIndex.HiddenObject:
+                OnClickGame1Button();
+                break;
+            case GameIndex.Jigsaw:
+                OnClickGame2Button();
+                break;
+            case GameIndex.Differences:
+                OnClickGame3Button();
+                break;
+            case GameIndex.Story:
+                OnClickGame4Button();
+                break;
+            case GameIndex.DecorationPage:
+                showDecoratePage();
+                break;
+        }
+    }
+
+    public void PlayTabAnim()
+    {
+        var index = Director.curGameIndex;
+        game1TabCon.Play(index == GameIndex.HiddenObject);
+        game3TabCon.Play(index is GameIndex.Jigsaw or GameIndex.Differences);
+        game4TabCon.Play(index == GameIndex.Story);
+        gameDecTabCon.Play(index == GameIndex.DecorationPage);
+    }
+
+    /// <summary>The story tab's mark shows until the tab is first opened in the run, whatever is new in the chapters.</summary>
+    public void setGame4RedDot()
+    {
+        var found = Catalogue.game4FreeList.Index().Any(entry => IsNewStoryLevel(entry.Index, entry.Item));
+        if (!found)
+        {
+            (game4Tips.Node.Parent!.Active, redDotImage.Active, hasNewLevel) = (false, false, false);
+        }
+        else if (!redDotHasShow && Director.curGameIndex != GameIndex.DecorationPage)
+        {
+            (redDotHasShow, hasNewLevel) = (true, true);
+            game4Tips.Text = StoryOpensTip;
+            game4Tips.Node.Parent!.Active = true;
+        }
+
+        redDotImage.Active = Director.clickGame4RedDot;
+    }
+
+    private void OpenGame1Tab(bool slideIn)
+    {
+        if (!OpenListTab(GameIndex.HiddenObject, game1List))
+            return;
+
+        ShowSwitch(false);
+        if (game1CreatComplete)
+        {
+            if (slideIn)
+                ListPosUp(game1List);
+        }
+        else if (!game1Creating)
+        {
+            game1Creating = true;
+            Run(CreatGame1View());
+        }
+
+        AfterListTab();
+    }
+
+    /// <summary>Everything that the list tabs share; false, with nothing done, while a tutorial holds the screen.</summary>
+    private bool OpenListTab(int index, RecyclingList? list)
+    {
+        if (isInTutorial)
+            return false;
+
+        Director.curGameIndex = index;
+        foreach (var each in (RecyclingList[])[game1List, game2List, game3List])
+            each.Node.Active = each == list;
+
+        storyChapterObj.Active = false;
+        StarPross.Active = false;
+        decoratePage.Active = false;
+        rightBtnGroup.Active = false;
+        settingBtn2.Node.Active = true;
+        if (Director.noticeOpen == 1)
+            (noticeBtn1.Node.Active, noticeBtn2.Node.Active) = (true, false);
+        decorateListBtn.Node.Active = false;
+        titleAreaImage.Active = true;
+        (roleBtn.Node.Active, coinImg.Active) = (false, false);
+        (BG[0].Active, BG[1].Active) = (true, false);
+        MiddleArea.Active = true;
+        return true;
+    }
+
+    private void AfterListTab()
+    {
+        // TODO(missions): MissionBubble's show().
+        PlayTabAnim();
+        Director.lastGameIndex = Director.curGameIndex;
+    }
+
+    private void ShowSwitch(bool isShown) => difJagSawToggleGroup.Active = isShown;
+
+    private void BuildOrSlide(RecyclingList list, bool isBuilt, ref bool isBuilding, Func<Routine> build)
+    {
+        if (isBuilt)
+        {
+            ListPosUp(list);
+        }
+        else if (!isBuilding)
+        {
+            isBuilding = true;
+            Run(build());
+        }
+    }
+
+    private bool IsNewStoryLevel(int position, JigSawItemData level)
+    {
+        var isUntouched = Game4DataManager.GetGame4Progress(level.name) == "" && Game4DataManager.GetTemplateMaxStarNum(level.name) == 0;
+        if (level.level == 1)
+            return isUntouched;
+
+        return position > 0 && Game4DataManager.GetTemplateMaxStarNum(Catalogue.game4FreeList[position - 1].name) >= 1 && isUntouched;
+    }
+}

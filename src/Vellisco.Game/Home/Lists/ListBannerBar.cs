@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Vellisco.Game.Home;
+
+/// <summary>
+/// The row over the hidden-object list that offers the next new level: while its count-down runs a video ends the wait, and once it
+/// has run out the level may be taken into the list.
+/// </summary>
+public sealed partial class ListBannerBar : Component, IRewardVideoButtonHandler
+{
+    private bool hasAdapt;
+
+    public JigSawItemData? itemData { get; private set; }
+
+    public void SetBanner(JigSawItemData data, int remainingTime)
+    {
+        itemData = data;
+        LoadGameThumb(GameIndex.HiddenObject, data.name, thumbnail, true);
+        var isCounting = remainingTime > 0;
+        (noGet_Image.Active, countDownGroup.Active, freeGet_Button.Node.Active) = (isCounting, isCounting, isCounting);
+        (get_Button.Node.Active, FreeUpdateText.Active) = (!isCounting, !isCounting);
+        RefreshCountDown(remainingTime);
+        levelText.Text = $"{Texts.Get("ID_LEVEL")} {data.sequence}";
+        if (!hasAdapt && IsNarrowScreen())
+        {
+            hasAdapt = true;
+            childRect.Scale = new(CalcPopUpAreaScale());
+            Node.Height *= CalcPopUpAreaScale();
+        }
+    }
+
+    /// <summary>Hours, minutes and seconds, two digits each.</summary>
+    public static string FormatCountDown(int second) =>
+        string.Create(CultureInfo.InvariantCulture, $"{second / 3600:00}:{second % 3600 / 60:00}:{second % 60:00}");
+
+    public void RefreshCountDown(int second) => countDown_text.Text = FormatCountDown(second);
+
+    public void LoadGameThumb(int gameIndex, string templateName, Image targetRawImage, bool isLight)
+    {
+        loadingPic.Active = true;
+        AsyncTaskLoader.inst.Forget(targetRawImage);
+        targetRawImage.Picture = null;
+        if (!FileName.IsValid(templateName))
+            return;
+
+        if (Resources.Picture($"Game{gameIndex}Thumbnail/{(isLight ? "Bright" : "Gray")}/{templateName}") is { } packaged)
+        {
+            targetRawImage.Picture = packaged;
+            loadingPic.Active = false;
+            return;
+        }
+
+        _ = AsyncTaskLoader.inst.pictureLoader(
+            Servers.Picture($"new_thumbnail/{(isLight ? "light" : "black")}/{templateName}.png"), targetRawImage, loadingPic, "new_thumbnail");
+    }
+
+    public void OnClickGetButton()
+    {
+        if (itemData is not { } level || HomeController.Instance is not { } home)
+            return;
+
+        Settings.SetInt("UpdateTemplate" + level.name, 1);
+        home.ResetCountDown(level);
+    }
+
+    public void RewardVideoNotAvailable() => ScenePath.Instance.ShowADSNotReadyPanel();
+
+    public void RewardVideoCompleted(RewardType rewardType)
+    {
+        if (rewardType != RewardType.BannerReward || itemData is not { } level || HomeController.Instance is not { } home)
+            return;
+
+        TGAEvent.TrackRewardVideoEvent("reward_show", "update");
+        ScenePath.Instance.lastADSTime = Time.Now;
+        home.curcountDown_Game1 = 0;
+        home.SaveCountDownTimeWithView();
+        SetBanner(level, 0);
+    }
+
+    public void RewardVideoClosed(RewardType rewardType) { }
+
+    public static float CalcPopUpAreaScale() => SAUtil.CalcPopUpAreaScale();
+
+    public static bool IsNarrowScreen() => Screen.Aspect <= 0.5f;
+}

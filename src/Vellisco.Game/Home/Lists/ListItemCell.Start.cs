@@ -1,0 +1,48 @@
+namespace Vellisco.Game.Home;
+
+// A tap on a cell hands its level to the director and opens the scene of its mode.
+public sealed partial class ListItemCell
+{
+    public void OnGalleryListItemCellClick()
+    {
+        if (Director.ShowIDFAInGallery || itemData is not { } level || HomeController.Instance is not { } home)
+            return;
+
+        home.SaveCountDownTimeWithView();
+        if (!levelIsUnlocked)
+        {
+            home.ShowUnlockTipPopUp("ID_UNLOCK_AFTER", false, false, false);
+            return;
+        }
+
+        home.SaveScrollPostions();
+        Director.curItemData = level;
+        (Director.storyMode, Director.newNewYearMode, Director.newWuYiMode, Director.ActivityMode) = (false, false, false, false);
+        switch (gameIndex)
+        {
+            case GameIndex.HiddenObject:
+                Director.isSpecialLevel = false;
+                Play(level, GameType.Normal, SceneNames.HiddenObject);
+                if (HomeController.isInTutorial)
+                {
+                    TGAEvent.TrackTutorialEvent("1_4");
+                    HomeController.isInTutorial = false;
+                }
+
+                HomeController.UpdateFindingGameNewPicList(level.name);
+                break;
+            case GameIndex.Jigsaw:
+                Play(level, GameType.Normal, SceneNames.Jigsaw);
+                break;
+            case GameIndex.Differences:
+                Play(level, GameType.Normal, SceneNames.Differences);
+                break;
+        }
+    }
+
+    private void Play(JigSawItemData level, GameType type, string scene)
+    {
+        (Director.gameType, Director.templateName, Director.gameIndex) = (type, level.name, gameIndex);
+        Scene.Load(scene);
+    }
+}

@@ -1,0 +1,170 @@
+namespace Vellisco.Game.Home;
+
+/// <summary>One level of a home list: its picture, its best stars, its number and whether it can be played yet. A tap plays it.</summary>
+public sealed partial class ListItemCell : Component, IPressHandler, IClickHandler
+{
+    private const float PressedScale = 0.94f;
+    private const float PressSeconds = 0.1f;
+    private const float GrowDelay = 0.2f;
+    private const float GrowSeconds = 0.35f;
+
+    private readonly Image textureRawImage;
+    private readonly Node rewardIcon;
+    private readonly Image[] starts;
+    private readonly Label level_Text;
+    private readonly Image lockImage;
+    private readonly Node NewPicImg;
+    private readonly Node loadingPic;
+
+    private bool pointEnter;
+
+    /// <summary>The scale that the cell rests at, which its row sets on narrow phones.</summary>
+    public Vector2 originScale { get; set; } = Vector2.One;
+
+    public int gameIndex { get; }
+
+    public JigSawItemData? itemData { get; private set; }
+
+    public bool levelIsUnlocked { get; private set; }
+
+    public Image Thumbnail => textureRawImage;
+
+    private static Picture highLight => Resources.RequirePicture(Ui.IconPath("star"));
+
+    private static Picture normal => Resources.RequirePicture(Ui.IconPath("star-empty"));
+
+    private static ScenePath Director => ScenePath.Instance;
+
+    public void SetItemData(JigSawItemData data, int index)
+    {
+        itemData = data;
+
+        // Named after its level, so that a recycled cell can still be found by what it shows.
+        Node.Name = data.name;
+        Node.KillTweens();
+        Node.Scale = originScale;
+        if (data.needScale)
+        {
+            Node.Scale = Vector2.Zero;
+            Node.ScaleTo(originScale, GrowSeconds, Ease.OutBack).Delay(GrowDelay);
+            data.needScale = false;
+        }
+
+        var stars = GetItemMaxStarNum();
+        levelIsUnlocked = Director.isFullUnlock || GetItemUnlockState();
+        level_Text.Text = $"{Texts.Get("ID_LEVEL")} {ShownNumber(data, index)}";
+        LoadThumbnail(levelIsUnlocked);
+        foreach (var (i, star) in starts.Index())
+        {
+            star.Node.Active = levelIsUnlocked;
+            star.Picture = i < stars ? highLight : normal;
+        }
+    }
+
+    /// <summary>Levels added after the list was first loaded count from the end of that list again.</summary>
+    private int ShownNumber(JigSawItemData data, int index) => gameIndex switch
+    {
+        GameIndex.HiddenObject when data.sequence > Director.oldFreeCount => data.sequence - Director.oldFreeCount,
+        _ => data.sequence,
+    };
+
+    public int GetItemMaxStarNum() => itemData is not { } data ? 0 : gameIndex switch
+    {
+        GameIndex.HiddenObject => Game1DataManager.GetTemplateMaxStarNum(data.name),
+        GameIndex.Jigsaw => Game2DataManager.GetTemplateMaxStarNum(data.name),
+        GameIndex.Differences => Game3DataManager.GetTemplateMaxStarNum(data.name),
+        GameIndex.Story => Game4DataManager.GetTemplateMaxStarNum(data.name),
+        GameIndex.NationalDay => Game6DataManager.GetTemplateMaxStarNum(data.name),
+        GameIndex.FestivalPage => NewYearGameDataManager.GetTemplateMaxStarNum(data.name),
+        _ => 0,
+    };
+
+    public bool GetItemUnlockState() => itemData is { } data && gameIndex switch
+    {
+        GameIndex.HiddenObject => MyDataSourceMgr.Instance.game1HasUpdateList.Contains(data) || CheckIfUnlock(GameIndex.HiddenObject),
+        GameIndex.Jigsaw or GameIndex.Differences => CheckIfUnlock(gameIndex),
+        GameIndex.NationalDay => (HomeController.Instance?.game6CurrentLevel ?? 0) >= data.sequence,
+        _ => false,
+    };
+
+    /// <summary>Open when it is the first, or when it or the level before it has a star.</summary>
+    public bool CheckIfUnlock(int mode)
+    {
+        var catalogue = MyDataSourceMgr.Instance;
+        var (levels, best) = mode switch
+        {
+            GameIndex.HiddenObject => (catalogue.game1FreeList, Game1DataManager.Best),
+            GameIndex.Jigsaw => (catalogue.game2FreeList, Game2DataManager.Best),
+            GameIndex.Differences => (catalogue.game3FreeList, Game3DataManager.Best),
+            _ => ((List<JigSawItemData>?)null, (BestStars?)null),
+        };
+        if (levels is null || best is null || itemData is not { } data)
+            return false;
+
+        var position = data.sequence - 1;
+        return position < 1 || HasStar(position) || HasStar(position - 1);
+
+        bool HasStar(int at) => levels.ElementAtOrDefault(at) is { } level && best[level.name] > 0;
+    }
+
+    public void LoadThumbnail(bool isUnLock)
+    {
+        textureRawImage.Color = Color.White;
+        rewardIcon.Active = false;
+        lockImage.Node.Active = !isUnLock;
+        unlockBadge.Active = !isUnLock;
+        if (Director.curGameIndex == GameIndex.HiddenObject)
+            NewPicImg.Active = false;
+        if (itemData is { } data)
+            LoadGameThumb(gameIndex, data.name, textureRawImage, isUnLock);
+    }
+
+    /// <summary>The packaged picture at once, then the server's, which replaces it if it comes. A locked level is grey.</summary>
+    public void LoadGameThumb(int index, string templateName, Image targetRawImage, bool isLight)
+    {
+        AsyncTaskLoader.inst.Forget(targetRawImage);
+        targetRawImage.Grey = isLight ? 0 : 1;
+        targetRawImage.Picture = null;
+        loadingPic.Active = true;
+
+        // The name comes from the server's list, so it must stay one plain file name.
+        if (!FileName.IsValid(templateName))
+            return;
+
+        if (Resources.Picture($"Game{index}Thumbnail/Bright/{templateName}") is { } packaged)
+        {
+            targetRawImage.Picture = packaged;
+            loadingPic.Active = false;
+        }
+
+        _ = AsyncTaskLoader.inst.pictureLoader(Servers.Picture($"thumbnail/light/{templateName}.png"), targetRawImage, loadingPic, "thumbnail/light");
+    }
+
+    public void OnPress(PointerEvent pointer)
+    {
+        if (pointEnter)
+            return;
+
+        pointEnter = true;
+        Node.KillTweens();
+        Node.ScaleTo(originScale * PressedScale, PressSeconds);
+    }
+
+    public void OnExit(PointerEvent pointer) => Release();
+
+    public void OnRelease(PointerEvent pointer) => Release();
+
+    public void OnClick(PointerEvent pointer)
+    {
+        Release();
+        AudioManager.Instance.PlayBtnSound();
+        OnGalleryListItemCellClick();
+    }
+
+    private void Release()
+    {
+        pointEnter = false;
+        Node.KillTweens();
+        Node.ScaleTo(originScale, PressSeconds);
+    }
+}

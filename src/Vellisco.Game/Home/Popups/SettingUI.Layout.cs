@@ -1,0 +1,54 @@
+namespace Vellisco.Game.Home;
+
+public sealed partial class SettingUI
+{
+    private const float RowHeight = 170;
+    private const float RowWidth = 860;
+
+    private readonly PopupFrame frame;
+    private readonly Switch musicSwitch;
+    private readonly Switch soundSwitch;
+    private readonly Switch vibrateSwitch;
+    private readonly Node personalizedObj;
+    private readonly Label versionText;
+
+    /// <param name="isPause">The form of a level's pause: it goes on, starts again or goes home, where the home screen's form writes to us.</param>
+    public SettingUI(bool isPause)
+    {
+        var height = isPause ? 1680 : 1560;
+        BuildOn(new Node(isPause ? "PausePanel" : "SettingPanel")
+        {
+            new PopupFrame(new(1080, height), Texts.Get(isPause ? "ID_pause_title" : "ID_setting_title"), OnClickCloseBtn).As(out frame).Holding(
+                new Node("Switches", Place.Top(RowWidth, 4 * RowHeight).At(0, -190 - 2 * RowHeight))
+                {
+                    SwitchRow("music", 0, "music", "ID_MUSIC", MusicOn, _ => OnClickBtnMusicCallback(), out musicSwitch),
+                    SwitchRow("sound", 1, "sound", "ID_SOUND", SoundOn, _ => OnClickBtnSoundCallback(), out soundSwitch),
+                    SwitchRow("vibrate", 2, "vibrate", "ID_VIBRATE", VibrateOn, _ => OnClickBtnVibrateCallback(), out vibrateSwitch),
+                    SwitchRow("personalized", 3, "heart", "ID_personalized", false, _ => OnPersonalizedClick(), out _).As(out personalizedObj),
+                },
+                isPause ? PauseButtons() : SettingButtons(),
+                Ui.Label("versionText", Place.Bottom(800, 70).At(0, 70), "", TextSize.Small, Palette.SoftInk).As(out versionText)),
+        });
+    }
+
+    private static Node SwitchRow(string name, int row, string icon, string key, bool isOn, Action<bool> changed, out Switch toggle) =>
+        new Node(name + "Row", Place.Top(RowWidth, RowHeight).At(0, -RowHeight / 2 - row * RowHeight))
+        {
+            Ui.Icon(icon, Place.Left(110, 110).At(60, 0)),
+            Ui.Label(name + "Text", Place.Inset(140, 20, Switch.Width + 40, 20), Texts.Get(key) + "：", TextSize.Body, align: Anchor.Left),
+            new Switch(name + "Btn", Place.Right(Switch.Width, Switch.Height).At(-Switch.Width / 2 - 10, 0), isOn, changed).As(out toggle),
+        };
+
+    private Node SettingButtons() => new("Buttons", Place.Bottom(900, 400).At(0, 340))
+    {
+        Ui.Button("feedbackBtn", Place.Top(700, 160).At(0, -80), Texts.Get("ID_setting_feedback"), OnClickFeedbackBtn, Palette.Teal, "mail"),
+        Ui.Button("policyBtn", Place.Bottom(700, 160).At(0, 80), Texts.Get("ID_setting_privacy"), OnClickPolicyBtn, Palette.Lilac, "question"),
+    };
+
+    private Node PauseButtons() => new("Buttons", Place.Bottom(900, 560).At(0, 380))
+    {
+        Ui.Button("continueBtn", Place.Top(700, 160).At(0, -80), Texts.Get("ID_pause_continue"), OnClickContinueBtn, Palette.Leaf, "play"),
+        Ui.Button("restartBtn", Place.Center(700, 160), Texts.Get("ID_pause_restart"), OnClickRestartBtn, Palette.Honey, "restart"),
+        Ui.Button("backHomeBtn", Place.Bottom(700, 160).At(0, 80), Texts.Get("ID_pause_home"), OnClickBackHomeBtn, Palette.Terracotta, "home"),
+    };
+}

@@ -1,0 +1,144 @@
+namespace Vellisco.Game.Home;
+
+/// <summary>
+/// The settings of the home screen, which is also a level's pause: music, sound and vibration, and in a level the ways on. Every
+/// switch is stored at once.
+/// </summary>
+public sealed partial class SettingUI : Component
+{
+    private const float MoveSeconds = 0.5f;
+    private const float DestroyDelay = 0.5f;
+    private const string MailBody = "Vellisco!";
+
+    private bool personalizedToggle;
+
+    /// <summary>The personalised-advertising switch stores nothing, so the form hides it.</summary>
+    public bool isCloseLogin { get; init; } = true;
+
+    private static bool MusicOn => Settings.GetFloat(AudioManager.MusicKey, AudioManager.MusicOnVolume) > 0;
+
+    private static bool SoundOn => Settings.GetInt(AudioManager.SoundKey, 1) > 0;
+
+    private static bool VibrateOn => Settings.GetInt(AudioManager.VibrateKey, 1) > 0;
+
+    public void OnClickBtnMusicCallback()
+    {
+        var isOn = musicSwitch.IsOn;
+        Settings.SetFloat(AudioManager.MusicKey, isOn ? AudioManager.MusicOnVolume : 0);
+        if (isOn)
+            AudioManager.Instance.PlayMenuBgm();
+        else
+            AudioManager.Instance.PauseMusic();
+        TGAEvent.TrackUserUpdateProperty("music_state", isOn ? "on" : "off");
+    }
+
+    public void OnClickBtnSoundCallback()
+    {
+        var isOn = soundSwitch.IsOn;
+        Settings.SetInt(AudioManager.SoundKey, isOn ? 1 : 0);
+        TGAEvent.TrackUserUpdateProperty("sound_state", isOn ? "on" : "off");
+        if (isOn)
+            AudioManager.Instance.PlayBtnSound();
+    }
+
+    public void OnClickBtnVibrateCallback()
+    {
+        var isOn = vibrateSwitch.IsOn;
+        Settings.SetInt(AudioManager.VibrateKey, isOn ? 1 : 0);
+        if (isOn)
+            AudioManager.Instance.Vibrate();
+    }
+
+    public void OnPersonalizedClick() => personalizedToggle = !personalizedToggle;
+
+    public void OnClickCloseBtn()
+    {
+        ScenePath.isPanelShowing = false;
+        AudioManager.Instance.PlayBtnSound();
+        if (GameDataManager.currentGameMode == GameMode.CountDown)
+            CommonTopBar.Instance?.CountDownResume();
+        Hide();
+    }
+
+    public void OnClickContinueBtn() => OnClickCloseBtn();
+
+    /// <summary>Each level starts itself again by loading its scene anew, which takes this panel with it.</summary>
+    public void OnClickRestartBtn()
+    {
+        ScenePath.isPanelShowing = false;
+        AudioManager.Instance.PlayBtnSound();
+        switch (Scene.Name)
+        {
+            case SceneNames.HiddenObject:
+                Game1Controller.instance?.RestartLevel();
+                break;
+            case SceneNames.Jigsaw:
+                // TODO(jigsaw): Game2UIController.OnGameRestartButtonClick().
+                break;
+            case SceneNames.Differences:
+                // TODO(differences): Game3Controller.ReplayCurrentTemplate().
+                break;
+            case SceneNames.Story:
+                // TODO(story): PuzzleLevelController.ReplayCurrentTemplate().
+                break;
+        }
+    }
+
+    public void OnClickBackHomeBtn()
+    {
+        var director = ScenePath.Instance;
+        director.isSpecialLevel = false;
+        if (Scene.Name == SceneNames.HiddenObject && Game1Controller.instance is { } level)
+            ReportLeaving(director, director.newNewYearMode ? "newyear_back_menu" : "g1_back_menu", level.CheckStars(), level.findedItems);
+        // TODO(story): in "GameScene4", the same with "g4_back_menu", the duration and the last left item.
+        // TODO(differences): in "GameScene3", "g3_back_menu"; TODO(jigsaw): in "GameScene2", "g2_back_menu".
+        director.ShowCommonInterstitial("back_menu");
+        AudioManager.Instance.PlayBtnSound();
+        director.isSplashIntoGallery = false;
+        director.isNextLevelFlag = 0;
+        Scene.Load(SceneNames.Home);
+    }
+
+    /// <summary>A prepared mail to the support address of the build, when it has one.</summary>
+    public void OnClickFeedbackBtn()
+    {
+        AudioManager.Instance.PlayBtnSound();
+        CommonUtils.SendEmail(LaunchOptions.Current.Document.Text("supportMail", ""), "", MailBody);
+    }
+
+    public void OnClickPolicyBtn()
+    {
+        AudioManager.Instance.PlayBtnSound();
+        Device.OpenUrl(CommonData.getPrivacyUrl());
+    }
+
+    /// <summary>The contact number is a setting of the build; without one there is nothing to copy.</summary>
+    public void OnClickBtnCopyCallback()
+    {
+        var number = LaunchOptions.Current.Document.Text("contactNumber", "");
+        if (number == "")
+            return;
+
+        CommonUtils.CopyTextToClipboard(number);
+        CommonUtils.ShowToast("复制成功！");
+    }
+
+    /// <summary>A hidden-object level reports no duration: only what was found.</summary>
+    private static void ReportLeaving(ScenePath director, string eventName, int stars, IEnumerable<int> found) =>
+        TGAEvent.TrackModelEvent(
+            eventName, director.curItemData?.isLocalTemp, director.templateName, stars, director.curItemData?.sequence ?? 0, "normal", findedItems: found);
+
+    protected override void OnCreate()
+    {
+        ScenePath.isPanelShowing = true;
+        TGAEvent.TrackCommonEvent("setting_click");
+        personalizedObj.Active = !isCloseLogin;
+        versionText.Text = CommomUtils.GetVerName();
+    }
+
+    protected override void OnStart() => frame.DropIn(MoveSeconds);
+
+    protected override void OnDestroy() => ScenePath.isPanelShowing = false;
+
+    private void Hide() => frame.DropOut(() => Node.Destroy(DestroyDelay), MoveSeconds);
+}
