@@ -25,6 +25,13 @@ internal static class VideoRewards
         Log.Info($"A video from {source} earned {amount} of reward kind {kind} (icon {icon}).");
     }
 
+    /// <summary>The pop-up's other form, by the kind of prop; a time prop is given as time.</summary>
+    public static void ShowProp(int source, int amount, PropType propType)
+    {
+        // TODO(results): ScenePath.Instance.ShowGetRewardPanel(source, amount, propType, callBack: null).
+        Log.Info($"A video from {source} earned {amount} of {propType}.");
+    }
+
     /// <summary>A mission's clock stops while a video plays; whoever hears the video's answer sets it going again.</summary>
     public static void RestartMissionClock()
     {

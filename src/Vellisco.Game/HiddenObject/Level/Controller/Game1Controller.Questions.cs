@@ -194,8 +194,12 @@ public sealed partial class Game1Controller
             ChangeQuestionStep();
     }
 
+    /// <summary>The lesson decides, and starts the timed mode's clock when it is over or not given.</summary>
     private void StartTutorial()
     {
-        // TODO(tutorial): Game1Tutorial.StartTutorial(); for now the timed mode's clock starts here.
+        if (Game1Tutorial.instance is { } tutorial)
+            tutorial.StartTutorial();
+        else if (IsTimed)
+            topBar.CountDownStart();
     }
 }

@@ -274,7 +274,8 @@ public sealed partial class Game1Controller
             return;
 
         GameDataManager.ConsumeProperty(PropType.Timer, 1);
-        // TODO(hud): CountDownRecoverTime(30) and the thirty-second tag at PropAddTimeTagPointTF.
+        topBar.CountDownRecoverTime(ClockSeconds);
+        ShowAddTimeTag(0, propArea.PropAddTimeTagPointTF.WorldPosition);
         var level = Director.CurrentLevel;
         TGAEvent.TrackUseClockEvent("g1", level.isLocalTemp, Director.templateName, level.sequence);
         TGAEvent.TrackUserCumulativeProperty("use_clock_num", 1);
