@@ -12,7 +12,7 @@ internal static class LevelStage
     public static Player Open(string level, PlayerOptions? options = null, Action<ScenePath>? prepare = null) =>
         Start(options).Play(level, prepare).UntilNewLevel(null);
 
-    /// <summary>The game with its catalogue, still in the start scene. The first level's lesson is over unless a test says otherwise.</summary>
+    /// <summary>The game with its catalogue, still in the start scene. The first lesson is over unless a test says otherwise.</summary>
     public static Player Start(PlayerOptions? options = null)
     {
         options ??= new();
