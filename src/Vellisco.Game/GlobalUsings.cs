@@ -15,6 +15,7 @@ global using Vellisco.Engine.Web;
 global using Vellisco.Game.Core;
 global using Vellisco.Game.HiddenObject;
 global using Vellisco.Game.Home;
+global using Vellisco.Game.House;
 global using Vellisco.Game.Puzzles;
 global using Vellisco.Game.Rewards;
 global using Vellisco.Game.Services;

@@ -5,8 +5,7 @@ public static class VelliscoGame
 {
     public static void Start()
     {
-        // TODO(startup): the real start scene.
-        Scene.Register(SceneNames.Start, () => new Node("Splash") { new Plate(Color.Hex(0xfdf0cf)), new Label("Vellisco", 200) { Color = Color.Hex(0x4a3040) } });
+        Scene.Register(SceneNames.Start, StartScene.Build);
 
         Scene.Register(SceneNames.Home, HomeController.BuildScene);
         Scene.Register(SceneNames.HiddenObject, () => new Game1Controller());

@@ -36,7 +36,7 @@ public sealed partial class HomeController
                 Tab("game1Button", 0, "Home/tab-find", "ID_tab_find", OnClickGame1Button).As(out find),
                 Tab("game3Button", 1, "Home/tab-puzzles", "ID_tab_puzzles", ClickOnToggleGroupBtn).As(out puzzles),
                 Tab("game4Button", 2, "Home/tab-story", "ID_tab_story", OnClickGame4Button).As(out story)
-                    .With(Ui.RedDot("redDotImage").As(out storyDot)),
+                    .With(Moved(Ui.RedDot("redDotImage"), Place.Top(56, 56).At(90, -30)).As(out storyDot)),
                 Tab("decorateBtn", 3, "Home/tab-house", "ID_tab_house", OnClickDecorateButton).As(out decoration)
                     .With(Ui.Icon("lock", Place.TopRight(90, 90).At(-80, -40)).Node.Untouchable().As(out decorationLock)),
             },
@@ -44,6 +44,12 @@ public sealed partial class HomeController
             Ui.Bubble("decorateBtnUnlockTip", Place.Anchored(new(0.75f, 0), 700, 170).At(0, BottomBarHeight + 100), out decorateBtnUnlockText)
                 .Hidden().As(out decorateBtnUnlockTip),
         }.As(out bar);
+
+    private static Node Moved(Node node, Place place)
+    {
+        node.Place = place;
+        return node;
+    }
 
     private static ThemedButton Tab(string name, int position, string skeleton, string key, Action onClick)
     {

@@ -23,6 +23,12 @@ public sealed partial class ScenePath
     /// <summary>The hidden-object level runs against the clock.</summary>
     public bool isSpecialLevel { get; set; }
 
+    /// <summary>
+    /// A mission has chosen the variant of the hidden-object level, which then holds whatever the level's record says. It lasts
+    /// through restarts of that level and ends when the home screen opens.
+    /// </summary>
+    public bool isMissionLevel { get; set; }
+
     /// <summary>The level comes from the National Day list.</summary>
     public bool isGuoQingLevel { get; set; }
 

@@ -31,7 +31,21 @@ public sealed partial class ScenePath
 
     // TODO(popups): ShowNoticeUIPanel(bool skipstyle) => Open(new NoticeUI { isForce = skipstyle }).
 
-    // TODO(results): ShowGetRewardPanel(propSource, propNum, PropType, Action) and (propSource, propNum, rewardIconIndex, rewardType): Open, PanelInit(the same), return it.
+    /// <summary>One prop won in or after a level, given at the player's tap; <paramref name="callBack"/> follows the gift.</summary>
+    public GetRewardPanel ShowGetRewardPanel(int propSource, int propNum, PropType propType, Action? callBack)
+    {
+        var panel = Open(new GetRewardPanel());
+        panel.PanelInit(propSource, propNum, propType, callBack);
+        return panel;
+    }
+
+    /// <param name="rewardType">What the tap gives: see <see cref="GetRewardPanel.GrantsHints"/> and the kinds beside it.</param>
+    public GetRewardPanel ShowGetRewardPanel(int propSource, int propNum, int rewardIconIndex, int rewardType)
+    {
+        var panel = Open(new GetRewardPanel());
+        panel.PanelInit(propSource, propNum, rewardIconIndex, rewardType);
+        return panel;
+    }
 
     // TODO(results): ShowRewardReceivedPanel() => Open(new RewardReceiveUI()).
 

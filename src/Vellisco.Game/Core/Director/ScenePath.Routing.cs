@@ -78,6 +78,7 @@ public sealed partial class ScenePath
         };
         Choose(ownBundle is null ? Chance.Pick(levels) : levels[0], GameIndex.HiddenObject, gameType);
         templateName = ownBundle ?? CurrentLevel.name;
+        isMissionLevel = true;
         Scene.Load(SceneNames.HiddenObject);
     }
 

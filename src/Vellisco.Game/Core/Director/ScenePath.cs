@@ -39,11 +39,21 @@ public sealed partial class ScenePath : RunService<ScenePath>
         Scene.Load(SceneNames.Home);
     }
 
-    // TODO(startup): the `downloader` reference.
+    private void ForgetMission(string scene)
+    {
+        if (scene == SceneNames.Home)
+            isMissionLevel = false;
+    }
+
+    /// <summary>The downloads that outlive the start scene.</summary>
+    public DataDownLoader downloader { get; private set; } = null!;
+
     protected override void OnKept()
     {
+        downloader = Node.Add(new DataDownLoader());
         Scene.Persistent.Add(new TutorMgr());
         CommonData.setLoginTime();
+        Scene.Loaded += ForgetMission;
     }
 
     protected override void OnDestroy()
@@ -51,6 +61,7 @@ public sealed partial class ScenePath : RunService<ScenePath>
         if (Instance != this)
             return;
 
+        Scene.Loaded -= ForgetMission;
         if (notShowDialogueTutor)
             Settings.SetInt("dialogueTutor", 1);
 

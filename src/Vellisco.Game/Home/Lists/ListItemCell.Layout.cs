@@ -24,7 +24,7 @@ public sealed partial class ListItemCell
                 new Plate(Palette.Sand, 40),
                 new Image { Fit = ImageFit.Cover, CornerRadius = 40 }.As(out textureRawImage),
                 Ui.Icon("spinner", Place.Center(160, 160)).Node.Hidden().As(out loadingPic),
-                Ui.Icon("lock", Place.Center(200, 200)).As(out lockImage),
+                Ui.Icon("lock", Place.Center(170, 170).At(0, 40)).As(out lockImage),
                 Ui.Badge("unlockText", Place.Bottom(thumbnail - 120, 84).At(0, 70), out var unlockText, Texts.Get("ID_cell_locked"), Palette.Wood)
                     .Untouchable().As(out unlockBadge),
                 Ui.Icon("new-badge", Place.TopLeft(130, 130).At(60, -60)).Node.Hidden().As(out NewPicImg),

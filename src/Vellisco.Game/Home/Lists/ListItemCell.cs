@@ -38,6 +38,9 @@ public sealed partial class ListItemCell : Component, IPressHandler, IClickHandl
     public void SetItemData(JigSawItemData data, int index)
     {
         itemData = data;
+
+        // Named after its level, so that a recycled cell can still be found by what it shows.
+        Node.Name = data.name;
         Node.KillTweens();
         Node.Scale = originScale;
         if (data.needScale)

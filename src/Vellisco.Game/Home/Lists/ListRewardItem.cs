@@ -20,6 +20,8 @@ public sealed partial class ListRewardItem : Component, IRewardVideoButtonHandle
             return;
 
         itemData = data;
+        clickAreaButton.Node.Name = data.name;
+        clickAreaButton.Interactable = true;
         CheckUIAdaptationState();
 
         // Without videos every reward level is open. It is unlocked only once, so a row that is made again adds nothing.

@@ -70,7 +70,7 @@ public sealed partial class SettingUI : Component
         switch (Scene.Name)
         {
             case SceneNames.HiddenObject:
-                // TODO(hidden): Game1Controller.RestartLevel().
+                Game1Controller.instance?.RestartLevel();
                 break;
             case SceneNames.Jigsaw:
                 // TODO(jigsaw): Game2UIController.OnGameRestartButtonClick().
@@ -88,7 +88,8 @@ public sealed partial class SettingUI : Component
     {
         var director = ScenePath.Instance;
         director.isSpecialLevel = false;
-        // TODO(hidden): in "GameScene1", TGAEvent.TrackModelEvent("g1_back_menu" or "newyear_back_menu", ...) with Game1Controller's stars and found items.
+        if (Scene.Name == SceneNames.HiddenObject && Game1Controller.instance is { } level)
+            ReportLeaving(director, director.newNewYearMode ? "newyear_back_menu" : "g1_back_menu", level.CheckStars(), level.findedItems);
         // TODO(story): in "GameScene4", the same with "g4_back_menu", the duration and the last left item.
         // TODO(differences): in "GameScene3", "g3_back_menu"; TODO(jigsaw): in "GameScene2", "g2_back_menu".
         director.ShowCommonInterstitial("back_menu");
@@ -121,6 +122,11 @@ public sealed partial class SettingUI : Component
         CommonUtils.CopyTextToClipboard(number);
         CommonUtils.ShowToast("复制成功！");
     }
+
+    /// <summary>A hidden-object level reports no duration: only what was found.</summary>
+    private static void ReportLeaving(ScenePath director, string eventName, int stars, IEnumerable<int> found) =>
+        TGAEvent.TrackModelEvent(
+            eventName, director.curItemData?.isLocalTemp, director.templateName, stars, director.curItemData?.sequence ?? 0, "normal", findedItems: found);
 
     protected override void OnCreate()
     {

@@ -13,6 +13,8 @@ public static class LevelListFile
 
     public static JsonObject Packaged() => Parse(Resources.Text(Resource)) ?? [];
 
+    public static bool IsLevelList(string? text) => Parse(text) is not null;
+
     /// <summary>A server's error report is JSON too, but has no hidden-object levels.</summary>
     private static JsonObject? Parse(string? text) => JsonTree.ParseObject(text) is { } lists && lists.Has("G1") ? lists : null;
 }

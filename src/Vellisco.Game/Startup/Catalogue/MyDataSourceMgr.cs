@@ -103,7 +103,8 @@ public sealed partial class MyDataSourceMgr : Component
 
         getAllStars();
         SetRoomUnLockFactor();
-        // TODO(results): FinishUnlockManager.SequenceUnlockList()
+        FinishUnlockManager.Instance.AddRooms();
+        FinishUnlockManager.Instance.SequenceUnlockList();
 
         QueueTableLoaders();
         Run(loadJsons());

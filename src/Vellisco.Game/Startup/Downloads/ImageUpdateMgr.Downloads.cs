@@ -14,7 +14,7 @@ public sealed partial class ImageUpdateMgr
 
     private Routine StartLoadAssets()
     {
-        // TODO(startup): wait until ScenePath.Instance.loadConfigFinished.
+        yield return Wait.Until(() => ScenePath.Instance.loadConfigFinished);
         yield return Wait.For(LoadAssets());
 
         // Recorded only now, so that a run that is closed early queues the same pictures again.

@@ -56,10 +56,20 @@ internal static class LevelStage
         return player;
     }
 
+    /// <summary>Declines a first perfect result's gift, if it is offered, and waits for the result's buttons.</summary>
+    public static Player UntilResult(this Player player)
+    {
+        player.Wait(1);
+        if (player.Sees("watchVideoButton"))
+            player.UntilNode("quitButton").Tap("quitButton");
+        return player.Wait(3);
+    }
+
+    /// <summary>The result's Next, which is another button while the next unlock is still out of reach.</summary>
+    public static Player TapResultNext(this Player player) => player.Tap(player.Sees("nextButton") ? "nextButton" : "nextButton_lock");
+
     private static void Boot()
     {
-        // Stands in for the home screen, which these tests never need to show.
-        Scene.Register(SceneNames.Home, () => new Node(SceneNames.Home));
         VelliscoGame.Start();
 
         // What the start scene makes before it opens the home screen, which lists the catalogue.

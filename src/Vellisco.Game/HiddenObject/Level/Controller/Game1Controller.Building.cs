@@ -40,12 +40,12 @@ public sealed partial class Game1Controller
     /// <summary>The timed mode's prop buttons take taps, or wait.</summary>
     public void SetPopAreaInteractableState(bool on) => propArea.SetInteractable(on);
 
-    /// <summary>The first thing still to find, in the order of the level file.</summary>
-    public Node? FindFirstUnfinishedChip() => activeChips.Values.FirstOrDefault();
+    /// <summary>The first thing that can be found now, in the order of the level file: in a question level, of the current riddle.</summary>
+    public Node? FindFirstUnfinishedChip() => activeChips.Values.FirstOrDefault(chip => IsFindable(chip.Name));
 
-    /// <summary>The first thing still to find whose bottom chip shows whole in the bar.</summary>
+    /// <summary>The first such thing whose bottom chip shows whole in the bar.</summary>
     public Node? FindUnfinishedChipInView() =>
-        activeChips.FirstOrDefault(entry => FindBottomChip(entry.Key) is { } chip && IsRtInsideBottomUI(chip.Node)).Value;
+        activeChips.FirstOrDefault(entry => IsFindable(entry.Key) && FindBottomChip(entry.Key) is { } chip && IsRtInsideBottomUI(chip.Node)).Value;
 
     /// <summary>The thing that the player is most likely looking at the chip of.</summary>
     public Node? NextTarget() => FindUnfinishedChipInView() ?? FindFirstUnfinishedChip();
@@ -162,8 +162,14 @@ public sealed partial class Game1Controller
 
     private void OnBottomChipTapped(BottomChip chip)
     {
-        if (!chip.finished)
-            ShowHintBubble();
+        if (chip.finished)
+            return;
+
+        // Over the chip that was asked about, as far as the screen allows.
+        var room = (Canvas.Size.X - hintBubble.Width) / 2 - BarMargin;
+        var x = Scene.Root.WorldToLocal(chip.Node.WorldPosition).X;
+        hintBubble.AnchoredPosition = hintBubble.AnchoredPosition.WithX(Math.Clamp(x, -room, room));
+        ShowHintBubble();
     }
 
     private void OpeningZoomEnded()

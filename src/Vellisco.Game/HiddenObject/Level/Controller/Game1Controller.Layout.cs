@@ -36,7 +36,6 @@ public sealed partial class Game1Controller
                 new Node("pivot", Place.Point) { new ScanItem().As(out var scan) }.As(out pivot),
                 new Game1FingerController(pivot).As(out fingerController),
             }.Solid(),
-            new CommonTopBar().As(out var bar),
             new TeachCircle().Hidden().As(out var circle),
             new Node("BottomBar", Place.BottomStrip(BottomInset))
             {
@@ -52,6 +51,7 @@ public sealed partial class Game1Controller
                 },
                 new TimedPropArea().As(out var props),
             }.Solid().As(out bottomBar),
+            new CommonTopBar().As(out var bar),
             Ui.Bubble("hintBubble", Place.Bottom(860, 190).At(0, BottomInset + 150), out var hint).Hidden().As(out hintBubble),
             QuestionTip(out questionTip, out questionText, out stepGroup),
             Ui.Card("wuyiTip", Place.Center(1100, 360).At(0, 300))
@@ -91,7 +91,7 @@ public sealed partial class Game1Controller
         steps = new Image[most];
         var row = new Node("stepGroup", Place.Bottom(most * (dot + 20), dot).At(0, 40));
         for (var i = 0; i < most; i++)
-            steps[i] = Ui.Picture($"step{i + 1}", Place.Left(dot, dot).At(dot / 2 + i * (dot + 20) + 10, 0), "HiddenObject/step-empty").Hidden();
+            steps[i] = Ui.Picture($"step{i + 1}", Place.Center(dot, dot), "HiddenObject/step-empty").Hidden();
         row.Add(steps.Select(step => step.Node));
 
         tip = Ui.Card("questionTip", Place.TopStrip(300, TopInset + 20, 60))

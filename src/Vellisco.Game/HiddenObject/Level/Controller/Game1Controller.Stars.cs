@@ -54,7 +54,7 @@ public sealed partial class Game1Controller
         if (!Director.ActivityMode)
             CountNewBest(stars, best);
 
-        // TODO(results): FinishUI.TrackModelCompleteEvent(stars).
+        FinishUI2.TrackModelCompleteEvent(stars);
         if (Director.newWuYiMode)
             NewYearGameDataManager.SetTemplateMaxStarNum(levelName, stars);
         else
@@ -78,8 +78,7 @@ public sealed partial class Game1Controller
         if (IsTimed)
             topBar.CountDownPause();
         var firstPerfect = stars == StarRow.MostStars && Game1DataManager.RecordPerfect(levelName);
-        // TODO(results): FinishUI2.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect).
-        _ = firstPerfect;
+        finishUI?.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect);
     }
 
     /// <summary>After every find: the level is won once nothing is left.</summary>
@@ -140,7 +139,7 @@ public sealed partial class Game1Controller
     public void addTime()
     {
         countDownMaxTimer += AddedMissionSeconds;
-        // TODO(hud): the add-time effect.
+        ShowAddTimeTag(1, topBar.timeBtn.Node.WorldPosition);
     }
 
     /// <summary>None until the timed level is won; then the clock's.</summary>
@@ -159,7 +158,7 @@ public sealed partial class Game1Controller
         Director.allStarCount += stars - best;
         GameDataManager.SetAllStarCount();
         Game1DataManager.UpdateCollectionHasbeenGetTotalStarNum(stars, best);
-        // TODO(results): the result panel's GetDecorateWindow.UnlockItem(1, 1).
+        finishUI?.GetDecoratePanel.UnlockItem(GetDecorateWindow.StarSweep, checkRole: true);
     }
 
     private void CommonTopBarInit()
@@ -240,8 +239,9 @@ public sealed partial class Game1Controller
         topBar.CountDownRecoverTime(RevivedSeconds);
         ShowAddTimeTag(1, Vector2.Zero);
         Game1DataManager.currentGameState = Game1GameState.Play;
-        topBar.CountDownStart();
         effectiveResurgenceCount++;
+        topBar.CountDownStart();
+        topBar.CountDownResume();
         fingerController.SetAllEnabled(true);
     }
 

@@ -80,27 +80,33 @@ public sealed partial class Game1Controller
         if (Director.curItemData is not { } record)
             return false;
 
-        switch (record.type)
-        {
-            case 1:
-                Director.gameType = GameType.QuesTion;
-                questionItem = MyDataSourceMgr.Exists ? MyDataSourceMgr.Instance.QuestionOf(record.name) : null;
-                if (questionItem is null)
-                    return false;
-                break;
-            case 2 or 3:
-                findOneType = Director.ActivityMode;
-                break;
-            default:
-                Director.gameType = GameType.Normal;
-                break;
-        }
+        // A mission's variant holds even on a question level, which its random draw may have picked.
+        var isMission = Director.isMissionLevel && Variant < GameType.Normal;
+        if (!isMission && !ChooseByType(record))
+            return false;
 
         if (Variant == GameType.ChangePos)
             Director.templateName = "1";
         else if (Variant == GameType.FindHair)
             Director.templateName = "2";
         return true;
+    }
+
+    private bool ChooseByType(JigSawItemData record)
+    {
+        switch (record.type)
+        {
+            case 1:
+                Director.gameType = GameType.QuesTion;
+                questionItem = MyDataSourceMgr.Exists ? MyDataSourceMgr.Instance.QuestionOf(record.name) : null;
+                return questionItem is not null;
+            case 2 or 3:
+                findOneType = Director.ActivityMode;
+                return true;
+            default:
+                Director.gameType = GameType.Normal;
+                return true;
+        }
     }
 
     private void PrepareVariant()
@@ -117,7 +123,7 @@ public sealed partial class Game1Controller
     /// <summary>The things that a ChangePos or FindHair level asks for. A drawn background asks for nothing.</summary>
     private List<string> ChooseFindList(List<string>? shown)
     {
-        List<string> pool = shown ?? [.. LoadLevelJson.levelData.Keys];
+        List<string> pool = [.. shown ?? (IEnumerable<string>)LoadLevelJson.levelData.Keys];
         var count = Math.Min(pool.Count, needSelectShowItems ? FindHairFinds : ChangePosFinds);
         return Draw(pool, count);
     }
@@ -153,14 +159,14 @@ public sealed partial class Game1Controller
 
     private void ShowSearchLight()
     {
-        var light = new Node("SearchLight", Place.Point) { new SearchLightAnimController() };
-        searchLight = pivot.Add(light);
+        searchLight = pivot.Add(new Node("SearchLight", Place.Point) { new DarkRoom(new(mapWidth, mapHeight)) });
     }
 
     /// <summary>A circle that fills when its thing is found, as in spot-the-difference levels.</summary>
     private void AddFoundMarker(Node chip)
     {
-        var circle = chip.Add(new Node("Circle", Place.Center(chip.Width, chip.Height)) { new Image("UI/ring") { Color = Palette.Terracotta } }
+        var side = MathF.Max(chip.Width, chip.Height);
+        var circle = chip.Add(new Node("Circle", Place.Center(side, side)) { new Image("UI/ring") { Color = Palette.Terracotta } }
             .Scaled(FoundMarkerScale, FoundMarkerScale));
         circleAnim = chip.Add(new Game3Differentia(circle.Require<Image>()));
     }

@@ -10,6 +10,7 @@ public sealed partial class Game1Controller : Component
     /// <summary>The chip of one thing to find, in the bottom bar.</summary>
     public const float iconSize = BottomChip.Width;
 
+    private FinishUI2? finishUI;
     private bool bannerShowed;
     private bool levelInitfinish;
     private bool tutorFinished = true;
@@ -62,7 +63,14 @@ public sealed partial class Game1Controller : Component
         Scene.Load(SceneNames.HiddenObject);
     }
 
-    // TODO(results): ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg): BackHome is Director.ReturnHome(), Next is NextLevel().
+    /// <summary>What the result panel's buttons answer.</summary>
+    public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg)
+    {
+        if (msg == FinishMsg.BackHome)
+            Director.ReturnHome();
+        else if (msg == FinishMsg.Next)
+            NextLevel();
+    }
 
     /// <summary>The result panel's Next: the following level of the list that this one came from, or home at its end.</summary>
     public void NextLevel()
@@ -145,7 +153,8 @@ public sealed partial class Game1Controller : Component
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
     private void GameInit()
     {
-        // TODO(results): FinishUIInit, the result panel under the canvas with the top bar's allCountStar.
+        finishUI = Scene.Root.Add(new FinishUI2());
+        finishUI.allCountStar = topBar.allCountStar;
         Game1DataManager.currentGameState = Game1GameState.Play;
         startTime = Time.Now;
         Director.ResetSeekPropNumCounterPerTemplate();

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Home;
+using Vellisco.Game.Startup;
+
+namespace Vellisco.Game.Tests.Home;
+
+public sealed class GalleryTests
+{
+    private static readonly Dictionary<string, object> Seasoned = new() { ["galleryTutorialEnableKey"] = 0 };
+
+    [GameFact]
+    public void ANewPlayerIsShownTheFirstLevelAndCanStartNothingElse()
+    {
+        var player = HomeStage.Open();
+        Assert.True(HomeController.isInTutorial);
+        Assert.Equal(0, player.GetInt("galleryTutorialEnableKey"));
+        Assert.Equal("Tap the first picture to start!", player.Wait(1).Text("tipTxt"));
+
+        // The spotlight lets the tap through only onto the first level.
+        player.Tap("bottomRect/Tabs/game3Button");
+        Assert.Equal(GameIndex.HiddenObject, ScenePath.Instance.curGameIndex);
+        player.Tap("g1-001").UntilScene(SceneNames.HiddenObject);
+        Assert.Equal(("g1-001", GameType.Normal, false), (ScenePath.Instance.templateName, ScenePath.Instance.gameType, HomeController.isInTutorial));
+    }
+
+    [GameFact]
+    public void ALockedLevelOnlySaysWhatOpensIt()
+    {
+        var player = HomeStage.Open(new() { Settings = Seasoned });
+        Assert.Equal(("Level 1", "Level 2"), (player.Text("g1-001/Level"), player.Text("g1-002/Level")));
+        Assert.True(player.Sees("g1-002/Thumbnail/lock") && !player.Sees("g1-001/Thumbnail/lock"));
+
+        player.Tap("g1-002").Wait(0.5);
+        Assert.Equal(SceneNames.Home, player.Scene);
+        Assert.Equal(Texts.Get("ID_UNLOCK_AFTER"), player.Text("unlockPop/Text"));
+        Assert.InRange(player.GetInt("Game1PreviousRemainingTime") ?? 0, HomeStage.Home.curcountDown_Game1, HomeStage.Home.curcountDown_Game1 + 1);
+    }
+
+    [GameFact]
+    public void AStarOpensTheNextLevelAndALevelKeepsItsNumberFromTheList()
+    {
+        var player = HomeStage.Open(new() { Settings = new(Seasoned) { ["Game1HighestStartNum_g1-001"] = 1 } });
+        Assert.False(player.Sees("g1-002/Thumbnail/lock"));
+        Assert.True(player.Sees("g1-003/Thumbnail/lock"));
+    }
+
+    [GameFact]
+    public void ComingBackFromALevelReopensItsTabWhereItWasLeft()
+    {
+        var stars = Enumerable.Range(1, 30).ToDictionary(i => $"Game1HighestStartNum_g1-{i:000}", object (_) => 3);
+        var player = HomeStage.Open(new() { Settings = new(Seasoned.Concat(stars).ToDictionary()) });
+        player.Drag(new Vector2(720, 2000), new Vector2(720, 600), 0.5).Wait(1.5);
+        var centre = HomeController.GetScreenCenterItem(game1List());
+        Assert.True(centre > 2, $"The list did not scroll: row {centre} is in the middle.");
+
+        var cell = player.Nodes().First(seen => seen.Name.StartsWith("g1-") && seen.Position.Y > 900 && seen.Position.Y < 1600);
+        player.Tap(cell.Centre).UntilScene(SceneNames.HiddenObject);
+        ScenePath.Instance.ReturnHome();
+        player.UntilScene(SceneNames.Home).Until(() => HomeController.Instance is { game1CreatComplete: true }).Wait(1);
+        Assert.Equal(GameIndex.HiddenObject, ScenePath.Instance.curGameIndex);
+        Assert.InRange(HomeController.GetScreenCenterItem(game1List()) ?? -1, centre!.Value - 1, centre.Value + 1);
+
+        static Vellisco.Engine.UI.RecyclingList game1List() => Scene.Find("game1List")!.Require<Vellisco.Engine.UI.RecyclingList>();
+    }
+
+    [GameFact]
+    public void TheWheelScrollsTheListAndTheLocateButtonGoesBackToTheNewestLevel()
+    {
+        var player = HomeStage.Open(new() { Settings = Seasoned });
+        player.Wheel(new Vector2(720, 1300), -30).Wait(2);
+        var list = Scene.Find("game1List")!.Require<Vellisco.Engine.UI.RecyclingList>();
+        Assert.True(HomeController.GetScreenCenterItem(list) > 5);
+
+        player.Tap("LocationBtnUp").Wait(1.5);
+        Assert.InRange(HomeController.GetScreenCenterItem(list) ?? -1, 0, 2);
+    }
+
+    [GameFact]
+    public void WithoutARewardIntervalTheNewestRowCountsEveryRewardRow()
+    {
+        var player = HomeStage.Open(new() { Settings = Seasoned });
+        ScenePath.Instance.rewardTemplateIntervalRow = 0;
+        player.Wait(0.2);
+        Assert.Equal(1 + MyDataSourceMgr.Instance.game1CurrentRewardList.Count, HomeStage.Home.GetCurrentGameMaxUnLockLevelIndex());
+    }
+}

@@ -1,0 +1,44 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+using Vellisco.Game.Home;
+using Vellisco.Game.Story;
+
+namespace Vellisco.Game.Tests.Home;
+
+/// <summary>Opens the home screen as the start scene would: the texts and the chapters ready, the configuration read.</summary>
+internal static class HomeStage
+{
+    /// <param name="beforeHome">Runs just before the home scene loads, for what the start scene would have set.</param>
+    public static Player Open(PlayerOptions? options = null, Action? beforeHome = null)
+    {
+        var player = Player.Start((options ?? new()) with { Boot = () => Boot(beforeHome) });
+        return player.UntilScene(SceneNames.Home).Until(() => HomeController.Instance is { game1CreatComplete: true }).Wait(0.5);
+    }
+
+    public static HomeController Home => HomeController.Instance ?? throw new InvalidOperationException("The home scene is not open.");
+
+    private static void Boot(Action? beforeHome)
+    {
+        VelliscoGame.Start();
+        Scene.Register(nameof(HomeStage), () => new Node(nameof(HomeStage)) { new Starter(beforeHome) });
+        Scene.Load(nameof(HomeStage));
+    }
+
+    private sealed class Starter(Action? beforeHome) : Component
+    {
+        protected override void OnStart()
+        {
+            Scene.Persistent.Add(new Game4Story());
+            Run(Start());
+        }
+
+        private IEnumerator<Wait?> Start()
+        {
+            yield return Wait.Until(() => GPLocalizeMgr.instance.isReady);
+            Game4Story.Instance.Init("");
+            ScenePath.Instance.Init();
+            beforeHome?.Invoke();
+            Scene.Load(SceneNames.Home);
+        }
+    }
+}
