@@ -80,7 +80,7 @@ public sealed class SeekPropButton() : PropButton(PropType.Seek, "hint", RewardT
             return;
 
         TGAEvent.TrackRewardVideoEvent("reward_show", "prop");
-        VideoRewards.ShowProp(VideoRewards.FromProp, VideoAmount, PropType.Seek);
+        VideoRewards.ShowProp(GetRewardPanel.PropSource, VideoAmount, PropType.Seek);
         Director.lastADSTime = Time.Now;
     }
 
@@ -107,7 +107,7 @@ public sealed class TimerPropButton() : PropButton(PropType.Timer, "hourglass", 
             return;
 
         TGAEvent.TrackRewardVideoEvent("reward_show", "clock");
-        VideoRewards.ShowProp(VideoRewards.FromClock, VideoAmount, PropType.Timer);
+        VideoRewards.ShowProp(VideoRewards.FromTimeButton, VideoAmount, PropType.Timer);
         Director.lastADSTime = Time.Now;
     }
 
