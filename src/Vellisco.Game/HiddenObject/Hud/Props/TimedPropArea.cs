@@ -9,7 +9,7 @@ public sealed class TimedPropArea : Component
     private const float Gap = 30;
     private const float Width = (2 * PropButton.Size) + Gap;
 
-    public TimedPropArea() => BuildOn(new Node("propAreaRT", Place.TopRight(Width, PropButton.Size).At((-Width / 2) - 30, 10))
+    public TimedPropArea() => BuildOn(new Node("propAreaRT", Place.TopRight(Width, PropButton.Size).At((-Width / 2) - 60, 10))
     {
         new SeekPropButton().Placed(Place.Left(PropButton.Size, PropButton.Size).At(PropButton.Size / 2, 0)),
         new TimerPropButton().Placed(Place.Right(PropButton.Size, PropButton.Size).At(-PropButton.Size / 2, 0)),
