@@ -277,7 +277,7 @@ public sealed partial class Game1Controller
 
         GameDataManager.ConsumeProperty(PropType.Timer, 1);
         topBar.CountDownRecoverTime(ClockSeconds);
-        ShowAddTimeTag(0, topBar.countDownTimerRT.WorldPosition);
+        ShowAddTimeTag(0, propArea.PropAddTimeTagPointTF.WorldPosition);
         var level = Director.CurrentLevel;
         TGAEvent.TrackUseClockEvent("g1", level.isLocalTemp, Director.templateName, level.sequence);
         TGAEvent.TrackUserCumulativeProperty("use_clock_num", 1);

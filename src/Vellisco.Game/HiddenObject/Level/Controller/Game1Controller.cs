@@ -229,15 +229,17 @@ public sealed partial class Game1Controller : Component
         Game1DataManager.DeleteProgress(levelName);
     }
 
-    // TODO(tutorial): Game1Tutorial.IsTutorialEnabled().
-    private static bool IsTutorialEnabled() => false;
+    private static bool IsTutorialEnabled() => Game1Tutorial.IsTutorialEnabled();
 
     /// <summary>The timed mode has its props under the bar; elsewhere the bar sits at the bottom.</summary>
     private void BottomAreaInit()
     {
-        // TODO(hud): in the timed mode, the bottom background and, with ads on, the prop area; the content moves to (0, -50).
-        if (IsTimed)
-            GameDataManager.UsePropSuccessEvent += OnUsePropSuccess;
+        if (!IsTimed)
+            return;
+
+        propArea.Node.Active = Director.allAdsEnableState;
+        scrollContent.AnchoredPosition = new(0, -50);
+        GameDataManager.UsePropSuccessEvent += OnUsePropSuccess;
     }
 
     /// <summary>Offers a floating bonus every so often, while a video could pay for it.</summary>
@@ -272,7 +274,11 @@ public sealed partial class Game1Controller : Component
         var rise = new Vector2(0, Director.bannerHeight + (SAUtil.IsIphoneXAbove() ? 80 : 20));
         bottomBar.AnchoredPosition += rise;
         hintBubble.AnchoredPosition += new Vector2(0, Director.bannerHeight + (SAUtil.isWidthSreen() ? Director.bannerHeight + 21 : 0));
-        // TODO(tutorial): while the tutorial is there, its zoom and move tips rise by 100.
+        if (Game1Tutorial.instance is { } tutorial)
+        {
+            tutorial.zoomTipRT.AnchoredPosition += new Vector2(0, 100);
+            tutorial.moveTipRT.AnchoredPosition += new Vector2(0, 100);
+        }
     }
 
     private void showBannerAgain() => Director.ShowBannerAD(false);
