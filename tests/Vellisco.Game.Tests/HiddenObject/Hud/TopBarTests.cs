@@ -148,7 +148,8 @@ public sealed class TopBarTests
         var player = HudStage.Open(before: () => ScenePath.Instance.gameType = GameType.CountDown);
         Bar.ShowTimerLbl();
         Bar.showCountDown(75.5f);
-        Assert.Equal(("01:16", false, false, true), (player.Text("CountDownLbl"), player.Sees("Stars"), player.Sees("nextBtn"), player.Sees("timeBtn")));
+        Assert.Equal(("01:16", false), (player.Text("CountDownLbl"), player.Sees("Stars")));
+        Assert.Equal((false, true), (player.Sees("nextBtn"), player.Sees("timeBtn")));
 
         GameDataManager.setClockCount(2);
         Assert.Equal(("2", false), (player.Text("timeBtn/Face/Num/Text"), player.Sees("timeBtn/Face/video-badge")));
@@ -251,5 +252,6 @@ public sealed class TopBarTests
         director.gameType = GameType.Normal;
     }
 
-    private static List<string> Gains(RecordingPlugin plugin, Action act) => [.. plugin.During(act).Where(call => call.Contains("gainstar"))];
+    private static List<string> Gains(RecordingPlugin plugin, Action act) =>
+        [.. plugin.During(act).Where(call => call.Contains("gainstar"))];
 }

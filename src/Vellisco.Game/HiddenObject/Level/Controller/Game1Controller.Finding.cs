@@ -176,7 +176,7 @@ public sealed partial class Game1Controller
     {
         dynamicPropWaitTimer = 0;
         Director.dynamicPropWorth = 1;
-        // TODO(hud): ScanItem.FoudItem(name).
+        scanBar.FoudItem(name);
         finishedChips.Add(name);
         activeChips.Remove(name);
     }
@@ -236,9 +236,7 @@ public sealed partial class Game1Controller
     private void DealyScan()
     {
         AudioManager.Instance.PlayScanSoundSound();
-        var targets = ScanTargets();
-        // TODO(hud): ScanItem.StartMove(targets, pivot).
-        _ = targets;
+        scanBar.StartMove(ScanTargets(), pivot);
     }
 
     /// <summary>What a scan sweeps over: the things still to find, or in a question level those of the current riddle.</summary>

@@ -33,7 +33,7 @@ public sealed partial class Game1Controller
             Ui.Picture("Paper", Place.Fill, Ui.IconPath("paper"), ImageFit.Tile).Node,
             new Node("Map")
             {
-                new Node("pivot", Place.Point).As(out pivot),
+                new Node("pivot", Place.Point) { new ScanItem().As(out var scan) }.As(out pivot),
                 new Game1FingerController(pivot).As(out fingerController),
             }.Solid(),
             new TeachCircle().Hidden().As(out var circle),
@@ -61,11 +61,15 @@ public sealed partial class Game1Controller
         });
         teachCircle = circle;
         topBar = bar;
+        scanBar = scan;
         DynamicPropParentTF = bonus;
         hint.Localized("ID_hint_bubble");
     }
 
     public CommonTopBar topBar { get; }
+
+    /// <summary>The scan's sweep, which lies on the map.</summary>
+    public ScanItem scanBar { get; }
 
     /// <summary>Where the floating bonus appears.</summary>
     public Node DynamicPropParentTF { get; }

@@ -253,7 +253,7 @@ public sealed partial class Game1Controller : Component
 
     private void CreateFloatingBonus()
     {
-        // TODO(hud): DynamicPropParentTF.Add(new the floating reward bubble).
+        DynamicPropParentTF.Add(new DynamicProp().Node);
     }
 
     private void AdjustUILayoutForBanner()
