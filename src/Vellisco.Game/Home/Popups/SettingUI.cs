@@ -73,7 +73,7 @@ public sealed partial class SettingUI : Component
                 Game1Controller.instance?.RestartLevel();
                 break;
             case SceneNames.Jigsaw:
-                // TODO(jigsaw): Game2UIController.OnGameRestartButtonClick().
+                Game2UIController.Instance?.OnGameRestartButtonClick();
                 break;
             case SceneNames.Differences:
                 // TODO(differences): Game3Controller.ReplayCurrentTemplate().
