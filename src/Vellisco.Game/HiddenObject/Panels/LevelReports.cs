@@ -41,9 +41,13 @@ public static class LevelReports
     };
 
     /// <summary>Seconds since the running level began.</summary>
-    public static float PlayedSeconds() =>
-        // TODO(hidden), TODO(jigsaw), TODO(differences), TODO(story): Time.Now minus the start time of the scene's level controller.
-        0;
+    public static float PlayedSeconds() => Scene.Name switch
+    {
+        SceneNames.Jigsaw when Game2Controller.Instance is { } jigsaw => Time.Now - jigsaw.startTime,
+
+        // TODO(hidden), TODO(differences), TODO(story): Time.Now minus the start time of the scene's level controller.
+        _ => 0,
+    };
 
     /// <summary>The "continue" report of a Next button.</summary>
     public static void Continue(string mode)

@@ -19,8 +19,14 @@ public static partial class Game2DataManager
 
     public static DataFile? PictureFile(string folder, string templateName) => FileIn(folder, templateName, ".png");
 
-    private static DataFile? FileIn(string folder, string templateName, string extension) =>
-        GetFolderInPersist(folder).TryFile(WithoutExtension(templateName) + extension);
+    private static DataFile? FileIn(string folder, string templateName, string extension)
+    {
+        if (FileName.IsValid(templateName))
+            return GetFolderInPersist(folder).TryFile(WithoutExtension(templateName) + extension);
+
+        Log.Warning($"Refused '{templateName}': it is not a plain file name.");
+        return null;
+    }
 
     /// <summary>The name without what follows its last dot, as the files have always been named.</summary>
     private static string WithoutExtension(string name) => name.LastIndexOf('.') is > 0 and var dot ? name[..dot] : name;

@@ -6,8 +6,8 @@ namespace Vellisco.Game.Puzzles;
 /// </summary>
 public sealed class Game2TutorialStepPanel : Component
 {
-    /// <summary>The bubble stands this far to the right of the first piece, and above the tray, in the stage's units.</summary>
-    private static readonly Vector2 BubbleOffset = new(330, 200);
+    /// <summary>The bubble stands this far above the first piece, over the tray's top edge, in the stage's units.</summary>
+    private const float BubbleRise = 200;
 
     private const float HandDelay = 0.7f;
 
@@ -16,7 +16,7 @@ public sealed class Game2TutorialStepPanel : Component
         BuildOn(new Node("TutorialStepPanel")
         {
             new Node("middleArea").As(out var middle),
-            Ui.Button("skipButton", Place.TopRight(170, 70).At(-20, -190), "", OnSkipButtonClick, Palette.Honey).Node.As(out var skip),
+            Ui.Button("skipButton", Place.TopRight(170, 70).At(-105, -210), "", OnSkipButtonClick, Palette.Honey).Node.As(out var skip),
             new Node("maskPanel").Solid().As(out var mask),
         });
         (middleArea, skipButtonGo, maskPanelGo) = (middle, skip, mask);
@@ -79,7 +79,7 @@ public sealed class Game2TutorialStepPanel : Component
         targetOperableTextureGroupOriginalPosition = piece.Node.WorldPosition;
         var bubble = new Game2TutorialWordBubble("TutorialWordBubble0", 0);
         middleArea.Add(bubble.Node);
-        bubble.Node.WorldPosition = piece.Node.WorldPosition + middleArea.LocalToWorld(BubbleOffset) - middleArea.LocalToWorld(Vector2.Zero);
+        bubble.PointAt(piece.Node.WorldPosition, BubbleRise);
         bubble.SetTutorialTextContent(Texts.Get("ID_jigsaw_tutorial_drag"));
         tutorialWordBubble0Go = bubble;
 
