@@ -9,7 +9,7 @@ public sealed class Game2TutorialHand : Component
     private const float Size = 120;
 
     public Game2TutorialHand() =>
-        BuildOn(new Node("TutorialHand", Place.Center(Size, Size)) { new Image(Resources.RequirePicture(Ui.IconPath("hand"))) { Fit = ImageFit.Contain } }.Untouchable());
+        BuildOn(new Node("TutorialHand", Place.Center(Size, Size)) { new SortOrder(Depth.Floating + 1), new Image(Resources.RequirePicture(Ui.IconPath("hand"))) { Fit = ImageFit.Contain } }.Untouchable());
 
     public Vector2 moveStartPosition { get; private set; }
 

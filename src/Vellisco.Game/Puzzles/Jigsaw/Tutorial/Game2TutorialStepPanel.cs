@@ -77,7 +77,7 @@ public sealed class Game2TutorialStepPanel : Component
 
         targetOperableTextureGroupGo = piece.Node;
         targetOperableTextureGroupOriginalPosition = piece.Node.WorldPosition;
-        var bubble = new Game2TutorialWordBubble("TutorialWordBubble0", 0);
+        var bubble = new Game2TutorialWordBubble("TutorialWordBubble0", 0, pointing: true);
         middleArea.Add(bubble.Node);
         bubble.PointAt(piece.Node.WorldPosition, BubbleRise);
         bubble.SetTutorialTextContent(Texts.Get("ID_jigsaw_tutorial_drag"));

@@ -13,7 +13,8 @@ public sealed class Game2TutorialWordBubble : Component
     private readonly Label tutorialText;
     private readonly Node tail;
 
-    public Game2TutorialWordBubble(string name = "TutorialWordBubble", float y = 250)
+    /// <param name="pointing">With a tail, for a bubble that is then put beside what it speaks of.</param>
+    public Game2TutorialWordBubble(string name = "TutorialWordBubble", float y = 250, bool pointing = false)
     {
         BuildOn(new Node(name, Place.Bottom(Width, Height).At(0, y))
         {
@@ -22,6 +23,7 @@ public sealed class Game2TutorialWordBubble : Component
             Ui.Icon("tail", Place.Bottom(TailWidth, TailHeight).At(0, 4 - (TailHeight / 2))).Node.As(out tail),
             Ui.Label("Text", Place.Inset(24, 12, 24, 12), size: FontSize).As(out tutorialText),
         }.Untouchable());
+        tail.Active = pointing;
     }
 
     public string Text => tutorialText.Text;
