@@ -43,8 +43,9 @@ public static class LevelReports
     public static float PlayedSeconds() => Scene.Name switch
     {
         SceneNames.HiddenObject when Game1Controller.instance is { } level => Time.Now - level.startTime,
+        SceneNames.Jigsaw when Game2Controller.Instance is { } jigsaw => Time.Now - jigsaw.startTime,
 
-        // TODO(jigsaw), TODO(differences), TODO(story): Time.Now minus the start time of the scene's level controller.
+        // TODO(differences), TODO(story): Time.Now minus the start time of the scene's level controller.
         _ => 0,
     };
 
