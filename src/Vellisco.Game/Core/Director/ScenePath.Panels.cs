@@ -29,7 +29,8 @@ public sealed partial class ScenePath
     /// <summary>A level's pause: its settings, with the ways to go on, start again or go home.</summary>
     public SettingUI ShowPausePanel() => Open(new SettingUI(isPause: true));
 
-    // TODO(popups): ShowNoticeUIPanel(bool skipstyle) => Open(new NoticeUI { isForce = skipstyle }).
+    /// <param name="skipstyle">The board opens by itself, rather than at the player's tap.</param>
+    public NoticeUI ShowNoticeUIPanel(bool skipstyle) => Open(new NoticeUI { isForce = skipstyle });
 
     /// <summary>One prop won in or after a level, given at the player's tap; <paramref name="callBack"/> follows the gift.</summary>
     public GetRewardPanel ShowGetRewardPanel(int propSource, int propNum, PropType propType, Action? callBack)

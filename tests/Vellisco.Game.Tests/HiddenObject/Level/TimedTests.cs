@@ -48,7 +48,8 @@ public sealed class TimedTests
         Assert.Equal(Game1GameState.Defeat, Game1DataManager.currentGameState);
         Assert.False(Game1FingerController.instance!.isTapEnabled);
 
-        // Without a video there is no revive offer, and the defeat panel is up; here the revive comes as if from the offer.
+        // Without a video to offer, time's end brings the defeat panel; the revive is what a watched video would give.
+        Assert.NotNull(Scene.Find<DefeatPanel>());
         Scene.Find<DefeatPanel>()!.Node.Destroy();
         player.Step();
         level.Resurgence();

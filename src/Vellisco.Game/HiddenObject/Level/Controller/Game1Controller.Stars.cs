@@ -78,7 +78,7 @@ public sealed partial class Game1Controller
         if (IsTimed)
             topBar.CountDownPause();
         var firstPerfect = stars == StarRow.MostStars && Game1DataManager.RecordPerfect(levelName);
-        finishUI?.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect);
+        FinishUI2.Instance?.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect);
     }
 
     /// <summary>After every find: the level is won once nothing is left.</summary>
@@ -160,7 +160,7 @@ public sealed partial class Game1Controller
         Director.allStarCount += stars - best;
         GameDataManager.SetAllStarCount();
         Game1DataManager.UpdateCollectionHasbeenGetTotalStarNum(stars, best);
-        finishUI?.GetDecoratePanel.UnlockItem(GetDecorateWindow.StarSweep, checkRole: true);
+        FinishUI2.Instance?.GetDecoratePanel.UnlockItem(GetDecorateWindow.StarSweep, checkRole: true);
     }
 
     private void CommonTopBarInit()
@@ -277,7 +277,7 @@ public sealed partial class Game1Controller
 
         GameDataManager.ConsumeProperty(PropType.Timer, 1);
         topBar.CountDownRecoverTime(ClockSeconds);
-        ShowAddTimeTag(0, topBar.countDownTimerRT.WorldPosition);
+        ShowAddTimeTag(0, propArea.PropAddTimeTagPointTF.WorldPosition);
         var level = Director.CurrentLevel;
         TGAEvent.TrackUseClockEvent("g1", level.isLocalTemp, Director.templateName, level.sequence);
         TGAEvent.TrackUserCumulativeProperty("use_clock_num", 1);
