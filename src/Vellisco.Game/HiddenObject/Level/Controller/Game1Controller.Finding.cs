@@ -62,7 +62,12 @@ public sealed partial class Game1Controller
     /// <summary>Says what a chip of the bar is for, for two seconds.</summary>
     public void ShowHintBubble()
     {
-        // TODO(tutorial): while the tutorial runs, only mark its tap.
+        if (Game1Tutorial.instance is { tutorialEnabled: true } tutorial)
+        {
+            tutorial.isTapped = true;
+            return;
+        }
+
         routine?.Stop();
         routine = Run(ShowForAWhile(hintBubble, HintBubbleSeconds));
     }
@@ -96,7 +101,7 @@ public sealed partial class Game1Controller
         }
 
         Director.RefreshFinishedLevelCount();
-        // TODO(tutorial): when the tutorial is there, its isTapped := true.
+        Game1Tutorial.instance?.isTapped = true;
         if (Variant == GameType.QuesTion || findOneType)
         {
             Run(PlayCompleteWuYiAnim(chip));
