@@ -41,9 +41,13 @@ public static class LevelReports
     };
 
     /// <summary>Seconds since the running level began.</summary>
-    public static float PlayedSeconds() =>
-        // TODO(hidden), TODO(jigsaw), TODO(differences), TODO(story): Time.Now minus the start time of the scene's level controller.
-        0;
+    public static float PlayedSeconds() => Scene.Name switch
+    {
+        SceneNames.Differences when Game3Controller.Instance is { } level => Time.Now - level.startTime,
+
+        // TODO(hidden), TODO(jigsaw), TODO(story): Time.Now minus the start time of the scene's level controller.
+        _ => 0,
+    };
 
     /// <summary>The "continue" report of a Next button.</summary>
     public static void Continue(string mode)
@@ -84,9 +88,11 @@ public static class LevelReports
         var mode = scene is SceneNames.Jigsaw or SceneNames.Differences ? ModeWord : NormalMode;
         var duration = scene == SceneNames.HiddenObject ? 0 : PlayedSeconds();
 
-        // TODO(hidden): findedItems = Game1Controller.findedItems; TODO(differences): Game3Controller.findedItems;
+        var found = scene == SceneNames.Differences ? Game3Controller.Instance?.findedItems : null;
+
+        // TODO(hidden): findedItems = Game1Controller.findedItems;
         // TODO(story): PuzzleLevelController's findedItem and, through LeftItems, its leftItem.
-        Send(name, Stars(), mode, duration);
+        Send(name, Stars(), mode, duration, findedItems: found);
     }
 
     /// <summary>"_2,_5," for a story level whose second and fifth items were left: one piece for each "0".</summary>
