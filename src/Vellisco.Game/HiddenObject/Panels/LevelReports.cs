@@ -28,8 +28,7 @@ public static class LevelReports
     /// <summary>The level's stars as its mode reckons them.</summary>
     public static int Stars() => Scene.Name switch
     {
-        // TODO(hidden): Game1Controller.instance.CheckStars().
-        SceneNames.HiddenObject => Game1DataManager.GetTemplateMaxStarNum(Director.templateName),
+        SceneNames.HiddenObject => Game1Controller.instance?.CheckStars() ?? 0,
         SceneNames.Jigsaw when Director.storyMode => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Differences when Director.storyMode => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Jigsaw => Game2DataManager.GetTemplateStarNum(Director.templateName),
@@ -43,9 +42,10 @@ public static class LevelReports
     /// <summary>Seconds since the running level began.</summary>
     public static float PlayedSeconds() => Scene.Name switch
     {
+        SceneNames.HiddenObject when Game1Controller.instance is { } level => Time.Now - level.startTime,
         SceneNames.Differences when Game3Controller.Instance is { } level => Time.Now - level.startTime,
 
-        // TODO(hidden), TODO(jigsaw), TODO(story): Time.Now minus the start time of the scene's level controller.
+        // TODO(jigsaw), TODO(story): Time.Now minus the start time of the scene's level controller.
         _ => 0,
     };
 
@@ -87,10 +87,13 @@ public static class LevelReports
 
         var mode = scene is SceneNames.Jigsaw or SceneNames.Differences ? ModeWord : NormalMode;
         var duration = scene == SceneNames.HiddenObject ? 0 : PlayedSeconds();
+        var found = scene switch
+        {
+            SceneNames.HiddenObject => Game1Controller.instance?.findedItems,
+            SceneNames.Differences => Game3Controller.Instance?.findedItems,
+            _ => null,
+        };
 
-        var found = scene == SceneNames.Differences ? Game3Controller.Instance?.findedItems : null;
-
-        // TODO(hidden): findedItems = Game1Controller.findedItems;
         // TODO(story): PuzzleLevelController's findedItem and, through LeftItems, its leftItem.
         Send(name, Stars(), mode, duration, findedItems: found);
     }
