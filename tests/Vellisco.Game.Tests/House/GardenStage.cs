@@ -23,11 +23,7 @@ internal static class GardenStage
     public static CoinProduceMgr Producer => CoinProduceMgr.instance ?? throw new InvalidOperationException("The garden is not open.");
 
     /// <summary>Where the driver taps to reach a node of the garden.</summary>
-    public static System.Numerics.Vector2 Centre(Node node)
-    {
-        var rect = node.ScreenRect;
-        return new(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
-    }
+    public static System.Numerics.Vector2 Centre(this Player player, Node node) => player.Find(node.Path).Centre;
 
     private static void Boot(int stars)
     {

@@ -27,7 +27,8 @@ public sealed partial class GardenMr
     {
         if (!Wallet.canUprageGardaen(1))
         {
-            (gardenLevelText.Node.Active, huapaiObj.Active) = (false, false);
+            // Short of the first level, nothing of the sign shows.
+            (gardenLevelText.Node.Active, huapaiObj.Active, gardenProssImg.Node.Active) = (false, false, false);
             return;
         }
 
