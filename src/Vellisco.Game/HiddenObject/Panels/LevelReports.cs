@@ -28,8 +28,7 @@ public static class LevelReports
     /// <summary>The level's stars as its mode reckons them.</summary>
     public static int Stars() => Scene.Name switch
     {
-        // TODO(hidden): Game1Controller.instance.CheckStars().
-        SceneNames.HiddenObject => Game1DataManager.GetTemplateMaxStarNum(Director.templateName),
+        SceneNames.HiddenObject => Game1Controller.instance?.CheckStars() ?? 0,
         SceneNames.Jigsaw when Director.storyMode => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Differences when Director.storyMode => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Jigsaw => Game2DataManager.GetTemplateStarNum(Director.templateName),
@@ -41,9 +40,13 @@ public static class LevelReports
     };
 
     /// <summary>Seconds since the running level began.</summary>
-    public static float PlayedSeconds() =>
-        // TODO(hidden), TODO(jigsaw), TODO(differences), TODO(story): Time.Now minus the start time of the scene's level controller.
-        0;
+    public static float PlayedSeconds() => Scene.Name switch
+    {
+        SceneNames.HiddenObject when Game1Controller.instance is { } level => Time.Now - level.startTime,
+
+        // TODO(jigsaw), TODO(differences), TODO(story): Time.Now minus the start time of the scene's level controller.
+        _ => 0,
+    };
 
     /// <summary>The "continue" report of a Next button.</summary>
     public static void Continue(string mode)
@@ -83,10 +86,10 @@ public static class LevelReports
 
         var mode = scene is SceneNames.Jigsaw or SceneNames.Differences ? ModeWord : NormalMode;
         var duration = scene == SceneNames.HiddenObject ? 0 : PlayedSeconds();
+        var found = scene == SceneNames.HiddenObject ? Game1Controller.instance?.findedItems : null;
 
-        // TODO(hidden): findedItems = Game1Controller.findedItems; TODO(differences): Game3Controller.findedItems;
-        // TODO(story): PuzzleLevelController's findedItem and, through LeftItems, its leftItem.
-        Send(name, Stars(), mode, duration);
+        // TODO(differences): Game3Controller.findedItems; TODO(story): PuzzleLevelController's findedItem and, through LeftItems, its leftItem.
+        Send(name, Stars(), mode, duration, findedItems: found);
     }
 
     /// <summary>"_2,_5," for a story level whose second and fifth items were left: one piece for each "0".</summary>

@@ -12,9 +12,14 @@ internal static class LevelStage
     public static Player Open(string level, PlayerOptions? options = null, Action<ScenePath>? prepare = null) =>
         Start(options).Play(level, prepare).UntilNewLevel(null);
 
-    /// <summary>The game with its catalogue, but still in the start scene.</summary>
-    public static Player Start(PlayerOptions? options = null) =>
-        Player.Start((options ?? new()) with { Boot = Boot }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+    /// <summary>The game with its catalogue, still in the start scene. The first lesson is over unless a test says otherwise.</summary>
+    public static Player Start(PlayerOptions? options = null)
+    {
+        options ??= new();
+        options.Settings.TryAdd(Game1Tutorial.tutorailFinishedKey, 1);
+        return Player.Start(options with { Boot = Boot })
+            .Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+    }
 
     /// <summary>Makes a level of the list current and loads the level scene.</summary>
     public static Player Play(this Player player, string level, Action<ScenePath>? prepare = null) => player.Play(
@@ -50,6 +55,18 @@ internal static class LevelStage
             player.Tap(player.Spot(level.activeChips.Keys.First())).Wait(1.2);
         return player;
     }
+
+    /// <summary>Declines a first perfect result's gift, if it is offered, and waits for the result's buttons.</summary>
+    public static Player UntilResult(this Player player)
+    {
+        player.Wait(1);
+        if (player.Sees("watchVideoButton"))
+            player.UntilNode("quitButton").Tap("quitButton");
+        return player.Wait(3);
+    }
+
+    /// <summary>The result's Next, which is another button while the next unlock is still out of reach.</summary>
+    public static Player TapResultNext(this Player player) => player.Tap(player.Sees("nextButton") ? "nextButton" : "nextButton_lock");
 
     private static void Boot()
     {

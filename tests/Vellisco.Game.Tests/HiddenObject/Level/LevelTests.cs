@@ -12,6 +12,16 @@ public sealed class LevelTests
     private const string Level = "g1-001";
     private const string BestKey = "Game1HighestStartNum_" + Level;
 
+    [Theory]
+    [InlineData(10, 6, 0)]
+    [InlineData(10, 5, 1)]
+    [InlineData(10, 2, 2)]
+    [InlineData(10, 1, 2)]
+    [InlineData(10, 0, 3)]
+    [InlineData(1, 1, 0)]
+    [InlineData(1, 0, 3)]
+    public void StarsFollowTheShareFound(int objects, int left, int stars) => Assert.Equal(stars, Game1Controller.StarsFor(objects, left));
+
     [GameFact]
     public void StarsRiseAtHalfAtFourFifthsAndAtTheLastFindAndProgressIsKept()
     {
@@ -164,12 +174,34 @@ public sealed class LevelTests
     }
 
     [GameFact]
-    public void NextGoesOnToTheFollowingLevelOfTheList()
+    public void TheLastFindOpensTheResultWhoseNextPlaysTheFollowingLevel()
     {
         var player = LevelStage.Open(Level);
         var old = Game1Controller.instance!;
-        old.NextLevel();
-        player.UntilNewLevel(old);
+        player.FindAll().UntilResult().TapResultNext().UntilNewLevel(old);
         Assert.Equal("g1-002", Game1Controller.instance!.levelName);
+    }
+
+    [GameFact]
+    public void TheResultsHomeButtonGoesHome()
+    {
+        var player = LevelStage.Open(Level);
+        player.FindAll().UntilResult().Tap("backHomeButton").UntilScene(SceneNames.Home);
+        Assert.Null(Game1Controller.instance);
+    }
+
+    [GameFact]
+    public void NextInTheTopBarEndsTheLevelEarlyOnceItHasAStar()
+    {
+        var player = LevelStage.Open(Level);
+        var level = Game1Controller.instance!;
+        player.Tap("nextBtn").Wait(0.5);
+        Assert.False(player.Sees("moveAbleDialogue"));
+
+        foreach (var name in new[] { "1", "2", "3" })
+            player.Tap(player.Spot(name)).Wait(1.2);
+        player.Tap("nextBtn").UntilResult();
+        Assert.True(player.Sees("moveAbleDialogue"));
+        Assert.Equal(3, level.activeChips.Count);
     }
 }

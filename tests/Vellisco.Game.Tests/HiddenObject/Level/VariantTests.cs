@@ -33,6 +33,22 @@ public sealed class VariantTests
     }
 
     [GameFact]
+    public void AQuestionLevelRestsLowerWithoutSinkingAtEveryPan()
+    {
+        var player = LevelStage.Open("g1-009");
+        var pivot = Scene.Find("pivot")!;
+        Assert.Equal(-Game1FingerController.QuestionDrop, pivot.AnchoredPosition.Y);
+
+        var middle = Screen.Size / 2;
+        for (var notch = 0; notch < 10; notch++)
+            player.Wheel(middle, 3).Wait(0.3);
+        var zoomed = pivot.AnchoredPosition;
+        player.Drag(middle, middle + new System.Numerics.Vector2(0, 60)).Wait(0.4);
+        player.Drag(middle, middle - new System.Numerics.Vector2(0, 60)).Wait(0.4);
+        Assert.Equal(zoomed.Y, pivot.AnchoredPosition.Y, 1);
+    }
+
+    [GameFact]
     public void AMissionsClockCountsEightSecondsAThingAndAClockAddsForty()
     {
         var player = LevelStage.Open("g1-001", prepare: Mission(GameType.CountDown));

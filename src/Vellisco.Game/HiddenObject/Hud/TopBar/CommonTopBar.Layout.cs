@@ -46,7 +46,8 @@ public sealed partial class CommonTopBar
         hint.Node.Add(FindTip().As(out findTip));
 
         var scan = new ThemedButton("scanBtn", LeftEdge(ScanButtonX), Palette.Sky).Showing(
-            new Node("Radar", Place.Point) { new Skeleton("Hud/scan"), new BtnSpineAnim(ScanButtonAnimations).As(out scanBtnAnim) }.Scaled(0.6f),
+            new Node("Radar", Place.Point) { new Skeleton("Hud/scan"), new BtnSpineAnim(ScanButtonAnimations).As(out scanBtnAnim) }
+                .Scaled(0.6f),
             Ui.Badge("scanNum", Place.TopRight(80, 64).At(-8, 8), out scanNumText).As(out scanNumBadge).With(
                 Ui.Icon("infinity", Place.Inset(4)).Node.Hidden().As(out scanInfinityImage)));
         scan.Node.Add(new RewardVideoButton(RewardType.Scan, this) { rewardNum = scanNumText }.As(out ScanRewardVideoButton));
@@ -119,7 +120,8 @@ public sealed partial class CommonTopBar
     }
 
     /// <summary>The time left of a mission's special level, which stands where the stars would be.</summary>
-    private static Node MissionClock(out Label label, out Node background) => new Node("CountDownLblGroup", Place.Center(360, 124).At(0, ButtonDrop))
+    private static Node MissionClock(out Label label, out Node background) =>
+        new Node("CountDownLblGroup", Place.Center(360, 124).At(0, ButtonDrop))
     {
         new Node("CountDownBG") { Ui.Face(Palette.Cream, Plate.Round) }.As(out background),
         Ui.Icon("clock", Place.Left(110, 110).At(66, 0)),

@@ -73,13 +73,12 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
     {
         EndVideo();
 
-        // The reward pop-up's icon and what it gives when tapped.
         (string Point, int Amount, int Icon, int Kind)? grant = rewardType switch
         {
-            RewardType.Seek => ("prop", Director.testFlag ? TestHints : 1, 0, 0),
-            RewardType.Scan => ("scan", 1, 2, 11),
-            RewardType.addTime => ("addTime", 1, 6, 20),
-            RewardType.light => ("light", 1, 7, 21),
+            RewardType.Seek => ("prop", Director.testFlag ? TestHints : 1, VideoRewards.HintIcon, GetRewardPanel.GrantsHints),
+            RewardType.Scan => ("scan", 1, VideoRewards.ScanIcon, GetRewardPanel.GrantsScans),
+            RewardType.addTime => ("addTime", 1, VideoRewards.ClockIcon, GetRewardPanel.GrantsClock),
+            RewardType.light => ("light", 1, VideoRewards.CandleIcon, GetRewardPanel.GrantsCandle),
             _ => null,
         };
         if (grant is not { } paid)
@@ -90,7 +89,7 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
 
         // A scan is only of use where there is something to scan.
         if (rewardType != RewardType.Scan || Scene.Name == SceneNames.HiddenObject)
-            ShowReward(paid.Amount, paid.Icon, paid.Kind);
+            VideoRewards.Show(GetRewardPanel.PropSource, paid.Amount, paid.Icon, paid.Kind);
     }
 
     public void RewardVideoClosed(RewardType rewardType) => EndVideo();
@@ -105,17 +104,10 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
         count.Text = num.ToString(CultureInfo.InvariantCulture);
     }
 
-    private static void ShowReward(int amount, int icon, int kind)
-    {
-        // TODO(results): ScenePath.Instance.ShowGetRewardPanel(source 0, amount, icon, kind), which gives the prop when tapped.
-        Log.Info($"A video earned {amount} of reward kind {kind} (icon {icon}).");
-    }
-
     /// <summary>Whatever the video's end, the level goes on.</summary>
     private void EndVideo()
     {
-        if (Scene.Name == SceneNames.HiddenObject && Director.gameType == GameType.CountDown)
-            Game1Controller.instance?.countDown = true;
+        VideoRewards.RestartMissionClock();
         ScenePath.isPanelShowing = false;
         seekPropertyButton.Interactable = true;
     }

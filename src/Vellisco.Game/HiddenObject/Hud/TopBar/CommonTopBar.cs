@@ -60,7 +60,10 @@ public sealed partial class CommonTopBar : VoSingleMono<CommonTopBar>
 
     private static bool OffersScan => Settings.GetInt(HasScanKey) != 0;
 
-    /// <summary>Shows the stars. With <paramref name="successTipEnableState"/>, a rise also records the progress and, once, says that the next level is open.</summary>
+    /// <summary>
+    /// Shows the stars. With <paramref name="successTipEnableState"/>, a rise also records the progress and, once, says that the next
+    /// level is open.
+    /// </summary>
     public void SetStars(int starNum, bool successTipEnableState)
     {
         if (starNum == finishedStars)

@@ -33,7 +33,7 @@ public sealed partial class Game1Controller
             Ui.Picture("Paper", Place.Fill, Ui.IconPath("paper"), ImageFit.Tile).Node,
             new Node("Map")
             {
-                new Node("pivot", Place.Point).As(out pivot),
+                new Node("pivot", Place.Point) { new ScanItem().As(out var scan) }.As(out pivot),
                 new Game1FingerController(pivot).As(out fingerController),
             }.Solid(),
             new TeachCircle().Hidden().As(out var circle),
@@ -49,6 +49,7 @@ public sealed partial class Game1Controller
                         Ends = ScrollEnds.Elastic,
                     }.As(out scrollView),
                 },
+                new TimedPropArea().As(out var props),
             }.Solid().As(out bottomBar),
             new CommonTopBar().As(out var bar),
             Ui.Bubble("hintBubble", Place.Bottom(860, 190).At(0, BottomInset + 150), out var hint).Hidden().As(out hintBubble),
@@ -56,16 +57,25 @@ public sealed partial class Game1Controller
             Ui.Card("wuyiTip", Place.Center(1100, 360).At(0, 300))
                 .With(Ui.Label("Text", Place.Inset(60, 40, 60, 40), size: TextSize.Title).As(out wuyiTipText)).Hidden().As(out wuyiTip),
             new Node("DynamicProp", Place.Point).As(out var bonus),
+            new Game1Tutorial(scrollView),
             new Node("maskImage") { new SortOrder(Depth.Floating) }.Solid().Untouchable().As(out maskImage),
             new EnterLoadingPanel().Hidden().As(out enterLoadingPanel),
         });
         teachCircle = circle;
         topBar = bar;
+        scanBar = scan;
+        propArea = props;
         DynamicPropParentTF = bonus;
         hint.Localized("ID_hint_bubble");
     }
 
     public CommonTopBar topBar { get; }
+
+    /// <summary>The hint and time props of the timed mode.</summary>
+    public TimedPropArea propArea { get; }
+
+    /// <summary>The scan's sweep, which lies on the map.</summary>
+    public ScanItem scanBar { get; }
 
     /// <summary>Where the floating bonus appears.</summary>
     public Node DynamicPropParentTF { get; }
@@ -81,7 +91,7 @@ public sealed partial class Game1Controller
         steps = new Image[most];
         var row = new Node("stepGroup", Place.Bottom(most * (dot + 20), dot).At(0, 40));
         for (var i = 0; i < most; i++)
-            steps[i] = Ui.Picture($"step{i + 1}", Place.Left(dot, dot).At(dot / 2 + i * (dot + 20) + 10, 0), "HiddenObject/step-empty").Hidden();
+            steps[i] = Ui.Picture($"step{i + 1}", Place.Center(dot, dot), "HiddenObject/step-empty").Hidden();
         row.Add(steps.Select(step => step.Node));
 
         tip = Ui.Card("questionTip", Place.TopStrip(300, TopInset + 20, 60))

@@ -9,6 +9,7 @@ public sealed partial class Game1Controller
     private const float RiddleTransitionSeconds = 0.9f;
     private const float TypingDelay = 0.8f;
     private const float TypingStep = 0.08f;
+    private const float StepPitch = 104;
 
     private QusetionItem? questionItem;
     private int questionIndex = 1;
@@ -119,11 +120,14 @@ public sealed partial class Game1Controller
         After(RiddleTransitionSeconds, NormalNextStep);
     }
 
+    /// <summary>Shows a dot for each thing of a riddle, centred, the first ones done.</summary>
     private void ShowSteps(int shown, int done)
     {
         for (var i = 0; i < stepGroup.Length; i++)
         {
-            stepGroup[i].Node.Active = i < shown;
+            var step = stepGroup[i].Node;
+            step.Active = i < shown;
+            step.AnchoredPosition = new((i - ((shown - 1) / 2f)) * StepPitch, 0);
             stepGroup[i].Picture = i < done ? finishImg : emptyImg;
         }
     }
@@ -194,10 +198,12 @@ public sealed partial class Game1Controller
             ChangeQuestionStep();
     }
 
+    /// <summary>The lesson decides, and starts the timed mode's clock when it is over or not given.</summary>
     private void StartTutorial()
     {
-        // TODO(tutorial): Game1Tutorial.StartTutorial(), which starts the timed mode's clock when it ends.
-        if (IsTimed)
+        if (Game1Tutorial.instance is { } tutorial)
+            tutorial.StartTutorial();
+        else if (IsTimed)
             topBar.CountDownStart();
     }
 }

@@ -159,14 +159,14 @@ public sealed partial class Game1Controller
 
     private void ShowSearchLight()
     {
-        var light = new Node("SearchLight", Place.Point) { new SearchLightAnimController() };
-        searchLight = pivot.Add(light);
+        searchLight = pivot.Add(new Node("SearchLight", Place.Point) { new DarkRoom(new(mapWidth, mapHeight)) });
     }
 
     /// <summary>A circle that fills when its thing is found, as in spot-the-difference levels.</summary>
     private void AddFoundMarker(Node chip)
     {
-        var circle = chip.Add(new Node("Circle", Place.Center(chip.Width, chip.Height)) { new Image("UI/ring") { Color = Palette.Terracotta } }
+        var side = MathF.Max(chip.Width, chip.Height);
+        var circle = chip.Add(new Node("Circle", Place.Center(side, side)) { new Image("UI/ring") { Color = Palette.Terracotta } }
             .Scaled(FoundMarkerScale, FoundMarkerScale));
         circleAnim = chip.Add(new Game3Differentia(circle.Require<Image>()));
     }

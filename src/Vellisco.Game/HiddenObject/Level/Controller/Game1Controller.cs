@@ -62,7 +62,14 @@ public sealed partial class Game1Controller : Component
         Scene.Load(SceneNames.HiddenObject);
     }
 
-    // TODO(results): ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg): BackHome is Director.ReturnHome(), Next is NextLevel().
+    /// <summary>The result panel's answer.</summary>
+    public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg)
+    {
+        if (msg == FinishMsg.BackHome)
+            Director.ReturnHome();
+        else if (msg == FinishMsg.Next)
+            NextLevel();
+    }
 
     /// <summary>The result panel's Next: the following level of the list that this one came from, or home at its end.</summary>
     public void NextLevel()
@@ -142,10 +149,19 @@ public sealed partial class Game1Controller : Component
         GameDataManager.UsePropSuccessEvent -= OnUsePropSuccess;
     }
 
+    /// <summary>The result panel of the level, which takes the top bar's star total in front of itself when it shows.</summary>
+    private void FinishUIInit()
+    {
+        if (FinishUI2.Instance is { } panel && panel.Node.IsUnder(Node))
+            return;
+
+        Node.Add(new FinishUI2()).allCountStar = topBar.allCountStar;
+    }
+
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
     private void GameInit()
     {
-        // TODO(results): FinishUIInit, the result panel under the canvas with the top bar's allCountStar.
+        FinishUIInit();
         Game1DataManager.currentGameState = Game1GameState.Play;
         startTime = Time.Now;
         Director.ResetSeekPropNumCounterPerTemplate();
@@ -213,15 +229,17 @@ public sealed partial class Game1Controller : Component
         Game1DataManager.DeleteProgress(levelName);
     }
 
-    // TODO(tutorial): Game1Tutorial.IsTutorialEnabled().
-    private static bool IsTutorialEnabled() => false;
+    private static bool IsTutorialEnabled() => Game1Tutorial.IsTutorialEnabled();
 
     /// <summary>The timed mode has its props under the bar; elsewhere the bar sits at the bottom.</summary>
     private void BottomAreaInit()
     {
-        // TODO(hud): in the timed mode, the bottom background and, with ads on, the prop area; the content moves to (0, -50).
-        if (IsTimed)
-            GameDataManager.UsePropSuccessEvent += OnUsePropSuccess;
+        if (!IsTimed)
+            return;
+
+        propArea.Node.Active = Director.allAdsEnableState;
+        scrollContent.AnchoredPosition = new(0, -50);
+        GameDataManager.UsePropSuccessEvent += OnUsePropSuccess;
     }
 
     /// <summary>Offers a floating bonus every so often, while a video could pay for it.</summary>
@@ -244,7 +262,7 @@ public sealed partial class Game1Controller : Component
 
     private void CreateFloatingBonus()
     {
-        // TODO(hud): DynamicPropParentTF.Add(new the floating reward bubble).
+        DynamicPropParentTF.Add(new DynamicProp().Node);
     }
 
     private void AdjustUILayoutForBanner()
@@ -256,7 +274,11 @@ public sealed partial class Game1Controller : Component
         var rise = new Vector2(0, Director.bannerHeight + (SAUtil.IsIphoneXAbove() ? 80 : 20));
         bottomBar.AnchoredPosition += rise;
         hintBubble.AnchoredPosition += new Vector2(0, Director.bannerHeight + (SAUtil.isWidthSreen() ? Director.bannerHeight + 21 : 0));
-        // TODO(tutorial): while the tutorial is there, its zoom and move tips rise by 100.
+        if (Game1Tutorial.instance is { } tutorial)
+        {
+            tutorial.zoomTipRT.AnchoredPosition += new Vector2(0, 100);
+            tutorial.moveTipRT.AnchoredPosition += new Vector2(0, 100);
+        }
     }
 
     private void showBannerAgain() => Director.ShowBannerAD(false);

@@ -1,0 +1,67 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+using Vellisco.Game.HiddenObject;
+
+namespace Vellisco.Game.Tests.HiddenObject.Level;
+
+public sealed class TimedTests
+{
+    private const string Level = "g1-001";
+
+    [GameFact]
+    public void AQuickTimedWinEarnsThreeStarsAndKeepsItsTimeInWholeSeconds()
+    {
+        var player = LevelStage.Open(Level, prepare: Timed);
+        Assert.Equal("01:00", player.Text("countDownTimer/Time"));
+
+        player.FindAll();
+        var played = CommonTopBar.Instance!.CalcRealCountDownDuration();
+        Assert.Equal(Game1GameState.Win, Game1DataManager.currentGameState);
+        Assert.Equal(3, player.GetInt("Game1HighestStartNum_" + Level));
+        Assert.Equal((int)MathF.Round(played, MidpointRounding.ToEven), player.GetInt("Game1RewardMinTime_" + Level));
+
+        player.Wait(2);
+        Assert.Equal(played, CommonTopBar.Instance!.CalcRealCountDownDuration());
+    }
+
+    [GameFact]
+    public void TimeThatRunsOutWhileTheLastThingFliesLosesNothing()
+    {
+        var player = LevelStage.Open(Level, prepare: Timed);
+        var level = Game1Controller.instance!;
+        while (level.activeChips.Count > 1)
+            player.Tap(player.Spot(level.activeChips.Keys.First())).Wait(1.2);
+
+        player.Tap(player.Spot(level.activeChips.Keys.First())).Step();
+        level.GameDefeat();
+        Assert.Equal(Game1GameState.Play, Game1DataManager.currentGameState);
+        player.Wait(1.2);
+        Assert.Equal(Game1GameState.Win, Game1DataManager.currentGameState);
+    }
+
+    [GameFact]
+    public void ARevivedLevelGoesOnWithFortySecondsAndIsLostAtTheSecondEnd()
+    {
+        var player = LevelStage.Open(Level, prepare: Timed);
+        var level = Game1Controller.instance!;
+        player.Wait(61);
+        Assert.Equal(Game1GameState.Defeat, Game1DataManager.currentGameState);
+        Assert.False(Game1FingerController.instance!.isTapEnabled);
+
+        // Without a video to offer, time's end brings the defeat panel; the revive is what a watched video would give.
+        Assert.NotNull(Scene.Find<DefeatPanel>());
+        Scene.Find<DefeatPanel>()!.Node.Destroy();
+        player.Step();
+        level.Resurgence();
+        Assert.Equal((Game1GameState.Play, 1, "00:40"), (Game1DataManager.currentGameState, level.effectiveResurgenceCount, player.Text("countDownTimer/Time")));
+        player.Tap(player.Spot("1")).Wait(1.2);
+        Assert.Equal(5, level.activeChips.Count);
+
+        player.Wait(40);
+        Assert.Equal(Game1GameState.Defeat, Game1DataManager.currentGameState);
+        Assert.Equal(100, CommonTopBar.Instance!.CalcRealCountDownDuration(), 0);
+        Assert.Null(player.GetInt("Game1HighestStartNum_" + Level));
+    }
+
+    private static void Timed(ScenePath director) => director.isSpecialLevel = true;
+}
