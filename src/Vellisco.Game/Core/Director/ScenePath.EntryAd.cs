@@ -13,7 +13,7 @@ public sealed partial class ScenePath
 
     private bool IsPastTutorial => curGameIndex switch
     {
-        GameIndex.HiddenObject => true, // TODO(director): !Game1Tutorial.IsTutorialEnabled()
+        GameIndex.HiddenObject => !Game1Tutorial.IsTutorialEnabled(),
         GameIndex.Jigsaw => Settings.GetInt("Game2TutorialEnableState", 1) == 0,
         GameIndex.Differences => true, // TODO(differences): !Game3DataManager.GetTutorialEnableState()
         _ => false,

@@ -28,7 +28,7 @@ public static class LevelReports
     /// <summary>The level's stars as its mode reckons them.</summary>
     public static int Stars() => Scene.Name switch
     {
-        SceneNames.HiddenObject => Game1Controller.instance?.CheckStars() ?? Game1DataManager.GetTemplateMaxStarNum(Director.templateName),
+        SceneNames.HiddenObject => Game1Controller.instance?.CheckStars() ?? 0,
         SceneNames.Jigsaw when Director.storyMode => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Differences when Director.storyMode => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Jigsaw => Game2DataManager.GetTemplateStarNum(Director.templateName),
@@ -43,8 +43,9 @@ public static class LevelReports
     public static float PlayedSeconds() => Scene.Name switch
     {
         SceneNames.HiddenObject when Game1Controller.instance is { } level => Time.Now - level.startTime,
+        SceneNames.Jigsaw when Game2Controller.Instance is { } jigsaw => Time.Now - jigsaw.startTime,
 
-        // TODO(jigsaw), TODO(differences), TODO(story): Time.Now minus the start time of the scene's level controller.
+        // TODO(differences), TODO(story): Time.Now minus the start time of the scene's level controller.
         _ => 0,
     };
 
@@ -86,9 +87,9 @@ public static class LevelReports
 
         var mode = scene is SceneNames.Jigsaw or SceneNames.Differences ? ModeWord : NormalMode;
         var duration = scene == SceneNames.HiddenObject ? 0 : PlayedSeconds();
+        var found = scene == SceneNames.HiddenObject ? Game1Controller.instance?.findedItems : null;
 
         // TODO(differences): Game3Controller.findedItems; TODO(story): PuzzleLevelController's findedItem and, through LeftItems, its leftItem.
-        var found = scene == SceneNames.HiddenObject ? Game1Controller.instance?.findedItems : null;
         Send(name, Stars(), mode, duration, findedItems: found);
     }
 

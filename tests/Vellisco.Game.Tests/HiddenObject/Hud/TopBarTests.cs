@@ -3,6 +3,7 @@ using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Rewards;
 using Vellisco.Game.Services;
 using Vellisco.Game.Startup;
 
@@ -211,7 +212,7 @@ public sealed class TopBarTests
     [GameFact]
     public void WithoutHintsTheButtonWaitsForTheVideoAndTakesTapsAgainAfterIt()
     {
-        HudStage.Open();
+        var player = HudStage.Open();
         var used = 0;
         Bar.clickPropertySuccessCallBack = () => used++;
 
@@ -220,13 +221,14 @@ public sealed class TopBarTests
         Bar.RewardVideoClosed(RewardType.Seek);
         Assert.Equal((true, false, -70f), (Bar.seekPropertyButton.Interactable, ScenePath.isPanelShowing, ScenePath.Instance.lastADSTime));
 
+        // A watched video's hint comes with the reward pop-up's tap, and the button shows it.
         Bar.OnSeekPropertyButtonClick();
         Bar.RewardVideoCompleted(RewardType.Seek);
-        Assert.Equal((true, false), (Bar.seekPropertyButton.Interactable, ScenePath.isPanelShowing));
-        Assert.True(ScenePath.Instance.lastADSTime > 0);
+        Assert.True(Bar.seekPropertyButton.Interactable && ScenePath.Instance.lastADSTime > 0);
+        player.Wait(0.5).Tap(nameof(GetRewardPanel)).Wait(0.5);
+        Assert.Equal((1, "1", false), (GameDataManager.GetTotalSeekPropertyNum(), player.Text("seekNum/Text"), ScenePath.isPanelShowing));
         Assert.Equal(0, used);
 
-        GameDataManager.GetSeekProperty(1);
         Bar.OnSeekPropertyButtonClick();
         Assert.Equal((1, true), (used, Bar.seekPropertyButton.Interactable));
     }

@@ -12,9 +12,14 @@ internal static class LevelStage
     public static Player Open(string level, PlayerOptions? options = null, Action<ScenePath>? prepare = null) =>
         Start(options).Play(level, prepare).UntilNewLevel(null);
 
-    /// <summary>The game with its catalogue, but still in the start scene.</summary>
-    public static Player Start(PlayerOptions? options = null) =>
-        Player.Start((options ?? new()) with { Boot = Boot }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+    /// <summary>The game with its catalogue, still in the start scene. The first lesson is over unless a test says otherwise.</summary>
+    public static Player Start(PlayerOptions? options = null)
+    {
+        options ??= new();
+        options.Settings.TryAdd(Game1Tutorial.tutorailFinishedKey, 1);
+        return Player.Start(options with { Boot = Boot })
+            .Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+    }
 
     /// <summary>Makes a level of the list current and loads the level scene.</summary>
     public static Player Play(this Player player, string level, Action<ScenePath>? prepare = null) => player.Play(

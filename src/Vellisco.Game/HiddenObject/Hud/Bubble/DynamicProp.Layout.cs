@@ -20,7 +20,7 @@ public sealed partial class DynamicProp
             },
             Ui.Icon("hint", Place.Center(150, 150).At(0, 22)),
             Ui.Badge("Worth", Place.Bottom(150, 76).At(0, 30), out worthNumText, color: Palette.Leaf),
-            Ui.Icon("video-badge", Place.TopRight(96, 96).At(-14, -6)));
+            Ui.Icon("video-badge", Place.TopRight(96, 96).At(-46, -40)));
         selfButton = bubble;
         bubble.Node.Add(new RewardVideoButton(RewardType.DynamicReward, this).As(out selfRewardVideoButton));
         BuildOn(bubble.Node);

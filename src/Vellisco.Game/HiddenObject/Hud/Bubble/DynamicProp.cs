@@ -51,7 +51,7 @@ public sealed partial class DynamicProp : Component, IRewardVideoButtonHandler
             return;
 
         TGAEvent.TrackRewardVideoEvent("reward_show", "dynamic");
-        VideoRewards.Show(VideoRewards.FromBubble, Director.dynamicPropWorth, VideoRewards.HintIcon, VideoRewards.Hints);
+        VideoRewards.Show(GetRewardPanel.DynamicSource, Director.dynamicPropWorth, VideoRewards.HintIcon, GetRewardPanel.GrantsHints);
         Director.lastADSTime = Time.Now;
         VideoRewards.RestartMissionClock();
         End(worth: 1);

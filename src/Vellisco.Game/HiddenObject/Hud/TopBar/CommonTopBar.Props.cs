@@ -26,7 +26,9 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
             return;
         }
 
-        // TODO(jigsaw): nothing at all in SceneNames.Jigsaw while Game2Controller.Instance.propUsingState is on.
+        if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { propUsingState: true })
+            return;
+
         // The video button on the same button asks for the video; its answer lets the button take taps again.
         seekPropertyButton.Interactable = false;
         ScenePath.isPanelShowing = true;
@@ -75,10 +77,10 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
 
         (string Point, int Amount, int Icon, int Kind)? grant = rewardType switch
         {
-            RewardType.Seek => ("prop", Director.testFlag ? TestHints : 1, VideoRewards.HintIcon, VideoRewards.Hints),
-            RewardType.Scan => ("scan", 1, VideoRewards.ScanIcon, VideoRewards.Scans),
-            RewardType.addTime => ("addTime", 1, VideoRewards.ClockIcon, VideoRewards.Clock),
-            RewardType.light => ("light", 1, VideoRewards.CandleIcon, VideoRewards.Candle),
+            RewardType.Seek => ("prop", Director.testFlag ? TestHints : 1, VideoRewards.HintIcon, GetRewardPanel.GrantsHints),
+            RewardType.Scan => ("scan", 1, VideoRewards.ScanIcon, GetRewardPanel.GrantsScans),
+            RewardType.addTime => ("addTime", 1, VideoRewards.ClockIcon, GetRewardPanel.GrantsClock),
+            RewardType.light => ("light", 1, VideoRewards.CandleIcon, GetRewardPanel.GrantsCandle),
             _ => null,
         };
         if (grant is not { } paid)
@@ -89,7 +91,7 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
 
         // A scan is only of use where there is something to scan.
         if (rewardType != RewardType.Scan || Scene.Name == SceneNames.HiddenObject)
-            VideoRewards.Show(VideoRewards.FromProp, paid.Amount, paid.Icon, paid.Kind);
+            VideoRewards.Show(GetRewardPanel.PropSource, paid.Amount, paid.Icon, paid.Kind);
     }
 
     public void RewardVideoClosed(RewardType rewardType) => EndVideo();

@@ -30,6 +30,16 @@ public sealed partial class Game1Controller
 
     public BottomChip? FindBottomChip(string name) => bottomChips.GetValueOrDefault(name);
 
+    /// <summary>Shows the spotlight on a node: the tutorial's, on a chip of the bar.</summary>
+    public void MaskHilightRectTransform(Node rt)
+    {
+        teachCircle.Node.Active = true;
+        teachCircle.SetTarget(rt, 0.3f);
+    }
+
+    /// <summary>The timed mode's prop buttons take taps, or wait.</summary>
+    public void SetPopAreaInteractableState(bool on) => propArea.SetInteractable(on);
+
     /// <summary>The first thing that can be found now, in the order of the level file: in a question level, of the current riddle.</summary>
     public Node? FindFirstUnfinishedChip() => activeChips.Values.FirstOrDefault(chip => IsFindable(chip.Name));
 

@@ -39,7 +39,7 @@ public sealed partial class Game1Controller
         {
             if (Variant != GameType.FindHair)
             {
-                FindEffects.PlayDestroyHilightAnim2(FindEffects.HilightSource(old, FoundAgainSeconds), FoundAgainSeconds);
+                ShowFoundAgain(old);
                 return;
             }
         }
@@ -62,13 +62,26 @@ public sealed partial class Game1Controller
     /// <summary>Says what a chip of the bar is for, for two seconds.</summary>
     public void ShowHintBubble()
     {
-        // TODO(tutorial): while the tutorial runs, only mark its tap.
+        if (Game1Tutorial.instance is { tutorialEnabled: true } tutorial)
+        {
+            tutorial.isTapped = true;
+            return;
+        }
+
         routine?.Stop();
         routine = Run(ShowForAWhile(hintBubble, HintBubbleSeconds));
     }
 
     /// <summary>The scan prop, which sweeps over the things still to find.</summary>
     public void ScanItemClick() => After(ScanDelaySeconds, DealyScan);
+
+    /// <summary>A thing found before lights up once more, and nothing else happens.</summary>
+    private void ShowFoundAgain(Node chip)
+    {
+        AudioManager.Instance.PlayRepeatFindSound();
+        var highlight = FindEffects.HilightSource(chip, FoundAgainSeconds);
+        After(FoundAgainSeconds, () => FindEffects.PlayDestroyHilightAnim2(highlight, FoundAgainSeconds));
+    }
 
     private static bool Hits(Node chip, Vector2 screenPoint) => chip.Find(TapAreaName)?.ContainsScreenPoint(screenPoint) == true;
 
@@ -88,7 +101,7 @@ public sealed partial class Game1Controller
         }
 
         Director.RefreshFinishedLevelCount();
-        // TODO(tutorial): when the tutorial is there, its isTapped := true.
+        Game1Tutorial.instance?.isTapped = true;
         if (Variant == GameType.QuesTion || findOneType)
         {
             Run(PlayCompleteWuYiAnim(chip));

@@ -49,6 +49,7 @@ public sealed partial class Game1Controller
                         Ends = ScrollEnds.Elastic,
                     }.As(out scrollView),
                 },
+                new TimedPropArea().As(out var props),
             }.Solid().As(out bottomBar),
             new CommonTopBar().As(out var bar),
             Ui.Bubble("hintBubble", Place.Bottom(860, 190).At(0, BottomInset + 150), out var hint).Hidden().As(out hintBubble),
@@ -56,17 +57,22 @@ public sealed partial class Game1Controller
             Ui.Card("wuyiTip", Place.Center(1100, 360).At(0, 300))
                 .With(Ui.Label("Text", Place.Inset(60, 40, 60, 40), size: TextSize.Title).As(out wuyiTipText)).Hidden().As(out wuyiTip),
             new Node("DynamicProp", Place.Point).As(out var bonus),
+            new Game1Tutorial(scrollView),
             new Node("maskImage") { new SortOrder(Depth.Floating) }.Solid().Untouchable().As(out maskImage),
             new EnterLoadingPanel().Hidden().As(out enterLoadingPanel),
         });
         teachCircle = circle;
         topBar = bar;
         scanBar = scan;
+        propArea = props;
         DynamicPropParentTF = bonus;
         hint.Localized("ID_hint_bubble");
     }
 
     public CommonTopBar topBar { get; }
+
+    /// <summary>The hint and time props of the timed mode.</summary>
+    public TimedPropArea propArea { get; }
 
     /// <summary>The scan's sweep, which lies on the map.</summary>
     public ScanItem scanBar { get; }

@@ -198,10 +198,12 @@ public sealed partial class Game1Controller
             ChangeQuestionStep();
     }
 
+    /// <summary>The lesson decides, and starts the timed mode's clock when it is over or not given.</summary>
     private void StartTutorial()
     {
-        // TODO(tutorial): Game1Tutorial.StartTutorial(), which starts the timed mode's clock when it ends.
-        if (IsTimed)
+        if (Game1Tutorial.instance is { } tutorial)
+            tutorial.StartTutorial();
+        else if (IsTimed)
             topBar.CountDownStart();
     }
 }

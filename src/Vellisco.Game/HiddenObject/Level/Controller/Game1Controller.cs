@@ -10,7 +10,6 @@ public sealed partial class Game1Controller : Component
     /// <summary>The chip of one thing to find, in the bottom bar.</summary>
     public const float iconSize = BottomChip.Width;
 
-    private FinishUI2? finishUI;
     private bool bannerShowed;
     private bool levelInitfinish;
     private bool tutorFinished = true;
@@ -63,7 +62,7 @@ public sealed partial class Game1Controller : Component
         Scene.Load(SceneNames.HiddenObject);
     }
 
-    /// <summary>What the result panel's buttons answer.</summary>
+    /// <summary>The result panel's answer.</summary>
     public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg)
     {
         if (msg == FinishMsg.BackHome)
@@ -150,11 +149,19 @@ public sealed partial class Game1Controller : Component
         GameDataManager.UsePropSuccessEvent -= OnUsePropSuccess;
     }
 
+    /// <summary>The result panel of the level, which takes the top bar's star total in front of itself when it shows.</summary>
+    private void FinishUIInit()
+    {
+        if (FinishUI2.Instance is { } panel && panel.Node.IsUnder(Node))
+            return;
+
+        Node.Add(new FinishUI2()).allCountStar = topBar.allCountStar;
+    }
+
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
     private void GameInit()
     {
-        finishUI = Scene.Root.Add(new FinishUI2());
-        finishUI.allCountStar = topBar.allCountStar;
+        FinishUIInit();
         Game1DataManager.currentGameState = Game1GameState.Play;
         startTime = Time.Now;
         Director.ResetSeekPropNumCounterPerTemplate();
@@ -222,15 +229,17 @@ public sealed partial class Game1Controller : Component
         Game1DataManager.DeleteProgress(levelName);
     }
 
-    // TODO(tutorial): Game1Tutorial.IsTutorialEnabled().
-    private static bool IsTutorialEnabled() => false;
+    private static bool IsTutorialEnabled() => Game1Tutorial.IsTutorialEnabled();
 
     /// <summary>The timed mode has its props under the bar; elsewhere the bar sits at the bottom.</summary>
     private void BottomAreaInit()
     {
-        // TODO(hud): in the timed mode, the bottom background and, with ads on, the prop area; the content moves to (0, -50).
-        if (IsTimed)
-            GameDataManager.UsePropSuccessEvent += OnUsePropSuccess;
+        if (!IsTimed)
+            return;
+
+        propArea.Node.Active = Director.allAdsEnableState;
+        scrollContent.AnchoredPosition = new(0, -50);
+        GameDataManager.UsePropSuccessEvent += OnUsePropSuccess;
     }
 
     /// <summary>Offers a floating bonus every so often, while a video could pay for it.</summary>
@@ -265,7 +274,11 @@ public sealed partial class Game1Controller : Component
         var rise = new Vector2(0, Director.bannerHeight + (SAUtil.IsIphoneXAbove() ? 80 : 20));
         bottomBar.AnchoredPosition += rise;
         hintBubble.AnchoredPosition += new Vector2(0, Director.bannerHeight + (SAUtil.isWidthSreen() ? Director.bannerHeight + 21 : 0));
-        // TODO(tutorial): while the tutorial is there, its zoom and move tips rise by 100.
+        if (Game1Tutorial.instance is { } tutorial)
+        {
+            tutorial.zoomTipRT.AnchoredPosition += new Vector2(0, 100);
+            tutorial.moveTipRT.AnchoredPosition += new Vector2(0, 100);
+        }
     }
 
     private void showBannerAgain() => Director.ShowBannerAD(false);
