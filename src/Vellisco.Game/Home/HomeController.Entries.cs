@@ -55,7 +55,7 @@ public sealed partial class HomeController
             _ => "find",
         };
         TGAEvent.TrackNoticeOpenNums(type, "newest_activity_show");
-        // NOTICE Director.ShowNoticeUIPanel(false);
+        Director.ShowNoticeUIPanel(false);
     }
 
     /// <summary>The sign-in needs its switch and fifteen stars.</summary>

@@ -7,11 +7,15 @@ public sealed partial class HomeController
     private const float SwitchHeight = 170;
     private const float TopButton = 170;
 
+    private readonly Game0Control game0List;
     private readonly RecyclingList game1List;
     private readonly RecyclingList game2List;
     private readonly RecyclingList game3List;
     private readonly Node MiddleArea;
-    private readonly Node storyChapterObj;
+    private readonly Node storyPage;
+
+    /// <summary>The unlock window that the home screen and the house's panels share.</summary>
+    private readonly GetDecorateWindow unlockWindow;
     private readonly Node decoratePage;
     private readonly Node rightBtnGroup;
     private readonly Node difJagSawToggleGroup;
@@ -54,6 +58,7 @@ public sealed partial class HomeController
             new Node("BG1") { new Plate(Palette.Sky) }.Hidden(),
             new Node("MiddleArea", Place.Inset(0, TopBarHeight, 0, BottomBarHeight))
             {
+                new Game0Control().Hidden().As(out game0List),
                 List("game1List", 0, out game1List),
                 List("game2List", SwitchHeight + 40, out game2List),
                 List("game3List", SwitchHeight + 40, out game3List),
@@ -63,7 +68,8 @@ public sealed partial class HomeController
                 Ui.RoundButton("LocationBtnDown", Place.BottomRight(150, 150).At(-100, 130), "down", () => OnLocationBtnDownClick(), Palette.Teal)
                     .As(out LocationBtnDown).Hidden(),
             }.As(out MiddleArea),
-            StoryPage(out storyChapterObj),
+            StoryPage(out storyPage),
+            new GetDecorateWindow().Hidden().As(out unlockWindow),
             DecorationPage(out decoratePage, out rightBtnGroup, out decorateListBtn),
             TopBar(out titleAreaImage, out AllStarCountLbl, out StarPross, out starProssLbl, out settingBtn2, out noticeBtn1, out noticeBtn2, out signBtn, out signWarn),
             BottomBar(out bottomRect, out game1Button, out game3Button, out game4ButtonField, out decorateBtnField, out decorateLock, out redDotImage, out game4Tips),
@@ -77,6 +83,9 @@ public sealed partial class HomeController
         BG = [Node.Find("BG0")!, Node.Find("BG1")!];
         uiCanvasTF = Node;
     }
+
+    /// <summary>The story tab's page, which holds the chapter browser.</summary>
+    public Node storyChapterObj => storyPage;
 
     /// <summary>The two backgrounds: the lists', and the decoration page's.</summary>
     public Node[] BG { get; }

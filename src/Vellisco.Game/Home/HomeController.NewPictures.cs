@@ -30,6 +30,9 @@ public sealed partial class HomeController
         WriteNewPictures(records);
     }
 
+    /// <summary>The collections that have a new level still to play.</summary>
+    public static IEnumerable<int> NewPictureCollections() => ReadNewPictures().Select(record => record.Int("collectionType", 0));
+
     public static bool IsShowItemNewPic(string itemName) => ReadNewPictures().Any(record => record.Text("name") == itemName);
 
     /// <summary>A missing, empty or damaged list holds no records.</summary>

@@ -68,9 +68,11 @@ public sealed partial class HomeController
         Settings.SetInt("_Current_IDFA_request_interval", counter);
     }
 
+    /// <summary>Rooms and furniture that the stars reach now are unlocked and shown; nothing shows when nothing new is reached.</summary>
     public void CheckIfCanUnlockItem()
     {
-        // TODO(results): FinishUI.GetDecoratePanel: activate it, GetDecorateWindow.UnlockItem(1, false), then Show(1).
+        unlockWindow.UnlockItem(GetDecorateWindow.StarSweep, false);
+        unlockWindow.Show(GetDecorateWindow.StarSweep);
     }
 
     /// <summary>Runs once, when the hidden-object list has first been built.</summary>
@@ -91,9 +93,12 @@ public sealed partial class HomeController
         }
         else
         {
-            if (Director.shouldSHowStoryGuide && game4Button.Node.Active)
+            // The guide's hole on a story tab that is hidden or leads nowhere would hold the player; and the sign-in's backdrop
+            // would cover the hole, so it waits for the next opening.
+            if (Director.shouldSHowStoryGuide && game4Button.Node.Active && HasChapterBrowser)
                 Run(storyGuideTutor());
-            CheckShowDailySign();
+            else
+                CheckShowDailySign();
         }
 
         // TODO(roles): RoleManager.CheckUnlockGamePass().
@@ -106,7 +111,7 @@ public sealed partial class HomeController
         if (Director.noticeOpen == 1)
         {
             TGAEvent.TrackNoticeOpenNums("force", "newest_activity_show");
-            // NOTICE Director.ShowNoticeUIPanel(true);
+            Director.ShowNoticeUIPanel(true);
         }
 
         Director.isNewDay = false;

@@ -15,6 +15,20 @@ public sealed partial class HomeController
 
     public bool hasNewLevel { get; private set; }
 
+    /// <summary>The chooser of collections, for builds that group the hidden-object levels.</summary>
+    public void OnClickGame0Button()
+    {
+        if (isInTutorial)
+            return;
+
+        SaveScrollPostions();
+        OpenListTab(GameIndex.CollectionPage, null);
+        game0List.Node.Active = true;
+        bottomRect.Active = true;
+        ShowSwitch(false);
+        AfterListTab();
+    }
+
     public void OnClickGame1Button() => OpenGame1Tab(slideIn: true);
 
     /// <summary>The hidden-object tab as the notice board opens it: the list is only built, never slid in.</summary>
@@ -42,9 +56,11 @@ public sealed partial class HomeController
         AfterListTab();
     }
 
+    /// <summary>The chapter browser's tab; without the browser in its page, the tab has nothing to show and does nothing.</summary>
     public void OnClickGame4Button()
     {
-        if (!OpenListTab(GameIndex.Story, null))
+        // TODO(chapters): the chapter browser puts itself into storyChapterObj.
+        if (!HasChapterBrowser || !OpenListTab(GameIndex.Story, null))
             return;
 
         storyChapterObj.Active = true;
@@ -66,7 +82,13 @@ public sealed partial class HomeController
             OnClickGame2Button();
     }
 
-    public void OnClickFindGame0_1Click() => OnClickGame1Button();
+    public void OnClickFindGame0_1Click()
+    {
+        if (Director.isCollectionShow)
+            OnClickGame0Button();
+        else
+            OnClickGame1Button();
+    }
 
     /// <summary>Reopens the tab that was open when the home screen was left.</summary>
     public void ShowCurrentView()
@@ -76,6 +98,9 @@ public sealed partial class HomeController
         setGame4RedDot();
         switch (Director.curGameIndex)
         {
+            case GameIndex.CollectionPage when Director.isCollectionShow:
+                OnClickGame0Button();
+                break;
             case GameIndex.CollectionPage or GameIndex.HiddenObject:
                 OnClickGame1Button();
                 break;
@@ -150,6 +175,7 @@ public sealed partial class HomeController
         Director.curGameIndex = index;
         foreach (var each in (RecyclingList[])[game1List, game2List, game3List])
             each.Node.Active = each == list;
+        game0List.Node.Active = false;
 
         storyChapterObj.Active = false;
         StarPross.Active = false;
@@ -172,6 +198,8 @@ public sealed partial class HomeController
         PlayTabAnim();
         Director.lastGameIndex = Director.curGameIndex;
     }
+
+    private bool HasChapterBrowser => storyChapterObj.Children.Count > 0;
 
     private void ShowSwitch(bool isShown) => difJagSawToggleGroup.Active = isShown;
 

@@ -60,7 +60,7 @@ public sealed partial class HomeController : Component
 
         CreatePopTips();
         CreateGMWindowPrefab();
-        // TODO(results): FinishUnlockManager.SequenceUnlockList()
+        FinishUnlockManager.Instance.SequenceUnlockList();
         checkSignBtnShow();
     }
 

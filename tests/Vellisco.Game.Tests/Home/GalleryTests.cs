@@ -51,7 +51,9 @@ public sealed class GalleryTests
     public void ComingBackFromALevelReopensItsTabWhereItWasLeft()
     {
         var stars = Enumerable.Range(1, 30).ToDictionary(i => $"Game1HighestStartNum_g1-{i:000}", object (_) => 3);
-        var player = HomeStage.Open(new() { Settings = new(Seasoned.Concat(stars).ToDictionary()) });
+        // With so many stars both rooms are open already, so that no unlock window covers the list.
+        var rooms = new Dictionary<string, object> { ["room_lock_state_room2"] = 3, ["room_lock_state_room3"] = 3 };
+        var player = HomeStage.Open(new() { Settings = new(Seasoned.Concat(stars).Concat(rooms).ToDictionary()) });
         player.Drag(new Vector2(720, 2000), new Vector2(720, 600), 0.5).Wait(1.5);
         var centre = HomeController.GetScreenCenterItem(game1List());
         Assert.True(centre > 2, $"The list did not scroll: row {centre} is in the middle.");
@@ -85,5 +87,17 @@ public sealed class GalleryTests
         ScenePath.Instance.rewardTemplateIntervalRow = 0;
         player.Wait(0.2);
         Assert.Equal(1 + MyDataSourceMgr.Instance.game1CurrentRewardList.Count, HomeStage.Home.GetCurrentGameMaxUnLockLevelIndex());
+    }
+
+    [GameTheory]
+    [InlineData("g1-002", true)]
+    [InlineData("../g1-002", false)]
+    [InlineData("Bright/g1-002", false)]
+    public void AThumbnailNameFromTheServerMustBeOnePlainFileName(string name, bool isShown)
+    {
+        HomeStage.Open(new() { Settings = Seasoned });
+        var cell = Scene.Find("g1-001")!.Require<ListItemCell>();
+        cell.LoadGameThumb(GameIndex.HiddenObject, name, cell.Thumbnail, true);
+        Assert.Equal(isShown, cell.Thumbnail.Picture is not null);
     }
 }

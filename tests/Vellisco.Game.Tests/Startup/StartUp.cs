@@ -8,7 +8,15 @@ internal static class StartUp
 {
     public const string HomeStandIn = "HomeStandIn";
 
-    public static Player Begin(PlayerOptions? options = null) => Player.Start((options ?? new()) with { Boot = Boot });
+    /// <param name="before">Runs before the game starts, as a plug-in would be installed.</param>
+    public static Player Begin(PlayerOptions? options = null, Action? before = null) => Player.Start((options ?? new()) with
+    {
+        Boot = () =>
+        {
+            before?.Invoke();
+            Boot();
+        },
+    });
 
     /// <summary>Steps until the home scene has opened, and gives the seconds that the start took.</summary>
     public static double UntilHome(this Player player, double seconds = 30)

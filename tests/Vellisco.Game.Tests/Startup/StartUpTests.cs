@@ -38,4 +38,15 @@ public sealed class StartUpTests
         Assert.True(player.Data.Has("Game1/countdown_timecoef.tcf"));
         Assert.Equal(1, director.game1CountDownDefaultTimeCoef);
     }
+
+    [GameFact]
+    public void TheRealHomeOpensOnEveryStartAndTheStartsAreCounted()
+    {
+        var player = Player.Launch().UntilScene(SceneNames.Home, 5);
+        Assert.Equal((1, 1, 1), (player.GetInt("loginTime"), player.GetInt("InstallVersionRecorded"), player.GetInt("HasTrackFirstOpen")));
+
+        player.Restart(TimeSpan.FromDays(1)).UntilScene(SceneNames.Home, 5);
+        Assert.Equal(2, player.GetInt("loginTime"));
+        Assert.Equal("2030-03-02", player.GetString("LastLoadingDay")?[..10]);
+    }
 }

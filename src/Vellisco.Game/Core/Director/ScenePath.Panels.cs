@@ -29,7 +29,8 @@ public sealed partial class ScenePath
     /// <summary>A level's pause: its settings, with the ways to go on, start again or go home.</summary>
     public SettingUI ShowPausePanel() => Open(new SettingUI(isPause: true));
 
-    // TODO(popups): ShowNoticeUIPanel(bool skipstyle) => Open(new NoticeUI { isForce = skipstyle }).
+    /// <param name="skipstyle">The board opens by itself, rather than at the player's tap.</param>
+    public NoticeUI ShowNoticeUIPanel(bool skipstyle) => Open(new NoticeUI { isForce = skipstyle });
 
     /// <summary>One prop won in or after a level, given at the player's tap; <paramref name="callBack"/> follows the gift.</summary>
     public GetRewardPanel ShowGetRewardPanel(int propSource, int propNum, PropType propType, Action? callBack)
@@ -49,9 +50,48 @@ public sealed partial class ScenePath
 
     // TODO(results): ShowRewardReceivedPanel() => Open(new RewardReceiveUI()).
 
-    // TODO(results): ShowNormalWinPanel(int starNum), ShowPerfectWinPanel(int starNum): Open, WinPanelInit(starNum), return it.
+    /// <summary>The win of a timed level with one or two stars.</summary>
+    public NormalWinPanel ShowNormalWinPanel(int starNum)
+    {
+        var panel = Open(new NormalWinPanel());
+        panel.WinPanelInit(starNum);
+        return panel;
+    }
 
-    // TODO(results): ShowDefeatPanel(int resurgenceCount), ShowResurgenceDialog(): Open; while Game1Controller.instance exists, TGAEvent.TrackCountDownDefeatPanelEvent("g1_timemode_fail_show", isLocalTemp, templateName, sequence, Time.Now - its start time, resurgenceCount) / TrackCountDownResurgenceDialogEvent("g1_timemode_reborn_show", ...).
+    /// <summary>The win of a timed level with three stars.</summary>
+    public PerfectWinPanel ShowPerfectWinPanel(int starNum)
+    {
+        var panel = Open(new PerfectWinPanel());
+        panel.WinPanelInit(starNum);
+        return panel;
+    }
+
+    /// <param name="resurgenceCount">The revives that the level has used, for the report.</param>
+    public DefeatPanel ShowDefeatPanel(int resurgenceCount)
+    {
+        var panel = Open(new DefeatPanel());
+        if (Scene.Name == SceneNames.HiddenObject)
+        {
+            TGAEvent.TrackCountDownDefeatPanelEvent(
+                "g1_timemode_fail_show", curItemData?.isLocalTemp, templateName, curItemData?.sequence ?? 0, LevelReports.PlayedSeconds(),
+                resurgenceCount);
+        }
+
+        return panel;
+    }
+
+    /// <summary>The one offer of a revive when a timed level's clock runs out.</summary>
+    public ResurgenceDialog ShowResurgenceDialog()
+    {
+        var panel = Open(new ResurgenceDialog());
+        if (Scene.Name == SceneNames.HiddenObject)
+        {
+            TGAEvent.TrackCountDownResurgenceDialogEvent(
+                "g1_timemode_reborn_show", curItemData?.isLocalTemp, templateName, curItemData?.sequence ?? 0, LevelReports.PlayedSeconds());
+        }
+
+        return panel;
+    }
 
     // TODO(events): ShowSlotUIPanel(): TGAEvent.CommonTrackEvent("lottery_open"), then Open(new SlotUI()).
 

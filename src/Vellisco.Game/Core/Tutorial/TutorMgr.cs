@@ -97,8 +97,10 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
 
         if (currentTutorIndex == TutorStep.TravelStoryUnlocked)
         {
-            // TODO(home): Show(HomeController.Instance.game4Button's node) here, in place of Hide().
-            Hide();
+            if (HomeController.Instance is { } home)
+                Show(home.game4Button.Node);
+            else
+                Hide();
             currentTutorIndex = TutorStep.TravelStoryTab;
         }
     }

@@ -23,6 +23,23 @@ public sealed partial class FinishUI2
                 new Skeleton("Panels/result-stars").As(out backgroundAnim),
                 Ui.Title("Title", Place.Center(820, 120).At(0, -130), "", TextSize.Title).Localized("ID_results_complete").As(out title),
             }.Untouchable().Hidden(),
+            new Node("templateCompleteParticle", Place.Top(0, 0).At(0, 80))
+            {
+                new ParticleEmitter("Particles/confetti")
+                {
+                    Rate = 70, Duration = 1.6f, PlayOnEnable = false, ShapeScale = new(1600, 10), Direction = (250, 290), Speed = (250, 650),
+                    Gravity = 700, Spin = (-300, 300), StartSize = (40, 70), Lifetime = (2.2f, 3), Colors = Confetti,
+                },
+                new Node("sparkles", Place.Point.At(0, -560))
+                {
+                    new ParticleEmitter("Particles/sparkle")
+                    {
+                        Burst = 24, Duration = 0.1f, PlayOnEnable = false, Speed = (300, 900), Drag = 2.5f, StartSize = (50, 100),
+                        Lifetime = (0.6f, 1), Colors = Confetti,
+                    },
+                },
+                new TemplateCompleteParticle().As(out templateCompleteParticle),
+            }.Untouchable(),
             new Node("moveAbleDialogue", Place.Center(CardWidth, CardHeight).At(0, -330))
             {
                 new DropShadow(80),
@@ -65,23 +82,6 @@ public sealed partial class FinishUI2
                 NextButton("nextButton", Palette.Leaf).As(out nextButton),
                 Ui.CloseButton(OnCloseButtonClick, "closeButton").As(out closeButton),
             }.Solid().As(out moveAbleDialogue),
-            new Node("templateCompleteParticle", Place.Top(0, 0).At(0, 80))
-            {
-                new ParticleEmitter("Particles/confetti")
-                {
-                    Rate = 70, Duration = 1.6f, PlayOnEnable = false, ShapeScale = new(1600, 10), Direction = (250, 290), Speed = (250, 650),
-                    Gravity = 700, Spin = (-300, 300), StartSize = (40, 70), Lifetime = (2.2f, 3), Colors = Confetti,
-                },
-                new Node("sparkles", Place.Point.At(0, -560))
-                {
-                    new ParticleEmitter("Particles/sparkle")
-                    {
-                        Burst = 24, Duration = 0.1f, PlayOnEnable = false, Speed = (300, 900), Drag = 2.5f, StartSize = (50, 100),
-                        Lifetime = (0.6f, 1), Colors = Confetti,
-                    },
-                },
-                new TemplateCompleteParticle().As(out templateCompleteParticle),
-            }.Untouchable(),
         }.Scaled(PopupFrame.AreaScale),
         new GiftUI().As(out giftUI),
         new GetDecorateWindow().Hidden().As(out decorateWindow),

@@ -28,7 +28,7 @@ public static class LevelReports
     /// <summary>The level's stars as its mode reckons them.</summary>
     public static int Stars() => Scene.Name switch
     {
-        SceneNames.HiddenObject => Game1Controller.instance?.CheckStars() ?? Game1DataManager.GetTemplateMaxStarNum(Director.templateName),
+        SceneNames.HiddenObject => Game1Controller.instance?.CheckStars() ?? 0,
         SceneNames.Jigsaw when Director.storyMode => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Differences when Director.storyMode => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         SceneNames.Jigsaw => Game2DataManager.GetTemplateStarNum(Director.templateName),
@@ -86,9 +86,9 @@ public static class LevelReports
 
         var mode = scene is SceneNames.Jigsaw or SceneNames.Differences ? ModeWord : NormalMode;
         var duration = scene == SceneNames.HiddenObject ? 0 : PlayedSeconds();
+        var found = scene == SceneNames.HiddenObject ? Game1Controller.instance?.findedItems : null;
 
         // TODO(differences): Game3Controller.findedItems; TODO(story): PuzzleLevelController's findedItem and, through LeftItems, its leftItem.
-        var found = scene == SceneNames.HiddenObject ? Game1Controller.instance?.findedItems : null;
         Send(name, Stars(), mode, duration, findedItems: found);
     }
 

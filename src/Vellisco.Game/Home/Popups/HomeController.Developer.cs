@@ -11,6 +11,6 @@ public sealed partial class HomeController
         if (!Director.IsOpenGM || GMWindow is { IsDestroyed: false })
             return;
 
-        // TODO(developer): the developer window's template; its buttons open and close it, change its opacity and ask a character for a mission.
+        GMWindow = Scene.Root.Add(new UIGMToolsWindow()).Node;
     }
 }

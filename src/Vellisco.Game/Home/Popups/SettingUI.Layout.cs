@@ -13,13 +13,16 @@ public sealed partial class SettingUI
     private readonly Label versionText;
 
     /// <param name="isPause">The form of a level's pause: it goes on, starts again or goes home, where the home screen's form writes to us.</param>
-    public SettingUI(bool isPause)
+    /// <param name="isCloseLogin">Hides the personalised-advertising switch, which stores nothing.</param>
+    public SettingUI(bool isPause, bool isCloseLogin = true)
     {
-        var height = isPause ? 1680 : 1560;
+        this.isCloseLogin = isCloseLogin;
+        var rows = isCloseLogin ? 3 : 4;
+        var height = (isPause ? 960 : 760) + rows * RowHeight;
         BuildOn(new Node(isPause ? "PausePanel" : "SettingPanel")
         {
             new PopupFrame(new(1080, height), Texts.Get(isPause ? "ID_pause_title" : "ID_setting_title"), OnClickCloseBtn).As(out frame).Holding(
-                new Node("Switches", Place.Top(RowWidth, 4 * RowHeight).At(0, -190 - 2 * RowHeight))
+                new Node("Switches", Place.Top(RowWidth, rows * RowHeight).At(0, -200 - rows * RowHeight / 2))
                 {
                     SwitchRow("music", 0, "music", "ID_MUSIC", MusicOn, _ => OnClickBtnMusicCallback(), out musicSwitch),
                     SwitchRow("sound", 1, "sound", "ID_SOUND", SoundOn, _ => OnClickBtnSoundCallback(), out soundSwitch),
@@ -27,7 +30,7 @@ public sealed partial class SettingUI
                     SwitchRow("personalized", 3, "heart", "ID_personalized", false, _ => OnPersonalizedClick(), out _).As(out personalizedObj),
                 },
                 isPause ? PauseButtons() : SettingButtons(),
-                Ui.Label("versionText", Place.Bottom(800, 70).At(0, 70), "", TextSize.Small, Palette.SoftInk).As(out versionText)),
+                Ui.Label("versionText", Place.Bottom(800, 70).At(0, 80), "", TextSize.Small, Palette.SoftInk).As(out versionText)),
         });
     }
 
@@ -39,13 +42,13 @@ public sealed partial class SettingUI
             new Switch(name + "Btn", Place.Right(Switch.Width, Switch.Height).At(-Switch.Width / 2 - 10, 0), isOn, changed).As(out toggle),
         };
 
-    private Node SettingButtons() => new("Buttons", Place.Bottom(900, 400).At(0, 340))
+    private Node SettingButtons() => new("Buttons", Place.Bottom(900, 360).At(0, 320))
     {
         Ui.Button("feedbackBtn", Place.Top(700, 160).At(0, -80), Texts.Get("ID_setting_feedback"), OnClickFeedbackBtn, Palette.Teal, "mail"),
         Ui.Button("policyBtn", Place.Bottom(700, 160).At(0, 80), Texts.Get("ID_setting_privacy"), OnClickPolicyBtn, Palette.Lilac, "question"),
     };
 
-    private Node PauseButtons() => new("Buttons", Place.Bottom(900, 560).At(0, 380))
+    private Node PauseButtons() => new("Buttons", Place.Bottom(900, 560).At(0, 420))
     {
         Ui.Button("continueBtn", Place.Top(700, 160).At(0, -80), Texts.Get("ID_pause_continue"), OnClickContinueBtn, Palette.Leaf, "play"),
         Ui.Button("restartBtn", Place.Center(700, 160), Texts.Get("ID_pause_restart"), OnClickRestartBtn, Palette.Honey, "restart"),

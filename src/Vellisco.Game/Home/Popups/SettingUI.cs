@@ -12,8 +12,8 @@ public sealed partial class SettingUI : Component
 
     private bool personalizedToggle;
 
-    /// <summary>The personalised-advertising switch stores nothing, so the form hides it.</summary>
-    public bool isCloseLogin { get; init; } = true;
+    /// <summary>The personalised-advertising switch stores nothing, so the forms hide it.</summary>
+    public bool isCloseLogin { get; }
 
     private static bool MusicOn => Settings.GetFloat(AudioManager.MusicKey, AudioManager.MusicOnVolume) > 0;
 

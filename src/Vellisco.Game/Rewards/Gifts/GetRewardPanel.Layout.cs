@@ -2,8 +2,8 @@ namespace Vellisco.Game.Rewards;
 
 public sealed partial class GetRewardPanel
 {
-    /// <summary>By icon index: hints, extra time, scans, candles, clocks.</summary>
-    private static readonly string[] Icons = ["hint", "hourglass", "scan", "candle", "clock"];
+    /// <summary>By icon index: hints, extra time, scans, candles, clocks and coins; the top bar's clock and candle are 6 and 7.</summary>
+    private static readonly string[] Icons = ["hint", "hourglass", "scan", "candle", "clock", "coins", "clock", "candle"];
 
     private readonly Image rewardIcon;
     private readonly Label propertyNumText;

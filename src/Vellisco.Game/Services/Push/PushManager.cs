@@ -63,7 +63,8 @@ public sealed partial class PushManager : Component
     {
         yield return Wait.Until(() => PushController.Instance is not null);
 
-        // TODO(home): yield return Wait.Until(() => HomeController's instance is not null);
-        // TODO(home): if (Reminder?.noticeId.Contains(pushId, StringComparison.Ordinal) == true) OnClickDecorateButton();
+        yield return Wait.Until(() => HomeController.Instance is not null);
+        if (Reminder?.noticeId.Contains(pushId, StringComparison.Ordinal) == true)
+            HomeController.Instance?.OnClickDecorateButton();
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class MyDataSourceMgr
 
         LoadQuestionData,
 
-        // TODO(popups): LoadNoticeData,
+        LoadNoticeData,
 
         // TODO(events): LoadSlotData,
 

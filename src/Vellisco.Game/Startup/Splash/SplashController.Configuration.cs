@@ -108,11 +108,9 @@ public sealed partial class SplashController
         }
     }
 
-    private void AddRoomEntry(string room, int stars)
-    {
-        Log.Info($"{room} opens at {stars} stars");
-        // TODO(results): FinishUnlockManager.Instance.UnlockItemList.Add(FinishUnlockManager.CreatUnlockInfo(stars, room, UnlockItemType.Room, room + "_name", "", 0))
-    }
+    /// <summary>The result panel announces the room when the star total comes near.</summary>
+    private static void AddRoomEntry(string room, int stars) =>
+        FinishUnlockManager.Instance.UnlockItemList.Add(FinishUnlockManager.CreatUnlockInfo(stars, room, UnlockItemType.Room, room + "_name", "", 0));
 
     // Rows 28 and 29: the scan prop is drawn while the stored weight is 0, and the switch forces it on.
     private static void ParseScan(JsonObject dict)

@@ -15,7 +15,7 @@ public sealed partial class SplashController
     public SplashController() => BuildOn(new Node("SplashController", Place.Fill)
     {
         Ui.Picture("splashImg", Place.Fill, fit: ImageFit.Cover).As(out splashImg).Node.Solid(),
-        Ui.Label("GameTitle", Place.Top(880, 190).At(0, -RibbonCentre), "", TextSize.Huge * 1.15f).As(out gameTitle),
+        Ui.Label("GameTitle", Place.Top(660, 190).At(0, -RibbonCentre), "", TextSize.Huge * 1.15f).As(out gameTitle),
         new Node("prograssBar", Place.Fill) { new EnterLoadingPanel(coversScene: false).As(out loadingPanel) },
         new ConsentPanel("privacyPanel", OnClickAgree, OnClickRefuse, OnClickPrivacyPolicyButton, OnClickServiceAgreementButton)
             .As(out privacyPanel).Hidden(),

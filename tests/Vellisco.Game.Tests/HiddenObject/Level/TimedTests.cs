@@ -1,3 +1,4 @@
+using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 
@@ -47,6 +48,10 @@ public sealed class TimedTests
         Assert.Equal(Game1GameState.Defeat, Game1DataManager.currentGameState);
         Assert.False(Game1FingerController.instance!.isTapEnabled);
 
+        // Without a video to offer, time's end brings the defeat panel; the revive is what a watched video would give.
+        Assert.NotNull(Scene.Find<DefeatPanel>());
+        Scene.Find<DefeatPanel>()!.Node.Destroy();
+        player.Step();
         level.Resurgence();
         Assert.Equal((Game1GameState.Play, 1, "00:40"), (Game1DataManager.currentGameState, level.effectiveResurgenceCount, player.Text("countDownTimer/Time")));
         player.Tap(player.Spot("1")).Wait(1.2);

@@ -39,7 +39,7 @@ public sealed partial class Game1Controller
         {
             if (Variant != GameType.FindHair)
             {
-                FindEffects.PlayDestroyHilightAnim2(FindEffects.HilightSource(old, FoundAgainSeconds), FoundAgainSeconds);
+                ShowFoundAgain(old);
                 return;
             }
         }
@@ -74,6 +74,14 @@ public sealed partial class Game1Controller
 
     /// <summary>The scan prop, which sweeps over the things still to find.</summary>
     public void ScanItemClick() => After(ScanDelaySeconds, DealyScan);
+
+    /// <summary>A thing found before lights up once more, and nothing else happens.</summary>
+    private void ShowFoundAgain(Node chip)
+    {
+        AudioManager.Instance.PlayRepeatFindSound();
+        var highlight = FindEffects.HilightSource(chip, FoundAgainSeconds);
+        After(FoundAgainSeconds, () => FindEffects.PlayDestroyHilightAnim2(highlight, FoundAgainSeconds));
+    }
 
     private static bool Hits(Node chip, Vector2 screenPoint) => chip.Find(TapAreaName)?.ContainsScreenPoint(screenPoint) == true;
 

@@ -78,7 +78,7 @@ public sealed partial class Game1Controller
         if (IsTimed)
             topBar.CountDownPause();
         var firstPerfect = stars == StarRow.MostStars && Game1DataManager.RecordPerfect(levelName);
-        finishUI?.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect);
+        FinishUI2.Instance?.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect);
     }
 
     /// <summary>After every find: the level is won once nothing is left.</summary>
@@ -94,8 +94,10 @@ public sealed partial class Game1Controller
             topBar.CountDownPause();
             var stars = CheckStars();
             topBar.SetStars(Game1DataManager.GetTemplateMaxStarNum(levelName), true);
-            // TODO(results): ScenePath.ShowPerfectWinPanel(3) at three stars, else ShowNormalWinPanel(stars).
-            _ = stars;
+            if (stars == StarRow.MostStars)
+                Director.ShowPerfectWinPanel(stars);
+            else
+                Director.ShowNormalWinPanel(stars);
             return;
         }
 
@@ -125,14 +127,14 @@ public sealed partial class Game1Controller
     public void specialFinish(bool win)
     {
         countDown = false;
-        // TODO(results): the special result panel, SpecialFinish.ShowWin(win, 1); on a win the mission is complete.
-        _ = win;
+        ScenePath.Open(new SpecialFinish()).ShowWin(win, SpecialFinish.EndForm);
+        // TODO(missions): on a win the mission is complete.
     }
 
     /// <summary>The back button of a mission level: the special panel's pause form.</summary>
     public void showSpecialSetting()
     {
-        // TODO(results): the special result panel, SpecialFinish.ShowWin(false, 2).
+        ScenePath.Open(new SpecialFinish()).ShowWin(false, SpecialFinish.PauseForm);
     }
 
     /// <summary>The clock of a mission: forty seconds more.</summary>
@@ -158,7 +160,7 @@ public sealed partial class Game1Controller
         Director.allStarCount += stars - best;
         GameDataManager.SetAllStarCount();
         Game1DataManager.UpdateCollectionHasbeenGetTotalStarNum(stars, best);
-        finishUI?.GetDecoratePanel.UnlockItem(GetDecorateWindow.StarSweep, checkRole: true);
+        FinishUI2.Instance?.GetDecoratePanel.UnlockItem(GetDecorateWindow.StarSweep, checkRole: true);
     }
 
     private void CommonTopBarInit()
@@ -225,12 +227,12 @@ public sealed partial class Game1Controller
         fingerController.SetAllEnabled(false);
         if (!resurgenceState && Director.allAdsEnableState && AdsManager.instance.IsAvailableRewardVideo())
         {
-            // TODO(results): ScenePath.ShowResurgenceDialog().
+            Director.ShowResurgenceDialog();
             resurgenceState = true;
             return;
         }
 
-        // TODO(results): ScenePath.ShowDefeatPanel(1).
+        Director.ShowDefeatPanel(1);
     }
 
     /// <summary>The revive dialog's video has played: forty seconds more, and the level goes on.</summary>

@@ -10,7 +10,6 @@ public sealed partial class Game1Controller : Component
     /// <summary>The chip of one thing to find, in the bottom bar.</summary>
     public const float iconSize = BottomChip.Width;
 
-    private FinishUI2? finishUI;
     private bool bannerShowed;
     private bool levelInitfinish;
     private bool tutorFinished = true;
@@ -63,7 +62,7 @@ public sealed partial class Game1Controller : Component
         Scene.Load(SceneNames.HiddenObject);
     }
 
-    /// <summary>What the result panel's buttons answer.</summary>
+    /// <summary>The result panel's answer.</summary>
     public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg)
     {
         if (msg == FinishMsg.BackHome)
@@ -150,11 +149,19 @@ public sealed partial class Game1Controller : Component
         GameDataManager.UsePropSuccessEvent -= OnUsePropSuccess;
     }
 
+    /// <summary>The result panel of the level, which takes the top bar's star total in front of itself when it shows.</summary>
+    private void FinishUIInit()
+    {
+        if (FinishUI2.Instance is { } panel && panel.Node.IsUnder(Node))
+            return;
+
+        Node.Add(new FinishUI2()).allCountStar = topBar.allCountStar;
+    }
+
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
     private void GameInit()
     {
-        finishUI = Scene.Root.Add(new FinishUI2());
-        finishUI.allCountStar = topBar.allCountStar;
+        FinishUIInit();
         Game1DataManager.currentGameState = Game1GameState.Play;
         startTime = Time.Now;
         Director.ResetSeekPropNumCounterPerTemplate();

@@ -1,0 +1,44 @@
+namespace Vellisco.Game.HiddenObject;
+
+/// <summary>A timed win of three stars. The first one of a level also brings the gift.</summary>
+public sealed class PerfectWinPanel : WinPanel
+{
+    private const string PerfectKeyPrefix = "Game1TemplatePerfectCompletedState_";
+
+    private readonly GiftUI giftUI;
+
+    public PerfectWinPanel()
+        : base(nameof(PerfectWinPanel), "ID_results_perfect") => giftUI = Node.Add(new GiftUI());
+
+    public bool firstPerfectWinState { get; private set; }
+
+    protected override Routine Opening()
+    {
+        yield return Wait.For(base.Opening());
+
+        var key = PerfectKeyPrefix + Director.templateName;
+        firstPerfectWinState = Scene.Name == SceneNames.HiddenObject && Settings.GetInt(key) != 1;
+        if (!firstPerfectWinState)
+        {
+            SetButtons(true);
+            yield break;
+        }
+
+        Settings.SetInt(key, 1);
+        SetButtons(false);
+        yield return Wait.Seconds(1);
+        if (!Director.allAdsEnableState)
+        {
+            SetButtons(true);
+            yield break;
+        }
+
+        Particles.AllParticleStop();
+        giftUI.Block();
+        yield return Wait.Seconds(0.3f);
+        giftUI.Show();
+        TGAEvent.TrackUserCumulativeProperty("complete_template", 1);
+        yield return Wait.Seconds(0.3f);
+        SetButtons(true);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Vellisco.Game.HiddenObject;
+
+/// <summary>
+/// The end of a mission's special level, won or lost, and its pause: a small pop-up that sends the player back to the house or
+/// into the level again.
+/// </summary>
+public sealed partial class SpecialFinish : Component
+{
+    /// <summary>A special level has ended.</summary>
+    public const int EndForm = 1;
+
+    /// <summary>The player paused it.</summary>
+    public const int PauseForm = 2;
+
+    public void ShowWin(bool win, int type)
+    {
+        frame.PopIn();
+        var (text, icon) = win ? ("闯关成功", "trophy") : type == PauseForm ? ("暂停", "pause") : ("闯关失败", "hourglass");
+        title.Text = text;
+        titleIcon.Picture = Resources.RequirePicture(Ui.IconPath(icon));
+        restartBtn.Active = !win;
+        backToDecorateBtn.Place = backToDecorateBtn.Place with { Position = new(win ? 0 : -130, 170) };
+        VicDescription.Active = win;
+        closeBtn.Active = false;
+
+        // The pause has no button of its own back into the level: a tap beside the card returns to it.
+        if (!win && type == PauseForm)
+            frame.Backdrop.Add(new Button(HideWin));
+    }
+
+    public void ClickOnBackToDecorate()
+    {
+        // TODO(missions): ScenePath.Instance.mission?.endMissionLv(), which records the time spent in its level.
+        ScenePath.Instance.curGameIndex = GameIndex.DecorationPage;
+        Scene.Load(SceneNames.Home);
+    }
+
+    public void ClickOnRestart() => Scene.Load(SceneNames.HiddenObject);
+
+    public void HideWin() => frame.PopOut(Node.Destroy);
+}

@@ -1,0 +1,85 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+using Vellisco.Game.Home;
+
+namespace Vellisco.Game.Tests.Home;
+
+public sealed class PopupTests
+{
+    private static readonly PlayerOptions Seasoned = new() { Settings = { ["galleryTutorialEnableKey"] = 0 } };
+
+    [GameFact]
+    public void TheSettingsSwitchesAreStoredAtOnceAndTheirBallsSlide()
+    {
+        var player = HomeStage.Open(Seasoned);
+        player.Tap("settingBtn2").Wait(1);
+        Assert.True(ScenePath.isPanelShowing);
+        Assert.Equal("Music：", player.Text("musicText"));
+        Assert.Equal(54, Scene.Find("musicBtn")!.Find("Knob")!.AnchoredPosition.X);
+
+        player.Tap("musicBtn").Tap("soundBtn").Tap("vibrateBtn").Wait(0.5);
+        Assert.Equal((0f, 0, 0), (player.GetFloat("music_on"), player.GetInt("sound_on"), player.GetInt("vibrate_on")));
+        Assert.Equal(-54, Scene.Find("musicBtn")!.Find("Knob")!.AnchoredPosition.X);
+
+        player.Tap("musicBtn").Wait(0.2);
+        Assert.Equal(0.5f, player.GetFloat("music_on"));
+
+        player.Tap("closeBtn").UntilGone("SettingPanel", 2);
+        Assert.False(ScenePath.isPanelShowing);
+    }
+
+    [GameFact]
+    public void ASecondToastWhileOneShowsIsDroppedAndAKeyWithoutTextIsShownAsItIs()
+    {
+        var player = HomeStage.Open(Seasoned);
+        var home = HomeStage.Home;
+        home.ShowUnlockTipPopUp("No such key here", false, false, false);
+        home.ShowUnlockTipPopUp("ID_UNLOCK_AFTER", false, false, false);
+        Assert.Equal("No such key here", player.Wait(0.5).Text("unlockPop/Text"));
+
+        player.UntilGone("unlockPop", 5);
+        home.ShowUnlockTipPopUp("ID_UNLOCK_AFTER", false, true, false);
+        Assert.Equal((Texts.Get("ID_UNLOCK_AFTER"), 3f), (player.Wait(0.5).Text("unlockPop/Text"), home.endScaleTime));
+    }
+
+    [GameTheory]
+    [InlineData(-100, "", 0, "This room is still locked.")]
+    [InlineData(12, "", 0, "Earn 12 more stars to open the house.")]
+    [InlineData(0, "ID_tab_jigsaw", 7, "Finish Jigsaw level 7 to open this.")]
+    public void TheDecorationTipFillsItsText(int stars, string mode, int level, string text)
+    {
+        var player = HomeStage.Open(Seasoned);
+        HomeStage.Home.ShowDecorateUnlockPop(stars, mode, level);
+        Assert.Equal(text, player.Wait(0.5).Text("decorateUnlockTip/Text"));
+    }
+
+    [GameFact]
+    public void TheHouseTabSaysHowManyStarsAreMissing()
+    {
+        var player = HomeStage.Open(Seasoned, () => ScenePath.Instance.allStarCount = 9);
+        player.Tap("decorateBtn").Wait(0.2);
+        Assert.Equal("Earn 6 more stars to open the house.", player.Text("decorateBtnUnlockTip/Text"));
+        Assert.False(player.Wait(1.2).Sees("decorateBtnUnlockTip"));
+    }
+
+    [GameFact]
+    public void TabsDoNothingWhileATutorialHoldsTheScreen()
+    {
+        HomeStage.Open(Seasoned);
+        HomeController.isInTutorial = true;
+        HomeStage.Home.OnClickGame2Button();
+        HomeStage.Home.OnClickGame4Button();
+        Assert.Equal(GameIndex.HiddenObject, ScenePath.Instance.curGameIndex);
+    }
+
+    [GameFact]
+    public void HalfASecondAfterOpeningTheHomeScreenAnnouncesARoomThatTheStarsHaveReached()
+    {
+        var player = HomeStage.Open(Seasoned, () => ScenePath.Instance.allStarCount = 30);
+        Assert.True(player.Wait(1).Sees("GetDecorateWindow"));
+        Assert.Equal(3, player.GetInt("room_lock_state_room2"));
+    }
+
+    [GameFact]
+    public void NothingNewReachedShowsNoUnlockWindow() => Assert.False(HomeStage.Open(Seasoned).Wait(1).Sees("GetDecorateWindow"));
+}

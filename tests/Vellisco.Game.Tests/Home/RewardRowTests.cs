@@ -1,0 +1,70 @@
+using System.Numerics;
+using Vellisco.Game.Core;
+using Vellisco.Game.Home;
+using Vellisco.Game.Startup;
+
+namespace Vellisco.Game.Tests.Home;
+
+public sealed class RewardRowTests
+{
+    private static readonly PlayerOptions Seasoned = new() { Settings = { ["galleryTutorialEnableKey"] = 0 } };
+
+    private static string FirstReward => MyDataSourceMgr.Instance.game1CurrentRewardList[0].name;
+
+    [GameFact]
+    public void AVideoOpensALockedRewardLevelForGoodAndStartsIt()
+    {
+        var player = HomeStage.Open(Seasoned);
+        ScrollTo(player, FirstReward);
+        Assert.True(player.Sees(FirstReward + "/Face/Picture/video-badge"));
+
+        BannerTests.Watch(player, FirstReward, "REWARD_COMPLETE");
+        player.UntilScene(SceneNames.HiddenObject);
+        Assert.Equal(1, player.GetInt(GameDataManager.UnlockKey(FirstReward)));
+        Assert.Equal(FirstReward, ScenePath.Instance.templateName);
+    }
+
+    [GameFact]
+    public void ABrokenOffVideoLeavesTheRowLockedAndTappable()
+    {
+        var player = HomeStage.Open(Seasoned);
+        ScrollTo(player, FirstReward);
+        BannerTests.Watch(player, FirstReward, "REWARD_CLOSE");
+        Assert.Equal(SceneNames.Home, player.Scene);
+        Assert.True(player.Find(FirstReward).Tappable);
+        Assert.Null(player.GetInt(GameDataManager.UnlockKey(FirstReward)));
+    }
+
+    [GameFact]
+    public void WithoutVideosEveryRewardLevelIsOpenAndCountedOnce()
+    {
+        var player = HomeStage.Open(Seasoned, () => ScenePath.Instance.allAdsEnableState = false);
+        ScrollTo(player, FirstReward);
+        Assert.False(player.Sees(FirstReward + "/Face/Picture/video-badge"));
+        var added = player.GetInt("addedLevel");
+
+        // Scrolling away and back makes the row again.
+        player.Wheel(new Vector2(720, 1300), 40).Wait(2);
+        ScrollTo(player, FirstReward);
+        Assert.Equal(added, player.GetInt("addedLevel"));
+        Assert.Single(NameList.Split(player.GetString("RewardLevel") ?? ""), FirstReward);
+    }
+
+    [GameFact]
+    public void AnOpenRewardLevelPlaysAsAnOrdinaryLevelWhateverTheLastLevelWas()
+    {
+        var player = HomeStage.Open(Seasoned, () => ScenePath.Instance.allAdsEnableState = false);
+        ScrollTo(player, FirstReward);
+        (ScenePath.Instance.newWuYiMode, ScenePath.Instance.ActivityMode, ScenePath.Instance.storyMode) = (true, true, true);
+        player.Tap(FirstReward).UntilScene(SceneNames.HiddenObject);
+        Assert.Equal((false, false, false), (ScenePath.Instance.newWuYiMode, ScenePath.Instance.ActivityMode, ScenePath.Instance.storyMode));
+    }
+
+    /// <summary>Drags slowly, so that the list does not fling past the row, and then brings the row to the middle.</summary>
+    private static void ScrollTo(Player player, string node)
+    {
+        for (var i = 0; i < 20 && !player.Sees(node); i++)
+            player.Drag(new Vector2(720, 1900), new Vector2(720, 1100), 1.5).Wait(0.5);
+        player.Drag(player.Find(node).Centre, new Vector2(720, 1280), 1.5).Wait(1);
+    }
+}

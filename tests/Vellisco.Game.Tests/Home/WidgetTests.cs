@@ -1,0 +1,57 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+using Vellisco.Game.Home;
+
+namespace Vellisco.Game.Tests.Home;
+
+public sealed class WidgetTests
+{
+    private static readonly PlayerOptions Seasoned = new() { Settings = { ["galleryTutorialEnableKey"] = 0 } };
+
+    [Theory]
+    [InlineData(12, 90, 0.133f)]
+    [InlineData(12, 45, 0.267f)]
+    [InlineData(0, 0, 0)]
+    [InlineData(5, 0, 0)]
+    public void ACollectionsProgressHasThreeDecimalsAndNoStarsToGetIsNone(int got, int total, float ratio) =>
+        Assert.Equal(ratio, HomeTitleArea.Ratio(got, total));
+
+    [GameFact]
+    public void ATabHopsOnceWhenChosenAndGoesGreyAtOnceWhenLeft()
+    {
+        var player = HomeStage.Open(Seasoned);
+        var tab = Scene.Find("game4Button")!.GetBelow<GameTabAnimController>()!;
+        tab.Play(true);
+        tab.Play(true);
+        Assert.Equal(GameTabAnimController.Select, tab.mySkg.Current()?.Name);
+
+        tab.Play(false);
+        player.Wait(1);
+        Assert.Equal((GameTabAnimController.GreyIdle, false), (tab.mySkg.Current()?.Name, tab.isCurrent));
+
+        tab.Play(true);
+        player.Wait(1);
+        Assert.Equal(GameTabAnimController.SelectedIdle, tab.mySkg.Current()?.Name);
+    }
+
+    [GameFact]
+    public void ChoosingACollectionListsItsLevels()
+    {
+        var player = HomeStage.Open(Seasoned);
+        ScenePath.Instance.isCollectionShow = true;
+        HomeStage.Home.OnClickFindGame0_1Click();
+        player.Wait(0.5).Tap("collection2").Wait(0.5);
+        Assert.Equal((2, GameIndex.HiddenObject), (ScenePath.Instance.currentCollectionFlag, ScenePath.Instance.curGameIndex));
+    }
+
+    [GameFact]
+    public void TheDevelopersWindowFadesButNeverVanishes()
+    {
+        var player = HomeStage.Open(Seasoned with { Developer = true });
+        player.Tap("btnGM");
+        var window = Scene.Find("UIGMToolsWindow")!.Require<UIGMToolsWindow>();
+        for (var i = 0; i < 12; i++)
+            window.OnClickBtnSubAlphaCallback();
+        Assert.Equal(UIGMToolsWindow.LeastAlpha, window.Node.Find("content")!.Alpha, 3);
+    }
+}

@@ -1,0 +1,65 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Core;
+using Vellisco.Game.Startup;
+using Vellisco.Game.Story;
+
+namespace Vellisco.Game.Tests.Startup;
+
+public sealed class SplashControllerTests
+{
+    [GameFact]
+    public void ASecondControllerLeavesAndTheFirstGoesOn()
+    {
+        var player = StartUp.Begin();
+        player.Step(5);
+        var first = SplashController.Instance;
+        var second = Scene.Root.Add(new SplashController());
+        player.Step();
+
+        Assert.True(second.Node.IsDestroyed);
+        Assert.Same(first, SplashController.Instance);
+        Assert.InRange(player.UntilHome(), 3.0, 3.3);
+    }
+
+    [GameFact]
+    public void AConsentStartsTheServicesAgainButNotASecondStartUp()
+    {
+        RecordingPlugin? plugin = null;
+        var player = StartUp.Begin(before: () => plugin = RecordingPlugin.Install());
+        player.Step(5);
+
+        var calls = plugin!.During(() =>
+        {
+            SplashController.Instance!.OnClickAgree();
+            player.UntilHome();
+        });
+
+        Assert.Equal(1, Settings.GetInt("UserChooseAgree"));
+        Assert.True(SplashController.IsPolicyShowed());
+        Assert.Contains("requestPermission activity android.permission.READ_PHONE_STATE", calls);
+        Assert.Single(calls, call => call.StartsWith("initAds"));
+        Assert.Single(calls, call => call.Contains("abt_segment"));
+    }
+
+    [GameFact]
+    public void TheDirectorsDownloaderRepeatsTheStartScenesTablesByName()
+    {
+        var server = TestScope.Own(new LoopbackServer());
+        server["/resource/file/vellisco/vellisco-and-GP-decaorate3.0_a.json"] = Reply.Ok("rooms");
+        var player = StartUp.Begin(new() { Server = server.Url }).Step(2);
+        var downloader = ScenePath.Instance.downloader;
+        downloader.Init(new AndroidURL(), "", needrefreshLevel: false);
+        var requests = server.Requests.Count;
+
+        downloader.Run(downloader.Twin("RequestSkinData"));
+        downloader.Run(downloader.Twin("RequestRemote"));
+        player.Step(2);
+        Assert.Equal(requests, server.Requests.Count);
+        Assert.True(Game4Story.Instance.isInitSuccess);
+
+        downloader.Run(downloader.Twin("RequestDecorateRemote"));
+        player.Step(2);
+        Assert.Equal("rooms", player.Data.Read("Decorate.db"));
+    }
+}
