@@ -27,7 +27,9 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
             return;
         }
 
-        // TODO(jigsaw): nothing at all in SceneNames.Jigsaw while Game2Controller.Instance.propUsingState is on.
+        if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { propUsingState: true })
+            return;
+
         // The video button on the same button asks for the video; its answer lets the button take taps again.
         seekPropertyButton.Interactable = false;
         ScenePath.isPanelShowing = true;
