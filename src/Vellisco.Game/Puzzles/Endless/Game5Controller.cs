@@ -141,20 +141,35 @@ public sealed partial class Game5Controller : Component
         }
     }
 
-    /// <summary>Segment by segment: a segment of L cells holds L consecutive types, in a random order. It ends with the last cell.</summary>
-    private void AssignElementTypes()
+    /// <summary>
+    /// The element type of each cell, segment by segment: a segment of L cells holds L consecutive types, in a random order. With
+    /// fewer cells than the segments ask for it ends with the last cell; cells past the segments keep none (-1).
+    /// </summary>
+    public static int[] ElementTypes(int cellCount, int typeCount)
     {
-        var cells = allEndlessElementGridNodeList;
+        var types = Enumerable.Repeat(-1, cellCount).ToArray();
         var first = 0;
         foreach (var length in gridNodeSegmentArray)
         {
-            if (first >= cells.Count)
+            if (first >= cellCount)
                 break;
 
             var order = GameDataManager.CreatRandomIntSequence(length) ?? [];
-            for (var k = 0; k < length && first + k < cells.Count; k++)
-                cells[first + k].SetElementSprite((first + order[k]) % originalElementTypeNum);
+            for (var k = 0; k < length && first + k < cellCount; k++)
+                types[first + k] = (first + order[k]) % typeCount;
             first += length;
+        }
+
+        return types;
+    }
+
+    private void AssignElementTypes()
+    {
+        var types = ElementTypes(allEndlessElementGridNodeList.Count, originalElementTypeNum);
+        for (var i = 0; i < types.Length; i++)
+        {
+            if (types[i] >= 0)
+                allEndlessElementGridNodeList[i].SetElementSprite(types[i]);
         }
     }
 
