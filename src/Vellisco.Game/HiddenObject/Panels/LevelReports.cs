@@ -43,9 +43,10 @@ public static class LevelReports
     public static float PlayedSeconds() => Scene.Name switch
     {
         SceneNames.HiddenObject when Game1Controller.instance is { } level => Time.Now - level.startTime,
-        SceneNames.Differences when Game3Controller.Instance is { } level => Time.Now - level.startTime,
+        SceneNames.Jigsaw when Game2Controller.Instance is { } jigsaw => Time.Now - jigsaw.startTime,
+        SceneNames.Differences when Game3Controller.Instance is { } differences => Time.Now - differences.startTime,
 
-        // TODO(jigsaw), TODO(story): Time.Now minus the start time of the scene's level controller.
+        // TODO(story): Time.Now minus the start time of the scene's level controller.
         _ => 0,
     };
 
