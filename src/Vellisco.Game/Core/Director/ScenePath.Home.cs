@@ -55,7 +55,8 @@ public sealed partial class ScenePath
         get;
         set
         {
-            // TODO(garden): leaving GameIndex.DecorationPage while GardenMr.Instance exists and the garden level is above 0 sets the user property "garden_coin".
+            if (field == GameIndex.DecorationPage && GardenMr.Instance is not null && GameDataManager.getGardenLevel() > 0)
+                TGAEvent.TrackUserUpdateProperty("garden_coin", CurrencyMgr.instance.getCoin());
             field = value;
         }
     } = GameIndex.HiddenObject;

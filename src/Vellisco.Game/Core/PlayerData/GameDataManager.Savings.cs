@@ -13,7 +13,7 @@ public static partial class GameDataManager
     public static void setCoin(int coinCount)
     {
         Coins.Value = coinCount;
-        // TODO(results): CurrencyMgr's refreshCoinLbl().
+        CurrencyMgr.instance.refreshCoinLbl();
     }
 
     /// <summary>Adds to the running total of the coins that the wallet was given directly.</summary>

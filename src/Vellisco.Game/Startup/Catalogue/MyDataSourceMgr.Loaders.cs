@@ -14,15 +14,15 @@ public sealed partial class MyDataSourceMgr
     /// <summary>In the order in which they run.</summary>
     private Action[] TableLoaders =>
     [
-        // TODO(garden): LoadGardenLevelDataJson,
+        LoadGardenLevelDataJson,
 
         // TODO(house): LoadDecorateJson,
 
-        // TODO(garden): LoadCoinDataJson,
+        LoadCoinDataJson,
 
-        // TODO(garden): LoadFlowerJson,
+        LoadFlowerJson,
 
-        // TODO(garden): LoadPathJson,
+        LoadPathJson,
 
         // TODO(missions): loadMissionData,
 

@@ -1,0 +1,243 @@
+namespace Vellisco.Game.House;
+
+/// <summary>
+/// The garden below the house. It opens when the stars reach its first level, and each later level comes with more stars (none are
+/// spent): the sign shows the way there, and the flowers grow with every level.
+/// </summary>
+public sealed partial class GardenMr : Component
+{
+    private const string JustOpenedKey = "gardenUp0To1Flag";
+    private const float FlowerStagger = 0.03f;
+    private const float BarEmptySeconds = 1.5f;
+    private const string ReadySignSkeleton = "Garden/sign-ready";
+    private const string ReadySignLoop = "upgrate_loop";
+
+    private readonly Node gardenTF;
+    private readonly Node coinParent;
+    private readonly Node BeeObj;
+    private readonly Node ShuihuObj;
+    private readonly CoinProduceMgr coinProduce;
+    private readonly KettleElements kettle;
+    private readonly HuapaiSpainAnimController huapaiSpainAnimController;
+    private Action? afterZoomBack;
+    private bool created;
+
+    public static GardenMr? Instance { get => field.OrNull(); private set; }
+
+    public int gardenLevel { get; private set; }
+
+    /// <summary>The sign takes a tap; cleared by one, and set again when the garden is ready for the next.</summary>
+    public bool gardenUpingFlag { get; private set; } = true;
+
+    public float progress { get; private set; }
+
+    /// <summary>Flower id to its bed.</summary>
+    public Dictionary<int, FlowerElements> AllFlowerObjs { get; private set; } = [];
+
+    /// <summary>The flower ids that are already in the tap list.</summary>
+    public Dictionary<int, string> flowerIdDic { get; } = [];
+
+    public BeeElements beeElements => bee;
+
+    public bool isPause { get; private set; }
+
+    /// <summary>Where the garden's dialogs and tips go while no home screen holds them.</summary>
+    public Node DialogLayer => Node.Parent ?? Node;
+
+    private static CurrencyMgr Wallet => CurrencyMgr.instance;
+
+    protected override void OnCreate()
+    {
+        Instance ??= this;
+        created = false;
+        coinProduce.coinParent = coinParent;
+    }
+
+    protected override void OnStart()
+    {
+        gardenUpingFlag = true;
+        touchMaskObj.Active = false;
+        GardenLevelProssInit();
+        setProgressImg();
+        if (GetCurGardenLevel() == 0 && !Wallet.canUprageGardaen(gardenLevel + 1))
+            (huapaiObj.Active, huapaiSpain.Active) = (false, false);
+        else
+            huapaiObj.Active = true;
+
+        // TODO(house): Game5FingerController.instance.YmoveMaxLimit = 6850, the height that the house view may be lifted to.
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    public int GetCurGardenLevel() => gardenLevel = GameDataManager.getGardenLevel();
+
+    /// <summary>What the house page does each time it comes on show: the first time, the coins come back too.</summary>
+    public void OnPageShown()
+    {
+        Wallet.LoadUpgradCostsInfo();
+        if (!coinProduce.Inited)
+            coinProduce.Init();
+        InitGarden();
+        PlayBeeTween();
+    }
+
+    /// <summary>Sets the garden up for its stored level; each showing of the house page calls it again.</summary>
+    public void InitGarden()
+    {
+        if (!created)
+            AllFlowerObjs = [];
+
+        GetCurGardenLevel();
+        SetLevelText();
+        if (gardenLevel >= 1)
+        {
+            UpgradeFailedTip?.RealHide();
+            if (!created)
+            {
+                beeElements.InitBee();
+                kettle.InitKettleElements();
+            }
+
+            CreateFlowers();
+        }
+        else
+        {
+            (BeeObj.Active, ShuihuObj.Active) = (false, false);
+        }
+
+        GardenLevelProssInit();
+        setProgressImg();
+        SetTravelingbackpackState();
+
+        // TODO(exterior): AppearanceController.Instance?.Init().
+    }
+
+    /// <summary>The tap on the sign, once the view is back at its normal size.</summary>
+    public void OnUpgradeGardenClick()
+    {
+        var level = gardenLevel;
+        if (!Wallet.canUprageGardaen(level + 1))
+        {
+            if (!HomeController.isInTutorial)
+            {
+                ShowFailedTip(Wallet.getLevelUpNeedStar(level + 1));
+                gardenUpingFlag = true;
+            }
+
+            return;
+        }
+
+        GameDataManager.setGardenLevel(level + 1);
+        AudioManager.Instance.Play(SoundEffect.Flower);
+        if (level >= 1)
+        {
+            LevelUpGarden();
+        }
+        else
+        {
+            coinProduce.Init();
+            Settings.SetInt(JustOpenedKey, 1);
+            InitGarden();
+
+            // TODO(home): HomeController.HideGardenTutor().
+            TGAEvent.TrackUserUpdateProperty("garden_level", level + 1);
+            HomeController.Instance?.coinImg.Active = true;
+        }
+
+        coinProduce.LevelUp(level + 1);
+        TGAEvent.TrackGardenLevelUpEvent();
+    }
+
+    public void SetLevelTextAnimState(bool isPlay)
+    {
+        var text = gardenLevelText.Node;
+        text.KillTweens();
+        if (!isPlay)
+        {
+            text.Scale = Vector2.One;
+            return;
+        }
+
+        text.ScaleTo(new Vector2(1, 0.9f), 0.18f, Ease.Linear)
+            .OnComplete(() => text.ScaleTo(new Vector2(1, 1.1f), 0.5f, Ease.Linear).Yoyo());
+        PlayReadySign();
+    }
+
+    /// <summary>Brings the view back to its normal size, then runs the callback.</summary>
+    public void ResetScaleAndPos(Action? callback)
+    {
+        afterZoomBack = callback;
+
+        // TODO(house): step Game5FingerController's scaleExcute until the view is back at scale 1, with the buttons and gestures off;
+        // the callback then waits as long again as that took. With nothing to zoom, it runs in the next step.
+        After(0, DelayUpGarden);
+    }
+
+    /// <summary>Swallows every tap for a while; then the sign takes taps again.</summary>
+    public void ControlTouchMask(float delayTime)
+    {
+        touchMaskObj.Active = true;
+        CancelCalls(EndTouchMask);
+        After(delayTime, EndTouchMask);
+    }
+
+    public void PlayBeeTween()
+    {
+        isPause = false;
+        if (created)
+            beeElements.PlayCurrentTweenWhenObjActive();
+    }
+
+    public void PauseBeeTween()
+    {
+        if (isPause || !created)
+            return;
+
+        isPause = true;
+        beeElements.PauseCurrentTweenWhenObjHide();
+    }
+
+    public void SetTravelingbackpackState()
+    {
+        // TODO(travel): the garden's backpack, UITravelingBackpack, shown when CheckTravelingbackpackState() and the garden is open.
+    }
+
+    private GardenUpgradeFailedTip? UpgradeFailedTip { get => field.OrNull(); set; }
+
+    private void EndTouchMask()
+    {
+        touchMaskObj.Active = false;
+        gardenUpingFlag = true;
+    }
+
+    private void DelayUpGarden()
+    {
+        var callback = afterZoomBack;
+        afterZoomBack = null;
+        callback?.Invoke();
+    }
+
+    private void ShowFailedTip(int need)
+    {
+        UpgradeFailedTip ??= DialogLayer.Add(new GardenUpgradeFailedTip().Node).Require<GardenUpgradeFailedTip>();
+        UpgradeFailedTip.Node.Active = true;
+        UpgradeFailedTip.InitMySelf(need);
+    }
+
+    /// <summary>Whether the sign is on show, and so can be tapped.</summary>
+    public bool SignShown => huapaiObj.Active || huapaiSpain.Active;
+
+    private void PlayReadySign()
+    {
+        var sign = huapaiSpainAnimController;
+        if (sign.mySkg.Data is null)
+            sign.InitAnim(ReadySignSkeleton);
+        sign.DoAnimation(ReadySignLoop, loop: true);
+    }
+
+    private void SetLevelText() => gardenLevelText.Text = "Level " + gardenLevel;
+}

@@ -1,0 +1,108 @@
+using System.Reflection;
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+using Vellisco.Game.House;
+using static Vellisco.Game.Tests.House.GardenStage;
+
+namespace Vellisco.Game.Tests.House;
+
+public sealed class GardenLevelTests
+{
+    [GameTheory]
+    [InlineData(0, 15, false, false)]
+    [InlineData(0, 16, false, true)]
+    [InlineData(1, 16, true, false)]
+    [InlineData(1, 29, true, false)]
+    [InlineData(1, 30, false, true)]
+    public void TheSignShowsTheWayToTheNextLevel(int level, int stars, bool bar, bool ready)
+    {
+        var player = Open(Level(level), stars);
+
+        Assert.Equal(bar, player.Sees("huapai/progress"));
+        Assert.Equal(ready, player.Sees("huapai/ready"));
+        Assert.Equal(level > 0 || stars >= 16, player.Sees("huapai/levelText"));
+        Assert.Equal(level == 0 ? MathF.Min(1, stars / 16f) : (stars - 16) / 14f, Garden.progress, 3);
+    }
+
+    [GameFact]
+    public void TheSignRaisesTheGardenAndEveryFlowerGrows()
+    {
+        var player = Open(Level(0), stars: 16);
+        Assert.False(player.Sees("flower_1"));
+
+        player.Tap("huapai").Wait(1);
+        Assert.Equal(1, player.GetInt("garden_level"));
+        Assert.Equal(1, player.GetInt("gardenLevel"));
+        Assert.Equal("Level 1", player.Text("huapai/levelText"));
+        Assert.Equal(8, Garden.AllFlowerObjs.Count);
+        Assert.Equal("daisy1", Garden.AllFlowerObjs[1].curFlowerName);
+
+        ScenePath.Instance.allStarCount = 60;
+        Garden.InitGarden();
+        player.Wait(2).Tap("huapai").Tap("huapai").Wait(2);
+        Assert.Equal(2, player.GetInt("garden_level"));
+        Assert.Equal("Level 2", player.Text("huapai/levelText"));
+        Assert.Equal("tulip2", Garden.AllFlowerObjs[2].curFlowerName);
+        Assert.Equal(5, Producer.ProduceLimit);
+
+        // Past its last name a flower keeps it, and the level stays what it is.
+        Garden.AllFlowerObjs[1].Init("daisy5");
+        Garden.AnalysisFlowerStr("daisy1|daisy2");
+        Garden.GardenLevelSetFlower(Garden.AllFlowerObjs[1]);
+        Assert.Equal("daisy2", Garden.AllFlowerObjs[1].curFlowerName);
+    }
+
+    [GameTheory]
+    [InlineData(1, 20, "Collect 10 to grow the garden")]
+    [InlineData(5, 200, "Collect 9800 to grow the garden")]
+    public void WithTooFewStarsTheSignSaysHowManyAreMissing(int level, int stars, string tip)
+    {
+        var player = Open(Level(level), stars);
+
+        player.Tap("huapai").Wait(1);
+        Assert.Equal(tip, player.Text("tipText"));
+        Assert.Equal(level, player.GetInt("garden_level"));
+
+        player.Tap("closeBtn").Wait(1).Tap("huapai").Wait(1);
+        Assert.True(player.Sees("GardenUpgradeFailedTip"));
+    }
+
+    [GameFact]
+    public void FlowersListenOnceAndLeaveWithTheirScene()
+    {
+        var player = Open(Level(0), stars: 200);
+        for (var level = 1; level <= 4; level++)
+            player.Tap("huapai").Wait(2);
+        Assert.Equal(4, player.GetInt("garden_level"));
+
+        // Eight beds and the bee.
+        Assert.Equal(9, Listeners(nameof(CoinProduceMgr.CoinProduceCallBack)));
+
+        Scene.Load(Vellisco.Game.Core.SceneNames.Start);
+        player.Wait(0.2);
+        Assert.Equal(0, Listeners(nameof(CoinProduceMgr.CoinProduceCallBack)));
+    }
+
+    [GameFact]
+    public void WithNoLevelToPlayTheTipOpensTheList()
+    {
+        var player = Open(Level(1), stars: 20);
+        ScenePath.Instance.currenPlayMaxLevel = 999;
+
+        player.Tap("huapai").Wait(1).Tap("goPlayBtn");
+        player.UntilScene(SceneNames.Home);
+    }
+
+    private static PlayerOptions Level(int level)
+    {
+        if (level == 0)
+            return new();
+
+        var options = CoinProductionTests.Opened();
+        (options.Settings["garden_level"], options.Settings["gardenLevel"]) = (level, level);
+        return options;
+    }
+
+    private static int Listeners(string name) =>
+        (typeof(CoinProduceMgr).GetField(name, BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0;
+}

@@ -1,0 +1,159 @@
+using Vellisco.Engine.Platform;
+using Vellisco.Game.Core;
+using Vellisco.Game.House;
+using Vellisco.Game.Services;
+using static Vellisco.Game.Tests.House.GardenStage;
+
+namespace Vellisco.Game.Tests.House;
+
+/// <summary>The bee and the watering can, on a level 1 garden: coins worth 10, at most 4.</summary>
+public sealed class HelperTests
+{
+    /// <summary>To the flower beds and back, with its tipping and pouring.</summary>
+    private const double WateringSeconds = 17;
+
+    private static PlayerOptions Opened(int lying, VideoMode videos = VideoMode.Complete, params (string Key, object Value)[] more)
+    {
+        var options = CoinProductionTests.Opened(lying) with { Videos = videos };
+        options.Settings["beeLastResetTime"] = CoinProductionTests.Stamp(new PlayerOptions().Clock.AddHours(-1));
+        foreach (var (key, value) in more)
+            options.Settings[key] = value;
+        return options;
+    }
+
+    [GameFact]
+    public void TheBeeComesForPlainCoinsAndItsFirstHelpIsFree()
+    {
+        var plugin = RecordingPlugin.Install();
+        var player = Open(Opened(lying: 2));
+        player.Until(() => Garden.beeElements.IsFlying, 5);
+
+        player.Tap("bee").UntilNode("actionBtn");
+        Assert.Equal("Free", player.Text("actionBtn"));
+        Assert.False(player.Sees("video-badge"));
+        var calls = plugin.During(() => player.Tap("actionBtn").Wait(2));
+
+        Assert.All(Producer.currenCoins.Values, coin => Assert.Equal((true, 20), (coin.isBeeCoin, coin.value)));
+        Assert.Equal(2, player.GetInt("beeCoinCount"));
+        Assert.Equal(1, player.GetInt("beeFirstFree"));
+        Assert.DoesNotContain(calls, call => call.Contains("reward_"));
+
+        // With only bee coins lying, it stays home.
+        player.Wait(15);
+        Assert.False(Garden.beeElements.IsFlying);
+    }
+
+    [GameFact]
+    public void LaterBeesFollowAVideo()
+    {
+        var plugin = Videos();
+        var player = Open(Opened(lying: 1, more: ("beeFirstFree", 1)));
+        player.Until(() => Garden.beeElements.IsFlying, 5).Tap("bee").UntilNode("actionBtn");
+        Assert.True(player.Sees("video-badge"));
+
+        var calls = plugin.During(() => player.Tap("actionBtn").Step());
+        Assert.Contains(calls, call => call.Contains("reward_request") && call.Contains("bee"));
+        Assert.False(Producer.currenCoins.Values.Single().isBeeCoin);
+
+        calls = plugin.During(() => Watched(player).Wait(3));
+        Assert.Contains(calls, call => call.Contains("reward_show") && call.Contains("bee"));
+        Assert.True(Producer.currenCoins.Values.Single().isBeeCoin);
+    }
+
+    [GameFact]
+    public void ABrokenOffVideoGrantsNothingAndAVideoPaysOnce()
+    {
+        Videos();
+        var player = Open(Opened(lying: 1, more: ("kettleFirstFree", 1)));
+
+        // Asked twice, the dialog still waits for one video.
+        player.Tap("kettle").UntilNode("actionBtn").Tap("actionBtn").Step().Tap("actionBtn").Step();
+        AdsManager.instance.Callback("REWARD_CLOSE");
+        player.Wait(WateringSeconds);
+        Assert.Equal(1, Producer.CurrenCoinCount);
+        Assert.Equal(3, player.GetInt("kettleTodayCount"));
+
+        player.Tap("actionBtn").Step();
+        Watched(player);
+        Watched(player).Wait(WateringSeconds);
+        Assert.Equal(4, Producer.CurrenCoinCount);
+        Assert.Equal(2, player.GetInt("kettleTodayCount"));
+    }
+
+    [GameFact]
+    public void TheWateringCanFillsTheGardenAndCountsTheDay()
+    {
+        Videos();
+        var player = Open(Opened(lying: 1));
+        player.Tap("kettle").UntilNode("actionBtn");
+        Assert.Equal("Left today: 3", player.Text("countText"));
+        Assert.Equal("Free", player.Text("actionBtn"));
+
+        player.Tap("actionBtn").Tap("actionBtn").Wait(WateringSeconds);
+        Assert.Equal(4, Producer.CurrenCoinCount);
+        Assert.Equal(3, player.GetInt("kettleTodayCount"));
+        Assert.Equal(1, player.GetInt("kettleFirstFree"));
+
+        // A full garden only gets a word.
+        player.Tap("kettle").Wait(1);
+        Assert.Equal("The garden is already full of coins.", player.Text("UIGardenTipDialog/Text"));
+        Assert.Equal(3, player.GetInt("kettleTodayCount"));
+
+        player.Tap(player.Centre(Producer.currenCoins.Values.First().Node)).Wait(4);
+        player.Tap("kettle").UntilNode("actionBtn").Tap("actionBtn").Step();
+        Watched(player).Wait(WateringSeconds);
+        Assert.Equal(4, Producer.CurrenCoinCount);
+        Assert.Equal(2, player.GetInt("kettleTodayCount"));
+    }
+
+    [GameFact]
+    public void AnEmptyCanWaitsForTheNextDay()
+    {
+        var today = CoinProductionTests.Stamp(new PlayerOptions().Clock.Date.AddHours(1));
+        var player = Open(Opened(lying: 0, more: [("kettleFirstFree", 1), ("kettleTodayCount", 0), ("kettleLastResetTime", today)]));
+
+        player.Tap("kettle").Wait(1);
+        Assert.Equal("The watering can is empty for today. Come back tomorrow!", player.Text("UIGardenTipDialog/Text"));
+        Assert.False(player.Sees("actionBtn"));
+
+        player.Wait(4).Skip(TimeSpan.FromHours(13)).Wait(1);
+        CollectAll(player);
+        player.Tap("kettle").UntilNode("actionBtn");
+        Assert.Equal("Left today: 3", player.Text("countText"));
+    }
+
+    [GameFact]
+    public void WithAdsOffHelpIsFreeAndNoVideoIsAskedFor()
+    {
+        var plugin = RecordingPlugin.Install();
+        var player = Open(Opened(lying: 1, VideoMode.Close, ("kettleFirstFree", 1)));
+        ScenePath.Instance.allAdsEnableState = false;
+
+        player.Tap("kettle").UntilNode("actionBtn");
+        var calls = plugin.During(() => player.Tap("actionBtn").Wait(WateringSeconds));
+        Assert.Equal(4, Producer.CurrenCoinCount);
+        Assert.DoesNotContain(calls, call => call.Contains("reward_") || call.Contains("RewardVideo", StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static RecordingPlugin Videos()
+    {
+        var plugin = RecordingPlugin.Install();
+        plugin.Answers["hasRewardVideo"] = true;
+        return plugin;
+    }
+
+    /// <summary>The plug-in's word that the video was watched to the end.</summary>
+    private static Player Watched(Player player)
+    {
+        AdsManager.instance.Callback("REWARD_COMPLETE");
+        return player.Step();
+    }
+
+    /// <summary>The coins of the long skip may have filled the garden; the can needs room.</summary>
+    private static void CollectAll(Player player)
+    {
+        player.Wait(3);
+        foreach (var coin in Producer.currenCoins.Values.ToList())
+            player.Tap(player.Centre(coin.Node)).Wait(1.2);
+    }
+}
