@@ -1,6 +1,7 @@
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Services;
 
 namespace Vellisco.Game.Tests.HiddenObject.Level;
 
@@ -48,12 +49,12 @@ public sealed class TimedTests
         Assert.Equal(Game1GameState.Defeat, Game1DataManager.currentGameState);
         Assert.False(Game1FingerController.instance!.isTapEnabled);
 
-        // Without a video to offer, time's end brings the defeat panel; the revive is what a watched video would give.
-        Assert.NotNull(Scene.Find<DefeatPanel>());
-        Scene.Find<DefeatPanel>()!.Node.Destroy();
-        player.Step();
-        level.Resurgence();
+        // With a video on offer, time's end brings the one revive offer; the watched video revives the level.
+        var offer = Scene.Find<ResurgenceDialog>();
+        Assert.NotNull(offer);
+        offer.RewardVideoCompleted(RewardType.Resurgence);
         Assert.Equal((Game1GameState.Play, 1, "00:40"), (Game1DataManager.currentGameState, level.effectiveResurgenceCount, player.Text("countDownTimer/Time")));
+        player.Step();
         player.Tap(player.Spot("1")).Wait(1.2);
         Assert.Equal(5, level.activeChips.Count);
 
