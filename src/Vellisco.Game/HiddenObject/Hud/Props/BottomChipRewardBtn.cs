@@ -14,6 +14,7 @@ public sealed class BottomChipRewardBtn(RewardType kind) : Component
     {
         if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { propUsingState: true })
             return;
+
         if (targetRewardVideoButtonHandle is not { } handler)
             return;
 
