@@ -87,6 +87,17 @@ public sealed class LevelTests
     }
 
     [GameFact]
+    public void AProgressFileThatCannotBeWrittenStopsNeitherTheStarsNorTheWin()
+    {
+        // A file where the folder should be: every save fails, and is only logged.
+        var player = DifferencesStage.Open(options: DifferencesStage.Taught(new() { Files = { [Game3DataManager.ProgressFolderName] = "in the way" } }));
+        foreach (var n in Enumerable.Range(1, 8))
+            player.Tap(player.Spot($"{n}")).Wait(0.3);
+        Assert.Equal((3, Game3GameState.Win), (player.GetInt(BestKey), Game3DataManager.currentGameState));
+        Assert.Equal(3, FinishUI2.Instance!.curStarCount);
+    }
+
+    [GameFact]
     public void ARestartStartsAfreshButNeverCountsTheLevelOrItsStarsTwice()
     {
         var player = DifferencesStage.Open();
