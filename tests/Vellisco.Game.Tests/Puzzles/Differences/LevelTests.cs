@@ -231,10 +231,10 @@ public sealed class LevelTests
     [InlineData("{ this is no level")]
     [InlineData(Background + ""","a\nb":{"a\nb":{"x":1,"y":1,"width":9,"height":9}}}}}""")]
     [InlineData("""{"skins":{"default":{"1":{"1":{"x":1,"y":1,"width":9,"height":9}}}}}""")]
-    public void ALayoutThatCannotBePlayedSendsThePlayerHome(string layout)
+    public void ALayoutThatCannotBePlayedSendsThePlayerHomeWithANotice(string layout)
     {
         var player = OpenServed(layout, DifferencesStage.Taught());
-        player.UntilScene(SceneNames.Home);
+        player.UntilNode("confirmBtn").Wait(0.5).Tap("confirmBtn").UntilScene(SceneNames.Home);
         Assert.Null(player.GetInt(Game3PlayerPrefsKey.templateMaxStarNumKey + "broken"));
         Assert.Empty(Game3DataManager.getTemplateProgressData("broken"));
     }
