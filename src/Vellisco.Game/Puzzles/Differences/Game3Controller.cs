@@ -137,7 +137,7 @@ public sealed partial class Game3Controller : Component
         {
             // Without its layers there is nothing to play, and nothing must be stored for it.
             Log.Error($"The spot-the-difference level '{LevelName}' has no readable layout.");
-            Director.ReturnHome();
+            ScenePath.Open(ADSNotReadyPanel.ForNetworkError()).completeFun = Director.ReturnHome;
             return;
         }
 

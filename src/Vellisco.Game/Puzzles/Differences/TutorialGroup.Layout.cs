@@ -3,6 +3,7 @@ namespace Vellisco.Game.Puzzles;
 public sealed partial class TutorialGroup
 {
     private const float CardWidth = 1180;
+    private const float CardMargin = 40;
     private const float CardHeight = 230;
     private const float HandSize = 230;
 
@@ -22,7 +23,7 @@ public sealed partial class TutorialGroup
 
     /// <summary>A card under the top bar: a picture, then the words.</summary>
     private static Node Hint(string name, string picture, string key) =>
-        Ui.Card(name, Place.Top(CardWidth, CardHeight).At(0, -Game3UIController.TopPointDepth - CardHeight / 2 + 20)).With(
+        Ui.Card(name, Place.Top(MathF.Min(CardWidth, Canvas.Size.X - 2 * CardMargin), CardHeight).At(0, -Game3UIController.TopPointDepth - CardHeight / 2 + 20)).With(
             Ui.Picture("Icon", Place.Left(170, 170).At(130, 0), picture),
             Ui.Caption("Text", Place.Inset(240, 24, 50, 24), key, TextSize.Body, align: Anchor.Left)).Hidden();
 }

@@ -87,6 +87,17 @@ public sealed class LevelTests
     }
 
     [GameFact]
+    public void AProgressFileThatCannotBeWrittenStopsNeitherTheStarsNorTheWin()
+    {
+        // A file where the folder should be: every save fails, and is only logged.
+        var player = DifferencesStage.Open(options: DifferencesStage.Taught(new() { Files = { [Game3DataManager.ProgressFolderName] = "in the way" } }));
+        foreach (var n in Enumerable.Range(1, 8))
+            player.Tap(player.Spot($"{n}")).Wait(0.3);
+        Assert.Equal((3, Game3GameState.Win), (player.GetInt(BestKey), Game3DataManager.currentGameState));
+        Assert.Equal(3, FinishUI2.Instance!.curStarCount);
+    }
+
+    [GameFact]
     public void ARestartStartsAfreshButNeverCountsTheLevelOrItsStarsTwice()
     {
         var player = DifferencesStage.Open();
@@ -220,10 +231,10 @@ public sealed class LevelTests
     [InlineData("{ this is no level")]
     [InlineData(Background + ""","a\nb":{"a\nb":{"x":1,"y":1,"width":9,"height":9}}}}}""")]
     [InlineData("""{"skins":{"default":{"1":{"1":{"x":1,"y":1,"width":9,"height":9}}}}}""")]
-    public void ALayoutThatCannotBePlayedSendsThePlayerHome(string layout)
+    public void ALayoutThatCannotBePlayedSendsThePlayerHomeWithANotice(string layout)
     {
         var player = OpenServed(layout, DifferencesStage.Taught());
-        player.UntilScene(SceneNames.Home);
+        player.UntilNode("confirmBtn").Wait(0.5).Tap("confirmBtn").UntilScene(SceneNames.Home);
         Assert.Null(player.GetInt(Game3PlayerPrefsKey.templateMaxStarNumKey + "broken"));
         Assert.Empty(Game3DataManager.getTemplateProgressData("broken"));
     }
