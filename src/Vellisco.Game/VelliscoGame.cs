@@ -9,6 +9,9 @@ public static class VelliscoGame
 
         Scene.Register(SceneNames.Home, HomeController.BuildScene);
         Scene.Register(SceneNames.HiddenObject, () => new Game1Controller());
+        Scene.Register(SceneNames.Jigsaw, () => new Game2Controller());
+        Scene.Register(SceneNames.Differences, () => new Game3Controller());
+        Scene.Register(SceneNames.Endless, () => new Game5Controller());
 
         Scene.Load(SceneNames.Start);
         if (LaunchOptions.Current.Developer)

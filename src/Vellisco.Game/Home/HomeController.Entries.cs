@@ -11,6 +11,24 @@ public sealed partial class HomeController
 
     public void OnClickDecorateButton() => showDecoratePage();
 
+    /// <summary>Shows the story tab's mark at most once in a home screen's life: once hidden, it stays so until the next.</summary>
+    public void SetGame4RedDotFun(bool showRedDot)
+    {
+        Log.Info($"SetGame4RedDotFun: {showRedDot}, shown before: {redDotHasShow}");
+        if (!showRedDot)
+        {
+            redDotImage.Active = false;
+            return;
+        }
+
+        if (!redDotHasShow)
+            redDotImage.Active = true;
+        redDotHasShow = true;
+    }
+
+    /// <summary>The house tab's mark shows while a furniture style is new and unused.</summary>
+    public void CheckDecorateRedDot() => decorateRedDot.Active = decorateNoneUseCount > 0;
+
     /// <summary>The house needs stars first; until then the tab only says how many are missing.</summary>
     public void showDecoratePage()
     {

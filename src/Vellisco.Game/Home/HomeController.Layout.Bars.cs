@@ -6,6 +6,7 @@ public sealed partial class HomeController
     private const float TabIconSize = 190;
 
     private Node decorateBtnUnlockTip = null!;
+    private Node decorateRedDot = null!;
     private Label decorateBtnUnlockText = null!;
 
     private Node TopBar(
@@ -38,7 +39,9 @@ public sealed partial class HomeController
                 Tab("game4Button", 2, "Home/tab-story", "ID_tab_story", OnClickGame4Button).As(out story)
                     .With(Moved(Ui.RedDot("redDotImage"), Place.Top(56, 56).At(90, -30)).As(out storyDot)),
                 Tab("decorateBtn", 3, "Home/tab-house", "ID_tab_house", OnClickDecorateButton).As(out decoration)
-                    .With(Ui.Icon("lock", Place.TopRight(90, 90).At(-80, -40)).Node.Untouchable().As(out decorationLock)),
+                    .With(
+                        Ui.Icon("lock", Place.TopRight(90, 90).At(-80, -40)).Node.Untouchable().As(out decorationLock),
+                        Moved(Ui.RedDot("decorateRedDot"), Place.Top(56, 56).At(-90, -30)).As(out decorateRedDot)),
             },
             Ui.Bubble("game4TipBubble", Place.Anchored(new(0.625f, 0), 560, 150).At(0, BottomBarHeight + 90), out storyTip).Hidden(),
             Ui.Bubble("decorateBtnUnlockTip", Place.Anchored(new(0.75f, 0), 700, 170).At(0, BottomBarHeight + 100), out decorateBtnUnlockText)

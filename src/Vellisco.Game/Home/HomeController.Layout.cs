@@ -15,7 +15,6 @@ public sealed partial class HomeController
     private readonly Node storyPage;
 
     /// <summary>The unlock window that the home screen and the house's panels share.</summary>
-    private readonly GetDecorateWindow unlockWindow;
     private readonly Node decoratePage;
     private readonly Node rightBtnGroup;
     private readonly Node difJagSawToggleGroup;
@@ -69,7 +68,6 @@ public sealed partial class HomeController
                     .As(out LocationBtnDown).Hidden(),
             }.As(out MiddleArea),
             StoryPage(out storyPage),
-            new GetDecorateWindow().Hidden().As(out unlockWindow),
             DecorationPage(out decoratePage, out rightBtnGroup, out decorateListBtn),
             TopBar(out titleAreaImage, out AllStarCountLbl, out StarPross, out starProssLbl, out settingBtn2, out noticeBtn1, out noticeBtn2, out signBtn, out signWarn),
             BottomBar(out bottomRect, out game1Button, out game3Button, out game4ButtonField, out decorateBtnField, out decorateLock, out redDotImage, out game4Tips),

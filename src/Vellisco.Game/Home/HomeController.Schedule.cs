@@ -71,8 +71,11 @@ public sealed partial class HomeController
     /// <summary>Rooms and furniture that the stars reach now are unlocked and shown; nothing shows when nothing new is reached.</summary>
     public void CheckIfCanUnlockItem()
     {
-        unlockWindow.UnlockItem(GetDecorateWindow.StarSweep, false);
-        unlockWindow.Show(GetDecorateWindow.StarSweep);
+        if (FinishUI.Instance?.GetDecoratePanel is not { } window)
+            return;
+
+        window.UnlockItem(GetDecorateWindow.StarSweep, checkRole: false);
+        window.Show(GetDecorateWindow.StarSweep);
     }
 
     /// <summary>Runs once, when the hidden-object list has first been built.</summary>

@@ -54,4 +54,22 @@ public sealed class WidgetTests
             window.OnClickBtnSubAlphaCallback();
         Assert.Equal(UIGMToolsWindow.LeastAlpha, window.Node.Find("content")!.Alpha, 3);
     }
+
+    [GameFact]
+    public void TheStoryTabsMarkShowsOnceInAHomeScreensLife()
+    {
+        var player = HomeStage.Open(Seasoned);
+        var home = HomeStage.Home;
+        home.redDotHasShow = false;
+        home.SetGame4RedDotFun(true);
+        Assert.True(player.Sees("redDotImage"));
+
+        home.SetGame4RedDotFun(false);
+        home.SetGame4RedDotFun(true);
+        Assert.False(player.Sees("redDotImage"));
+
+        home.decorateNoneUseCount = 1;
+        home.CheckDecorateRedDot();
+        Assert.True(player.Sees("decorateRedDot"));
+    }
 }

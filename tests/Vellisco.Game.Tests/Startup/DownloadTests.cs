@@ -1,4 +1,5 @@
 using Vellisco.Engine.Assets;
+using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Engine.Web;
 using Vellisco.Game.Core;
@@ -100,6 +101,23 @@ public sealed class DownloadTests
 
         bundle.Unload();
         Assert.Null(WebRequestTool.LoadAssetsContent(bundle.Paths.FirstOrDefault() ?? "", bundle));
+    }
+
+    [GameTheory]
+    [InlineData("", null)]
+    [InlineData("level.bundle", "level.bundle")]
+    [InlineData("../level.bundle", null)]
+    public void ADownloadedBundleIsHandedOverAndCopiedOnlyUnderAPlainName(string localPath, string? copy)
+    {
+        server["/g1-001"] = Reply.Ok(File.ReadAllBytes(Path.Join(ContentFolder.Root, "bundles", "g1-001")));
+        var player = Stage.Open();
+        var tool = Scene.Persistent.Add(new Node("Tool") { new WebRequestTool() }).Require<WebRequestTool>();
+        Bundle? handed = null;
+        tool.Run(tool.DoLoadAssetBundle(server.Url + "/g1-001", bundle => handed = bundle, localPath, isLocal: false));
+        player.Until(() => handed is not null).Step(3);
+
+        Assert.Equal("g1-001", handed!.Name);
+        Assert.Equal(copy is null ? [] : [copy], Directory.GetFiles(player.Data.Path, "*.bundle").Select(Path.GetFileName));
     }
 
     private void Serve(string file, string text) => server[Folder + file] = Reply.Ok(text);

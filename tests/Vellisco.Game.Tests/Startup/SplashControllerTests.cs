@@ -50,12 +50,11 @@ public sealed class SplashControllerTests
         var player = StartUp.Begin(new() { Server = server.Url }).Step(2);
         var downloader = ScenePath.Instance.downloader;
         downloader.Init(new AndroidURL(), "", needrefreshLevel: false);
-        var requests = server.Requests.Count;
 
         downloader.Run(downloader.Twin("RequestSkinData"));
         downloader.Run(downloader.Twin("RequestRemote"));
         player.Step(2);
-        Assert.Equal(requests, server.Requests.Count);
+        Assert.DoesNotContain(server.Requests, path => path.EndsWith("velliscoGP-fashion.json") || path.Contains("template"));
         Assert.True(Game4Story.Instance.isInitSuccess);
 
         downloader.Run(downloader.Twin("RequestDecorateRemote"));

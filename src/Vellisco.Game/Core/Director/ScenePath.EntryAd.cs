@@ -15,7 +15,7 @@ public sealed partial class ScenePath
     {
         GameIndex.HiddenObject => !Game1Tutorial.IsTutorialEnabled(),
         GameIndex.Jigsaw => Settings.GetInt("Game2TutorialEnableState", 1) == 0,
-        GameIndex.Differences => true, // TODO(differences): !Game3DataManager.GetTutorialEnableState()
+        GameIndex.Differences => !Game3DataManager.GetTutorialEnableState(),
         _ => false,
     };
 

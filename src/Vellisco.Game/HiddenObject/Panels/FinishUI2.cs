@@ -207,6 +207,10 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>
         Node.Alpha = 0;
         Node.TakesInput = false;
         normalPosition = moveAbleDialogue.LocalPosition;
+
+        // The window lives beside the panel, whose fade would hide it.
+        if (Node.Parent is { } parent)
+            decorateWindow.Node.SetParent(parent);
         finishAnim.Data = SkeletonData.Require("Panels/unlock-burst");
         ResetElements();
     }

@@ -39,15 +39,8 @@ public sealed class FinishUnlockManager : RunService<FinishUnlockManager>
         index = 0;
     }
 
-    /// <summary>The two rooms that stars open, at the needs of the remote configuration. Calling it again changes nothing.</summary>
-    public void AddRooms()
-    {
-        var director = ScenePath.Instance;
-        AddRoom("room2", director.room2_Unlock);
-        AddRoom("room3", director.room3_Unlock);
-    }
-
-    private void AddRoom(string room, int stars)
+    /// <summary>A room that stars open, at the need of the remote configuration. A room given again takes its newer need.</summary>
+    public void AddRoom(string room, int stars)
     {
         UnlockItemList.RemoveAll(item => item.type == UnlockItemType.Room && item.name == room);
         UnlockItemList.Add(CreatUnlockInfo(stars, room, UnlockItemType.Room, room + "_name", "", 0));

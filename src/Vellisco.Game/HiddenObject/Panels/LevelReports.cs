@@ -43,8 +43,10 @@ public static class LevelReports
     public static float PlayedSeconds() => Scene.Name switch
     {
         SceneNames.HiddenObject when Game1Controller.instance is { } level => Time.Now - level.startTime,
+        SceneNames.Jigsaw when Game2Controller.Instance is { } jigsaw => Time.Now - jigsaw.startTime,
+        SceneNames.Differences when Game3Controller.Instance is { } differences => Time.Now - differences.startTime,
 
-        // TODO(jigsaw), TODO(differences), TODO(story): Time.Now minus the start time of the scene's level controller.
+        // TODO(story): Time.Now minus the start time of the scene's level controller.
         _ => 0,
     };
 
@@ -86,9 +88,14 @@ public static class LevelReports
 
         var mode = scene is SceneNames.Jigsaw or SceneNames.Differences ? ModeWord : NormalMode;
         var duration = scene == SceneNames.HiddenObject ? 0 : PlayedSeconds();
-        var found = scene == SceneNames.HiddenObject ? Game1Controller.instance?.findedItems : null;
+        var found = scene switch
+        {
+            SceneNames.HiddenObject => Game1Controller.instance?.findedItems,
+            SceneNames.Differences => Game3Controller.Instance?.findedItems,
+            _ => null,
+        };
 
-        // TODO(differences): Game3Controller.findedItems; TODO(story): PuzzleLevelController's findedItem and, through LeftItems, its leftItem.
+        // TODO(story): PuzzleLevelController's findedItem and, through LeftItems, its leftItem.
         Send(name, Stars(), mode, duration, findedItems: found);
     }
 

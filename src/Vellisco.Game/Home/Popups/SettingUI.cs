@@ -73,10 +73,10 @@ public sealed partial class SettingUI : Component
                 Game1Controller.instance?.RestartLevel();
                 break;
             case SceneNames.Jigsaw:
-                // TODO(jigsaw): Game2UIController.OnGameRestartButtonClick().
+                Game2UIController.Instance?.OnGameRestartButtonClick();
                 break;
             case SceneNames.Differences:
-                // TODO(differences): Game3Controller.ReplayCurrentTemplate().
+                Game3Controller.Instance?.ReplayCurrentTemplate();
                 break;
             case SceneNames.Story:
                 // TODO(story): PuzzleLevelController.ReplayCurrentTemplate().
@@ -91,7 +91,16 @@ public sealed partial class SettingUI : Component
         if (Scene.Name == SceneNames.HiddenObject && Game1Controller.instance is { } level)
             ReportLeaving(director, director.newNewYearMode ? "newyear_back_menu" : "g1_back_menu", level.CheckStars(), level.findedItems);
         // TODO(story): in "GameScene4", the same with "g4_back_menu", the duration and the last left item.
-        // TODO(differences): in "GameScene3", "g3_back_menu"; TODO(jigsaw): in "GameScene2", "g2_back_menu".
+        if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { } jigsaw)
+        {
+            TGAEvent.TrackModelEvent(
+                "g2_back_menu", director.curItemData?.isLocalTemp, director.templateName, Game2DataManager.GetTemplateStarNum(director.templateName),
+                director.curItemData?.sequence ?? 0, LevelReports.ModeWord, Time.Now - jigsaw.startTime);
+        }
+
+        if (Scene.Name == SceneNames.Differences && Game3Controller.Instance is { } differences)
+            ReportLeaving(director, "g3_back_menu", LevelReports.Stars(), differences.findedItems);
+
         director.ShowCommonInterstitial("back_menu");
         AudioManager.Instance.PlayBtnSound();
         director.isSplashIntoGallery = false;

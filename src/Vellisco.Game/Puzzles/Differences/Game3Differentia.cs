@@ -1,6 +1,9 @@
 namespace Vellisco.Game.Puzzles;
 
-/// <summary>The circle that marks a thing as found: it is drawn round it, stroke by stroke, when the thing is found.</summary>
+/// <summary>
+/// The circle that marks a thing as found: it is drawn round it, stroke by stroke, when the thing is found. On a difference layer
+/// it also shows or hides the layer's own picture, while the layer's rectangle stays and takes taps either way.
+/// </summary>
 /// <param name="correctMarkerImage">Hidden until found; it keeps the size that its layout gave it.</param>
 public sealed class Game3Differentia(Image correctMarkerImage) : Component
 {
@@ -9,7 +12,13 @@ public sealed class Game3Differentia(Image correctMarkerImage) : Component
     /// <summary>The seconds that the circle takes to close, in question and find-one levels.</summary>
     public float correctMarkerFillDuration_Wuyi { get; set; } = 0.35f;
 
+    /// <summary>The seconds that the circle takes to close outside the festival's look; unset, the festival's time is used everywhere.</summary>
+    public float? correctMarkerFillDuration { get; set; }
+
     public bool IsFound { get; private set; }
+
+    /// <summary>The layer's own picture: the image on this node.</summary>
+    public Image? selfImage => field ??= Node.Get<Image>();
 
     public void SetDifferentiaFoundState(bool found)
     {
@@ -23,8 +32,19 @@ public sealed class Game3Differentia(Image correctMarkerImage) : Component
             return;
 
         correctMarkerImage.FillAmount = 0;
-        correctMarkerImage.FillTo(1, correctMarkerFillDuration_Wuyi, Ease.Linear);
+        correctMarkerImage.FillTo(1, FillSeconds, Ease.Linear);
     }
 
+    public void SetSelfImageVisibleState(bool visible)
+    {
+        if (selfImage is { } image)
+            image.Enabled = visible;
+    }
+
+    public bool GetSelfImageVisibleState() => selfImage?.Enabled == true;
+
     protected override void OnCreate() => correctMarkerImage.Node.Active = IsFound;
+
+    private float FillSeconds =>
+        correctMarkerFillDuration is { } usual && !ScenePath.Instance.newWuYiMode ? usual : correctMarkerFillDuration_Wuyi;
 }

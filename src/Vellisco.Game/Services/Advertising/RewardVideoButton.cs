@@ -27,7 +27,9 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
     public void OnRewardVideoButtonClick()
     {
         // TODO(home): if (type == BorrowsHomeHandler) targetRewardVideoButtonHandle = the handler of HomeController.Instance.findBtn's RewardVideoButton.
-        // TODO(jigsaw): return when Scene.Name == SceneNames.Jigsaw and the level's propUsingState is on.
+        if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { propUsingState: true })
+            return;
+
         if (TrySpendOwnedProp())
             return;
 

@@ -103,7 +103,6 @@ public sealed partial class MyDataSourceMgr : Component
 
         getAllStars();
         SetRoomUnLockFactor();
-        FinishUnlockManager.Instance.AddRooms();
         FinishUnlockManager.Instance.SequenceUnlockList();
 
         QueueTableLoaders();

@@ -108,9 +108,11 @@ public sealed partial class SplashController
         }
     }
 
-    /// <summary>The result panel announces the room when the star total comes near.</summary>
-    private static void AddRoomEntry(string room, int stars) =>
-        FinishUnlockManager.Instance.UnlockItemList.Add(FinishUnlockManager.CreatUnlockInfo(stars, room, UnlockItemType.Room, room + "_name", "", 0));
+    private void AddRoomEntry(string room, int stars)
+    {
+        Log.Info($"{room} opens at {stars} stars");
+        FinishUnlockManager.Instance.AddRoom(room, stars);
+    }
 
     // Rows 28 and 29: the scan prop is drawn while the stored weight is 0, and the switch forces it on.
     private static void ParseScan(JsonObject dict)

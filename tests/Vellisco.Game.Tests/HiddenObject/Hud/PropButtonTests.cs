@@ -12,7 +12,7 @@ public sealed class PropButtonTests
     [GameFact]
     public void ATimedLevelHasAHintButtonAndATimeButtonWhoseVideoGivesTimeThatItThenShows()
     {
-        var player = LevelStage.Open("g1-001", new() { Settings = { ["TotalSeekPropertyNum"] = 3 } }, director => director.isSpecialLevel = true);
+        var player = LevelStage.Open("g1-001", new() { Settings = { ["TotalSeekPropertyNum"] = 3 } }, timed => timed.isSpecialLevel = true);
         var level = Game1Controller.instance!;
         var timer = level.propArea.timerPropButton;
         Assert.Equal(("3", true), (player.Text("SeekPropButton/Face/Num/Text"), player.Sees("TimerPropButton/Face/video-badge")));

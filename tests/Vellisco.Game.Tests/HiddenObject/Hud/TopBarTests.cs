@@ -141,6 +141,12 @@ public sealed class TopBarTests
         Bar.CountDownResume();
         player.Wait(91);
         Assert.Equal((1, 0f, 130f), (ran, Bar.CalcCountDownLeftTime(), MathF.Round(Bar.CalcRealCountDownDuration())));
+
+        // A revive's forty seconds, and those added before, still count as played when the clock is started again.
+        Bar.CountDownRecoverTime(40);
+        Bar.CountDownStart();
+        player.Wait(10);
+        Assert.Equal(140f, MathF.Round(Bar.CalcRealCountDownDuration()));
     }
 
     [GameFact]
@@ -231,6 +237,16 @@ public sealed class TopBarTests
 
         Bar.OnSeekPropertyButtonClick();
         Assert.Equal((1, true), (used, Bar.seekPropertyButton.Interactable));
+    }
+
+    [GameTheory]
+    [InlineData(false, 0)]
+    [InlineData(true, 10)]
+    public void TheKKeyGivesHintsOnlyToDevelopers(bool developer, int hints)
+    {
+        var player = HudStage.Open(new() { Developer = developer });
+        player.Key("K");
+        Assert.Equal(hints, GameDataManager.GetTotalSeekPropertyNum());
     }
 
     [GameFact]

@@ -183,6 +183,16 @@ public sealed class LevelTests
     }
 
     [GameFact]
+    public void NextAfterTheListsLastLevelGoesHome()
+    {
+        var player = LevelStage.Open("g1-040");
+        ScenePath.Instance.isSplashIntoGallery = true;
+        Game1Controller.instance!.NextLevel();
+        player.UntilScene(SceneNames.Home);
+        Assert.False(ScenePath.Instance.isSplashIntoGallery);
+    }
+
+    [GameFact]
     public void TheResultsHomeButtonGoesHome()
     {
         var player = LevelStage.Open(Level);

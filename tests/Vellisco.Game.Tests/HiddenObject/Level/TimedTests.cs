@@ -63,5 +63,16 @@ public sealed class TimedTests
         Assert.Null(player.GetInt("Game1HighestStartNum_" + Level));
     }
 
+    [GameFact]
+    public void ARestartOfATimedLevelKeepsWhatWasFound()
+    {
+        var player = LevelStage.Open(Level, prepare: Timed);
+        player.Tap(player.Spot("1")).Wait(1.2);
+        var old = Game1Controller.instance!;
+        old.RestartLevel();
+        player.UntilNewLevel(old);
+        Assert.Equal(5, Game1Controller.instance!.activeChips.Count);
+    }
+
     private static void Timed(ScenePath director) => director.isSpecialLevel = true;
 }

@@ -26,16 +26,14 @@ public sealed class FinishUnlockManagerTests
     }
 
     [GameFact]
-    public void TheRoomsJoinOnceAtTheirConfiguredNeeds()
+    public void EachRoomJoinsOnceAtItsLatestNeed()
     {
         Stage.Open();
-        ScenePath.Instance.room2_Unlock = 25;
-        ScenePath.Instance.room3_Unlock = 50;
-
-        FinishUnlockManager.Instance.AddRooms();
-        FinishUnlockManager.Instance.AddRooms();
+        FinishUnlockManager.Instance.AddRoom("room2", 20);
+        FinishUnlockManager.Instance.AddRoom("room3", 50);
+        FinishUnlockManager.Instance.AddRoom("room2", 25);
 
         Assert.Equal(["room2 25 room2_name", "room3 50 room3_name"],
-            FinishUnlockManager.Instance.UnlockItemList.Select(item => $"{item.name} {item.star} {item.itemName}"));
+            FinishUnlockManager.Instance.UnlockItemList.Select(item => $"{item.name} {item.star} {item.itemName}").Order());
     }
 }

@@ -164,6 +164,24 @@ public sealed class TimedPanelTests
         Assert.Equal(type == SpecialFinish.PauseForm, popup.Node.IsDestroyed);
     }
 
+    [GameFact]
+    public void TheSparkleIsMadeOnceAndPlaysEachTimeItsNodeShows()
+    {
+        var player = Stage.Open();
+        var node = Scene.Root.Add(new Node("Sparkling", Place.Center(400, 400)) { new ShowStarPartcile(2) });
+        player.Step();
+        var sparkle = node.Require<ShowStarPartcile>().StarParticle!;
+        Assert.Equal((200f, 25f), (sparkle.ShapeScale.X, sparkle.ShapeScale.Y));
+        Assert.InRange(sparkle.StartSize.Min, 10, 40);
+
+        node.Active = false;
+        player.Step();
+        node.Active = true;
+        player.Step();
+        Assert.Same(sparkle, node.Require<ShowStarPartcile>().StarParticle);
+        Assert.Single(node.Children);
+    }
+
     private static bool[] Lit() => [.. Enumerable.Range(1, 3).Select(slot => Scene.Find($"Slot{slot}")!.Children[1].Scale.X > 0.5f)];
 
     private static bool Usable(string button) => Scene.Find(button)?.Get<Button>() is { CanInteract: true };

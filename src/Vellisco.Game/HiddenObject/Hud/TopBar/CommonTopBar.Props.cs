@@ -15,6 +15,7 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
 
     /// <summary>How many hints a hint video gives to a tester.</summary>
     private const int TestHints = 10;
+    private const int DeveloperHints = 10;
 
     public void OnSeekPropertyButtonClick()
     {
@@ -26,7 +27,9 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
             return;
         }
 
-        // TODO(jigsaw): nothing at all in SceneNames.Jigsaw while Game2Controller.Instance.propUsingState is on.
+        if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { propUsingState: true })
+            return;
+
         // The video button on the same button asks for the video; its answer lets the button take taps again.
         seekPropertyButton.Interactable = false;
         ScenePath.isPanelShowing = true;
@@ -93,6 +96,13 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
     }
 
     public void RewardVideoClosed(RewardType rewardType) => EndVideo();
+
+    /// <summary>A developer's K gives ten hints, without a word to the displays. Players never have it.</summary>
+    protected override void OnUpdate()
+    {
+        if (Director.IsOpenGM && Keyboard.WentDown(Key.K))
+            GameDataManager.SetTotalSeekPropertyNum(GameDataManager.GetTotalSeekPropertyNum() + DeveloperHints);
+    }
 
     private bool InStory => Director.curGameIndex == GameIndex.Story || Scene.Name.Contains(SceneNames.Story, StringComparison.Ordinal);
 

@@ -140,7 +140,9 @@ public sealed partial class CommonTopBar : VoSingleMono<CommonTopBar>
             Run(CheckForIdlePlayer());
         }
 
-        // TODO(differences): in SceneNames.Differences, Game3UIController.Instance.SetTemplateProgressBarPosition().
+        if (Scene.Name == SceneNames.Differences)
+            Game3UIController.Instance?.SetTemplateProgressBarPosition();
+
         if (IsHiddenObjectTab(Director.curGameIndex) && !(OffersScan && Director.allAdsEnableState))
             ScanRewardVideoButton.Node.Active = false;
     }

@@ -141,7 +141,7 @@ public sealed partial class Game1Controller
     public void addTime()
     {
         countDownMaxTimer += AddedMissionSeconds;
-        ShowAddTimeTag(1, topBar.timeBtn.Node.WorldPosition);
+        Scene.Root.Add(new AddTime($"+{AddedMissionSeconds}")).Node.WorldPosition = topBar.timeBtn.Node.WorldPosition;
     }
 
     /// <summary>None until the timed level is won; then the clock's.</summary>

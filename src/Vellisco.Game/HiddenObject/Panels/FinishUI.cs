@@ -1,0 +1,314 @@
+namespace Vellisco.Game.HiddenObject;
+
+/// <summary>
+/// The other kind of result panel, in which the stars fly one by one into the star total. The home scene keeps one that is never
+/// shown, as the holder of the unlock window that the home screen and the house use.
+/// </summary>
+public sealed partial class FinishUI : VoSingleMono<FinishUI>
+{
+    private const string GuoQingShownKey = "firstPropGuoQingFlag";
+    private const string GardenTipShownKey = "gardenFirstUnLock";
+    private const float ReviveSeconds = 3;
+    private const float ReviveStep = 0.02f;
+
+    private readonly List<Node> allFlyStarClone = [];
+
+    private RunningRoutine? coroutine;
+    private RunningRoutine? timerCountDownCortine;
+    private float standardCanvasHeight;
+
+    public FinisDelegate? FinisDelegate { get; private set; }
+
+    public Node? allCountStar { get; set; }
+
+    /// <summary>The house's unlock window, shared by the home screen and the panels of the house.</summary>
+    public GetDecorateWindow GetDecoratePanel => decorateWindow;
+
+    /// <summary>The showing uses the revive layout of a timed story level.</summary>
+    public bool reborn { get; private set; }
+
+    public static void TrackModelCompleteEvent(int starCount) => LevelReports.TrackModelCompleteEvent(starCount);
+
+    /// <summary>Each call starts the showing afresh.</summary>
+    public void Show(int starCount, FinisDelegate? FDelegate, bool firstPerfectState)
+    {
+        decorateWindow.Show(GetDecorateWindow.StarSweep);
+        if (Director.allStarCount > 14 && Director.shouldSHowStoryGuide && !Director.hasSHowStoryGuide)
+        {
+            Director.hasSHowStoryGuide = true;
+            ScenePath.Open(new CommonWindow()).Show();
+        }
+
+        var stars = Math.Clamp(starCount, 0, StarRow.MostStars);
+        SetStoryRegion(stars);
+        if (Director.commentDialogEnable && ++Director.comboTemplateNum == 3)
+            Director.ShowCommentDialog();
+
+        FinisDelegate = FDelegate;
+        coroutine?.Stop();
+        foreach (var star in stars_)
+            star.KillTweens();
+        ScenePath.isPanelShowing = true;
+        coroutine = Run(Showing(stars, firstPerfectState));
+    }
+
+    public void Hide()
+    {
+        allFlyStarClone.ForEach(copy => copy.Destroy());
+        allFlyStarClone.Clear();
+        allCountStar.OrNull()?.Active = false;
+        ScenePath.isPanelShowing = false;
+        FinisDelegate = null;
+        coroutine?.Stop();
+        panel.TakesInput = false;
+        panel.FadeTo(0, 0.5f).Delay(0.4f);
+        moveAbleDialogue.MoveLocalYTo(-standardCanvasHeight, 0.5f, Ease.InBack);
+        giftUI.HideNow();
+    }
+
+    public void OnNextBtnPush()
+    {
+        ScenePath.isPanelShowing = false;
+        LevelReports.Continue(LevelReports.ModeWord);
+        Director.isNextLevelFlag = 1;
+        Director.ShowCommonInterstitial("continue");
+        FinisDelegate?.Invoke(FinishMsg.Next);
+    }
+
+    public void OnBackHomeBtnPush()
+    {
+        ScenePath.isPanelShowing = false;
+        Director.isSpecialLevel = false;
+        LevelReports.BackHome();
+        Director.ShowCommonInterstitial("back_menu");
+        FinisDelegate?.Invoke(FinishMsg.BackHome);
+    }
+
+    public void OnCloseButtonClick()
+    {
+        templateCompleteParticle.AllParticleStop();
+        if (Scene.Name == SceneNames.Story && Director.game4GameType == TimedStoryLevel)
+            Director.ReturnHome();
+        Hide();
+    }
+
+    public void RestartGame()
+    {
+        var level = Director.curItemData;
+        var name = Director.templateName;
+        TGAEvent.TrackModelEvent(
+            "g4_timemode_fail_again", level?.isLocalTemp, name, Game4DataManager.GetTemplateMaxStarNum(name), level?.sequence ?? 0, "normal");
+        Scene.Load(SceneNames.Story);
+    }
+
+    /// <summary>The revive itself is the story level's video; here the offer only goes.</summary>
+    public void ClickRebornBtn()
+    {
+        timerCountDownCortine?.Stop();
+        Hide();
+    }
+
+    public void RebornSuccessCallBack() { }
+
+    /// <summary>The National Day announcement goes away.</summary>
+    public void HideGuoQing() => guoQingObj.MoveLocalYTo(-standardCanvasHeight, 0.5f, Ease.InBack);
+
+    /// <summary>One flying star has reached the total, which counts it with a small bounce.</summary>
+    public void StarFinishFly()
+    {
+        if (allCountStar.OrNull()?.GetBelow<Label>() is not { } number)
+            return;
+
+        number.Text = $"{(int.TryParse(number.Text, out var shown) ? shown : 0) + 1}";
+        var rest = Scene.Name == SceneNames.Jigsaw ? 0.5f : 1;
+        allCountStar!.UniformScale = rest / 2;
+        allCountStar.ScaleTo(rest, 0.15f, Ease.OutBack);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        standardCanvasHeight = SceneView.Standard.ReferenceSize.Y;
+    }
+
+    private const int TimedStoryLevel = 3;
+
+    private static ScenePath Director => ScenePath.Instance;
+
+    private IEnumerable<Node> stars_ => stars;
+
+    private Routine Showing(int stars, bool firstPerfect)
+    {
+        yield return Wait.Seconds(0.5f);
+        var counter = allCountStar.OrNull();
+        if (counter is not null)
+        {
+            counter.Active = true;
+            counter.GetBelow<Label>()?.Text = $"{Director.allStarCount - stars}";
+            counter.SetParent(Node.Parent ?? Node, keepOnScreen: true);
+            if (counter.Get<SortOrder>() is null)
+                counter.Add(new SortOrder(Depth.Panel + 1));
+        }
+
+        giftUI.HideNow();
+        panel.Alpha = 1;
+        moveAbleDialogue.LocalPosition = new(0, standardCanvasHeight);
+        foreach (var star in this.stars)
+            star.UniformScale = 0;
+        panel.TakesInput = true;
+
+        if (stars == StarRow.MostStars)
+        {
+            if (firstPerfect)
+                SetButtons(false);
+            if (firstPerfect && Director.ActivityMode)
+            {
+                chrismasObj.Active = true;
+                // TODO(events): "+" and the Christmas level's snowManCount, ScenePath.curActivityLevelData.
+                chrismasText.Text = "+";
+            }
+
+            templateCompleteParticle.AllParticlePlay();
+        }
+
+        AudioManager.Instance.PlayWinSound();
+        moveAbleDialogue.MoveLocalYTo(0, 0.5f, Ease.OutBack);
+        if (stars == StarRow.MostStars && firstPerfect && Director.allAdsEnableState)
+        {
+            templateCompleteParticle.AllParticleStop();
+            giftUI.Block();
+            giftUI.Show();
+            TGAEvent.TrackGiftShowEvent("gift_show");
+            TGAEvent.TrackUserCumulativeProperty("complete_template", 1);
+            yield return Wait.Seconds(0.3f);
+        }
+
+        SetButtons(true);
+        yield return Wait.Seconds(0.5f);
+        for (var i = 0; i < stars; i++)
+        {
+            this.stars[i].ScaleTo(1, 0.8f, Ease.OutBack);
+            if (Director.ActivityMode || counter is null)
+                continue;
+
+            FlyToTotal(this.stars[i], counter);
+            yield return Wait.Seconds(0.2f);
+        }
+
+        yield return Wait.Seconds(0.5f);
+
+        // TODO(events): when GuoQingControl.instance.isShowGuoQing, outside National Day levels, in "GameScene1", with GuoQingShownKey at 0,
+        // Director.isPropGuoQingAnnounceFlag 1 and this level's sequence Director.whatLevelPropGuoQing: ShowGuoQing().
+        yield return Wait.Seconds(0.5f);
+
+        // TODO(garden): when GameDataManager.getGardenLevel() is 0, CurrencyMgr.canUprageGardaen(1) and GardenTipShownKey is 0: ShowGardenTip().
+    }
+
+    /// <summary>Announces the National Day prop, once.</summary>
+    public void ShowGuoQing()
+    {
+        Settings.SetInt(GuoQingShownKey, 1);
+        guoQingObj.Active = true;
+        guoQingObj.LocalPosition = new(0, standardCanvasHeight);
+        guoQingObj.MoveLocalYTo(0, 0.5f, Ease.OutBack);
+        TGAEvent.TrackGuoQingShowEvent("guoqing_show", "gameEnd");
+    }
+
+    /// <summary>Tells of the garden, once, when the player can first afford it.</summary>
+    public void ShowGardenTip()
+    {
+        GardenTipPopPanel.Active = true;
+        Settings.SetInt(GardenTipShownKey, 1);
+    }
+
+    private void FlyToTotal(Node star, Node counter)
+    {
+        var copy = Node.Add(new Node("FlyStar", Place.Center(star.Size.X, star.Size.Y)) { new SortOrder(Depth.Panel + 1), new Image(star.Require<Image>().Picture) });
+        copy.WorldPosition = star.WorldPosition;
+        copy.Scale = star.WorldScale / (Node.WorldScale.X == 0 ? 1 : Node.WorldScale.X);
+        allFlyStarClone.Add(copy);
+        copy.MoveWorldTo(counter.WorldPosition, 0.5f, Ease.Linear).OnComplete(() =>
+        {
+            StarFinishFly();
+            copy.Active = false;
+        });
+        var (scale, seconds) = Scene.Name == SceneNames.Jigsaw ? (0.15f, 0.2f) : (0.3f, 0.4f);
+        copy.ScaleTo(scale, seconds);
+    }
+
+    /// <summary>Only a story level has anything to set here: its revive, or which buttons its timed form allows.</summary>
+    private void SetStoryRegion(int stars)
+    {
+        // TODO(story): reborn = PuzzleLevelController's reBorn.
+        reborn = false;
+        foreach (var part in new[] { reBornTitle.Node, rebornBtn.Node, countDown, getItem.Node })
+            part.Active = reborn;
+        titleImage.Active = !reborn;
+        foreach (var frame in stars_)
+            frame.Parent!.Active = !reborn;
+        closeButton.Node.Active = nextButton.Node.Active = backHomeButton.Node.Active = !reborn;
+        if (reborn)
+        {
+            StartReviveCountDown();
+            return;
+        }
+
+        if (Scene.Name != SceneNames.Story)
+            return;
+
+        if (Director.game4GameType != TimedStoryLevel)
+            return;
+
+        nextButton.Node.Active = backHomeButton.Node.Active = false;
+        if (stars == 0)
+        {
+            var level = Director.curItemData;
+            TGAEvent.TrackModelEvent(
+                "g4_timemode_fail_show", level?.isLocalTemp, Director.templateName, 0, level?.sequence ?? 0, "normal",
+                LevelReports.PlayedSeconds(), Director.obtainedSeekPropNumPerTemplate, Director.consumedSeekPropNumPerTemplate);
+        }
+        else if (stars == StarRow.MostStars)
+        {
+            closeButton.Node.Active = false;
+        }
+    }
+
+    private void StartReviveCountDown()
+    {
+        timerCountDownCortine?.Stop();
+        timerCountDownCortine = Run(ReviveCountDown());
+    }
+
+    private Routine ReviveCountDown()
+    {
+        var left = ReviveSeconds;
+        var second = 0f;
+        countDownTxt.Text = "3";
+        while (left > 0)
+        {
+            yield return Wait.Seconds(ReviveStep);
+            left -= ReviveStep;
+            second += ReviveStep;
+            if (second > 1)
+            {
+                countDownTxt.Text = $"{(int)MathF.Ceiling(left)}";
+                second = 0;
+            }
+
+            countDownSprite.FillAmount = left / ReviveSeconds;
+        }
+
+        countDownTxt.Text = "0";
+        // TODO(story): PuzzleLevelController's reBorn = false.
+        reborn = false;
+        SetStoryRegion(0);
+    }
+
+    private void SetButtons(bool usable)
+    {
+        foreach (var button in new[] { nextButton, backHomeButton, closeButton })
+            (button.GreysOut, button.Interactable) = (false, usable);
+    }
+
+    private void HideGardenTip() => GardenTipPopPanel.Active = false;
+}

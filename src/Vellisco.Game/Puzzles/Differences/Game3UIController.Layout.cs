@@ -1,0 +1,17 @@
+namespace Vellisco.Game.Puzzles;
+
+public sealed partial class Game3UIController
+{
+    /// <summary>Where the bar of differences found stands, between the top bar and the pictures.</summary>
+    public const float TopPointDepth = CommonTopBar.BarHeight + 40;
+
+    public const float BottomPointDepth = TopPointDepth + TemplateProgress.Height + 40;
+
+    public Game3UIController() => BuildOn(new Node("UI")
+    {
+        new CommonTopBar(),
+        new Node("topPointTF", Place.Top(0, 0).At(0, -TopPointDepth)),
+        new Node("bottomPointTF", Place.Top(0, 0).At(0, -BottomPointDepth)),
+        new TemplateProgress(),
+    });
+}

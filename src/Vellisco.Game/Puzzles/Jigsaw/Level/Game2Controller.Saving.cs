@@ -1,0 +1,51 @@
+namespace Vellisco.Game.Puzzles;
+
+// The work-in-progress file: written after every right placement, read when the level opens. A damaged file is set aside and the
+// picture is cut anew, which costs that picture's work and nothing else.
+public sealed partial class Game2Controller
+{
+    public void SaveTextureGroupData()
+    {
+        if (correctPlacedGridNodeNum == 0)
+            return;
+
+        if (Game2DataManager.WorkFile(levelName) is not { } file)
+            return;
+
+        if (!file.WriteText(string.Concat(allMaskTextureGroupList.Select(piece => piece.ToString()))))
+            Log.Warning($"The pieces of '{levelName}' could not be saved.");
+    }
+
+    /// <summary>The saved pieces, or a new cut. Either way the count of covered cells is what the board shows.</summary>
+    public void LoadTextureGroupData()
+    {
+        var file = Game2DataManager.WorkFile(levelName);
+        var saved = file is { Exists: true } ? Game2WorkFile.Parse(file.ReadText() ?? "") : null;
+        if (file is { Exists: true } && saved is null)
+        {
+            Log.Warning($"The saved pieces of '{levelName}' are damaged; the picture is cut anew.");
+            file.Delete();
+        }
+
+        if (saved is null)
+        {
+            SetCoveredCount(0);
+            GroupAllMaskTextureUnits();
+            DisplayAllOperableTextureGroups(savedState: false);
+            return;
+        }
+
+        allMaskTextureGroupList = [];
+        foreach (var (piece, index) in saved.Select((piece, index) => (piece, index)))
+        {
+            var group = CreatTextureGroup(index);
+            foreach (var cell in piece.cells)
+                group.AddTextureUnit(allMaskTextureUnitsArray[cell.x, cell.y]);
+            group.SetSavedState(piece.placed, piece.right);
+            allMaskTextureGroupList.Add(group);
+        }
+
+        SetCoveredCount(allMaskTextureGroupList.Where(group => group.IsPlacedCorrectly()).Sum(group => group.selfTextureUnitList.Count));
+        DisplayAllOperableTextureGroups(savedState: true);
+    }
+}

@@ -1,0 +1,50 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Tests.Core;
+
+namespace Vellisco.Game.Tests.HiddenObject.Panels;
+
+public sealed class FinishUITests
+{
+    [GameFact]
+    public void EachFlyingStarAddsOneToTheTotalWithABounce()
+    {
+        var player = Stage.Open();
+        ScenePath.Instance.allStarCount = 33;
+        var panel = Scene.Root.Add(new FinishUI());
+        var bar = Scene.Root.Add(new Node("Bar", Place.TopStrip(300)));
+        panel.allCountStar = bar.Add(Ui.Counter("allCountStar", Place.Center(330, 110), "star", out var amount));
+        var answers = new List<FinishMsg>();
+        player.Step();
+
+        panel.Show(3, answers.Add, firstPerfectState: false);
+        player.Wait(0.6);
+        Assert.Equal("30", amount.Text);
+        player.Wait(1.5);
+        Assert.Equal("33", amount.Text);
+
+        player.Tap("nextButton");
+        Assert.Equal([FinishMsg.Next], answers);
+        player.Tap("closeButton").Wait(1);
+        Assert.False(ScenePath.isPanelShowing);
+        Assert.False(player.Sees("allCountStar"));
+    }
+
+    [GameFact]
+    public void TheDeveloperToolShowsOnlyAPanelThatExists()
+    {
+        var player = Stage.Open();
+        var tool = Scene.Root.Add(new Node("Tool") { new FinishUITest() }).Require<FinishUITest>();
+        tool.ShowFinishUI();
+        Assert.False(ScenePath.isPanelShowing);
+
+        Scene.Root.Add(new FinishUI());
+        player.Step();
+        tool.ShowFinishUI();
+        player.Wait(3);
+        Assert.True(player.Sees("nextButton"));
+        tool.HideFinishUI();
+        Assert.False(ScenePath.isPanelShowing);
+    }
+}

@@ -1,0 +1,58 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Core;
+using Vellisco.Game.House;
+using Vellisco.Game.Startup;
+using Vellisco.Game.Story;
+
+namespace Vellisco.Game.Tests.House;
+
+public sealed class GetDecorateWindowTests
+{
+    [GameFact]
+    public void TheFirstRoomThatTheStarsReachOpensOnceAndIsShownOnce()
+    {
+        var player = Player.Start(new() { Boot = Boot }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+        var window = Scene.Root.Add(new GetDecorateWindow());
+        var (room2, room3) = (ScenePath.Instance.room2_Unlock, ScenePath.Instance.room3_Unlock);
+
+        ScenePath.Instance.allStarCount = room2 - 1;
+        window.UnlockItem(GetDecorateWindow.StarSweep, checkRole: false);
+        Assert.Null(window.unlockRoomStr);
+
+        ScenePath.Instance.allStarCount = room3;
+        window.UnlockItem(GetDecorateWindow.Coins, checkRole: false);
+        Assert.Equal(("room2", 3, 0), (window.unlockRoomStr, Settings.GetInt("room_lock_state_room2"), Settings.GetInt("room_lock_state_room3")));
+
+        window.Show(GetDecorateWindow.StarSweep);
+        player.Wait(0.5);
+        Assert.True(player.Sees("showImg") && player.Sees("goHomeBtn"));
+        Assert.Null(window.unlockRoomStr);
+
+        window.UnlockItem(GetDecorateWindow.StarSweep, checkRole: false);
+        Assert.Equal("room3", window.unlockRoomStr);
+    }
+
+    [Theory]
+    [InlineData("room1", "sofa", true)]
+    [InlineData("..", "sofa", false)]
+    [InlineData("room1", "../../secret", false)]
+    [InlineData("room1", "sofa?x=1", false)]
+    [InlineData("room1", "so%2Ffa", false)]
+    [InlineData("", "sofa", false)]
+    public void OnlyPlainNamesMakeAFurnitureAddress(string room, string name, bool made)
+    {
+        var url = DecorationPictures.Url(room, name);
+        Assert.Equal(made, url is not null);
+        if (made)
+            Assert.EndsWith("/UI/room1/sofa.png", url);
+    }
+
+    private static void Boot()
+    {
+        VelliscoGame.Start();
+        Scene.Persistent.Add(new Game4Story()).Init("");
+        ScenePath.Instance.Init();
+        Scene.Root.Add(new MyDataSourceMgr());
+    }
+}

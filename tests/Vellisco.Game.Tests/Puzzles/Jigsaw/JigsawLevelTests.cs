@@ -1,0 +1,167 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Core;
+using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Puzzles;
+using static Vellisco.Game.Tests.Puzzles.Jigsaw.JigsawStage;
+
+namespace Vellisco.Game.Tests.Puzzles.Jigsaw;
+
+public sealed class JigsawLevelTests
+{
+    private const string CountKey = "Game2CorrectGridNodeNum_" + Level;
+    private const string BestKey = "Game2TemplateMaxStartNum_" + Level;
+
+    [GameTheory]
+    [InlineData(40, 0)]
+    [InlineData(41, 1)]
+    [InlineData(60, 1)]
+    [InlineData(61, 2)]
+    [InlineData(80, 2)]
+    [InlineData(81, 3)]
+    public void StarsComeAtFortyOneSixtyOneAndEightyOneCells(int cells, int stars) => Assert.Equal(stars, Game2Controller.StarsFor(cells));
+
+    [GameFact]
+    public void APieceDroppedOnItsPlaceIsFixedCountedAndSavedAndTheLevelReopensAsItWasLeft()
+    {
+        var player = Open();
+        var piece = TrayPieces()[0];
+        player.DragHome(piece);
+
+        Assert.True(piece.IsPlacedCorrectly());
+        Assert.False(piece.belongedOperableTextureGroup.Node.Active);
+        Assert.Equal(piece.selfTextureUnitList.Count, player.GetInt(CountKey));
+        var saved = SAUtil.GetFolderInPersist("Game2/TextureGroup").File(Level + ".tgp").ReadText()!;
+        Assert.Equal(Level2.allMaskTextureGroupList.Count, saved.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+
+        var old = Level2;
+        player.OpenLevel(Level);
+        Assert.NotEqual(old, Level2);
+        var again = Level2.allMaskTextureGroupList[piece.textureGroupIndex];
+        Assert.True(again.IsPlacedCorrectly());
+        Assert.Equal(piece.rightGridNodeIndexList, again.rightGridNodeIndexList);
+        Assert.Equal(piece.selfTextureUnitList.Count, Level2.correctPlacedGridNodeNum);
+        Assert.Equal(Level2.allMaskTextureGroupList.Count - 1, TrayPieces().Count);
+    }
+
+    [GameFact]
+    public void AWrongPlaceKeepsThePieceInPinkUntilItIsLiftedAndBelowTheBoardItGoesBackToTheTray()
+    {
+        var player = Open();
+        var piece = TrayPieces().First(each => each.minColumeIndex + each.Columns < 9);
+        var wrong = new GridIndex(piece.minRowIndex, piece.minColumeIndex + 1);
+        Assert.DoesNotContain(piece.selfOffsetIndexList, offset => Level2.GridNode(wrong + offset).occupyState);
+
+        player.DragTo(piece, wrong);
+        Assert.True(piece.IsPlacedIncorrectly());
+        Assert.Equal(Game2OriginalTextureUnit.Misplaced, piece.ColorState);
+        Assert.True(piece.belongedOperableTextureGroup.Node.Active);
+        Assert.Equal(0, player.GetInt(CountKey));
+
+        // Lifted again and let go under the board, it returns to its slot and frees its cells.
+        var board = Level2.BoardWorldRect;
+        player.Drag(ScreenOf(piece.Node.WorldPosition), ScreenOf(new(piece.Node.WorldPosition.X, board.Bottom - 3)), 0.4).Wait(0.8);
+        Assert.False(piece.GetPlacedState() || piece.detachedState);
+        Assert.DoesNotContain(piece.selfOffsetIndexList, offset => Level2.GridNode(wrong + offset).occupyState);
+    }
+
+    [GameFact]
+    public void ASidewaysDragScrollsTheTrayAndLiftsNothing()
+    {
+        var player = Open();
+        var piece = TrayPieces()[1];
+        var start = ScreenOf(piece.Node.WorldPosition);
+        var content = Level2.scrollViewContent.AnchoredPosition.X;
+        player.Drag(start, start + new System.Numerics.Vector2(-400, 40), 0.3).Wait(0.5);
+
+        Assert.False(piece.detachedState);
+        Assert.True(Level2.scrollViewContent.AnchoredPosition.X < content - 100);
+    }
+
+    [GameFact]
+    public void AllEightyOneCellsOpenTheResultPanelWithThreeStarsAndNextOpensTheFollowingPicture()
+    {
+        var player = Open();
+        player.PlaceUntil(81).Wait(3.5);
+
+        Assert.Equal(3, player.GetInt(BestKey));
+        Assert.Equal((3, 1), (player.GetInt("allStar"), ScenePath.Instance.game2FinishCount));
+        Assert.Equal(1, player.GetInt("Game2TemplatePerfectCompletedState_" + Level));
+        Assert.True(FinishUI2.Instance!.curFirstPerfectState);
+        Assert.False(Level2.textureGroupScrollRect.Node.Active);
+
+        // The first perfect result offers its gift before the stars; without it the panel goes on.
+        player.Tap("quitButton").Wait(3);
+        player.Tap(player.Sees("nextButton") ? "nextButton" : "nextButton_lock").Step(2);
+        player.Until(() => Game2DataManager.currentTemplateName == "g2-002" && Game2DataManager.currentGameState == Game2GameState.Play);
+        Assert.Equal("g2-002", ScenePath.Instance.templateName);
+    }
+
+    [GameFact]
+    public void AFinishedPictureReopensWholeAndARestartEarnsItsStarsOnlyOnce()
+    {
+        var player = Open();
+        player.PlaceUntil(81).Wait(1);
+
+        player.OpenLevel(Level);
+        Assert.False(Level2.bottomAreaRT.Active);
+        Assert.Equal(3, Level2.topBar.finishedStars);
+
+        // The hint has nothing to work on, so nothing is spent.
+        Settings.SetInt("TotalSeekPropertyNum", 2);
+        Level2.OnSeekPropertyButtonClick();
+        Assert.Equal((false, 2), (Level2.propUsingState, GameDataManager.GetTotalSeekPropertyNum()));
+
+        var old = Level2;
+        Game2UIController.Instance!.OnGameRestartButtonClick();
+        player.UntilNewLevel(old).PlaceUntil(81).Wait(1);
+        Assert.Equal((3, 1), (player.GetInt("allStar"), ScenePath.Instance.game2FinishCount));
+        Assert.False(FinishUI2.Instance!.curFirstPerfectState);
+    }
+
+    [GameFact]
+    public void ADamagedFileCostsThatPictureItsWorkAndTheCountStartsFromNothing()
+    {
+        var player = Open(new() { Files = { ["Game2/TextureGroup/" + Level + ".tgp"] = "0,1,1,4,6\n1,1,1,x,0\n" }, Settings = { [CountKey] = 50 } });
+        Assert.Equal(0, Level2.correctPlacedGridNodeNum);
+        Assert.Equal(0, player.GetInt(CountKey));
+        Assert.DoesNotContain(Level2.allMaskTextureGroupList, piece => piece.GetPlacedState());
+        Assert.Equal(81, Level2.allMaskTextureGroupList.Sum(piece => piece.selfTextureUnitList.Count));
+        Assert.Equal(0, Level2.topBar.finishedStars);
+    }
+
+    [GameFact]
+    public void TheHintFliesTheTappedPieceHomeAndSendsBackWhatLayOnItsPlace()
+    {
+        var player = Open(new() { Settings = { ["TotalSeekPropertyNum"] = 3 } });
+        var target = TrayPieces().First(piece => piece.minColumeIndex > 0 && piece.Columns > 1);
+        var intruder = TrayPieces().First(piece => piece != target && piece.Rows <= target.Rows && piece.Columns <= target.Columns);
+        var origin = new GridIndex(target.minRowIndex, target.minColumeIndex);
+        Assert.All(intruder.selfOffsetIndexList, offset => Assert.True((origin + offset).IsOnGrid));
+
+        player.DragTo(intruder, origin);
+        Assert.True(intruder.IsPlacedIncorrectly());
+
+        player.Tap("hintBtn").Step();
+        Assert.Equal((true, 2), (Level2.propUsingState, GameDataManager.GetTotalSeekPropertyNum()));
+        Assert.Equal(1, ScenePath.Instance.consumedSeekPropNumPerTemplate);
+
+        // While the hint is armed a piece on the board cannot be lifted.
+        Level2.AdjustScrollViewContentPosition(target);
+        player.Wait(0.2).Tap(ScreenOf(target.Node.WorldPosition)).Wait(1.5);
+
+        Assert.True(target.IsPlacedCorrectly());
+        Assert.False(intruder.GetPlacedState() || intruder.detachedState);
+        Assert.False(Level2.propUsingState);
+        Assert.Equal(target.selfTextureUnitList.Count, Level2.correctPlacedGridNodeNum);
+    }
+
+    [GameFact]
+    public void ALevelNameThatIsNoPlainFileNameWritesNoFile()
+    {
+        TestScope.OpenServices();
+        Assert.Null(Game2DataManager.WorkFile("../escape"));
+        Assert.Null(Game2DataManager.WorkFile("a/b"));
+        Assert.EndsWith("g2-001.tgp", Game2DataManager.WorkFile("g2-001")!.FullPath);
+    }
+}

@@ -1,0 +1,60 @@
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Core;
+using Vellisco.Game.Puzzles;
+using static Vellisco.Game.Tests.Puzzles.Jigsaw.JigsawStage;
+
+namespace Vellisco.Game.Tests.Puzzles.Jigsaw;
+
+public sealed class TutorialTests
+{
+    private static PlayerOptions FirstPlay => new() { Settings = { ["Game2TutorialEnableState"] = 1 } };
+
+    [GameFact]
+    public void TheFirstPictureShowsTheMoveOnceThenAWrongDropGetsTheRightCellsInGreenAndTheHandOnceMore()
+    {
+        var player = Open(FirstPlay).UntilNode("TutorialWordBubble0");
+        Assert.Equal(Game2Cut.TutorialPiece, TrayPieces()[0].rightGridNodeIndexList);
+        Assert.InRange(player.GetInt("Game2UserTestType") ?? -1, 2, 3);
+        Assert.True(Level2.IsTutorialStep0());
+
+        // While the hand shows the move, the hint is not to be had.
+        Settings.SetInt("TotalSeekPropertyNum", 2);
+        Level2.OnSeekPropertyButtonClick();
+        Assert.False(Level2.propUsingState);
+
+        player.Wait(Game2TutorialHand.SingleSeconds + 1);
+        Assert.True(Level2.IsTutorialStep1());
+        Assert.Equal(0, player.GetInt("Game2TutorialEnableState"));
+        Assert.False(player.Sees("TutorialStepPanel"));
+
+        var piece = TrayPieces()[0];
+        player.DragTo(piece, new(piece.minRowIndex, piece.minColumeIndex - 1));
+        Assert.True(piece.IsPlacedIncorrectly());
+        Assert.Equal(Texts.Get("ID_NOVICEGUIDE_3"), Game2UIController.Instance!.tutorialWordBubble!.Text);
+        Assert.All(piece.rightGridNodeIndexList, cell => Assert.Equal(Game2OriginalTextureUnit.RightPlace, Level2.BoardCell(cell).selfColorIndex));
+
+        player.Wait(Game2TutorialHand.SingleSeconds + 0.5);
+        Assert.False(Game2DataManager.tutorialEnableState);
+        Assert.False(player.Sees("TutorialWordBubble"));
+        Assert.All(piece.rightGridNodeIndexList, cell => Assert.Equal(Game2OriginalTextureUnit.Normal, Level2.BoardCell(cell).selfColorIndex));
+    }
+
+    [GameFact]
+    public void ADragBeforeTheHandHasFinishedCutsTheShowShort()
+    {
+        var player = Open(FirstPlay).UntilNode("TutorialHand");
+        player.DragHome(TrayPieces()[0]);
+        Assert.True(Level2.IsTutorialStep1());
+        Assert.Equal(4, Level2.correctPlacedGridNodeNum);
+        Assert.Equal("0,1,1,4,6,5,5,5,6,6,5", SAUtil.GetFolderInPersist("Game2/TextureGroup").File(Level + ".tgp").ReadText()!.Split('\n')[0]);
+    }
+
+    [GameFact]
+    public void SkipEndsTheTutorialForGood()
+    {
+        var player = Open(FirstPlay).UntilNode("skipButton").Wait(1).Tap("skipButton").Step();
+        Assert.False(Game2DataManager.tutorialEnableState);
+        Assert.Equal(0, player.GetInt("Game2TutorialEnableState"));
+        Assert.False(player.Sees("TutorialStepPanel"));
+    }
+}
