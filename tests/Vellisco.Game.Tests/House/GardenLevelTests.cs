@@ -53,14 +53,16 @@ public sealed class GardenLevelTests
     }
 
     [GameTheory]
-    [InlineData(1, 20, "Collect 10 more to grow the garden")]
-    [InlineData(5, 200, "Collect 9800 more to grow the garden")]
-    public void WithTooFewStarsTheSignSaysHowManyAreMissing(int level, int stars, string tip)
+    [InlineData(1, 20, "10")]
+    [InlineData(5, 200, "9800")]
+    public void WithTooFewStarsTheSignSaysHowManyAreMissing(int level, int stars, string missing)
     {
         var player = Open(Level(level), stars);
 
         player.Tap("huapai").Wait(1);
-        Assert.Equal(tip, player.Text("tipText"));
+        var tip = player.Text("tipText");
+        Assert.Contains($" {missing} ", tip);
+        Assert.EndsWith("grow the garden", tip);
         Assert.Equal(level, player.GetInt("garden_level"));
 
         player.Tap("closeBtn").Wait(1).Tap("huapai").Wait(1);

@@ -14,6 +14,8 @@ public sealed partial class GardenMr
     private readonly ProgressBar gardenProssImg;
     private readonly Node touchMaskObj;
     private readonly BeeElements bee;
+    private readonly ParticleEmitter leftParticle;
+    private readonly ParticleEmitter rightParticle;
 
     private const string BeeSkeleton = "Garden/bee";
     private const string BeeFlight = "fly";
@@ -41,6 +43,8 @@ public sealed partial class GardenMr
             new ProgressBar("progress", Place.Top(270, 50).At(0, -190), Palette.Leaf).As(out gardenProssImg),
         },
         new Node("coins", Place.Fill).As(out coinParent),
+        LevelUpPetals("leftParticle", GardenPoint(120, 1500), 60).As(out leftParticle),
+        LevelUpPetals("rightParticle", GardenPoint(1230, 1500), 120).As(out rightParticle),
         new Node("bee", Place.Center(180, 160))
         {
             new Node("beeArt", Place.Point) { new Skeleton(BeeSkeleton, BeeFlight) },
@@ -49,6 +53,17 @@ public sealed partial class GardenMr
         }.As(out BeeObj),
         new Node("touchMask", Place.Inset(-GroundWidth, -Height, -GroundWidth, -Height)).Solid().Hidden().As(out touchMaskObj),
     });
+
+    /// <summary>Petals thrown up and inwards when the garden grows.</summary>
+    private static ParticleEmitter LevelUpPetals(string name, Vector2 at, float direction) =>
+        new Node(name, Place.Center(0, 0).At(at))
+        {
+            new ParticleEmitter("Particles/petal")
+            {
+                Burst = 24, Speed = (700, 1300), Direction = (direction - 25, direction + 25), Gravity = 900, Drag = 1.2f, Spin = (-220, 220),
+                StartSize = (40, 80), Lifetime = (1, 1.6f), Colors = [Palette.Rose, Palette.Honey, Palette.Lilac, Palette.Cream], PlayOnEnable = false,
+            },
+        }.Require<ParticleEmitter>();
 
     /// <summary>Where a point of the garden picture lies among the garden's layers.</summary>
     public static Vector2 GardenPoint(float x, float y) => new(x - (Width / 2), y - (Height / 2));

@@ -132,7 +132,8 @@ public sealed partial class GardenMr : Component
         }
 
         GameDataManager.setGardenLevel(level + 1);
-        AudioManager.Instance.Play(SoundEffect.Flower);
+        leftParticle.Play();
+        rightParticle.Play();
         if (level >= 1)
         {
             LevelUpGarden();
