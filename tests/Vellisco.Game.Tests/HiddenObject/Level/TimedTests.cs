@@ -1,3 +1,4 @@
+using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
@@ -42,7 +43,7 @@ public sealed class TimedTests
     [GameFact]
     public void ARevivedLevelGoesOnWithFortySecondsAndIsLostAtTheSecondEnd()
     {
-        var player = LevelStage.Open(Level, prepare: Timed);
+        var player = LevelStage.Open(Level, new() { Videos = VideoMode.None }, Timed);
         var level = Game1Controller.instance!;
         player.Wait(61);
         Assert.Equal(Game1GameState.Defeat, Game1DataManager.currentGameState);
