@@ -11,6 +11,7 @@ public static class VelliscoGame
         Scene.Register(SceneNames.HiddenObject, () => new Game1Controller());
         Scene.Register(SceneNames.Jigsaw, () => new Game2Controller());
         Scene.Register(SceneNames.Differences, () => new Game3Controller());
+        Scene.Register(SceneNames.Endless, () => new Game5Controller());
 
         Scene.Load(SceneNames.Start);
         if (LaunchOptions.Current.Developer)

@@ -162,6 +162,8 @@ public sealed partial class HomeController
 
     private Routine CreatGame1View()
     {
+        // A step first, so that the opening has finished, the sign-in check included, before the steps after the list run.
+        yield return Wait.NextStep;
         yield return Wait.Until(() => Catalogue.game1FreeList.Count > 0);
         CreatAllGalleryItems(game1List, Catalogue.game1FreeList, GameIndex.HiddenObject, Catalogue.game1CurrentRewardList, Catalogue.game1HasUpdateList);
         game1CreatComplete = true;

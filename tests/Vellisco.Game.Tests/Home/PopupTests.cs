@@ -1,4 +1,5 @@
 using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
 
@@ -82,4 +83,15 @@ public sealed class PopupTests
 
     [GameFact]
     public void NothingNewReachedShowsNoUnlockWindow() => Assert.False(HomeStage.Open(Seasoned).Wait(1).Sees("GetDecorateWindow"));
+
+    [GameTheory]
+    [InlineData("2030-02-28 23:59:00", true)]
+    [InlineData("2030-03-01 00:00:01", false)]
+    [InlineData("not a time", true)]
+    public void TheSignInOpensByItselfOnceACalendarDay(string lastShown, bool opensNow)
+    {
+        var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0, ["DailySignShowTime"] = lastShown } };
+        HomeStage.Open(options, () => (ScenePath.Instance.SignSwitch, ScenePath.Instance.allStarCount) = (1, 15));
+        Assert.Equal(opensNow, ScenePath.Instance.SignBtnShow && Settings.GetString("DailySignShowTime") != lastShown);
+    }
 }

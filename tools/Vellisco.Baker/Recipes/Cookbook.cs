@@ -18,6 +18,7 @@ internal static class Cookbook
         new HiddenObjectRecipe(),
         new DifferencesRecipe(),
         new JigsawRecipe(),
+        new EndlessRecipe(),
         new StoryRecipe(),
         new PictureRecipe("art", "resources"),
         new PictureRecipe("server", "packaged"),

@@ -12,8 +12,7 @@ internal static class VideoRewards
     /// <summary>Where a time prop won by the timed mode's button comes from, for the pop-up's report.</summary>
     public const int FromTimeButton = 6;
 
-    public static void Show(int source, int amount, int icon, int kind) =>
-        ScenePath.Instance.ShowGetRewardPanel(source, amount, icon, kind);
+    public static void Show(int source, int amount, int icon, int kind) => ScenePath.Instance.ShowGetRewardPanel(source, amount, icon, kind);
 
     /// <summary>The pop-up's other form, by the kind of prop; a time prop is given as time.</summary>
     public static void ShowProp(int source, int amount, PropType propType) =>

@@ -4,7 +4,7 @@ namespace Vellisco.Game.House;
 public sealed class FlowerElements : BaseElements
 {
     private const string SkeletonFolder = "Garden/Flower/FlowerAnim/";
-    private const float PlantScale = 1.5f;
+    private const float PlantScale = 1.35f;
     private bool isListening;
 
     public FlowerElements(int id)

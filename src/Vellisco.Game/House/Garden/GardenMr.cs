@@ -9,7 +9,6 @@ public sealed partial class GardenMr : Component
     private const string JustOpenedKey = "gardenUp0To1Flag";
     private const float FlowerStagger = 0.03f;
     private const float BarEmptySeconds = 1.5f;
-    private const float PanLimit = 6850;
     private const string ReadySignSkeleton = "Garden/sign-ready";
     private const string ReadySignLoop = "upgrate_loop";
 
@@ -65,8 +64,7 @@ public sealed partial class GardenMr : Component
         else
             huapaiObj.Active = true;
 
-        // TODO(house): Game5FingerController.instance.YmoveMaxLimit = PanLimit.
-        _ = PanLimit;
+        // TODO(house): Game5FingerController.instance.YmoveMaxLimit = 6850, the height that the house view may be lifted to.
     }
 
     protected override void OnDestroy()

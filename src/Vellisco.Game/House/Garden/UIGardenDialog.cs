@@ -6,6 +6,9 @@ namespace Vellisco.Game.House;
 /// </summary>
 public sealed partial class UIGardenDialog : Component
 {
+    private const float TextMargin = 40;
+    private const float TextAfterIcon = 152;
+
     /// <summary>The reward is earned: the element hides the dialog and pays.</summary>
     public Action? completeAction { get; set; }
 
@@ -32,6 +35,9 @@ public sealed partial class UIGardenDialog : Component
         isNeedSpecial = isFree;
         image.Node.Active = !isFree;
         actionBtn.Text = Texts.Get(isFree ? "ID_garden_free" : "ID_garden_watch");
+
+        // Without the video icon, the word takes the middle of the button.
+        actionBtn.Label!.Node.Place = Place.Inset(isFree ? TextMargin : TextAfterIcon, 12, TextMargin, 12);
         countText.Text = "";
         Node.Active = true;
         frame.PopIn(0.35f);

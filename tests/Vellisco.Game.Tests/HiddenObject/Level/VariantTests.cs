@@ -63,6 +63,19 @@ public sealed class VariantTests
     }
 
     [GameFact]
+    public void AMissionWhoseClockRunsOutWhileItsLastThingFliesIsWon()
+    {
+        var player = LevelStage.Open("g1-001", prepare: Mission(GameType.CountDown));
+        var level = Game1Controller.instance!;
+        while (level.activeChips.Count > 1)
+            player.Tap(player.Spot(level.activeChips.Keys.First())).Wait(1.2);
+
+        player.Wait(38).Until(() => player.Text("CountDownLbl") == "00:01", seconds: 12).Tap(player.Spot(level.activeChips.Keys.First())).Wait(2);
+        Assert.Single(Scene.Root.AllBelow<SpecialFinish>());
+        Assert.Equal("闯关成功", player.Text("title"));
+    }
+
+    [GameFact]
     public void AMissionsVariantHoldsOnAQuestionLevelAndARecordsTypeHoldsOtherwise()
     {
         var player = LevelStage.Open("g1-009", prepare: Mission(GameType.RotateLevel));

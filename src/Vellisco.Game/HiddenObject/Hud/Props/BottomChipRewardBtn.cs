@@ -12,7 +12,8 @@ public sealed class BottomChipRewardBtn(RewardType kind) : Component
 
     public void OnRewardVideoButtonClick()
     {
-        // TODO(jigsaw): nothing at all in SceneNames.Jigsaw while Game2Controller.Instance.propUsingState is on.
+        if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { propUsingState: true })
+            return;
         if (targetRewardVideoButtonHandle is not { } handler)
             return;
 

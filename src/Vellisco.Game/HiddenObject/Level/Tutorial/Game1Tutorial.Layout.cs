@@ -21,9 +21,10 @@ public sealed partial class Game1Tutorial
     public Game1Tutorial(ScrollView? bottomBar = null)
     {
         bottomScrollView = bottomBar;
+        // Over the level, and under any panel that opens meanwhile.
         BuildOn(new Node("Game1Tutorial")
         {
-            new SortOrder(Depth.Tutorial),
+            new SortOrder(Depth.Floating),
             new Node("zoom")
             {
                 Tip("zoomTip", "ID_tuto_zoom", out var zoomTip),

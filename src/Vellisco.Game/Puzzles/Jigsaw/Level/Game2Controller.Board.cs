@@ -86,10 +86,10 @@ public sealed partial class Game2Controller
         foreach (var cell in GridIndex.All())
             allGridNodeArray[cell.x, cell.y] = new(cell.x, cell.y);
 
-        var room = middleAreaRT.Size - new Vector2(2 * BoardMargin);
+        var room = middleAreaRT.Size - new Vector2(2 * BoardMargin, (2 * BoardMargin) + BoardTopStrip);
         var side = MathF.Floor(MathF.Min(room.X, room.Y) / Columns) * Columns;
-        originalTextureAreaRT.Size = new(side);
-        boardFrame.Size = new(side + 2 * BoardFrame);
+        originalTextureAreaRT.Place = Place.Center(side, side).At(0, -BoardTopStrip / 2);
+        boardFrame.Place = Place.Center(side + (2 * BoardFrame), side + (2 * BoardFrame)).At(0, -BoardTopStrip / 2);
         originalTextureUnitSize = side / Columns;
         originalTextureUnitWorldSize = BoardWorldRect.Width / Columns;
         foreach (var cell in GridIndex.All())

@@ -21,6 +21,9 @@ public sealed partial class Game2Controller
     private const float BoardMargin = 20;
     private const float BoardFrame = 10;
 
+    /// <summary>Room above the board for the tutorial's skip button, on every screen shape.</summary>
+    private const float BoardTopStrip = 80;
+
     private readonly Node boardFrame;
     private readonly EnterLoadingPanel enterLoadingPanel;
 

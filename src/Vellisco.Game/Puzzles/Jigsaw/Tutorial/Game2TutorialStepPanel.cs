@@ -11,12 +11,14 @@ public sealed class Game2TutorialStepPanel : Component
 
     private const float HandDelay = 0.7f;
 
+    private static readonly Vector2 SkipSize = new(170, 66);
+
     public Game2TutorialStepPanel()
     {
         BuildOn(new Node("TutorialStepPanel")
         {
             new Node("middleArea").As(out var middle),
-            Ui.Button("skipButton", Place.TopRight(170, 70).At(-105, -210), "", OnSkipButtonClick, Palette.Honey).Node.As(out var skip),
+            Ui.Button("skipButton", Place.Center(SkipSize.X, SkipSize.Y), "", OnSkipButtonClick, Palette.Honey).Node.As(out var skip),
             new Node("maskPanel").Solid().As(out var mask),
         });
         (middleArea, skipButtonGo, maskPanelGo) = (middle, skip, mask);
@@ -66,6 +68,10 @@ public sealed class Game2TutorialStepPanel : Component
     {
         yield return Wait.EndOfStep;
         var level = Game2Controller.Instance!;
+
+        // Above the board's top right corner, in the strip that the board leaves for it.
+        var board = level.BoardWorldRect;
+        skipButtonGo.WorldPosition = new Vector2(board.Right, board.Top) + Node.LocalToWorld(new Vector2(-SkipSize.X / 2, (SkipSize.Y / 2) + 16)) - Node.LocalToWorld(Vector2.Zero);
         var indicator = new Game2TutorialRightPositionIndicator();
         middleArea.Add(indicator.Node);
         indicator.Init();
