@@ -30,10 +30,11 @@ public sealed class DesktopPlugin : IPlugin
     private readonly DeviceStandIn device;
     private string attributionTarget = Attribution.ObjectName;
 
-    public DesktopPlugin(LaunchOptions options, DataFolder folder)
+    /// <param name="logCapBytes">How large "plugin.jsonl" may grow before it is set aside.</param>
+    public DesktopPlugin(LaunchOptions options, DataFolder folder, long logCapBytes = LogCapBytes)
     {
         var settings = options.Document.Object("plugin");
-        log = new(folder.FullPath, LogCapBytes);
+        log = new(folder.FullPath, logCapBytes);
         ads = new(options.Videos, settings.Bool("interstitials", false), settings.Bool("banner", false));
         device = new(options.Document.Text("storeUrl", ""));
         App.Stepping += OnStep;
