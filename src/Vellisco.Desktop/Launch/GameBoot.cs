@@ -1,9 +1,12 @@
 using System.Globalization;
+using Vellisco.Desktop.Plugin;
 using Vellisco.Engine;
 using Vellisco.Engine.Assets;
 using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Platform;
+using Vellisco.Engine.Storage;
 using Vellisco.Game;
+using EnginePlugin = Vellisco.Engine.Platform.Plugin;
 
 namespace Vellisco.Desktop.Launch;
 
@@ -21,6 +24,7 @@ public static class GameBoot
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Device.Host = device;
         EngineServices.Open(options);
+        EnginePlugin.Host ??= new DesktopPlugin(LaunchOptions.Current, DataFolder.Persistent);
         App.Start(options.Size);
         Log.Guard(game ?? VelliscoGame.Start);
     }

@@ -53,8 +53,8 @@ public sealed class GardenLevelTests
     }
 
     [GameTheory]
-    [InlineData(1, 20, "Collect 10 to grow the garden")]
-    [InlineData(5, 200, "Collect 9800 to grow the garden")]
+    [InlineData(1, 20, "Collect 10 more to grow the garden")]
+    [InlineData(5, 200, "Collect 9800 more to grow the garden")]
     public void WithTooFewStarsTheSignSaysHowManyAreMissing(int level, int stars, string tip)
     {
         var player = Open(Level(level), stars);

@@ -36,7 +36,7 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
         if (Director.allStarCount > 14 && Director.shouldSHowStoryGuide && !Director.hasSHowStoryGuide)
         {
             Director.hasSHowStoryGuide = true;
-            // TODO(hud): show the story guide window, CommonWindow.Show.
+            ScenePath.Open(new CommonWindow()).Show();
         }
 
         var stars = Math.Clamp(starCount, 0, StarRow.MostStars);

@@ -1,4 +1,4 @@
-using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Platform;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 
@@ -42,18 +42,15 @@ public sealed class TimedTests
     [GameFact]
     public void ARevivedLevelGoesOnWithFortySecondsAndIsLostAtTheSecondEnd()
     {
-        var player = LevelStage.Open(Level, prepare: Timed);
+        var player = LevelStage.Open(Level, new() { Videos = VideoMode.Complete }, prepare: Timed);
         var level = Game1Controller.instance!;
         player.Wait(61);
         Assert.Equal(Game1GameState.Defeat, Game1DataManager.currentGameState);
         Assert.False(Game1FingerController.instance!.isTapEnabled);
 
-        // Without a video to offer, time's end brings the defeat panel; the revive is what a watched video would give.
-        Assert.NotNull(Scene.Find<DefeatPanel>());
-        Scene.Find<DefeatPanel>()!.Node.Destroy();
-        player.Step();
-        level.Resurgence();
-        Assert.Equal((Game1GameState.Play, 1, "00:40"), (Game1DataManager.currentGameState, level.effectiveResurgenceCount, player.Text("countDownTimer/Time")));
+        player.Tap("resurgenceButton").Until(() => Game1DataManager.currentGameState == Game1GameState.Play);
+        Assert.Equal((Game1GameState.Play, 1), (Game1DataManager.currentGameState, level.effectiveResurgenceCount));
+        Assert.InRange(CommonTopBar.Instance!.CalcCountDownLeftTime(), 39.5f, 40f);
         player.Tap(player.Spot("1")).Wait(1.2);
         Assert.Equal(5, level.activeChips.Count);
 

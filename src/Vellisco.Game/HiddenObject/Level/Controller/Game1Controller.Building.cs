@@ -130,6 +130,7 @@ public sealed partial class Game1Controller
         }
 
         scrollContent.Width = x0 - ChipGap + BarMargin;
+        scrollView.NormalizedPosition = 0;
         minScale = Canvas.Size.X / mapWidth * (SAUtil.isWidthSreen() ? TabletZoomShare : 1);
         maxScale = 2 * minScale;
         if (Variant == GameType.QuesTion)

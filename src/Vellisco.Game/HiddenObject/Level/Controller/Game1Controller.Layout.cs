@@ -100,6 +100,9 @@ public sealed partial class Game1Controller
         return tip;
     }
 
-    /// <summary>Chips hang from the left end of the bar's content, which is as high as the bar and as wide as they need.</summary>
-    private static Place ContentPlace(float width) => new(Anchor.BottomLeft, Anchor.TopLeft, new(0, 0.5f), Vector2.Zero, new(width, 0));
+    /// <summary>
+    /// Chips hang from the left end of the bar's content, which is as high as the bar and as wide as they need. Its pivot in the
+    /// middle centres a bar that is narrower than the screen, as on a tablet.
+    /// </summary>
+    private static Place ContentPlace(float width) => new(Anchor.BottomLeft, Anchor.TopLeft, new(0.5f, 0.5f), Vector2.Zero, new(width, 0));
 }
