@@ -26,6 +26,29 @@ public sealed partial class ScenePath
         return true;
     }
 
+    /// <summary>
+    /// A puzzle's answer to its result panel: home, or the following level of its mode in its own scene. A level of a story
+    /// chapter goes on to the chapter's next level, in the scene that that level's kind is played in.
+    /// </summary>
+    public void GoOnFromPuzzleResult(FinishMsg msg, int gameIndex, string scene)
+    {
+        var inStory = storyMode;
+        if (msg == FinishMsg.BackHome || !Next(inStory ? GameIndex.Story : gameIndex))
+        {
+            ReturnHome();
+            return;
+        }
+
+        Scene.Load(inStory ? ChapterLevelScene(CurrentLevel) : scene);
+    }
+
+    private static string ChapterLevelScene(JigSawItemData level) => level.gameType switch
+    {
+        5 => SceneNames.Jigsaw,
+        4 => SceneNames.Differences,
+        _ => SceneNames.Story,
+    };
+
     /// <summary>The name of the level that is worth fetching ahead, or "".</summary>
     public string GetNextLevelName(int gameIndex)
     {

@@ -41,27 +41,8 @@ public sealed partial class Game3UIController : Component
             Game3DataManager.SetTemplatePerfectCompletedState(LevelName, true);
     }
 
-    public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg buttonMsg)
-    {
-        switch (buttonMsg)
-        {
-            case FinishMsg.BackHome:
-                Director.ReturnHome();
-                break;
-            case FinishMsg.Next when !Director.storyMode:
-                if (Director.Next(GameIndex.Differences))
-                    Scene.Load(SceneNames.Differences);
-                else
-                    Director.ReturnHome();
-                break;
-            case FinishMsg.Next:
-                if (Director.Next(GameIndex.Story))
-                    Scene.Load(Director.CurrentLevel.gameType switch { 5 => SceneNames.Jigsaw, 4 => SceneNames.Differences, _ => SceneNames.Story });
-                else
-                    Director.ReturnHome();
-                break;
-        }
-    }
+    public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg buttonMsg) =>
+        Director.GoOnFromPuzzleResult(buttonMsg, GameIndex.Differences, SceneNames.Differences);
 
     protected override void OnCreate()
     {

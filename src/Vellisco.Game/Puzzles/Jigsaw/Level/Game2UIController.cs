@@ -47,27 +47,8 @@ public sealed class Game2UIController : Component
         panel.Show(starNum, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect);
     }
 
-    public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg buttonMsg)
-    {
-        switch (buttonMsg)
-        {
-            case FinishMsg.BackHome:
-                Director.ReturnHome();
-                break;
-            case FinishMsg.Next when !Director.storyMode:
-                if (Director.Next(GameIndex.Jigsaw))
-                    Scene.Load(SceneNames.Jigsaw);
-                else
-                    Director.ReturnHome();
-                break;
-            case FinishMsg.Next:
-                if (Director.Next(GameIndex.Story))
-                    Scene.Load(Director.curItemData?.gameType switch { 5 => SceneNames.Jigsaw, 4 => SceneNames.Differences, _ => SceneNames.Story });
-                else
-                    Director.ReturnHome();
-                break;
-        }
-    }
+    public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg buttonMsg) =>
+        Director.GoOnFromPuzzleResult(buttonMsg, GameIndex.Jigsaw, SceneNames.Jigsaw);
 
     /// <summary>Starts the picture again with a new cut; its best stars and perfect mark stay.</summary>
     public void OnGameRestartButtonClick()
