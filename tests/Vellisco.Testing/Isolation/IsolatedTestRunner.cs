@@ -16,8 +16,13 @@ internal sealed class IsolatedTestRunner(
     CancellationTokenSource stop)
     : XunitTestRunner(test, bus, ClassOf(test), constructorArguments, MethodOf(test), [], skipReason, [], errors, stop)
 {
+    // Each game test blocks its thread while its requests finish, and the requests finish on the thread pool. With a test
+    // on every core the pool would otherwise grow a thread or two a second, and a loopback answer could miss its time-out.
+    private static readonly bool PoolIsWide = ThreadPool.SetMinThreads(Math.Max(64, Environment.ProcessorCount * 8), 64);
+
     protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator aggregator)
     {
+        _ = PoolIsWide;
         TestClass = world.TwinOf(TestClass);
         TestMethod = TestClass.GetMethods().Single(method => method.Name == TestMethod.Name);
         CallScope(nameof(TestScope.Begin));
