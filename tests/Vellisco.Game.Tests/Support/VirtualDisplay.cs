@@ -16,7 +16,24 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Sends a program's window here.</summary>
     public (string Name, string? Value)[] Environment { get; }
 
-    public string WaitForWindow() =>
+    /// <summary>The game's window, once it has settled: without OpenGL the program closes its first window and opens another.</summary>
+    public string WaitForWindow()
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        var window = FindWindow();
+        while (DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(TimeSpan.FromMilliseconds(500));
+            var again = FindWindow();
+            if (again == window)
+                return window;
+            window = again;
+        }
+
+        return window;
+    }
+
+    private string FindWindow() =>
         Run("timeout", $"{Patience.TotalSeconds}", "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Vellisco$");
 
     public void Click(string window, int x, int y) => Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
