@@ -8,9 +8,12 @@ public abstract partial class PropButton
     private readonly Node propNumBgImage;
     private readonly Node videoTagImage;
 
-    protected PropButton(PropType propType, string icon, RewardType video)
+    /// <param name="reportPoint">The word of the watched video's report.</param>
+    /// <param name="rewardSource">Where the reward pop-up says the prop came from.</param>
+    protected PropButton(PropType propType, string icon, RewardType video, string reportPoint, int rewardSource)
     {
         selfPropType = propType;
+        (videoType, this.reportPoint, this.rewardSource) = (video, reportPoint, rewardSource);
         var button = Ui.RoundButton($"{propType}PropButton", Place.Center(Size, Size), icon, OnPropButtonClick, Palette.Honey).Showing(
             Ui.Badge("Num", Place.TopRight(80, 64).At(-8, 8), out propNumText),
             Ui.Icon("video-badge", Place.TopRight(80, 80).At(-10, 12)).Node.Hidden().As(out videoTagImage));

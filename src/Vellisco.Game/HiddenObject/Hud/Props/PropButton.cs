@@ -11,6 +11,10 @@ public abstract partial class PropButton : Component, IRewardVideoButtonHandler
     /// <summary>How many a video gives to a tester.</summary>
     protected const int TestAmount = 10;
 
+    private readonly RewardType videoType;
+    private readonly string reportPoint;
+    private readonly int rewardSource;
+
     public PropType selfPropType { get; }
 
     public Button selfButton { get; }
@@ -55,7 +59,17 @@ public abstract partial class PropButton : Component, IRewardVideoButtonHandler
         Director.ShowADSNotReadyPanel();
     }
 
-    public virtual void RewardVideoCompleted(RewardType rewardType) => EndVideo();
+    /// <summary>A watched video pays one prop, or ten to a tester, through the reward pop-up.</summary>
+    public void RewardVideoCompleted(RewardType rewardType)
+    {
+        EndVideo();
+        if (rewardType != videoType)
+            return;
+
+        TGAEvent.TrackRewardVideoEvent("reward_show", reportPoint);
+        VideoRewards.ShowProp(rewardSource, VideoAmount, selfPropType);
+        Director.lastADSTime = Time.Now;
+    }
 
     public void RewardVideoClosed(RewardType rewardType) => EndVideo();
 
@@ -71,19 +85,8 @@ public abstract partial class PropButton : Component, IRewardVideoButtonHandler
 }
 
 /// <summary>The hint button of a timed level, which follows every change of the hint count.</summary>
-public sealed class SeekPropButton() : PropButton(PropType.Seek, "hint", RewardType.Seek)
+public sealed class SeekPropButton() : PropButton(PropType.Seek, "hint", RewardType.Seek, "prop", GetRewardPanel.PropSource)
 {
-    public override void RewardVideoCompleted(RewardType rewardType)
-    {
-        base.RewardVideoCompleted(rewardType);
-        if (rewardType != RewardType.Seek)
-            return;
-
-        TGAEvent.TrackRewardVideoEvent("reward_show", "prop");
-        VideoRewards.ShowProp(GetRewardPanel.PropSource, VideoAmount, PropType.Seek);
-        Director.lastADSTime = Time.Now;
-    }
-
     protected override void OnStart()
     {
         base.OnStart();
@@ -98,19 +101,8 @@ public sealed class SeekPropButton() : PropButton(PropType.Seek, "hint", RewardT
 }
 
 /// <summary>The thirty-seconds button of a timed level.</summary>
-public sealed class TimerPropButton() : PropButton(PropType.Timer, "hourglass", RewardType.Timer)
+public sealed class TimerPropButton() : PropButton(PropType.Timer, "hourglass", RewardType.Timer, "clock", VideoRewards.FromTimeButton)
 {
-    public override void RewardVideoCompleted(RewardType rewardType)
-    {
-        base.RewardVideoCompleted(rewardType);
-        if (rewardType != RewardType.Timer)
-            return;
-
-        TGAEvent.TrackRewardVideoEvent("reward_show", "clock");
-        VideoRewards.ShowProp(VideoRewards.FromTimeButton, VideoAmount, PropType.Timer);
-        Director.lastADSTime = Time.Now;
-    }
-
     // The time props that a video gives are counted, and shown as they come.
     protected override void OnEnable() => GameDataManager.OnPropNumChangedEvent += FollowCount;
 
