@@ -12,6 +12,7 @@ public static class VelliscoGame
         Scene.Register(SceneNames.Jigsaw, () => new Game2Controller());
         Scene.Register(SceneNames.Differences, () => new Game3Controller());
         Scene.Register(SceneNames.Endless, () => new Game5Controller());
+        Scene.Register(SceneNames.Story, () => new PuzzleLevelController());
 
         Scene.Load(SceneNames.Start);
         if (LaunchOptions.Current.Developer)

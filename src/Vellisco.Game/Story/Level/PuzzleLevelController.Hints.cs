@@ -1,0 +1,180 @@
+namespace Vellisco.Game.Story;
+
+// The bar of chips at the bottom, and the hint bubble that a chip opens.
+public sealed partial class PuzzleLevelController
+{
+    public const int MostHints = 20;
+    private const float Margin = 40;
+    private const float Space = 90;
+
+    private string[] hint = [];
+    private string[] records = [];
+
+    public int hintIndex { get; private set; }
+
+    /// <summary>The 1-based numbers of the chips asked, between commas, for the reports.</summary>
+    public string allHintIndex { get; private set; } = "";
+
+    public BottomChip? currenPressHintBtn { get; private set; }
+
+    public PuzzleDetailItem? detailObj { get; private set; }
+
+    private string HintRecordKey => LevelName + "hintRecord";
+
+    public static float GetChipHolderXCoordinateByIndex(int i) => Margin + (BottomChip.Width / 2) + (i * (BottomChip.Width + Space));
+
+    public static float GetSelfContentWidth(int n) =>
+        n == 0 ? 2 * Margin : (2 * Margin) + (n * BottomChip.Width) + ((n - 1) * Space);
+
+    public BottomChip? Chip(string name) => bottomContent.Find(name)?.Get<BottomChip>();
+
+    /// <summary>Opens a close-up over the level, in place of the one open before.</summary>
+    public void ShowDetail(Picture? picture, string name)
+    {
+        detailObj?.OrNull()?.Node.Destroy();
+        detailObj = uiCanvasRT.Add(new PuzzleDetailItem());
+        detailObj.setDetailImage(picture, name);
+    }
+
+    public void HintBtnClick(BottomChip chip, int index)
+    {
+        allHintIndex = allHintIndex.Length == 0 ? $"{index + 1}" : $"{allHintIndex},{index + 1}";
+        hintIndex = index;
+        currenPressHintBtn = chip;
+        if (canShowTips())
+            ShowHintBubble();
+        else
+            hintBubble.Active = false;
+    }
+
+    public bool canShowTips()
+    {
+        if (gameType is 2 or TimedType && (IsOpened(hintIndex) || IsCollected(hintIndex)))
+            return false;
+        return Director.allAdsEnableState;
+    }
+
+    public void ShowHintBubble()
+    {
+        showTutor();
+        var locked = !IsOpened(hintIndex) && !IsCollected(hintIndex);
+        hintText.Text = locked ? Texts.Get("ID_StoryMode_C1_Mission1_ItemLocked") : hintIndex < hint.Length ? hint[hintIndex] : "";
+        hintButtonArea.Active = locked;
+        hintBubble.Active = true;
+        hintBubble.ShakeScale(0.2f, new(0.1f), vibrato: 10);
+    }
+
+    /// <summary>Pays one hint, or offers a video for one when none are left.</summary>
+    public void OnSeekPropertyButtonClick(int requestType)
+    {
+        if (GameDataManager.GetTotalSeekPropertyNum() <= 0 || requestType != 0)
+        {
+            new VideoOffer(RewardType.Seek, "Seek") { Completed = () => ScenePath.Instance.ShowGetRewardPanel(0, 1, 0, 0) }.Show(this);
+            return;
+        }
+
+        var level = Director.curItemData;
+        TGAEvent.TrackUsePropEvent("g4", level?.isLocalTemp, LevelName, Game4DataManager.GetTemplateMaxStarNum(LevelName), level?.sequence ?? 0, allHintIndex);
+        AudioManager.Instance.PlayPropSound();
+        hintSuccessCallBack();
+    }
+
+    public void hintSuccessCallBack()
+    {
+        if (hintIndex >= records.Length)
+            Array.Resize(ref records, hintIndex + 1);
+        records[hintIndex] = "1";
+        if (gameType != TimedType)
+            Settings.SetString(HintRecordKey, string.Join(",", records.Select(entry => entry ?? "0")));
+        GameDataManager.ConsumeSeekProperty(1);
+        hintBubble.Active = false;
+        if (gameType == AdventureType)
+            ShowHintBubble();
+        else if (hintIndex < allFinalElementList.Count)
+            HintCallBackSuccess(allFinalElementList[hintIndex]);
+    }
+
+    /// <summary>Outside the adventure levels a paid hint also uses the element once.</summary>
+    public void HintCallBackSuccess(InteractItem element) => element.setState();
+
+    public void ScrollToTarget(string name, float seconds)
+    {
+        if (Chip(name) is not { } chip)
+            return;
+
+        var index = allFinalElementList.FindIndex(item => item.Node.Name == name);
+        if (index >= 0 && index < leftItem.Length)
+            leftItem[index] = "1";
+        if (Contains(chip))
+            return;
+
+        var width = bottomContent.Width;
+        var target = width <= 0 ? 0 : chip.Node.AnchoredPosition.X / width;
+        target = target < 0.1f ? 0 : target > 0.9f ? 1 : target;
+        bottomContent.Parent!.Require<ScrollView>().ScrollTo(target, seconds);
+    }
+
+    /// <summary>Whether a chip can be seen whole in the bar.</summary>
+    public bool Contains(BottomChip chip)
+    {
+        var bar = bottomContent.Parent!.WorldRect;
+        var rect = chip.Node.WorldRect;
+        return rect.X >= bar.X && rect.X + rect.Width <= bar.X + bar.Width;
+    }
+
+    private void AddChipHolders()
+    {
+        findedItem.Clear();
+        for (var i = 0; i < allFinalElementList.Count; i++)
+        {
+            var element = allFinalElementList[i];
+            var name = element.Node.Name;
+            var index = i;
+            var chip = new BottomChip(name, GameIndex.Story, tapped => OnChipTap(tapped, index));
+            bottomContent.Add(chip.Node);
+            chip.Node.AnchoredPosition = new(GetChipHolderXCoordinateByIndex(i), 0);
+            chip.SetChipSprite(BundlePicture(element.finshPickupPic));
+            var collected = collectedObjs.Contains(name);
+            findedItem.Add(collected ? 1 : 0);
+            chip.SetChipHilight(collected);
+        }
+
+        bottomContent.Width = GetSelfContentWidth(allFinalElementList.Count);
+    }
+
+    private void OnChipTap(BottomChip chip, int index)
+    {
+        if (!chip.finished)
+            HintBtnClick(chip, index);
+        else if (gameType != AdventureType)
+            hintBubble.Active = false;
+    }
+
+    /// <summary>Brings an uncollected chip into view, the one nearest to the last collected, unless one is seen already.</summary>
+    private void FindBottomBarCorrectPos(int startIndex)
+    {
+        var open = allFinalElementList.Select((item, i) => (item, i)).Where(pair => !BottomTempcollectedObjs.Contains(pair.item.Node.Name)).ToList();
+        if (open.Count == 0 || open.Any(pair => Chip(pair.item.Node.Name) is { } chip && Contains(chip)))
+            return;
+
+        var nearest = open.OrderBy(pair => Math.Abs(pair.i - startIndex)).ThenBy(pair => pair.i).First();
+        ScrollToTarget(nearest.item.Node.Name, 0.5f);
+    }
+
+    /// <summary>The hint texts of the level, and which of them have been opened.</summary>
+    private void LoadHintTexts()
+    {
+        var level = Director.curItemData;
+        hint = [.. Enumerable.Range(1, template!.hintCount).Select(i =>
+            Texts.Get($"ID_StoryMode_C{level?.stage ?? 1}_Mission{level?.sequence ?? 1}{tutor}_Item{i}"))];
+        var stored = Settings.GetString(HintRecordKey);
+        records = stored.Length > 0 ? stored.Split(',') : [.. Enumerable.Repeat("0", MostHints)];
+        if (stored.Length == 0 && tutor == "t")
+            records[0] = "1";
+    }
+
+    private bool IsOpened(int index) => index < records.Length && records[index] == "1";
+
+    private bool IsCollected(int index) =>
+        index < allFinalElementList.Count && BottomTempcollectedObjs.Contains(allFinalElementList[index].Node.Name);
+}

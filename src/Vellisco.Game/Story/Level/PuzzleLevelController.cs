@@ -1,0 +1,286 @@
+namespace Vellisco.Game.Story;
+
+/// <summary>
+/// A story level, in scene "GameScene4": a picture of scripted elements read from the level's bundle. Driving a collectable to
+/// its last state flies it into its chip at the bottom; stars rise with the share collected, and the level ends when all are in
+/// the bar. Its jobs are split by file: opening and the clock here, the elements in Building, collecting and scoring in
+/// Collecting, and the hint bubble in Hints.
+/// </summary>
+public sealed partial class PuzzleLevelController : Component
+{
+    public const int NormalType = 0;
+    public const int AdventureType = 1;
+    public const int TimedType = 3;
+
+    private const float TipSeconds = 8;
+    private const string TutorialDoneKey = "game4tutor";
+    private static readonly Color TimedBackdrop = Color.FromBytes(255, 219, 238);
+
+    /// <summary>Null while no story level is open.</summary>
+    public static PuzzleLevelController? Instance { get => field.OrNull(); private set; }
+
+    public int gameType { get; private set; }
+
+    public bool canDrag { get; private set; }
+
+    public Bundle? currentGameAssetBundle { get; private set; }
+
+    public PuzzleTemplate? template { get; private set; }
+
+    public float templateBasePixelWidth => template?.templateBasePixelWidth ?? PuzzleTemplate.DefaultBase;
+
+    public float templateBasePixelHeight => template?.templateBasePixelHeight ?? PuzzleTemplate.DefaultBase;
+
+    /// <summary>Screen units to one pixel of the level file.</summary>
+    public float scaleAmout { get; private set; } = 1;
+
+    public float startTime { get; private set; }
+
+    public bool inGame { get; private set; }
+
+    public string[] tips { get; private set; } = [];
+
+    public int tipsCount { get; private set; }
+
+    /// <summary>"t" while the guided version of the first level is played.</summary>
+    public string tutor { get; private set; } = "";
+
+    public int tutorindex { get; private set; } = -1;
+
+    public float countDownMaxTimer { get; private set; } = 120;
+
+    public float curCostTimer { get; private set; }
+
+    public bool countDown { get; private set; }
+
+    public bool reBorn { get; set; }
+
+    public int rebornTime { get; private set; }
+
+    /// <summary>The level is built and may be played.</summary>
+    public bool IsReady { get; private set; }
+
+    private float timeSpan;
+    private float bubbleWaitTime;
+    private float bubbleShowTime;
+    private bool bubbleShowed;
+    private int tipsIndex;
+    private readonly HashSet<int> showedIndex = [];
+
+    private static ScenePath Director => ScenePath.Instance;
+
+    /// <summary>The level's own name, also while its guided version is played.</summary>
+    public static string LevelName => Game4DataManager.currentTemplateName;
+
+    public static string getGameModeName(int type) => type switch { AdventureType => "jiemi", TimedType => "time", _ => "normal" };
+
+    public Picture? BundlePicture(string? name) =>
+        string.IsNullOrEmpty(name) ? null : currentGameAssetBundle?.Picture(name + ".png");
+
+    /// <summary>Starts the level again from nothing; the best stars and the opened hints stay.</summary>
+    public void ReplayCurrentTemplate()
+    {
+        foreach (var item in allPuzzleElementDictionary.Values)
+            item.Node.Get<InteractItem>()?.ClearRecord();
+        Game4DataManager.setGame4Progress(LevelName, "");
+        Scene.Load(SceneNames.Story);
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        inGame = true;
+        GameDataManager.currentGameMode = GameMode.Normal;
+    }
+
+    protected override void OnStart()
+    {
+        totalMaskImage.TakesInput = true;
+        var level = Director.curItemData;
+        gameType = Director.game4GameType;
+        canDrag = level?.canDrag ?? false;
+        Director.storyMode = true;
+        Game4DataManager.currentTemplateName = level?.name ?? Director.templateName;
+        if (Director.storyGuideSwitch == 1 && level is { stage: 1, level: 1 })
+            tutor = "t";
+
+        TGAEvent.TrackModelEvent("g4_start_editor", level?.isLocalTemp, LevelName, Game4DataManager.GetTemplateMaxStarNum(LevelName),
+            level?.sequence ?? 0, getGameModeName(gameType));
+        Director.validOperationCompleted = false;
+        Director.LoadTemplateAssetBundle(LevelName + tutor, enterLoadingPanel, GameInit);
+        if (Director.GetNextLevelName(GameIndex.Story) is { Length: > 0 } next)
+            Director.LoadRemoteTemplate(next);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance != this)
+            return;
+
+        currentGameAssetBundle?.Unload(disposePictures: true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsReady)
+            return;
+
+        RunClock();
+        RunTips();
+    }
+
+    /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
+    private void GameInit()
+    {
+        Node.Add(new FinishUI2()).allCountStar = commonTopBar.allCountStar;
+        currentGameAssetBundle = Director.currentTemplateAssetBundle;
+        if (Game4DataManager.GetGame4Progress(LevelName) is "" or null)
+            Game4DataManager.setGame4Progress(LevelName, "-1");
+
+        LoadProgress();
+        template = PuzzleTemplate.Read(currentGameAssetBundle?.Text(PuzzleTemplate.FileName));
+        if (template is null)
+        {
+            Log.Error($"The story level '{LevelName}' has no readable level file.");
+            ScenePath.Open(ADSNotReadyPanel.ForNetworkError()).completeFun = Director.ReturnHome;
+            return;
+        }
+
+        tipsCount = template.tipsCount;
+        LoadHintTexts();
+        TemplateAreaAdaptation();
+        SetTemplateBgSprite();
+        GetAllPuzzleElements();
+        ModifyAllPuzzleElements();
+
+        commonTopBar.SetStars(Game4DataManager.GetTemplateMaxStarNum(LevelName), false);
+        commonTopBar.clickNextSuccessCallBack = ShowTemplateCompletedPanel;
+        AddChipHolders();
+        SetUpCountDownTimer();
+        startTime = Time.Now;
+        HideTipsBubble();
+        if (gameType == TimedType)
+        {
+            var backdrop = Node.Find("BG")!.Require<Image>();
+            (backdrop.Picture, backdrop.Color) = (null, TimedBackdrop);
+        }
+
+        tips = [.. Enumerable.Range(1, tipsCount).Select(i => Texts.Get($"ID_StoryMode_C1_Mission{Director.curItemData?.sequence ?? 1}_tips{i}"))];
+        CheckTutor();
+        totalMaskImage.TakesInput = false;
+        IsReady = true;
+    }
+
+    private void SetUpCountDownTimer()
+    {
+        reBorn = false;
+        allHintIndex = "";
+        if (gameType != TimedType)
+        {
+            (countDown, countDownMaxTimer, curCostTimer) = (false, 0, 0);
+            return;
+        }
+
+        // Offline the configuration never arrives, and the limit must not fall to a second.
+        (rebornTime, curCostTimer, reBorn, timeSpan, countDown) = (0, 0, true, 0, true);
+        countDownMaxTimer = Settings.GetInt("1_start_time", 180);
+        commonTopBar.showCountDown(countDownMaxTimer);
+        commonTopBar.ShowTimerLbl();
+    }
+
+    private void RunClock()
+    {
+        if (!countDown)
+            return;
+
+        timeSpan += Time.Delta;
+        if (curCostTimer >= countDownMaxTimer)
+        {
+            countDown = false;
+            CheckWin();
+            return;
+        }
+
+        if (timeSpan < 1)
+            return;
+
+        timeSpan = 0;
+        curCostTimer++;
+        commonTopBar.showCountDown(countDownMaxTimer - curCostTimer);
+    }
+
+    private void RunTips()
+    {
+        if (gameType != AdventureType || tips.Length == 0)
+            return;
+
+        bubbleWaitTime += Time.Delta;
+        if (bubbleWaitTime > TipSeconds && !bubbleShowed)
+            ShowTip();
+        if (!bubbleShowed)
+            return;
+
+        bubbleShowTime += Time.Delta;
+        if (bubbleShowTime > TipSeconds)
+            HideTipsBubble();
+    }
+
+    /// <summary>Each tip once, in a random order, before the round starts again; only the tips the level has are drawn.</summary>
+    private void ShowTip()
+    {
+        (bubbleShowed, bubbleShowTime) = (true, 0);
+        if (showedIndex.Count >= tips.Length)
+            showedIndex.Clear();
+        do
+            tipsIndex = Chance.Range(0, tips.Length);
+        while (showedIndex.Contains(tipsIndex));
+        showedIndex.Add(tipsIndex);
+        tipsText.Text = tips[tipsIndex];
+        tipsBubble.Active = true;
+    }
+
+    public void HideTipsBubble()
+    {
+        if (tutorindex != -1)
+            return;
+
+        if (bubbleShowed)
+            (bubbleShowed, bubbleWaitTime) = (false, 0);
+        tipsBubble.Active = false;
+    }
+
+    /// <summary>Closes the close-up, the hint and the tip.</summary>
+    public void HideBubbleRoutine()
+    {
+        if (tutorindex != -1)
+            return;
+
+        if (detailObj.OrNull() is { } detail)
+            detail.Node.Active = false;
+        currenPressHintBtn?.OrNull()?.SetChooseActive(false);
+        hintBubble.Active = false;
+        HideTipsBubble();
+    }
+
+    /// <summary>The guided first level has a lesson of its own; every other level marks it as had.</summary>
+    private void CheckTutor()
+    {
+        if (Settings.GetInt(TutorialDoneKey) == 1 || Director.storyGuideSwitch == 0)
+            return;
+
+        Settings.SetInt(TutorialDoneKey, 1);
+    }
+
+    /// <summary>The next step of the guided level's lesson, which no shipped level has.</summary>
+    public void showTutor()
+    {
+        if (tutorindex == -1)
+            return;
+    }
+}
