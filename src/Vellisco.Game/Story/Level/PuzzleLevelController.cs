@@ -107,7 +107,8 @@ public sealed partial class PuzzleLevelController : Component
         canDrag = level?.canDrag ?? false;
         Director.storyMode = true;
         Game4DataManager.currentTemplateName = level?.name ?? Director.templateName;
-        if (Director.storyGuideSwitch == 1 && level is { stage: 1, level: 1 })
+        // The guided version is played only where the level ships one.
+        if (Director.storyGuideSwitch == 1 && level is { stage: 1, level: 1 } && Bundle.IsPackaged(LevelName + "t"))
             tutor = "t";
 
         TGAEvent.TrackModelEvent("g4_start_editor", level?.isLocalTemp, LevelName, Game4DataManager.GetTemplateMaxStarNum(LevelName),
@@ -161,6 +162,9 @@ public sealed partial class PuzzleLevelController : Component
 
         commonTopBar.SetStars(Game4DataManager.GetTemplateMaxStarNum(LevelName), false);
         commonTopBar.clickNextSuccessCallBack = ShowTemplateCompletedPanel;
+
+        // Hints are asked for through the chips here, so the top bar offers none.
+        commonTopBar.seekPropertyButtonRT.Active = false;
         AddChipHolders();
         SetUpCountDownTimer();
         startTime = Time.Now;

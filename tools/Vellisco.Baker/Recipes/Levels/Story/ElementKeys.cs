@@ -5,9 +5,10 @@ namespace Vellisco.Baker.Recipes.Levels.Story;
 /// <summary>The keys of a story element, spelled as the game reads them.</summary>
 internal static class ElementKeys
 {
-    public static readonly string[] NamingElements = ["connectItems", "nextHideItem", "nextShowItem"];
+    public static readonly string[] NamingElements = ["nextHideItem", "nextShowItem"];
     public static readonly string[] NamingEarlierElements = ["lastTarget"];
-    public static readonly string[] NamingPictures = ["finishPic", "dragPic"];
+    /// <summary>"connectItems" gives a picture for each state; "null" there keeps the picture, and an empty entry hides the element.</summary>
+    public static readonly string[] NamingPictures = ["finishPic", "dragPic", "connectItems"];
 
     private static readonly (KeyForm Form, string[] Keys)[] Forms =
     [

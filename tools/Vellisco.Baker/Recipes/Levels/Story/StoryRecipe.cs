@@ -7,7 +7,7 @@ internal sealed class StoryRecipe : IRecipe
 {
     private static readonly SKSizeI[] Sizes = [new(2048, 2048), new(2048, 3200)];
 
-    public int Version => 1;
+    public int Version => 2;
 
     public IEnumerable<string> Sources(ContentTree content) => content.Find("levels/story/*.svg");
 

@@ -88,7 +88,7 @@ internal sealed class StoryScript
         {
             Require(ElementKeys.NamingElements, elements.ContainsKey, "an element of the scene");
             Require(ElementKeys.NamingEarlierElements, earlier.Contains, "an earlier element");
-            Require(ElementKeys.NamingPictures, bundle.HasPicture, "a picture of the scene");
+            Require(ElementKeys.NamingPictures, picture => picture == "null" || bundle.HasPicture(picture), "a picture of the scene");
             earlier.Add(name);
 
             void Require(string[] namingKeys, Func<string, bool> exists, string what)

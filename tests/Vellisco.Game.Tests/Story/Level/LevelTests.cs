@@ -1,0 +1,29 @@
+using Vellisco.Game.Core;
+using Vellisco.Game.Story;
+using Vellisco.Testing;
+
+namespace Vellisco.Game.Tests.Story.Level;
+
+public sealed class LevelTests
+{
+    [GameTheory]
+    [InlineData(StoryStage.Normal, "apple,key")]
+    [InlineData(StoryStage.Adventure, "coin,butterfly")]
+    public void EachShippedLevelIsWonByItsScript(string level, string collected)
+    {
+        var player = StoryStage.Open(level);
+        try
+        {
+            player.Play(StoryStage.Solution(level));
+        }
+        finally
+        {
+            File.WriteAllLines($"/tmp/story-log-{level}.txt", TestLog.Messages);
+            player.Try($"shot /tmp/story-{level}-end.png");
+            File.WriteAllText($"/tmp/story-{level}-nodes.json", player.Try("nodes").ToJsonString());
+        }
+
+        Assert.Equal(3, Game4DataManager.GetTemplateMaxStarNum(level));
+        Assert.Equal(collected, Game4DataManager.GetGame4Progress(level));
+    }
+}

@@ -1,0 +1,49 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+using Vellisco.Game.Startup;
+using Vellisco.Game.Story;
+using Vellisco.Game.Tests.HiddenObject.Level;
+
+namespace Vellisco.Game.Tests.Story.Level;
+
+/// <summary>Opens a story level of the real catalogue, as a cell of the chapter browser would.</summary>
+internal static class StoryStage
+{
+    public const string Normal = "g4-01-01";
+    public const string Adventure = "g4-01-02";
+
+    public static Player Open(string level, PlayerOptions? options = null) => LevelStage.Start(options).PlayStory(level).UntilStoryLevel(null);
+
+    public static JigSawItemData Record(string level) =>
+        Game4Story.Instance.game4StoryList.SelectMany(chapter => chapter.jigSawItemData).First(each => each.name == level);
+
+    public static Player PlayStory(this Player player, string level)
+    {
+        player.Until(() => Game4Story.Instance.isInitSuccess);
+        var record = Record(level);
+        var director = ScenePath.Instance;
+        (director.curItemData, director.templateName, director.game4GameType, director.curGameIndex) =
+            (record, record.name, record.gameType, GameIndex.Story);
+        Scene.Load(SceneNames.Story);
+        return player;
+    }
+
+    public static Player UntilStoryLevel(this Player player, PuzzleLevelController? old) =>
+        player.Until(() => PuzzleLevelController.Instance is { IsReady: true } level && level != old);
+
+    /// <summary>The driver's script that wins a shipped level, kept beside the level.</summary>
+    public static string Solution(string level) => File.ReadAllText(Path.Combine(SourceRoot(), "content", "levels", "story", level + ".drive"));
+
+    private static string SourceRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Vellisco.slnx")))
+                return folder.FullName;
+        }
+
+        throw new DirectoryNotFoundException("The sources are not above the tests.");
+    }
+
+    public static PuzzleLevelController Controller => PuzzleLevelController.Instance!;
+}
