@@ -64,6 +64,7 @@ public sealed class StoryTests : IDisposable
     [InlineData("""  "box": { "nextHideItem": "coin,lid" }  """, "\"lid\" in \"nextHideItem\"")]
     [InlineData("""  "box": { "lastTarget": "spot" }  """, "not an earlier element")]
     [InlineData("""  "box": { "finishPic": "box-shut" }  """, "not a picture")]
+    [InlineData("""  "box": { "connectItems": "box-open,coin,,null,lid" }  """, "\"lid\" in \"connectItems\", which is not a picture")]
     public void AFaultyScriptIsRefused(string elements, string reason)
     {
         WriteLevel(elements);

@@ -17,13 +17,13 @@ internal static class StoryStage
     public static JigSawItemData Record(string level) =>
         Game4Story.Instance.game4StoryList.SelectMany(chapter => chapter.jigSawItemData).First(each => each.name == level);
 
-    public static Player PlayStory(this Player player, string level)
+    public static Player PlayStory(this Player player, string level, bool timed = false)
     {
         player.Until(() => Game4Story.Instance.isInitSuccess);
         var record = Record(level);
         var director = ScenePath.Instance;
         (director.curItemData, director.templateName, director.game4GameType, director.curGameIndex) =
-            (record, record.name, record.gameType, GameIndex.Story);
+            (record, record.name, timed ? PuzzleLevelController.TimedType : record.gameType, GameIndex.Story);
         Scene.Load(SceneNames.Story);
         return player;
     }

@@ -1,0 +1,142 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Core;
+using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Story;
+using Vellisco.Testing;
+using static Vellisco.Game.Tests.Story.Level.StoryStage;
+
+namespace Vellisco.Game.Tests.Story.Level;
+
+public sealed class PlayTests
+{
+    [GameTheory]
+    [InlineData(10, new[] { 0, 0, 0, 0, 0, 1, 1, 1, 2, 2, 3 })]
+    [InlineData(2, new[] { 0, 1, 3 })]
+    [InlineData(0, new[] { 3 })]
+    public void StarsComeAtHalfAtFourFifthsAndAtAll(int total, int[] starsByCollected) =>
+        Assert.Equal(starsByCollected, Enumerable.Range(0, total + 1).Select(collected => PuzzleLevelController.StarsFor(collected, total)));
+
+    [GameFact]
+    public void TheCatLeavesTheKeyOnlyWhenItsBowlIsFilled()
+    {
+        var player = Open(Normal);
+        var cat = Controller.Item("cat")!;
+        var key = player.Find("templateBg/key");
+        Assert.False(key.Tappable);
+
+        player.Tap("templateBg/bowl").Wait(1);
+        Assert.Equal("cat-eating", cat.image!.Picture!.Name);
+        Assert.Equal("bowl-full", Controller.Item("bowl")!.image!.Picture!.Name);
+        Assert.True(player.Find("templateBg/key").Tappable);
+
+        player.Tap("templateBg/key").Wait(1.5);
+        Assert.Equal("key", Game4DataManager.GetGame4Progress(Normal));
+        Assert.Equal(1, Game4DataManager.GetTemplateMaxStarNum(Normal));
+        Assert.Equal([0, 1], Controller.findedItem);
+    }
+
+    [GameFact]
+    public void AnEmptyTapIsAMissInANormalLevelButNotInAnAdventure()
+    {
+        var player = Open(Normal);
+        player.Tap(1200, 900);
+        Assert.True(ErrorMarker.isShowing);
+
+        player.Wait(1.5).PlayStory(Adventure).UntilStoryLevel(null).Tap(1200, 1900);
+        Assert.False(ErrorMarker.isShowing);
+    }
+
+    [GameFact]
+    public void ACollectedThingStaysInItsChipWhenTheLevelIsOpenedAgain()
+    {
+        var player = Open(Normal).Tap("templateBg/bowl").Wait(1).Tap("templateBg/key").Wait(1.5);
+        var first = Controller;
+
+        player.PlayStory(Normal).UntilStoryLevel(first);
+        Assert.Equal(1, Controller.currentPickCount);
+        Assert.True(Controller.Chip("key")!.finished);
+        Assert.False(Controller.Item("key")!.TakesTaps);
+        Assert.True(Controller.Item("key")!.Node.Active);
+    }
+
+    [GameFact]
+    public void AnAdventureKeepsEachElementAsItWasLeft()
+    {
+        var player = Open(Adventure).Tap("templateBg/door").Wait(0.3).Tap("templateBg/coin").Wait(1.5);
+        var first = Controller;
+
+        player.PlayStory(Adventure).UntilStoryLevel(first);
+        var door = Controller.Item("door")!;
+        Assert.Equal(("door-open", 1, 4, false), (door.image!.Picture!.Name, door.currentState, door.eventIndex, door.canInteract));
+        Assert.False(Controller.Item("coin")!.Node.Active);
+        Assert.Equal([1, 0], Controller.findedItem);
+
+        // A restart forgets the elements' states, and what was collected.
+        var second = Controller;
+        second.ReplayCurrentTemplate();
+        player.UntilStoryLevel(second);
+        Assert.Equal("", Settings.GetString(ScenePath.Instance.templateName + "door"));
+        Assert.Equal(Controller.Item("door")!.Node.Name, Controller.Item("door")!.image!.Picture!.Name);
+    }
+
+    [GameFact]
+    public void ADroppedCanThatMissesThePotGoesHome()
+    {
+        var player = Open(Adventure);
+        var can = player.Find("templateBg/can");
+        player.Drag(can.Centre, can.Centre + new System.Numerics.Vector2(900, -300), 0.5).Wait(0.2);
+
+        Assert.Equal(can.Centre, player.Find("templateBg/can").Centre);
+        Assert.False(Controller.Item("butterfly")!.Node.Active);
+    }
+
+    [GameFact]
+    public void APaidHintInANormalLevelUsesItsThing()
+    {
+        var player = Open(Normal, new() { Settings = { ["TotalSeekPropertyNum"] = 2 } });
+        player.Tap("scrollContent/apple").Wait(0.3);
+        Assert.Equal(Texts.Get("ID_StoryMode_C1_Mission1_ItemLocked"), player.Text("hintBubble/Text"));
+
+        player.Tap("useHintBtn").Wait(1.5);
+        Assert.Equal(1, GameDataManager.GetTotalSeekPropertyNum());
+        Assert.Equal("apple", Game4DataManager.GetGame4Progress(Normal));
+        Assert.Equal("1", Settings.GetString(Normal + "hintRecord").Split(',')[0]);
+    }
+
+    [GameFact]
+    public void ScriptsFollowTheirEndings()
+    {
+        Open(Normal);
+        var drawer = Controller.Item("drawer")!;
+
+        // Code 0 stops after one state, and code 99 is read as 0; so two taps finish the drawer.
+        drawer.setClickEventType([0, 99]);
+        (drawer.maxState, drawer.eventIndex, drawer.currentState) = (2, 0, 0);
+        drawer.setState();
+        Assert.Equal((1, true), (drawer.currentState, drawer.TakesTaps));
+        drawer.setState();
+        Assert.Equal((2, false), (drawer.currentState, drawer.TakesTaps));
+
+        // A script that restarts itself at once is stopped, not followed for ever.
+        drawer.setClickEventType([78]);
+        drawer.eventIndex = 0;
+        drawer.setStateInfo();
+        Assert.Contains(TestLog.Messages, message => message.Contains("too deeply", StringComparison.Ordinal));
+    }
+
+    [GameFact]
+    public void ATimedLevelLastsThreeMinutesAndKeepsItsBestStars()
+    {
+        var player = LevelStage().PlayStory(Normal, timed: true).UntilStoryLevel(null);
+        Assert.Equal(180, Controller.countDownMaxTimer);
+
+        Game4DataManager.SetTemplateMaxStarNum(Normal, 3);
+        player.Wait(125).Tap("templateBg/drawer").Wait(0.3).Tap("templateBg/apple").Wait(1.5)
+            .Tap("templateBg/bowl").Wait(1).Tap("templateBg/key").UntilNode("backHomeButton");
+        Assert.Equal(1, FinishUI2.Instance!.curStarCount);
+        Assert.Equal(3, Game4DataManager.GetTemplateMaxStarNum(Normal));
+    }
+
+    private static Player LevelStage() => Tests.HiddenObject.Level.LevelStage.Start();
+}
