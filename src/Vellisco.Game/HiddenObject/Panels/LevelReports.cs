@@ -34,8 +34,7 @@ public static class LevelReports
         SceneNames.Jigsaw => Game2DataManager.GetTemplateStarNum(Director.templateName),
         SceneNames.Differences => Game3DataManager.GetTemplateStarNum(Director.templateName),
 
-        // TODO(story): PuzzleLevelController.CheckStars().
-        SceneNames.Story => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
+        SceneNames.Story => PuzzleLevelController.Instance?.CheckStars() ?? Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
         _ => 0,
     };
 
@@ -45,8 +44,7 @@ public static class LevelReports
         SceneNames.HiddenObject when Game1Controller.instance is { } level => Time.Now - level.startTime,
         SceneNames.Jigsaw when Game2Controller.Instance is { } jigsaw => Time.Now - jigsaw.startTime,
         SceneNames.Differences when Game3Controller.Instance is { } differences => Time.Now - differences.startTime,
-
-        // TODO(story): Time.Now minus the start time of the scene's level controller.
+        SceneNames.Story when PuzzleLevelController.Instance is { } story => Time.Now - story.startTime,
         _ => 0,
     };
 

@@ -79,7 +79,7 @@ public sealed partial class SettingUI : Component
                 Game3Controller.Instance?.ReplayCurrentTemplate();
                 break;
             case SceneNames.Story:
-                // TODO(story): PuzzleLevelController.ReplayCurrentTemplate().
+                PuzzleLevelController.Instance?.ReplayCurrentTemplate();
                 break;
         }
     }

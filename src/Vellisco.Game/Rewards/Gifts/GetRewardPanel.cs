@@ -123,6 +123,5 @@ public sealed partial class GetRewardPanel : Component
         _ => "",
     };
 
-    // TODO(story): in "GameScene4", PuzzleLevelController.Instance.allHintIndex.
-    private static string ItemIndex() => "";
+    private static string ItemIndex() => Scene.Name == SceneNames.Story ? PuzzleLevelController.Instance?.allHintIndex ?? "" : "";
 }

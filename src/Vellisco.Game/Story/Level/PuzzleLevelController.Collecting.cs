@@ -19,7 +19,11 @@ public sealed partial class PuzzleLevelController
     public void OnTap(Vector2 screenPoint)
     {
         HideBubbleRoutine();
-        if (gameType == AdventureType || ErrorMarker.isShowing)
+        if (gameType == AdventureType)
+            return;
+
+        fingerController.isMoveEnabled = fingerController.isZoomEnabled = true;
+        if (ErrorMarker.isShowing)
             return;
 
         // The first element made that lies under the tap decides, as it always has, even when a later one is drawn over it.

@@ -49,7 +49,7 @@ public sealed partial class PuzzleLevelController
 
     public bool canShowTips()
     {
-        if (gameType is 2 or TimedType && (IsOpened(hintIndex) || IsCollected(hintIndex)))
+        if (gameType is ZoomedType or TimedType && (IsOpened(hintIndex) || IsCollected(hintIndex)))
             return false;
         return Director.allAdsEnableState;
     }

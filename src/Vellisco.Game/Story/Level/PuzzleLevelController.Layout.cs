@@ -27,8 +27,8 @@ public sealed partial class PuzzleLevelController
                 new Node("templateArea", Place.Bottom(0, 0))
                 {
                     new Node("templateBg", Place.Fill) { new Image { Fit = ImageFit.Stretch }, new MapTap() },
-                },
-            },
+                }.As(out var area),
+            }.As(out var middle),
             new Node("BottomBar", Place.BottomStrip(BottomInset))
             {
                 Ui.Picture("Wave", Place.Inset(0, -56, 0, 0), "HiddenObject/bar", ImageFit.Stretch).Node,
@@ -53,7 +53,10 @@ public sealed partial class PuzzleLevelController
             new EnterLoadingPanel().Hidden().As(out loadingPanel),
         });
         commonTopBar = bar;
+        fingerController = middle.Add(new Game4FingerController(area));
     }
+
+    public Game4FingerController fingerController { get; }
 
     public CommonTopBar commonTopBar { get; }
 

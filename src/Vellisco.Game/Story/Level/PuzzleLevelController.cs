@@ -10,6 +10,7 @@ public sealed partial class PuzzleLevelController : Component
 {
     public const int NormalType = 0;
     public const int AdventureType = 1;
+    public const int ZoomedType = 2;
     public const int TimedType = 3;
 
     private const float TipSeconds = 8;
@@ -179,6 +180,8 @@ public sealed partial class PuzzleLevelController : Component
         CheckTutor();
         totalMaskImage.TakesInput = false;
         IsReady = true;
+        if (gameType is ZoomedType or TimedType && template.hasBackground)
+            Run(fingerController.PlayOpening());
     }
 
     private void SetUpCountDownTimer()

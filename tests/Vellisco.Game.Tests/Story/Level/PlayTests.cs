@@ -128,7 +128,7 @@ public sealed class PlayTests
     [GameFact]
     public void ATimedLevelLastsThreeMinutesAndKeepsItsBestStars()
     {
-        var player = LevelStage().PlayStory(Normal, timed: true).UntilStoryLevel(null);
+        var player = Start().PlayStory(Normal, timed: true).UntilStoryLevel(null);
         Assert.Equal(180, Controller.countDownMaxTimer);
 
         Game4DataManager.SetTemplateMaxStarNum(Normal, 3);
@@ -137,6 +137,4 @@ public sealed class PlayTests
         Assert.Equal(1, FinishUI2.Instance!.curStarCount);
         Assert.Equal(3, Game4DataManager.GetTemplateMaxStarNum(Normal));
     }
-
-    private static Player LevelStage() => Tests.HiddenObject.Level.LevelStage.Start();
 }

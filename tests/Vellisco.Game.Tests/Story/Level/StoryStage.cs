@@ -12,18 +12,21 @@ internal static class StoryStage
     public const string Normal = "g4-01-01";
     public const string Adventure = "g4-01-02";
 
-    public static Player Open(string level, PlayerOptions? options = null) => LevelStage.Start(options).PlayStory(level).UntilStoryLevel(null);
+    public static Player Open(string level, PlayerOptions? options = null) => Start(options).PlayStory(level).UntilStoryLevel(null);
+
+    /// <summary>The game with its chapters read, still in the start scene.</summary>
+    public static Player Start(PlayerOptions? options = null) => LevelStage.Start(options).Until(() => Game4Story.Instance.isInitSuccess);
 
     public static JigSawItemData Record(string level) =>
         Game4Story.Instance.game4StoryList.SelectMany(chapter => chapter.jigSawItemData).First(each => each.name == level);
 
-    public static Player PlayStory(this Player player, string level, bool timed = false)
+    public static Player PlayStory(this Player player, string level, bool timed = false, int? type = null)
     {
         player.Until(() => Game4Story.Instance.isInitSuccess);
         var record = Record(level);
         var director = ScenePath.Instance;
         (director.curItemData, director.templateName, director.game4GameType, director.curGameIndex) =
-            (record, record.name, timed ? PuzzleLevelController.TimedType : record.gameType, GameIndex.Story);
+            (record, record.name, type ?? (timed ? PuzzleLevelController.TimedType : record.gameType), GameIndex.Story);
         Scene.Load(SceneNames.Story);
         return player;
     }

@@ -46,7 +46,11 @@ public sealed class PuzzleElement : Component, IClickHandler, IPressHandler, IDr
 
     private InteractItem Script => Node.Require<InteractItem>();
 
-    public void SetDragEnableState(bool on, PuzzleElementDragEffectType type) => (dragEnableState, dragEffectType) = (on, type);
+    public void SetDragEnableState(bool on, PuzzleElementDragEffectType type)
+    {
+        (dragEnableState, dragEffectType) = (on, type);
+        (Node.Get<HeldPress>() ?? Node.Add(new HeldPress())).Enabled = on;
+    }
 
     public void BackToDragOriginalPosition()
     {
