@@ -39,10 +39,10 @@ public sealed partial class PuzzleLevelController
                 },
             }.Solid(),
             new CommonTopBar().As(out var bar),
-            Ui.Card("hintBubble", Place.Bottom(1000, 330).At(0, BottomInset + 40))
+            Ui.Card("hintBubble", Place.Bottom(1000, 360).At(0, BottomInset + 40 + 180))
                 .With(
-                    Ui.Label("Text", Place.Inset(50, 30, 50, 150), size: TextSize.Body).As(out hintText),
-                    new Node("useHint", Place.Bottom(520, 130).At(0, 24))
+                    Ui.Label("Text", Place.Inset(50, 36, 50, 180), size: TextSize.Body).As(out hintText),
+                    new Node("useHint", Place.Bottom(520, 130).At(0, 40 + 65))
                     {
                         Ui.Button("useHintBtn", Place.Fill, Texts.Get("ID_StoryLevel_UseHint"), () => OnSeekPropertyButtonClick(0), Palette.Leaf, "hint"),
                     }.As(out hintButtonArea))

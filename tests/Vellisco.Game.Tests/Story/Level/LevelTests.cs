@@ -8,7 +8,7 @@ public sealed class LevelTests
 {
     [GameTheory]
     [InlineData(StoryStage.Normal, "apple,key")]
-    [InlineData(StoryStage.Adventure, "coin,butterfly")]
+    [InlineData(StoryStage.Adventure, "coin,butterfly,ring")]
     public void EachShippedLevelIsWonByItsScript(string level, string collected)
     {
         var player = StoryStage.Open(level);

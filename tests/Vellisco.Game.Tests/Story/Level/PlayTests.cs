@@ -43,7 +43,7 @@ public sealed class PlayTests
         player.Tap(1200, 900);
         Assert.True(ErrorMarker.isShowing);
 
-        player.Wait(1.5).PlayStory(Adventure).UntilStoryLevel(null).Tap(1200, 1900);
+        player.Wait(1.5).PlayStory(Adventure).UntilStoryLevel(null).Tap(720, 900);
         Assert.False(ErrorMarker.isShowing);
     }
 
@@ -70,7 +70,7 @@ public sealed class PlayTests
         var door = Controller.Item("door")!;
         Assert.Equal(("door-open", 1, 4, false), (door.image!.Picture!.Name, door.currentState, door.eventIndex, door.canInteract));
         Assert.False(Controller.Item("coin")!.Node.Active);
-        Assert.Equal([1, 0], Controller.findedItem);
+        Assert.Equal([1, 0, 0], Controller.findedItem);
 
         // A restart forgets the elements' states, and what was collected.
         var second = Controller;

@@ -20,7 +20,7 @@ public sealed class PuzzleLockItem : Component
         for (var i = 0; i < dialCount; i++)
         {
             var index = i;
-            row.Add(new Node("Dial" + i, Place.Left(DialWidth, 230).At(i * (DialWidth + DialGap), 0))
+            row.Add(new Node("Dial" + i, Place.Left(DialWidth, 230).At((i * (DialWidth + DialGap)) + (DialWidth / 2), 0))
             {
                 new Button(() => touchCodeBtn(index)),
                 Ui.Face(Palette.Sand, 40),
