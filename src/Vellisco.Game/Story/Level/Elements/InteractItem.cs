@@ -423,25 +423,9 @@ public sealed partial class InteractItem : Component
             BecomeBaseAnim();
     }
 
-    public void BecomeChangeAnim()
-    {
-        if (state != 1 || animations.Length < 2)
-            return;
+    public void BecomeChangeAnim() => FlipLook(from: 1, to: 2, animation: 1);
 
-        state = 2;
-        mySkg?.Play(animations[1], loop: false);
-        AudioManager.Instance.PlaySwitchPicSound();
-    }
-
-    public void BecomeBaseAnim()
-    {
-        if (state != 2 || animations.Length < 3)
-            return;
-
-        state = 1;
-        mySkg?.Play(animations[2], loop: false);
-        AudioManager.Instance.PlaySwitchPicSound();
-    }
+    public void BecomeBaseAnim() => FlipLook(from: 2, to: 1, animation: 2);
 
     /// <summary>Whether taps reach the element: its picture's, or its skeleton's, tap flag.</summary>
     public bool TakesTaps => Node.HitMode != HitMode.None;
@@ -453,6 +437,17 @@ public sealed partial class InteractItem : Component
     {
         if (image is { } picture && Level.BundlePicture(name) is { } found)
             picture.Picture = found;
+    }
+
+    /// <summary>An animated element that is dragged has a base and a changed look, each reached by its own animation.</summary>
+    private void FlipLook(int from, int to, int animation)
+    {
+        if (state != from || animations.Length <= animation)
+            return;
+
+        state = to;
+        mySkg?.Play(animations[animation], loop: false);
+        AudioManager.Instance.PlaySwitchPicSound();
     }
 
     private void ShowPictureAtNativeSize(string name)
