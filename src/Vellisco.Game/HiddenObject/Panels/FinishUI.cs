@@ -239,8 +239,7 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
     /// <summary>Only a story level has anything to set here: its revive, or which buttons its timed form allows.</summary>
     private void SetStoryRegion(int stars)
     {
-        // TODO(story): reborn = PuzzleLevelController's reBorn.
-        reborn = false;
+        reborn = PuzzleLevelController.Instance?.reBorn ?? false;
         foreach (var part in new[] { reBornTitle.Node, rebornBtn.Node, countDown, getItem.Node })
             part.Active = reborn;
         titleImage.Active = !reborn;
@@ -299,7 +298,7 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
         }
 
         countDownTxt.Text = "0";
-        // TODO(story): PuzzleLevelController's reBorn = false.
+        PuzzleLevelController.Instance?.reBorn = false;
         reborn = false;
         SetStoryRegion(0);
     }

@@ -90,10 +90,10 @@ public static class LevelReports
         {
             SceneNames.HiddenObject => Game1Controller.instance?.findedItems,
             SceneNames.Differences => Game3Controller.Instance?.findedItems,
+            SceneNames.Story => PuzzleLevelController.Instance?.findedItem,
             _ => null,
         };
 
-        // TODO(story): PuzzleLevelController's findedItem and, through LeftItems, its leftItem.
         Send(name, Stars(), mode, duration, findedItems: found);
     }
 
@@ -118,8 +118,9 @@ public static class LevelReports
                 Send("g4_complete_again", starCount, NormalMode);
                 return;
             case SceneNames.Story:
-                // TODO(story): the time left, the mode's name and the revives of PuzzleLevelController.
-                SendCompletion("g4_complete", starCount, NormalMode);
+                SendCompletion("g4_complete", starCount, PuzzleLevelController.Instance is { } story
+                    ? PuzzleLevelController.getGameModeName(story.gameType)
+                    : NormalMode);
                 TGAEvent.TrackUserCumulativeProperty("g4_complete_times", 1);
                 break;
             case SceneNames.Differences when completed:

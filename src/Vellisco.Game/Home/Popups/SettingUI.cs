@@ -90,7 +90,8 @@ public sealed partial class SettingUI : Component
         director.isSpecialLevel = false;
         if (Scene.Name == SceneNames.HiddenObject && Game1Controller.instance is { } level)
             ReportLeaving(director, director.newNewYearMode ? "newyear_back_menu" : "g1_back_menu", level.CheckStars(), level.findedItems);
-        // TODO(story): in "GameScene4", the same with "g4_back_menu", the duration and the last left item.
+        if (Scene.Name == SceneNames.Story && PuzzleLevelController.Instance is { } story)
+            ReportLeaving(director, "g4_back_menu", story.CheckStars(), story.findedItem);
         if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { } jigsaw)
         {
             TGAEvent.TrackModelEvent(

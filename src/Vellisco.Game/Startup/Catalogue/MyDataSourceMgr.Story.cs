@@ -17,7 +17,9 @@ public sealed partial class MyDataSourceMgr
     /// <summary>Where each chapter begins in <see cref="game4FreeList"/>.</summary>
     public List<int> StageTitleIndex { get; private set; } = [];
 
-    // TODO(story): GetAllPuzzleElements(out Dictionary<string, PuzzleElement>, out List<InteractItem>): two new empty collections.
+    /// <summary>Empty collections of a story level's elements, for a caller that fills them.</summary>
+    public static void GetAllPuzzleElements(out Dictionary<string, PuzzleElement> elements, out List<InteractItem> items) =>
+        (elements, items) = ([], []);
 
     public static string getTitle(int index, int stage) => Texts.Get($"ID_StoryMode_C{stage}_Mission1_title{index}");
 
