@@ -72,10 +72,10 @@ public sealed class PlayTests
         Assert.False(Controller.Item("coin")!.Node.Active);
         Assert.Equal([1, 0, 0], Controller.findedItem);
 
-        // A restart forgets the elements' states, and what was collected.
+        // A restart from the pause panel forgets the elements' states, and what was collected.
         var second = Controller;
-        second.ReplayCurrentTemplate();
-        player.UntilStoryLevel(second);
+        player.Tap("settingBtn").UntilNode("restartBtn").Tap("restartBtn").UntilStoryLevel(second);
+        Assert.Equal("-1", Game4DataManager.GetGame4Progress(Adventure));
         Assert.Equal("", Settings.GetString(ScenePath.Instance.templateName + "door"));
         Assert.Equal(Controller.Item("door")!.Node.Name, Controller.Item("door")!.image!.Picture!.Name);
     }
