@@ -6,6 +6,7 @@ public sealed partial class ChapterListController
     public const float TabsHeight = 190;
 
     private readonly Node viewport;
+    private readonly PopupPanel popupPanel;
 
     public ChapterListController()
     {
@@ -18,7 +19,7 @@ public sealed partial class ChapterListController
             new Node("Viewport", Place.Inset(0, TabsHeight, 0, 0)) { storyChapterList, characterChapterList, travelChapterList }.As(out viewport),
             new ChapterTitleButtons(OnClickTitleBtn).Placed(Place.Top(1260, 140).At(0, -TabsHeight / 2)).Node.As(out buttonsGroupObj),
             new ContentListController().Placed(Place.Fill).Node.As(out contentList),
-            new PopupPanel(),
+            new PopupPanel().As(out popupPanel),
         });
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class ChapterListController : VoSingleMono<ChapterListCont
     private readonly Node buttonsGroupObj;
     private readonly Node contentList;
 
+    /// <summary>The card of a locked level of a friend or a journey, hidden until one is tapped.</summary>
+    public PopupPanel NotObtainedCard => popupPanel;
+
     public ChapterList storyChapterList { get; }
 
     public ChapterList characterChapterList { get; }

@@ -178,7 +178,7 @@ public sealed partial class ContentListItemCell : Component, IPressHandler, ICli
             if (contentType == contentType.story)
                 home?.ShowUnlockTipPopUp("ID_UNLOCK_AFTER", false, false, false);
             else if (contentType is contentType.character or contentType.travel)
-                PopupPanel.Instance?.InitPanel(chapter, level, contentType);
+                ChapterListController.Instance?.NotObtainedCard.InitPanel(chapter, level, contentType);
             return;
         }
 
