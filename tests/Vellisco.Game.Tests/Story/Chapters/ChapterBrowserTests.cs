@@ -108,6 +108,24 @@ public sealed class ChapterBrowserTests
         Assert.Equal((5, 1), (player.GetInt("game4CurrenLevel"), player.GetInt("game4CurrentPlayLevel")));
     }
 
+    [GameFact]
+    public void TheStoryGuideLeadsFromTheTabToTheFirstChapterAndItsFirstLevel()
+    {
+        // A player who finished the first tutorial today still counts as new.
+        var newPlayer = new Dictionary<string, object>(Seasoned) { ["NewUser_ReqTime"] = "2030-03-01 11:00:00" };
+        var player = HomeStage.Open(new() { Settings = newPlayer }, () => ScenePath.Instance.storyGuideSwitch = 1);
+        var guide = TutorMgr.instance;
+        player.Until(() => guide.currentTutorIndex == TutorStep.StoryTab && guide.show).Wait(1);
+
+        player.Tap("game4Button").Until(() => guide.currentTutorIndex == TutorStep.StoryChapter && guide.show);
+        Assert.True(HomeController.isInTutorial);
+
+        player.Tap("storyChapter1").Until(() => guide.currentTutorIndex == TutorStep.StoryLevel && guide.show).Wait(0.5);
+        player.Tap("g4-1-03").UntilScene(SceneNames.Jigsaw);
+        Assert.False(HomeController.isInTutorial);
+        Assert.False(guide.show);
+    }
+
     [Theory]
     [InlineData(4, "GameScene3")]
     [InlineData(5, "GameScene2")]

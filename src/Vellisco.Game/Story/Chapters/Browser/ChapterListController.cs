@@ -78,17 +78,7 @@ public sealed partial class ChapterListController : VoSingleMono<ChapterListCont
     /// <summary>Shows or hides the chapters of a kind, with the tabs; <see cref="contentType.all"/> does so for all of them.</summary>
     public ChapterList SetListViewState(bool state, contentType kind)
     {
-        ChapterList[] lists = [storyChapterList, characterChapterList, travelChapterList];
-        foreach (var list in lists)
-            list.Node.Active = kind == contentType.all && state;
-
-        var taken = kind switch
-        {
-            contentType.character => characterChapterList,
-            contentType.travel => travelChapterList,
-            _ => storyChapterList,
-        };
-        taken.Node.Active = state;
+        var taken = KindViews.Show(state, kind, storyChapterList, characterChapterList, travelChapterList);
         buttonsGroupObj.Active = state;
         titleArea.Active = state;
 

@@ -17,6 +17,7 @@ public sealed partial class ListChapterCell
     private readonly Label starText;
     private readonly Node chapterHolder;
     private readonly Label chapterText;
+    private readonly CardPress press;
 
     public ListChapterCell()
     {
@@ -50,6 +51,7 @@ public sealed partial class ListChapterCell
             info,
             Ui.Icon("new-badge", Place.TopLeft(140, 140).At(40, -40)).Node.Hidden().Untouchable().As(out newImage),
         });
+        press = Node.Add(new CardPress(OnClickSelfItemCell));
         coverGround.OutlineColor = Palette.Ink;
         coverGround.OutlineWidth = Ui.OutlineWidth;
     }

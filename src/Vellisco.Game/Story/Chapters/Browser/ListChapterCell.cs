@@ -4,14 +4,12 @@ namespace Vellisco.Game.Story;
 /// One chapter's card: its animated cover, name, stars and, for friends and journeys, how many of its levels are open. A locked
 /// card reads " ? ? ? " and says what opens it when tapped; an open one shows the chapter's levels.
 /// </summary>
-public sealed partial class ListChapterCell : Component, IPressHandler, IClickHandler
+public sealed partial class ListChapterCell : Component
 {
     public const string LockedName = " ? ? ? ";
 
     private const string CoverFolder = "NewChapterAnim/";
     private const string CoverAnimation = "animation";
-    private const float PressedScale = 0.94f;
-    private const float PressSeconds = 0.1f;
     private const float OpenDelay = 0.2f;
     private const float LeastStarShare = 0.15f;
     private const float GuideDelay = 0.6f;
@@ -19,7 +17,6 @@ public sealed partial class ListChapterCell : Component, IPressHandler, IClickHa
 
     private string coverName = "";
     private bool hasAdapt;
-    private bool pointEnter;
 
     public int stageIndex { get; private set; }
 
@@ -27,12 +24,12 @@ public sealed partial class ListChapterCell : Component, IPressHandler, IClickHa
 
     public contentType contentType { get; private set; }
 
-    public Vector2 originScale { get; private set; } = Vector2.One;
+    public Vector2 originScale => press.originScale;
 
     /// <summary>The card was opened since its row was set up, so its badge stays hidden.</summary>
     public bool isClickCurChapter { get; private set; }
 
-    public int pressTime { get; private set; }
+    public int pressTime => press.pressTime;
 
     /// <summary>The share of the chapter's stars that the bar shows.</summary>
     public float StarShare => star_Scrollbar.Value;
@@ -121,28 +118,6 @@ public sealed partial class ListChapterCell : Component, IPressHandler, IClickHa
         After(OpenDelay, () => Open(chapter));
     }
 
-    public void OnPress(PointerEvent pointer)
-    {
-        if (pointEnter)
-            return;
-
-        pressTime = Time.StepCount;
-        pointEnter = true;
-        Node.KillTweens();
-        Node.ScaleTo(originScale * PressedScale, PressSeconds);
-    }
-
-    public void OnExit(PointerEvent pointer) => Release();
-
-    public void OnRelease(PointerEvent pointer) => Release();
-
-    public void OnClick(PointerEvent pointer)
-    {
-        Release();
-        AudioManager.Instance.PlayBtnSound();
-        OnClickSelfItemCell();
-    }
-
     protected override void OnEnable()
     {
         if (hasAdapt)
@@ -152,7 +127,7 @@ public sealed partial class ListChapterCell : Component, IPressHandler, IClickHa
         var scale = PopupFrame.AreaScale;
         Node.Scale *= scale;
         Node.AnchoredPosition *= scale;
-        originScale = Node.Scale;
+        press.originScale = Node.Scale;
     }
 
     private void Open(ChapterItemData chapter)
@@ -196,13 +171,6 @@ public sealed partial class ListChapterCell : Component, IPressHandler, IClickHa
         imageAnim.Data = data;
         imageAnim.Play(CoverAnimation, loop: true);
         (imageAnim.Node.Active, loadingImage.Active) = (true, false);
-    }
-
-    private void Release()
-    {
-        pointEnter = false;
-        Node.KillTweens();
-        Node.ScaleTo(originScale, PressSeconds);
     }
 
     private Routine GuideToChapter()

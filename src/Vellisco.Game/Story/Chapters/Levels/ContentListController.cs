@@ -38,19 +38,5 @@ public sealed class ContentListController : VoSingleMono<ContentListController>
         SetContentListViewState(true, kind).InitContentListDate(chapter, kind);
     }
 
-    public ContentList SetContentListViewState(bool state, contentType kind)
-    {
-        ContentList[] lists = [storyList, characterList, travelList];
-        foreach (var list in lists)
-            list.Node.Active = kind == contentType.all && state;
-
-        var taken = kind switch
-        {
-            contentType.character => characterList,
-            contentType.travel => travelList,
-            _ => storyList,
-        };
-        taken.Node.Active = state;
-        return taken;
-    }
+    public ContentList SetContentListViewState(bool state, contentType kind) => KindViews.Show(state, kind, storyList, characterList, travelList);
 }

@@ -17,6 +17,7 @@ public sealed partial class ContentListItemCell
     private readonly Node newImage;
     private readonly Node loadingPic;
     private readonly Node LockloadingPic;
+    private readonly CardPress press;
 
     public ContentListItemCell()
     {
@@ -46,5 +47,6 @@ public sealed partial class ContentListItemCell
             Ui.Label("level_Text", Place.Bottom(Width - 60, 90).At(0, 150), "", TextSize.Body).As(out level_Text),
             stars,
         });
+        press = Node.Add(new CardPress(OnClickSelfItemCell));
     }
 }

@@ -4,7 +4,7 @@ namespace Vellisco.Game.Story;
 /// One level of a chapter: its thumbnail, number and title, its best stars and a badge while it was never opened. A tap plays an
 /// open level; a locked story level says what opens it, and a locked friend's or journey's level shows the card that explains it.
 /// </summary>
-public sealed partial class ContentListItemCell : Component, IPressHandler, IClickHandler
+public sealed partial class ContentListItemCell : Component
 {
     public const string LockedTitle = " ? ? ?";
 
@@ -12,13 +12,10 @@ public sealed partial class ContentListItemCell : Component, IPressHandler, ICli
     public const int DifferencesType = 4;
     public const int JigsawType = 5;
 
-    private const float PressedScale = 0.94f;
-    private const float PressSeconds = 0.1f;
     private const float OpenDelay = 0.2f;
     private const float GuideDelay = 0.4f;
 
     private bool hasAdapt;
-    private bool pointEnter;
 
     public contentType contentType { get; private set; }
 
@@ -30,9 +27,9 @@ public sealed partial class ContentListItemCell : Component, IPressHandler, ICli
 
     public bool levelIsUnlocked { get; private set; }
 
-    public Vector2 originScale { get; private set; } = Vector2.One;
+    public Vector2 originScale => press.originScale;
 
-    public int pressTime { get; private set; }
+    public int pressTime => press.pressTime;
 
     private static ScenePath Director => ScenePath.Instance;
 
@@ -70,7 +67,7 @@ public sealed partial class ContentListItemCell : Component, IPressHandler, ICli
             Node.AnchoredPosition *= PopupFrame.AreaScale;
         }
 
-        originScale = Node.Scale;
+        press.originScale = Node.Scale;
         LoadGameThumb(level.name, textureRawImage);
     }
 
@@ -192,28 +189,6 @@ public sealed partial class ContentListItemCell : Component, IPressHandler, ICli
         Play(level);
     }
 
-    public void OnPress(PointerEvent pointer)
-    {
-        if (pointEnter)
-            return;
-
-        pressTime = Time.StepCount;
-        pointEnter = true;
-        Node.KillTweens();
-        Node.ScaleTo(originScale * PressedScale, PressSeconds);
-    }
-
-    public void OnExit(PointerEvent pointer) => Release();
-
-    public void OnRelease(PointerEvent pointer) => Release();
-
-    public void OnClick(PointerEvent pointer)
-    {
-        Release();
-        AudioManager.Instance.PlayBtnSound();
-        OnClickSelfItemCell();
-    }
-
     /// <summary>Hands the level to the director, notes how far its chapter has been read, and opens the scene of its type.</summary>
     public static void Play(JigSawItemData level)
     {
@@ -230,13 +205,6 @@ public sealed partial class ContentListItemCell : Component, IPressHandler, ICli
             Game4DataManager.SetCurrentPlayLevel(start + level.level);
 
         Scene.Load(SceneFor(level.gameType));
-    }
-
-    private void Release()
-    {
-        pointEnter = false;
-        Node.KillTweens();
-        Node.ScaleTo(originScale, PressSeconds);
     }
 
     private Routine GuideToLevel()
