@@ -1,5 +1,6 @@
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
+using Vellisco.Game.Puzzles;
 using Vellisco.Game.Story;
 using Vellisco.Game.Tests.Home;
 
@@ -106,6 +107,24 @@ public sealed class ChapterBrowserTests
         var director = ScenePath.Instance;
         Assert.Equal((GameType.RotateLevel, GameIndex.Story, "g4-1-03"), (director.gameType, director.gameIndex, director.templateName));
         Assert.Equal((5, 1), (player.GetInt("game4CurrenLevel"), player.GetInt("game4CurrentPlayLevel")));
+    }
+
+    [GameFact]
+    public void AStorySpotTheDifferenceIsWonAndLeadsBackToTheChapters()
+    {
+        var settings = new Dictionary<string, object>(Seasoned) { ["Game4HighestStartNum_g4-1-03"] = 1, ["Game3TutorialEnableState"] = 0 };
+        var player = OpenStoryTab(settings);
+        player.Tap("storyChapter1").UntilNode("g4-1-04").Wait(0.5).Tap("g4-1-04").UntilScene(SceneNames.Differences)
+            .Until(() => Game3Controller.Instance is { IsReady: true }).Wait(0.5);
+        Assert.True(ScenePath.Instance.storyMode);
+
+        for (var n = 1; player.Sees($"{Game3Controller.UpperCopyName}/{n}"); n++)
+            player.Tap(player.Find($"{Game3Controller.UpperCopyName}/{n}").Centre).Wait(0.3);
+        player.UntilNode("quitButton").Wait(0.5).Tap("quitButton");
+        player.UntilNode("backHomeButton").Wait(1).Tap("backHomeButton").UntilScene(SceneNames.Home).UntilNode("storyChapter1").Wait(0.5);
+
+        Assert.InRange(player.GetInt("Game4HighestStartNum_g4-1-04") ?? 0, 1, 3);
+        Assert.Equal($"{1 + player.GetInt("Game4HighestStartNum_g4-1-04")}/6", player.Text("storyChapter1/Info/starHolder/starText"));
     }
 
     [GameFact]

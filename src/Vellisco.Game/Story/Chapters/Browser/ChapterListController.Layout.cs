@@ -10,6 +10,7 @@ public sealed partial class ChapterListController
 
     public ChapterListController()
     {
+        popupPanel = new PopupPanel();
         storyChapterList = new ChapterList(contentType.story);
         characterChapterList = new ChapterList(contentType.character);
         travelChapterList = new ChapterList(contentType.travel);
@@ -19,7 +20,6 @@ public sealed partial class ChapterListController
             new Node("Viewport", Place.Inset(0, TabsHeight, 0, 0)) { storyChapterList, characterChapterList, travelChapterList }.As(out viewport),
             new ChapterTitleButtons(OnClickTitleBtn).Placed(Place.Top(1260, 140).At(0, -TabsHeight / 2)).Node.As(out buttonsGroupObj),
             new ContentListController().Placed(Place.Fill).Node.As(out contentList),
-            new PopupPanel().As(out popupPanel),
         });
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class ChapterListController : VoSingleMono<ChapterListCont
     private readonly Node buttonsGroupObj;
     private readonly Node contentList;
 
-    /// <summary>The card of a locked level of a friend or a journey, hidden until one is tapped.</summary>
+    /// <summary>The card of a locked level of a friend or a journey, hidden until one is tapped. The home screen puts it over everything.</summary>
     public PopupPanel NotObtainedCard => popupPanel;
 
     public ChapterList storyChapterList { get; }

@@ -12,6 +12,7 @@ public sealed class PopupPanel : VoSingleMono<PopupPanel>
     private readonly Node travelObj;
     private readonly Node characterObj;
     private readonly Skeleton roleObj;
+    private readonly Image rolePicture;
     private readonly Label infoText;
     private readonly Label infoTrvaleText;
     private readonly Label levelText;
@@ -35,7 +36,12 @@ public sealed class PopupPanel : VoSingleMono<PopupPanel>
             Ui.CloseButton(OnCloseButton),
             new Node("characterObj", Place.Inset(60, 200, 60, 60))
             {
-                new Node("Figure", Place.Top(560, 560).At(0, -300)) { Ui.Face(Palette.Cream, Plate.Round), new Node("Pose", Place.Bottom(0, 0).At(0, 40)) { new Skeleton().As(out roleObj) } },
+                new Node("Figure", Place.Top(560, 560).At(0, -300))
+                {
+                    Ui.Face(Palette.Cream, Plate.Round),
+                    new Node("rolePicture", Place.Inset(20)) { new Image { Fit = ImageFit.Contain }.As(out rolePicture) },
+                    new Node("Pose", Place.Bottom(0, 0).At(0, 40)) { new Skeleton().As(out roleObj) },
+                },
                 Ui.Label("infoText", Place.Top(960, 160).At(0, -680), "").As(out infoText),
                 Ui.Label("levelInfoText", Place.TopLeft(520, 90).At(260, -820), "", TextSize.Body, Palette.SoftInk, Anchor.Left).As(out levelInfoText),
                 Ui.Badge("levelBadge", Place.TopRight(150, 90).At(-75, -820), out levelText, "0", Palette.Rose),
@@ -95,7 +101,7 @@ public sealed class PopupPanel : VoSingleMono<PopupPanel>
         roleItem = ChapterRoles.GetRoleData(chapter.sortStage);
 
         var name = RoleNameOf(roleItem);
-        infoText.Text = Texts.Get("ID_RoleStory_tips1").Replace("{0}", name).Replace("{1}", $"{level.level}Level");
+        infoText.Text = Texts.Get("ID_RoleStory_tips1").Replace("{0}", name).Replace("{1}", $"{level.level}");
         infoTrvaleText.Text = Texts.Get("ID_PopupTravleInfo");
         var (favour, points, width) = ChapterRoles.UpdateRoleFavorableLevel(roleItem);
         levelText.Text = $"{favour}";
@@ -130,12 +136,15 @@ public sealed class PopupPanel : VoSingleMono<PopupPanel>
         After(CloseInputDelay, () => Node.TakesInput = false);
     }
 
+    /// <summary>The friend's animated figure; without one, the friend's portrait from the chapter's locked levels.</summary>
     private void ShowFigure()
     {
         roleObj.Node.Active = false;
+        rolePicture.Picture = Resources.Picture("ChapterUnlock/role" + chapterItemData?.sortStage);
         if (roleItem is not { } role || SkeletonData.Load($"CharacterAnim/role_{role.roleID}/renwu_{role.roleID}_SkeletonData") is not { } figure)
             return;
 
+        rolePicture.Picture = null;
         roleObj.Data = figure;
         roleObj.Play(FigureAnimation, loop: true);
         roleObj.Node.Active = true;
