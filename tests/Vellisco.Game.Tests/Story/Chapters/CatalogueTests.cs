@@ -116,7 +116,7 @@ public sealed class CatalogueTests
     {
         var story = Built(text);
         Assert.True(story.dataLoadState);
-        Assert.Equal("g4-1-03", story.GetTagerList(contentType.story, 1)[0].name);
+        Assert.Equal("g4-1-01", story.GetTagerList(contentType.story, 1)[0].name);
         Assert.Equal(4, story.game4TravelList.Count);
     }
 }

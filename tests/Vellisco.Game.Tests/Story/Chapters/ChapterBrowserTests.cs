@@ -19,8 +19,8 @@ public sealed class ChapterBrowserTests
     [GameFact]
     public void TheStoryTabListsTheStoryChaptersWithTheirStarsAndNews()
     {
-        var player = OpenStoryTab(new(Seasoned) { ["Game4HighestStartNum_g4-1-03"] = 2 });
-        Assert.Equal(("The Lighthouse Cat", "2/6", "0/6"), (player.Text("storyChapter1/Info/nameText"), player.Text("storyChapter1/Info/starHolder/starText"), player.Text("storyChapter2/Info/starHolder/starText")));
+        var player = OpenStoryTab(new(Seasoned) { ["Game4HighestStartNum_g4-1-01"] = 2 });
+        Assert.Equal(("The Lighthouse Cat", "2/12", "0/6"), (player.Text("storyChapter1/Info/nameText"), player.Text("storyChapter1/Info/starHolder/starText"), player.Text("storyChapter2/Info/starHolder/starText")));
         Assert.False(player.Sees("storyChapter1/Cover/spinner"));
 
         // The first chapter's second level is open and was never played; the second chapter's first is new too.
@@ -101,18 +101,25 @@ public sealed class ChapterBrowserTests
     [GameFact]
     public void AStoryPuzzleOpensItsSceneAndNotesHowFarTheChapterIsRead()
     {
-        var player = OpenStoryTab(new(Seasoned) { ["game4CurrenLevel"] = 5 });
+        var player = OpenStoryTab(new(Seasoned)
+        {
+            ["game4CurrenLevel"] = 5, ["Game4HighestStartNum_g4-1-01"] = 1, ["Game4HighestStartNum_g4-1-02"] = 1,
+        });
         player.Tap("storyChapter1").UntilNode("g4-1-03").Wait(0.5).Tap("g4-1-03").UntilScene(SceneNames.Jigsaw);
 
         var director = ScenePath.Instance;
         Assert.Equal((GameType.RotateLevel, GameIndex.Story, "g4-1-03"), (director.gameType, director.gameIndex, director.templateName));
-        Assert.Equal((5, 1), (player.GetInt("game4CurrenLevel"), player.GetInt("game4CurrentPlayLevel")));
+        Assert.Equal((5, 3), (player.GetInt("game4CurrenLevel"), player.GetInt("game4CurrentPlayLevel")));
     }
 
     [GameFact]
     public void AStorySpotTheDifferenceIsWonAndLeadsBackToTheChapters()
     {
-        var settings = new Dictionary<string, object>(Seasoned) { ["Game4HighestStartNum_g4-1-03"] = 1, ["Game3TutorialEnableState"] = 0 };
+        var settings = new Dictionary<string, object>(Seasoned)
+        {
+            ["Game4HighestStartNum_g4-1-01"] = 1, ["Game4HighestStartNum_g4-1-02"] = 1, ["Game4HighestStartNum_g4-1-03"] = 1,
+            ["Game3TutorialEnableState"] = 0,
+        };
         var player = OpenStoryTab(settings);
         player.Tap("storyChapter1").UntilNode("g4-1-04").Wait(0.5).Tap("g4-1-04").UntilScene(SceneNames.Differences)
             .Until(() => Game3Controller.Instance is { IsReady: true }).Wait(0.5);
@@ -124,7 +131,7 @@ public sealed class ChapterBrowserTests
         player.UntilNode("backHomeButton").Wait(1).Tap("backHomeButton").UntilScene(SceneNames.Home).UntilNode("storyChapter1").Wait(0.5);
 
         Assert.InRange(player.GetInt("Game4HighestStartNum_g4-1-04") ?? 0, 1, 3);
-        Assert.Equal($"{1 + player.GetInt("Game4HighestStartNum_g4-1-04")}/6", player.Text("storyChapter1/Info/starHolder/starText"));
+        Assert.Equal($"{3 + player.GetInt("Game4HighestStartNum_g4-1-04")}/12", player.Text("storyChapter1/Info/starHolder/starText"));
     }
 
     [GameFact]
@@ -140,7 +147,7 @@ public sealed class ChapterBrowserTests
         Assert.True(HomeController.isInTutorial);
 
         player.Tap("storyChapter1").Until(() => guide.currentTutorIndex == TutorStep.StoryLevel && guide.show).Wait(0.5);
-        player.Tap("g4-1-03").UntilScene(SceneNames.Jigsaw);
+        player.Tap("g4-1-01").UntilScene(SceneNames.Story);
         Assert.False(HomeController.isInTutorial);
         Assert.False(guide.show);
     }
