@@ -26,13 +26,13 @@ public sealed class CoinUnLockTip : Component
             new Node("coinParent", Place.Top(760, 110).At(0, -750))
             {
                 Ui.Icon("coin", Place.Left(100, 100)).Node,
-                Ui.Label("tipText", Place.Inset(110, 0, 0, 0), "").As(out tipText).Node,
-                Ui.Label("costTipText", Place.Inset(110, 0, 0, 0), "").As(out costTipText).Node,
+                Ui.Label("tipText", Place.Inset(130, 0, 0, 0), "", align: Anchor.Left).As(out tipText).Node,
+                Ui.Label("costTipText", Place.Inset(130, 0, 0, 0), "", align: Anchor.Left).As(out costTipText).Node,
             }.As(out var coins),
             new Node("CouponParent", Place.Top(760, 110).At(0, -750))
             {
                 Ui.Icon("coupon", Place.Left(100, 100)).Node,
-                Ui.Label("couponTipText", Place.Inset(110, 0, 0, 0), "").As(out couponTipText).Node,
+                Ui.Label("couponTipText", Place.Inset(130, 0, 0, 0), "", align: Anchor.Left).As(out couponTipText).Node,
             }.As(out var coupons),
             Ui.Label("NoUnLockTipObj", Place.Bottom(820, 150).At(0, 330), Texts.Get("ID_Decoration_garden_first"), TextSize.Small, Palette.SoftInk)
                 .As(out var note).Node,

@@ -18,7 +18,7 @@ public sealed class DecorateLevelUp : Component
         new Node("shadow", Place.Fill) { new DropShadow(60) },
         new Node("panel", Place.Fill) { Ui.Face(Palette.Paper, 60) },
         new Node("grid", Place.Fill).As(out grid),
-    }.Hidden());
+    });
 
     public static DecorateLevelUp? Instance { get => field.OrNull(); private set; }
 
@@ -34,6 +34,7 @@ public sealed class DecorateLevelUp : Component
         originPos = Node.AnchoredPosition;
         targetPos = originPos - new Vector2(0, Drop);
         showed = false;
+        Node.Active = false;
     }
 
     public void createItemCell(string roomName, Dictionary<string, unlockItemInfo> infos, DecorateItem? item)

@@ -49,7 +49,7 @@ public sealed partial class HouseView
                 new Node("hangers", Place.Fill).As(out hangers),
             }.As(out pivot),
         }.Scaled(PopupFrame.AreaScale),
-    });
+    }.Solid());
 
     /// <summary>A room: its slots back to front, then the cover that a locked room wears.</summary>
     private static Node Room(string name, int floor)
