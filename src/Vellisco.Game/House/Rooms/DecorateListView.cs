@@ -15,6 +15,7 @@ public sealed class DecorateListView : Component
 
     private readonly Node content;
     private readonly Node card;
+    private readonly ScrollView scroll;
     private readonly List<DecoratelevelUpItemCell> cells = [];
 
     public DecorateListView() => BuildOn(new Node("decorateList", Place.Fill)
@@ -25,7 +26,7 @@ public sealed class DecorateListView : Component
         {
             Ui.Face(Palette.Paper, 80),
             new Node("Ribbon", Place.Top(760, 170)) { Ui.Face(Palette.Teal, Plate.Round), Ui.Title("Title", Place.Inset(40, 14, 40, 14), Texts.Get("ID_Decoration_list_title")).Node },
-            Ui.Well("listWell", Place.Inset(30, 140, 30, 40), Palette.Cream).With(new RectMask(), new ScrollView(Axis.Vertical, new Node("content", Place.TopStrip(100)).As(out content))),
+            Ui.Well("listWell", Place.Inset(30, 140, 30, 40), Palette.Cream).With(new RectMask(), new ScrollView(Axis.Vertical, new Node("content", Place.TopStrip(100)).As(out content)).As(out scroll)),
             Ui.CloseButton(Hide),
         }.As(out card),
     }.Hidden());
@@ -61,7 +62,8 @@ public sealed class DecorateListView : Component
                 y = Add(y, 4, "", JointRowHeight, new Node("joint", Place.Center(900, 8)) { new Plate(Palette.Sand, 4) });
         }
 
-        content.SizeDelta = content.SizeDelta.WithY(y + 20);
+        content.Place = Place.TopStrip(y + 20);
+        After(0, () => scroll.NormalizedPosition = 1);
     }
 
     public void Show()
@@ -101,8 +103,8 @@ public sealed class DecorateListView : Component
         var row = new Node("room_" + roomName, Place.Fill)
         {
             Ui.Card("plate", Place.Inset(30, 10, 30, 10), open ? Palette.Sprout : Palette.Sand, 50),
-            Ui.Picture("roomImg", Place.Left(420, 380).At(50, 0), $"Decorate/rooms/{roomName}{(open ? "" : "_lock")}").Node,
-            Ui.Title("titleText", Place.Inset(500, 60, 40, 200), Texts.Get(roomName + "_name")).Node,
+            Ui.Picture("roomImg", Place.Left(420, 380).At(260, 0), $"Decorate/rooms/{roomName}{(open ? "" : "_lock")}").Node,
+            Ui.Title("titleText", Place.Inset(480, 60, 40, 200), Texts.Get(roomName + "_name")).Node,
         };
         if (!open)
         {

@@ -6,7 +6,7 @@ namespace Vellisco.Game.House;
 /// </summary>
 public sealed class DecoratelevelUpItemCell : Component
 {
-    private static readonly Color[] bgSprite = [Palette.Sand, Palette.Cream, Palette.Honey];
+    private static readonly Color[] bgSprite = [Palette.Sand, Palette.Sprout, Palette.Honey];
 
     private readonly Plate BG;
     private readonly Image showImage;
