@@ -23,13 +23,13 @@ public sealed class CoinUnLockTip : Component
             new Node("Well", Place.Top(560, 480).At(0, -400)) { Ui.Face(Palette.Cream, 60) },
             Ui.Picture("showImg", Place.Top(500, 440).At(0, -400)).As(out showImg),
             Ui.Icon("spinner", Place.Top(140, 140).At(0, -400)).Node.Hidden().As(out loading),
-            new Node("coinParent", Place.Top(760, 110).At(0, -750))
+            new Node("coinParent", Place.Top(480, 110).At(0, -750))
             {
                 Ui.Icon("coin", Place.Left(100, 100)).Node,
                 Ui.Label("tipText", Place.Inset(130, 0, 0, 0), "", align: Anchor.Left).As(out tipText).Node,
                 Ui.Label("costTipText", Place.Inset(130, 0, 0, 0), "", align: Anchor.Left).As(out costTipText).Node,
             }.As(out var coins),
-            new Node("CouponParent", Place.Top(760, 110).At(0, -750))
+            new Node("CouponParent", Place.Top(480, 110).At(0, -750))
             {
                 Ui.Icon("coupon", Place.Left(100, 100)).Node,
                 Ui.Label("couponTipText", Place.Inset(130, 0, 0, 0), "", align: Anchor.Left).As(out couponTipText).Node,

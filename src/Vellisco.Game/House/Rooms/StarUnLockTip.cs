@@ -16,10 +16,10 @@ public sealed class StarUnLockTip : Component
             new Node("Well", Place.Top(560, 480).At(0, -400)) { Ui.Face(Palette.Cream, 60) },
             Ui.Picture("showImg", Place.Top(500, 440).At(0, -400)).As(out showImg),
             Ui.Icon("spinner", Place.Top(140, 140).At(0, -400)).Node.Hidden().As(out loading),
-            new Node("need", Place.Top(760, 110).At(0, -760))
+            new Node("need", Place.Top(420, 110).At(0, -760))
             {
                 Ui.Icon("star", Place.Left(100, 100)).Node,
-                Ui.Label("tipText", Place.Inset(110, 0, 0, 0), "", TextSize.Body).As(out tipText).Node,
+                Ui.Label("tipText", Place.Inset(130, 0, 0, 0), "", TextSize.Body, align: Anchor.Left).As(out tipText).Node,
             },
             Ui.Button("playBtn", Place.Bottom(520, 170).At(0, 160), Texts.Get("ID_Decoration_go_play"), GoPlayGame1Click, Palette.Leaf, "play")),
     }.Hidden());
