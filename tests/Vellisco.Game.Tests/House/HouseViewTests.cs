@@ -40,6 +40,22 @@ public sealed class HouseViewTests
     }
 
     [GameFact]
+    public void TheGardenZoomsTheViewBackBeforeItsCallback()
+    {
+        var player = HouseStage.Open(18);
+        for (var i = 0; i < 4; i++)
+            player.Wheel(new Vector2(720, 1120), 3).Wait(0.5);
+        Assert.True(HouseStage.Pivot.Scale.Y > 1.2f);
+
+        var called = 0;
+        GardenMr.Instance!.ResetScaleAndPos(() => called++);
+        player.Wait(0.2);
+        Assert.Equal((0, false), (called, Game5FingerController.instance!.isMoveEnabled));
+        player.Wait(3);
+        Assert.Equal((1, 1, true), (called, HouseStage.Pivot.Scale.Y, Game5FingerController.instance.isMoveEnabled));
+    }
+
+    [GameFact]
     public void ThingsHungOnTheHouseMoveWithIt()
     {
         var player = HouseStage.Open(18);
