@@ -166,7 +166,6 @@ public sealed class DecoratelevelUpItemCell : Component
             return;
 
         window.Expect(itemUnlockInfo, this);
-        TGAEvent.TrackRewardVideoEvent("reward_request", "decorate");
         new VideoOffer(RewardType.Decorate, "decorate")
         {
             Completed = () => DecorateAdHandler.Completed(window),
