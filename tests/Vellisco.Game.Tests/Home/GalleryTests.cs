@@ -54,6 +54,10 @@ public sealed class GalleryTests
         // With so many stars both rooms are open already, so that no unlock window covers the list.
         var rooms = new Dictionary<string, object> { ["room_lock_state_room2"] = 3, ["room_lock_state_room3"] = 3 };
         var player = HomeStage.Open(new() { Settings = new(Seasoned.Concat(stars).Concat(rooms).ToDictionary()) });
+
+        // The stars still bring new furniture, whose window is put away first.
+        if (player.Wait(0.5).Sees("continueBtn"))
+            player.Tap("continueBtn").Wait(0.5);
         player.Drag(new Vector2(720, 2000), new Vector2(720, 600), 0.5).Wait(1.5);
         var centre = HomeController.GetScreenCenterItem(game1List());
         Assert.True(centre > 2, $"The list did not scroll: row {centre} is in the middle.");

@@ -58,8 +58,7 @@ public sealed class BeeElements : BaseElements
 
     public override void OpenUIDialog()
     {
-        // TODO(house): also nothing while Game5FingerController.instance.isMoveEnabled is off.
-        if (!currentState)
+        if (!currentState || Game5FingerController.instance?.isMoveEnabled == false)
             return;
 
         base.OpenUIDialog();

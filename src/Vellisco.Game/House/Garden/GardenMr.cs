@@ -64,7 +64,7 @@ public sealed partial class GardenMr : Component
         else
             huapaiObj.Active = true;
 
-        // TODO(house): Game5FingerController.instance.YmoveMaxLimit = 6850, the height that the house view may be lifted to.
+        Game5FingerController.instance?.YmoveMaxLimit = Game5FingerController.NormalMoveLimit;
     }
 
     protected override void OnDestroy()
@@ -172,10 +172,31 @@ public sealed partial class GardenMr : Component
     public void ResetScaleAndPos(Action? callback)
     {
         afterZoomBack = callback;
+        if (Game5FingerController.instance is not { } view || view.curZoomFactor <= 1)
+        {
+            After(0, DelayUpGarden);
+            return;
+        }
 
-        // TODO(house): step Game5FingerController's scaleExcute until the view is back at scale 1, with the buttons and gestures off;
-        // the callback then waits as long again as that took. With nothing to zoom, it runs in the next step.
-        After(0, DelayUpGarden);
+        Run(ZoomBack(view));
+    }
+
+    /// <summary>Two zoom-out steps a frame until the view is at its normal size; the callback then waits as long again.</summary>
+    private Routine ZoomBack(Game5FingerController view)
+    {
+        var began = Time.Now;
+        (view.isMoveEnabled, view.isZoomEnabled, view.isTapEnabled) = (false, false, false);
+        while (view.OrNull() is not null && view.curZoomFactor > 1.001f)
+        {
+            view.scaleExcute(0, 0, 0);
+            view.scaleExcute(0, 0, 0);
+            yield return Wait.NextStep;
+        }
+
+        if (view.OrNull() is not null)
+            (view.isMoveEnabled, view.isZoomEnabled, view.isTapEnabled) = (true, true, true);
+        yield return Wait.Seconds(Time.Now - began);
+        DelayUpGarden();
     }
 
     /// <summary>Swallows every tap for a while; then the sign takes taps again.</summary>
