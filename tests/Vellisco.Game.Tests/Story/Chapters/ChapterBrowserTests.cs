@@ -103,7 +103,9 @@ public sealed class ChapterBrowserTests
     {
         var player = OpenStoryTab(new(Seasoned)
         {
-            ["game4CurrenLevel"] = 5, ["Game4HighestStartNum_g4-1-01"] = 1, ["Game4HighestStartNum_g4-1-02"] = 1,
+            ["game4CurrenLevel"] = 5,
+            ["Game4HighestStartNum_g4-1-01"] = 1,
+            ["Game4HighestStartNum_g4-1-02"] = 1,
         });
         player.Tap("storyChapter1").UntilNode("g4-1-03").Wait(0.5).Tap("g4-1-03").UntilScene(SceneNames.Jigsaw);
 
@@ -117,7 +119,9 @@ public sealed class ChapterBrowserTests
     {
         var settings = new Dictionary<string, object>(Seasoned)
         {
-            ["Game4HighestStartNum_g4-1-01"] = 1, ["Game4HighestStartNum_g4-1-02"] = 1, ["Game4HighestStartNum_g4-1-03"] = 1,
+            ["Game4HighestStartNum_g4-1-01"] = 1,
+            ["Game4HighestStartNum_g4-1-02"] = 1,
+            ["Game4HighestStartNum_g4-1-03"] = 1,
             ["Game3TutorialEnableState"] = 0,
         };
         var player = OpenStoryTab(settings);
