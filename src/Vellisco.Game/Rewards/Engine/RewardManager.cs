@@ -180,18 +180,18 @@ public sealed class RewardManager
                 CurrencyMgr.instance.addCoupon(count);
                 return null;
             case RewardIds.RandomFood:
-            {
-                var k = Chance.Range(10, 18);
-                GrantTravelItem(k - 9, count);
-                return k;
-            }
+                {
+                    var k = Chance.Range(10, 18);
+                    GrantTravelItem(k - 9, count);
+                    return k;
+                }
 
             case RewardIds.RandomPostcard:
-            {
-                var k = Chance.Range(18, 22);
-                GrantTravelItem(k - 7, count);
-                return k;
-            }
+                {
+                    var k = Chance.Range(18, 22);
+                    GrantTravelItem(k - 7, count);
+                    return k;
+                }
 
             case RewardIds.Nothing:
                 Log.Info("reward id 6 grants nothing");
