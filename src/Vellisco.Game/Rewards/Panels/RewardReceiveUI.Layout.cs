@@ -19,9 +19,9 @@ public sealed partial class RewardReceiveUI
         BuildOn(new Node(nameof(RewardReceiveUI))
         {
             new SortOrder(Depth.Panel + 1),
-            new PopupFrame(new(1200, 1250), "").As(out frame).Holding(
-                new Node("Halo", Place.Top(360, 360).At(0, -150)) { Ui.Icon("rays", Place.Inset(-50)).Node.Faded(0.6f), Ui.Icon("gift", Place.Inset(40)) },
-                new Node("Items", Place.Top(1000, 740).At(0, -470)).With([.. rewardItemGroup.Select(item => (LayoutItem)item)]),
+            new PopupFrame(new(1200, 1150), "").As(out frame).Holding(
+                new Node("Halo", Place.Top(300, 300).At(0, -250)) { Ui.Icon("rays", Place.Inset(-50)).Node.Faded(0.6f), Ui.Icon("gift", Place.Inset(40)) },
+                new Node("Items", Place.Top(1000, 740).At(0, -560)).With([.. rewardItemGroup.Select(item => (LayoutItem)item)]),
                 Ui.Button("closeBtn", Place.Bottom(520, 170).At(0, 90), Texts.Get("ID_reward_ok"), OnClickCloseBtn, Palette.Leaf)),
             new Node("invokeMask").Solid(),
         }.As(out var root));

@@ -75,6 +75,7 @@ public sealed partial class SignCell : Component
         Node.Alpha = finished ? 0.6f : 1;
         SignPic.Active = finished;
         replenishTitle.Active = curRewardState == rewardState.replenish;
+        NameLbl.Node.Active = !replenishTitle.Active;
 
         showImage.Picture = Resources.Picture(ShowSprites[getShowSpriteIndex(data.imageName)]);
         CountLbl.Text = "X" + data.ShowCount;

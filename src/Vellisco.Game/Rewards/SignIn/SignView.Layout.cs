@@ -12,9 +12,9 @@ public sealed partial class SignView
     public SignView() => BuildOn(new Node(nameof(SignView))
     {
         new SortOrder(Depth.Panel),
-        new PopupFrame(new(1240, 1900), Texts.Get("ID_sign_title"), Hide, Palette.Rose).As(out frame).Holding(
-            Ui.Label("timeDesc", Place.Top(1040, 130).At(0, -200), "", TextSize.Body, Palette.SoftInk).As(out timeDesc),
-            new Node("List", Place.Inset(60, 340, 60, 70))
+        new PopupFrame(new(1240, 1880), Texts.Get("ID_sign_title"), Hide, Palette.Rose).As(out frame).Holding(
+            Ui.Label("timeDesc", Place.Top(1040, 120).At(0, -190), "", TextSize.Body, Palette.SoftInk).As(out timeDesc),
+            new Node("List", Place.Inset(60, 320, 60, 60))
             {
                 new RectMask(),
                 new ScrollView(Axis.Vertical, new Node("Rows", Place.TopStrip(0))

@@ -21,7 +21,7 @@ public sealed partial class SlotUI
     {
         rewardGroup = new Image[6];
         rewardCounts = new Label[6];
-        var wheel = new Node("Wheel", Place.Top(980, 980).At(0, -230))
+        var wheel = new Node("Wheel", Place.Top(980, 980).At(0, -740))
         {
             Ui.Face(Palette.Sand, Plate.Round),
             new Node("groundLight") { new Skeleton("Rewards/slot-ground", "animation") },
