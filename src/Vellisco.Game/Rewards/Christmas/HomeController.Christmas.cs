@@ -7,7 +7,7 @@ public sealed partial class HomeController
 
     public void showChrismasView()
     {
-        chrismasView ??= Scene.Root.Add(new ChrismasView());
+        chrismasView ??= GlobalPrefebSpawner.ChrismasPanel;
         chrismasView.ShowPanel();
     }
 }
