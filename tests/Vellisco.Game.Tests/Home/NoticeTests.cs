@@ -40,9 +40,11 @@ public sealed class NoticeTests
     [GameFact]
     public void AnAnnouncedFeatureClosesTheBoardWithAWordThatItIsComing()
     {
-        var player = HomeStage.Open(Seasoned);
+        // A board whose third entry only announces its feature.
+        var story = """[{ "noticeTime": "1767225600|2082758400", "image": "notice-story", "type": "story", "isopen": "true", "isskip": "false" }]""";
+        var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0 }, Files = { ["noticeDataUrl.db"] = story } });
         ScenePath.Instance.ShowNoticeUIPanel(false);
-        player.Wait(1).Tap("itemBtn2").Wait(0.5);
+        player.Wait(1).Tap("itemBtn0").Wait(0.5);
         Assert.False(player.Sees("NoticeUI"));
         Assert.Equal(Texts.Get("ID_Update_Remind"), player.Text("unlockPop/Text"));
     }

@@ -5,5 +5,5 @@ public sealed class GlobalPrefebSpawner : Component
 {
     // TODO(travel): TravelGuidePrefeb, TravelNotReadyPanel, TravelingPanel: each => ScenePath.Open(new ...).
 
-    // TODO(events): ChrismasPanel ("ChrismasView"), ChirsmasShowCasePanel ("chrismasShowCaseWin"): each => ScenePath.Open(new ...).
+    public static ChrismasView ChrismasPanel => ScenePath.Open(new ChrismasView());
 }

@@ -40,7 +40,8 @@ public sealed partial class ScenePath
     /// <summary>The level is a link of an activity's chain: see <see cref="ActivityLevelNext"/>.</summary>
     public bool ActivityMode { get; set; }
 
-    // TODO(events): public ActivityLevelData? curActivityLevelData { get; set; }
+    /// <summary>The link of the activity's chain that is being played.</summary>
+    public ActivityLevelData? curActivityLevelData { get; set; }
     // TODO(missions): public Mission? mission { get; set; }
 
     /// <summary>1 from the first use of a Next button until the player leaves a level through the pause panel.</summary>

@@ -68,8 +68,11 @@ public sealed partial class ScenePath
     /// <summary>Opens the next level of the activity's chain; false at its end.</summary>
     public bool ActivityLevelNext()
     {
-        // TODO(events): if (curActivityLevelData?.NextLevelData is { } next && PlayActivityLevel(next.getJigsawItemData())) { curActivityLevelData = next; return true; }
-        return false;
+        if (curActivityLevelData?.NextLevelData is not { } next || !PlayActivityLevel(next.getJigsawItemData()))
+            return false;
+
+        curActivityLevelData = next;
+        return true;
     }
 
     /// <summary>Opens an activity's level in the scene that its name asks for; false, with nothing changed, if it names none.</summary>

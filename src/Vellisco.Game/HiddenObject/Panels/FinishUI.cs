@@ -164,8 +164,7 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
             if (firstPerfect && Director.ActivityMode)
             {
                 chrismasObj.Active = true;
-                // TODO(events): "+" and the Christmas level's snowManCount, ScenePath.curActivityLevelData.
-                chrismasText.Text = "+";
+                chrismasText.Text = "+" + Director.curActivityLevelData?.snowManCount;
             }
 
             templateCompleteParticle.AllParticlePlay();

@@ -141,7 +141,7 @@ public sealed partial class NoticeUI : Component
                 // TODO(garden): NoticeOpenAppearance(), the exterior panel.
                 break;
             case "chrismas":
-                // TODO(events): showChrismasView().
+                home.showChrismasView();
                 break;
         }
     }

@@ -65,7 +65,7 @@ public sealed class PropertyBtn : Component, IRewardVideoButtonHandler
                 break;
             case RewardType.lottery:
                 TGAEvent.TrackRewardVideoEvent("reward_show", "lottery");
-                // TODO(events): Lottery.PlayLottery() on the home controller's lottery object.
+                HomeController.Instance?.Lottery.PlayLottery();
                 break;
             case RewardType.food:
                 // TODO(travel): Pay("food", 1, f + 7, f + 30) with f = TravelManager.Instance.foodItemID.

@@ -1,0 +1,48 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Core;
+using Vellisco.Game.Rewards;
+using Vellisco.Game.Startup;
+using Vellisco.Game.Tests.Home;
+
+namespace Vellisco.Game.Tests.Rewards;
+
+public sealed class NationalDayTests
+{
+    private static Player Open(int announce, bool on)
+    {
+        var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0 } });
+        MyDataSourceMgr.Instance.game6FreeList.AddRange([new() { name = "g1-001", sequence = 1 }, new() { name = "g1-002", sequence = 2 }]);
+        HomeStage.Home.game6CurrentLevel = 1;
+        (ScenePath.Instance.isPropGuoQingAnnounceFlag, ScenePath.Instance.isSplashIntoGallery) = (announce, true);
+        GuoQingControl._instance!.isShowGuoQing = on;
+        return player;
+    }
+
+    private static int Shown() => Scene.AllNodes().Count(node => node.IsLive && node.Name == nameof(DynamicGuoQing));
+
+    [GameTheory]
+    [InlineData(1, true, 1)]
+    [InlineData(0, true, 0)]
+    [InlineData(1, false, 0)]
+    public void TheAnnouncementShowsOnceADayWhileTheEventAndItsSwitchAreOn(int announce, bool on, int shown)
+    {
+        var player = Open(announce, on);
+        var control = GuoQingControl._instance!;
+        control.Run(control.Showing());
+        player.Wait(1.5);
+        Assert.Equal(shown, Shown());
+
+        control.Run(control.Showing());
+        player.Wait(1.5);
+        Assert.Equal(shown, Shown());
+        if (shown == 0)
+            return;
+
+        // The levels are shown in turn, from the second; closing gives the home screen its taps back.
+        Assert.Equal(("g1-002", 1), (control.GuoQingDiy!.Level?.name, Settings.GetInt(GuoQingControl.FirstLoginKey)));
+        Assert.False(HomeStage.Home.Node.TakesInput);
+        player.Tap("DynamicGuoQing/Frame/Fit/Body/closeBtn").Wait(0.6);
+        Assert.True(HomeStage.Home.Node.TakesInput);
+    }
+}
