@@ -20,6 +20,8 @@ internal static class HouseStage
         foreach (var (key, value) in Stars(stars))
             options.Settings.TryAdd(key, value);
         options.Settings.TryAdd("galleryTutorialEnableKey", 0);
+        options.Settings.TryAdd("storyGuide", 1);
+        options.Settings.TryAdd("DailySignShowTime", "2030-03-01 08:00:00");
 
         var player = Player.Start(options).UntilScene(SceneNames.Home).Wait(1.5);
         if (player.Sees("continueBtn"))

@@ -102,12 +102,18 @@ public sealed class SignInTests
     [GameFact]
     public void TheHomeScreensButtonOpensTheCalendarWithFifteenStars()
     {
-        var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0, ["DailySignShowTime"] = "2030-03-01 08:00:00" } };
+        var options = new PlayerOptions
+        {
+            Settings = { ["galleryTutorialEnableKey"] = 0, ["storyGuide"] = 1, ["DailySignShowTime"] = "2030-03-01 08:00:00" },
+        };
         for (var level = 1; level <= 5; level++)
             options.Settings[$"Game1HighestStartNum_g1-00{level}"] = 3;
         options.Files[SignView.CacheFile] = Week;
         var player = HomeStage.Open(options, () => ScenePath.Instance.SignSwitch = 1);
 
+        // Fifteen stars also bring a piece of furniture, whose window comes first.
+        if (player.Sees("continueBtn"))
+            player.Tap("continueBtn").Wait(0.5);
         player.Tap("signBtn").Wait(0.8);
         Assert.True(player.Sees("Day2"));
         player.Tap("Day2").Wait(0.5).Tap("directBtn").Wait(0.8);
