@@ -31,11 +31,11 @@ public sealed class ReceivedGameItem : Component
         BuildOn(new Node("ReceivedGameItem" + index, Place.Top(1080, 300))
         {
             Ui.Face(Palette.Cream, 48),
-            new Node("Frame", Place.Left(260, 260).At(20, 0)) { Ui.Face(Palette.Sand, 36), Ui.Picture("gameImg", Place.Inset(10)).As(out var image) },
+            new Node("Frame", Place.Left(260, 260).At(150, 0)) { Ui.Face(Palette.Sand, 36), Ui.Picture("gameImg", Place.Inset(10)).As(out var image) },
             Ui.Label("roleName", Place.Inset(310, 30, 40, 130), "", TextSize.Body, Palette.Ink, align: new(0, 0.5f)).As(out var name),
-            new Node("favorableImg", Place.BottomLeft(300, 90).At(310, 30))
+            new Node("favorableImg", Place.BottomLeft(300, 90).At(460, 70))
             {
-                Ui.Icon("heart", Place.Left(90, 90)),
+                Ui.Icon("heart", Place.Left(90, 90).At(45, 0)),
                 Ui.Label("roleFavorableLevel", Place.Inset(100, 0, 0, 0), "", TextSize.Body, Palette.Terracotta, align: new(0, 0.5f)).As(out var level),
             },
         }.Hidden());
