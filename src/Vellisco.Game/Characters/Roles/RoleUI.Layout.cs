@@ -12,9 +12,9 @@ public sealed partial class RoleUI
     private readonly PopupFrame frame;
     private readonly RoleButtonUI[] roleBtnGroup;
     private readonly Node[] roleAnimationGroup;
-    private readonly Node roleGameContent;
     private readonly RoleGameItem[] roleGameGroup;
     private readonly float[] gamePosition;
+    private readonly ScrollView roleGameScroll;
     private readonly Label nameText;
     private readonly Label favoraLevelText;
     private readonly Label favoraText;
@@ -40,7 +40,7 @@ public sealed partial class RoleUI
         roleAnimationGroup = [.. Enumerable.Range(1, 3).Select(role => CharacterAnimController.Figure("role" + role, role, Place.Bottom(420, 760).At(0, 40)).Scaled(0.65f))];
         roleGameGroup = [.. Enumerable.Range(0, SlotCount).Select(index => new RoleGameItem(index, this))];
         var reach = (SlotCount * (SlotWidth + SlotSpacing)) - RowWidth;
-        gamePosition = [.. Enumerable.Range(0, SlotCount).Select(index => -Math.Clamp((index * (SlotWidth + SlotSpacing)) - ((RowWidth - SlotWidth) / 2), 0, reach))];
+        gamePosition = [.. Enumerable.Range(0, SlotCount).Select(index => Math.Clamp(((index * (SlotWidth + SlotSpacing)) - ((RowWidth - SlotWidth) / 2)) / reach, 0, 1))];
         BuildOn(new Node(nameof(RoleUI))
         {
             new SortOrder(Depth.Panel),
@@ -68,7 +68,7 @@ public sealed partial class RoleUI
                     new ScrollView(Axis.Horizontal, new Node("roleGameContent", new(Anchor.BottomLeft, Anchor.TopLeft, new(0, 0.5f), Vector2.Zero, new((SlotCount * (SlotWidth + SlotSpacing)) - SlotSpacing, 0)))
                     {
                         new LinearLayout(Axis.Horizontal, spacing: SlotSpacing),
-                    }.With([.. roleGameGroup.Select(slot => (LayoutItem)slot)]).As(out roleGameContent)) { Ends = ScrollEnds.Elastic },
+                    }.With([.. roleGameGroup.Select(slot => (LayoutItem)slot)])) { Ends = ScrollEnds.Elastic }.As(out roleGameScroll),
                 },
                 new Node("levelTutor", Place.TopLeft(SlotWidth, 460).At(210, -1430)),
                 Ui.Bubble("unlockPop", Place.Top(900, 160).At(0, -1800), out _, "").Hidden()),

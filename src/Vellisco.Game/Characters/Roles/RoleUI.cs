@@ -18,7 +18,8 @@ public sealed partial class RoleUI : Component
 
     public IReadOnlyList<RoleGameItem> Slots => roleGameGroup;
 
-    public float RowX => roleGameContent.LocalPosition.X;
+    /// <summary>0 shows the row's first slots, 1 its last.</summary>
+    public float RowX => roleGameScroll.NormalizedPosition;
 
     public float PositionOf(int slot) => gamePosition[slot];
 
@@ -41,16 +42,15 @@ public sealed partial class RoleUI : Component
             tab.Selected = tab.roleID == id;
         FillRow(id);
 
-        var row = roleGameContent.LocalPosition;
         if (Roles.gamePassDic.Remove(id, out var position) && position >= 0 && position < roleGameGroup.Length)
         {
-            roleGameContent.LocalPosition = new(gamePosition[position], row.Y);
+            roleGameScroll.NormalizedPosition = gamePosition[position];
             roleGameGroup[position].Flash();
             Roles.SetUnlockGamePass(id, -1);
         }
         else
         {
-            roleGameContent.LocalPosition = new(0, row.Y);
+            roleGameScroll.NormalizedPosition = 0;
         }
 
         Roles.curRoleUID = id;
