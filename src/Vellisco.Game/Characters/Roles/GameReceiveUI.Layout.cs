@@ -15,7 +15,7 @@ public sealed partial class GameReceiveUI
             new PopupFrame(new(1200, 1500), Texts.Get("ID_GameReceive_title"), onClose: OnClickCloseBtn, titleColor: Palette.Rose).As(out frame).Holding(
                 Ui.Title("roleTitle", Place.Top(1040, 120).At(0, -220), Texts.Get("ID_GameReceive_role"), TextSize.Body, Palette.Ink),
                 Ui.Title("travelTitle", Place.Top(1040, 120).At(0, -220), Texts.Get("ID_GameReceive_travel"), TextSize.Body, Palette.Ink),
-                new Node("gameItemGroup", Place.Inset(60, 340, 60, 80)) { new LinearLayout(Axis.Vertical, spacing: 30) }.With([.. gameItemGroup.Select(item => (LayoutItem)item)])),
+                new Node("gameItemGroup", Place.Inset(60, 340, 60, 80)) { new LinearLayout(Axis.Vertical, spacing: 30) { Alignment = Anchor.Top } }.With([.. gameItemGroup.Select(item => (LayoutItem)item)])),
             new Node("invokeMask").Solid(),
         });
         rewardTitleGroup = [frame.Body.Find("roleTitle")!.Require<Label>(), frame.Body.Find("travelTitle")!.Require<Label>()];

@@ -14,7 +14,7 @@ public sealed class RoleButtonUI : Component
         BuildOn(new Node("roleTab" + role, Place.Left(350, 150))
         {
             Ui.Button("tab", Place.Fill, Texts.Get($"ID_Role_Favorable_role{role}_name"), OnClick, Palette.Sand).As(out button),
-            new Node("LockImage", Place.Left(90, 90).At(10, 0)) { Ui.Icon("lock", Place.Fill) }.Hidden().As(out LockImage),
+            new Node("LockImage", Place.TopLeft(80, 80).At(30, -30)) { Ui.Icon("lock", Place.Fill) }.Hidden().As(out LockImage),
             Ui.RedDot().As(out redDot),
         });
     }

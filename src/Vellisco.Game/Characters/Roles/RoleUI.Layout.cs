@@ -13,7 +13,6 @@ public sealed partial class RoleUI
     private readonly RoleButtonUI[] roleBtnGroup;
     private readonly Node[] roleAnimationGroup;
     private readonly RoleGameItem[] roleGameGroup;
-    private readonly float[] gamePosition;
     private readonly ScrollView roleGameScroll;
     private readonly Label nameText;
     private readonly Label favoraLevelText;
@@ -39,8 +38,6 @@ public sealed partial class RoleUI
         roleBtnGroup = [.. Enumerable.Range(1, 3).Select(role => new RoleButtonUI(role, this))];
         roleAnimationGroup = [.. Enumerable.Range(1, 3).Select(role => CharacterAnimController.Figure("role" + role, role, Place.Bottom(420, 760).At(0, 40)).Scaled(0.65f))];
         roleGameGroup = [.. Enumerable.Range(0, SlotCount).Select(index => new RoleGameItem(index, this))];
-        var reach = (SlotCount * (SlotWidth + SlotSpacing)) - RowWidth;
-        gamePosition = [.. Enumerable.Range(0, SlotCount).Select(index => Math.Clamp(((index * (SlotWidth + SlotSpacing)) - ((RowWidth - SlotWidth) / 2)) / reach, 0, 1))];
         BuildOn(new Node(nameof(RoleUI))
         {
             new SortOrder(Depth.Panel),
@@ -65,9 +62,9 @@ public sealed partial class RoleUI
                 new Node("roleGameRow", Place.Top(RowWidth, 520).At(0, -1460))
                 {
                     new RectMask(),
-                    new ScrollView(Axis.Horizontal, new Node("roleGameContent", new(Anchor.BottomLeft, Anchor.TopLeft, new(0, 0.5f), Vector2.Zero, new((SlotCount * (SlotWidth + SlotSpacing)) - SlotSpacing, 0)))
+                    new ScrollView(Axis.Horizontal, new Node("roleGameContent", new(Anchor.BottomLeft, Anchor.TopLeft, new(0.5f, 0.5f), Vector2.Zero, new((SlotCount * (SlotWidth + SlotSpacing)) - SlotSpacing, 0)))
                     {
-                        new LinearLayout(Axis.Horizontal, spacing: SlotSpacing),
+                        new LinearLayout(Axis.Horizontal, spacing: SlotSpacing) { Alignment = Anchor.Left, FitsWidth = true },
                     }.With([.. roleGameGroup.Select(slot => (LayoutItem)slot)])) { Ends = ScrollEnds.Elastic }.As(out roleGameScroll),
                 },
                 new Node("levelTutor", Place.TopLeft(SlotWidth, 460).At(210, -1430)),

@@ -21,7 +21,12 @@ public sealed partial class RoleUI : Component
     /// <summary>0 shows the row's first slots, 1 its last.</summary>
     public float RowX => roleGameScroll.NormalizedPosition;
 
-    public float PositionOf(int slot) => gamePosition[slot];
+    /// <summary>The row's position that brings a slot to the middle, or as near as the row's ends allow.</summary>
+    public float PositionOf(int slot)
+    {
+        var reach = (length * (SlotWidth + SlotSpacing)) - SlotSpacing - RowWidth;
+        return reach <= 0 ? 0 : Math.Clamp(((slot * (SlotWidth + SlotSpacing)) - ((RowWidth - SlotWidth) / 2)) / reach, 0, 1);
+    }
 
     private static RoleManager Roles => RoleManager.Instance;
 
@@ -44,7 +49,8 @@ public sealed partial class RoleUI : Component
 
         if (Roles.gamePassDic.Remove(id, out var position) && position >= 0 && position < roleGameGroup.Length)
         {
-            roleGameScroll.NormalizedPosition = gamePosition[position];
+            roleGameScroll.Content.Get<LinearLayout>()?.Arrange();
+            roleGameScroll.NormalizedPosition = PositionOf(position);
             roleGameGroup[position].Flash();
             Roles.SetUnlockGamePass(id, -1);
         }

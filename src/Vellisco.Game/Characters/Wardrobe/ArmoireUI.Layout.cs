@@ -35,7 +35,7 @@ public sealed partial class ArmoireUI
                 new Node("Tabs", Place.Top(1180, 130).At(0, -1230)).With([.. armoireChooseGroup.Select(tab => (LayoutItem)tab)]),
                 new Node("ItemCellContent", Place.Top(1120, 700).At(0, -1660))
                 {
-                    new GridLayout(3, new(340, 330), new(30, 30)),
+                    new GridLayout(3, new(340, 330), new(30, 30)) { Alignment = Anchor.Top },
                 }.With([.. Enumerable.Range(0, CellCount).Select(index => (LayoutItem)new ArmoireListItemCell(index))]).As(out ItemCellContent)),
             new ArmoireUnLockTip().As(out unlockTip),
         });

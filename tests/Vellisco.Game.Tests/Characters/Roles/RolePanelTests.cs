@@ -49,7 +49,7 @@ public sealed class RolePanelTests
         Manager.CheckUnlockGamePass();
         Manager.curRoleUID = 2;
         ScenePath.Instance.ShowRoleUIPanel();
-        player.UntilNode("RoleGameItem0").Wait(1);
+        player.UntilNode("nameText").Wait(1).Shot("/tmp/rolepanel-notice.png");
 
         Assert.Equal(Panel.PositionOf(3), Panel.RowX, 3);
         Assert.True(Panel.RowX > 0);
