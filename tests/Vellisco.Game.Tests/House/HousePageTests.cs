@@ -1,0 +1,114 @@
+using System.Numerics;
+using Vellisco.Engine.Platform;
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+using Vellisco.Game.HiddenObject;
+using Vellisco.Game.House;
+using Vellisco.Game.Startup;
+
+namespace Vellisco.Game.Tests.House;
+
+public sealed class HousePageTests
+{
+    [GameFact]
+    public void TheStarsFurnishTheFirstRoomAndKeepTheOthersLocked()
+    {
+        var player = HouseStage.Open(18);
+
+        var inUse = string.Join(" ", new[] { "lamp", "shelf", "sofa", "wallPaper" }.Select(slot => player.GetString("idroom1" + slot)));
+        Assert.Equal("lamp_floor shelf_books sofa_rose wall_honey", inUse);
+        Assert.Equal(1, (player.GetInt("itemroom1sofa") ?? 0));
+        Assert.Equal(0, player.GetInt("room_lock_state_room2") ?? 0);
+    }
+
+    [GameFact]
+    public void ACoinStyleIsPaidOnceAndStaysInItsSlotAfterARestart()
+    {
+        var player = HouseStage.Open(18, new() { Settings = { ["CoinCount"] = 1000, ["garden_level"] = 1 } });
+
+        player.Tap(HouseStage.Sofa).Wait(0.5).Tap("sofa_armchairs").Wait(0.8);
+        Assert.Contains("Price: 400", player.Texts("CoinUnLockTip"));
+        player.Tap("UnLockBtn").Step().Try("tap UnLockBtn");
+        player.Wait(1).Tap("useItemBtn").Wait(1);
+
+        Assert.Equal((600, 1, "sofa_armchairs"), ((player.GetInt("CoinCount") ?? 0), (player.GetInt("room1sofa_armchairs") ?? 0), player.GetString("idroom1sofa")));
+        player.Restart();
+        Assert.Equal((600, "sofa_armchairs"), ((player.GetInt("CoinCount") ?? 0), player.GetString("idroom1sofa")));
+    }
+
+    [GameFact]
+    public void ACouponStyleTakesCouponsAloneAndTooFewTakeNothing()
+    {
+        var player = HouseStage.Open(18, new() { Settings = { ["CoinCount"] = 1000, ["CouponCount"] = 7, ["garden_level"] = 1 } });
+
+        player.Tap(HouseStage.Wall).Wait(0.5).Tap("wall_sky").Wait(0.8).Tap("CouponBtn").Wait(1);
+        Assert.Equal((1000, 2, 1), ((player.GetInt("CoinCount") ?? 0), (player.GetInt("CouponCount") ?? 0), (player.GetInt("room1wall_sky") ?? 0)));
+
+        player.Tap("continueBtn").Wait(0.5).Tap(HouseStage.Sofa).Wait(0.5).Tap("sofa_armchairs").Wait(0.5);
+        Assert.False(player.Sees("CouponBtn"));
+        player.Tap("closeBtn").Wait(0.8).Tap(HouseStage.Wall).Wait(0.5);
+        Assert.Equal(1, (player.GetInt("room1wall_sky") ?? 0));
+    }
+
+    [GameFact]
+    public void TooFewCoinsLeadToTheGardenAndBuyNothing()
+    {
+        var player = HouseStage.Open(18, new() { Settings = { ["CoinCount"] = 100, ["garden_level"] = 1 } });
+
+        player.Tap(HouseStage.Sofa).Wait(0.5).Tap("sofa_armchairs").Wait(0.8);
+        Assert.Contains("Collect 300", player.Texts("CoinUnLockTip"));
+        Assert.False(player.Sees("UnLockBtn"));
+        player.Tap("GoCollectGoldCoinBtn").Wait(1);
+        Assert.Equal((100, 0), ((player.GetInt("CoinCount") ?? 0), (player.GetInt("room1sofa_armchairs") ?? 0)));
+    }
+
+    [GameTheory]
+    [InlineData(VideoMode.Close, 0)]
+    [InlineData(VideoMode.Complete, 1)]
+    public void AVideoStyleIsTheWatchersOnlyWhenTheVideoEnds(VideoMode videos, int owned)
+    {
+        var player = HouseStage.Open(18, new() { Videos = videos });
+
+        player.Tap(HouseStage.Sofa).Wait(0.5).Tap("sofa_lilac").Wait(5);
+        Assert.Equal(owned, player.GetInt("room1sofa_lilac") ?? 0);
+        Assert.Equal(owned == 1, player.Sees("useItemBtn"));
+        Assert.Null(FinishUI.Instance?.GetDecoratePanel.unlockItem);
+    }
+
+    [GameFact]
+    public void ALockedRoomSaysHowManyStarsItStillNeeds()
+    {
+        var player = HouseStage.Open(18);
+
+        player.Drag(new Vector2(720, 800), new Vector2(720, 1800), 0.5).Wait(0.5);
+        var (stars, need) = (ScenePath.Instance.allStarCount, ScenePath.Instance.room2_Unlock);
+        Assert.Contains($"{stars}/{need}", player.Texts("room2"));
+        player.Tap(player.Find("room2").Centre).Wait(1);
+        Assert.Contains($"Collect {need - stars}", player.Texts("StarUnLockTip"));
+        Assert.Equal(0, (player.GetInt("room_lock_state_room2") ?? 0));
+    }
+
+    [GameFact]
+    public void AnOwnedStyleGoesInAtOnceAndATapBesideTheSlotsPutsThePickerAway()
+    {
+        var player = HouseStage.Open(18, new() { Settings = { ["room1sofa_armchairs"] = 1 } });
+
+        player.Tap(HouseStage.Sofa).Wait(0.5);
+        Assert.True(player.Sees("sofa_armchairs/newIcon"));
+        player.Tap("sofa_armchairs").Wait(0.8);
+        Assert.Equal(("sofa_armchairs", 1), (player.GetString("idroom1sofa"), (player.GetInt("room1sofa_armchairsnew") ?? 0)));
+
+        player.Tap(720, 2000).Wait(0.6);
+        Assert.False(player.Sees("DecorateLevelUpPanel"));
+    }
+
+    [GameFact]
+    public void TheStarsOfLaterRoomsOpenThemOneAtATime()
+    {
+        var player = HouseStage.Open(60);
+
+        Assert.Equal(3, (player.GetInt("room_lock_state_room2") ?? 0));
+        Assert.Equal(3, (player.GetInt("room_lock_state_room3") ?? 0));
+        Assert.Equal("bed_rose", player.GetString("idroom3bed"));
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.House;
+
+namespace Vellisco.Game.Tests.House;
+
+public sealed class HouseViewTests
+{
+    [GameFact]
+    public void APanStaysWithinTheHouseAndSpringsBackAboveTheRoof()
+    {
+        var player = HouseStage.Open(18);
+        Assert.Equal(1220, HouseStage.Pivot.AnchoredPosition.Y, 1);
+
+        player.Drag(new Vector2(720, 400), new Vector2(720, 2400), 0.5).Drag(new Vector2(720, 400), new Vector2(720, 2400), 0.5).Wait(0.5);
+        Assert.Equal(-620, HouseStage.Pivot.AnchoredPosition.Y, 1);
+
+        player.Drag(new Vector2(720, 2000), new Vector2(720, 300), 0.5).Drag(new Vector2(720, 2000), new Vector2(720, 300), 0.5).Drag(new Vector2(720, 2000), new Vector2(720, 300), 0.5).Wait(0.5);
+        Assert.Equal(new Vector2(0, 2145), HouseStage.Pivot.AnchoredPosition);
+
+        player.Drag(new Vector2(300, 1200), new Vector2(1200, 1200), 0.5).Wait(0.3);
+        Assert.Equal(0, HouseStage.Pivot.AnchoredPosition.X);
+    }
+
+    [GameFact]
+    public void TheWheelZoomsFromOneToTwoAroundThePointer()
+    {
+        var player = HouseStage.Open(18);
+
+        var focus = new Vector2(720, 1120);
+        var under = HouseStage.Pivot.ScreenToLocal(focus);
+        for (var i = 0; i < 8; i++)
+            player.Wheel(focus, 3).Wait(0.5);
+        Assert.Equal(2, HouseStage.Pivot.Scale.Y, 3);
+        Assert.Equal(under.X, HouseStage.Pivot.ScreenToLocal(focus).X, 0);
+
+        for (var i = 0; i < 8; i++)
+            player.Wheel(focus, -3).Wait(0.5);
+        Assert.Equal(1, HouseStage.Pivot.Scale.Y, 3);
+    }
+
+    [GameFact]
+    public void ThingsHungOnTheHouseMoveWithIt()
+    {
+        var player = HouseStage.Open(18);
+        var thing = HouseView.Instance!.Hang(new Node("walker", Place.Center(100, 100)), new(960, 2400));
+        var before = thing.WorldPosition;
+
+        player.Drag(new Vector2(720, 1600), new Vector2(720, 1900), 0.5).Wait(0.5);
+        Assert.NotEqual(before, thing.WorldPosition);
+        Assert.Equal(HouseStage.Pivot.LocalToWorld(new(0, 2400 - (HouseView.PivotHeight / 2))).Y, thing.WorldPosition.Y, 1);
+    }
+}
