@@ -23,7 +23,7 @@ public sealed partial class ArmoireUI
         BuildOn(new Node(nameof(ArmoireUI))
         {
             new SortOrder(Depth.Panel),
-            new PopupFrame(new(1240, 2160), Texts.Get("ID_Armoire_title"), onClose: OnClickCloseBtn, titleColor: Palette.Lilac).As(out frame).Holding(
+            new PopupFrame(new(1240, 2060), Texts.Get("ID_Armoire_title"), onClose: OnClickCloseBtn, titleColor: Palette.Lilac).As(out frame).Holding(
                 new Node("Stage", Place.Top(1120, 860).At(0, -570))
                 {
                     Ui.Face(Palette.Sky, 60),
