@@ -10,6 +10,9 @@ public sealed partial class MyDataSourceMgr
     /// <summary>Once a run, since the roles last the whole run.</summary>
     public static void LoadRoleData()
     {
+        // The chapters ask the roles through this; a lookup that already knows role 1 has been given on purpose.
+        if (ChapterRoles.GetRoleData(1) is null)
+            ChapterRoles.Lookup = RoleManager.Instance.ChapterFacts;
         if (RoleManager.Instance.roleItemList.Count == 0)
             RoleManager.Instance.roleItemList = ConvertRoleItemList(Tables.Array("roleDataUrl.db", RoleTable).Rows());
     }

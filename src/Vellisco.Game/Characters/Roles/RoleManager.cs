@@ -47,6 +47,16 @@ public sealed partial class RoleManager : RunService<RoleManager>
     /// <summary>The record of a role that the table holds, refreshed; null for an id without a row.</summary>
     public RoleItemData? FindRoleData(int roleID) => roleID >= 1 && roleID <= roleItemList.Count ? GetRoleData(roleID) : null;
 
+    /// <summary>What a friend's chapter shows of the friend; null for an id without a row.</summary>
+    public RoleFacts? ChapterFacts(int roleID)
+    {
+        if (FindRoleData(roleID) is not { } role)
+            return null;
+
+        var step = UpdateRoleFavorableLevel(role);
+        return new RoleFacts(roleID, role.roleName, step[0], step[1], step[2], role.roleState == (int)RoleLockState.UnlockLevel_1, role.conditionStar);
+    }
+
     public int GetRoleLockState(int roleID) => Settings.GetInt(StateKey + roleID);
 
     public void SetRoleState(int roleID, int state) => Store(StateKey + roleID, state);

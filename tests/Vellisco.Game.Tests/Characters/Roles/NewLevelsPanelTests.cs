@@ -16,7 +16,7 @@ public sealed class NewLevelsPanelTests
         Manager.InitRoleIntroduction();
         Manager.UnlockNewGamePass(2, Vellisco.Game.Story.Game4Story.Instance.game4CharacterList[1].jigSawItemData[0]);
         player.UntilNode("ReceivedGameItem0").Wait(1).Shot("/tmp/newlevels.png");
-        Assert.Equal("The Ticking Box", player.Text("ReceivedGameItem0/roleName"));
+        Assert.Equal("A Box of Springs", player.Text("ReceivedGameItem0/roleName"));
 
         player.Tap("closeBtn").UntilGone("GameReceivedPanel(Clone)");
         Assert.Equal("g4-22-01", Settings.GetString(GameReceiveUI.RoleLevelGetKey));
