@@ -54,10 +54,7 @@ public sealed partial class HomeController
         OpenDecorateList();
     }
 
-    private void OnClickRoleButton()
-    {
-        // TODO(roles): ScenePath.ShowRoleUIPanel().
-    }
+    private void OnClickRoleButton() => Director.ShowRoleUIPanel();
 
     /// <summary>The notice board, from its button.</summary>
     public void NoticeDemo()

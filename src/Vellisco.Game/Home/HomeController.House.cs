@@ -71,6 +71,7 @@ public sealed partial class HomeController
         CurrencyMgr.instance.refeshUI();
         TGAEvent.TrackUserOnceProperty("first_start_decorate_time", Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.GetCultureInfo("en-us")));
         GardenMr.Instance?.OnPageShown();
+        ShowRoleEntries();
     }
 
     /// <summary>The house view is built once, behind the bars, and shown again on later openings.</summary>

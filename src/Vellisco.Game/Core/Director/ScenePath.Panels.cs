@@ -100,11 +100,26 @@ public sealed partial class ScenePath
         return Open(new SlotUI());
     }
 
-    // TODO(roles): ShowGameReceivedPanel() => Open(new GameReceiveUI()); callers look for an open one with Scene.Find<GameReceiveUI>().
+    /// <summary>The new-levels panel; callers look for an open one with <c>Scene.Find&lt;GameReceiveUI&gt;()</c> first.</summary>
+    public GameReceiveUI ShowGameReceivedPanel() => Open(new GameReceiveUI());
 
-    // TODO(roles): void ShowRoleUIPanel(): if Scene.Find<RoleUI>() is null and Game5FingerController.instance.isMoveEnabled: TGAEvent.CommonTrackEvent("click_favorable"), Open(new RoleUI()).
+    /// <summary>The role panel, from the house page's role button; one at a time.</summary>
+    public void ShowRoleUIPanel()
+    {
+        TGAEvent.CommonTrackEvent("click_favorable");
+        if (Scene.Find<RoleUI>() is null)
+            Open(new RoleUI());
+    }
 
-    // TODO(roles): void ShowArmoireUIPanel(): if Game5FingerController.instance.isMoveEnabled and not armoireUIOpen: armoireUIOpen = true, Open(new ArmoireUI()).
+    /// <summary>The wardrobe, from the house page and the notice board; one at a time.</summary>
+    public void ShowArmoireUIPanel()
+    {
+        if (armoireUIOpen && Scene.Find<ArmoireUI>() is not null)
+            return;
+
+        armoireUIOpen = true;
+        Open(new ArmoireUI());
+    }
 
     // TODO(travel): void ShowTravelUIPanel(): TGAEvent.CommonTrackEvent("travel_openbutton_click"); switch Scene.Find<TravelUI>() off, or Open a new one; then switch it on.
 

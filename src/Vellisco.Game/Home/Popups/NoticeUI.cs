@@ -129,8 +129,11 @@ public sealed partial class NoticeUI : Component
             case "room":
                 home.OnClickDecorateButton();
                 break;
+            case "fashion" when RoleManager.Instance.GetRoleUnlockNum() > 0 && Director.fashion_switch == 1:
+                home.OnClickDecorateButton();
+                Director.ShowArmoireUIPanel();
+                break;
             case "fashion":
-                // TODO(roles): with a role unlocked, the decoration page and then NoticeOpenArmoire().
                 home.ShowUnlockTipPopUp("ID_Update_Remind", false, false, false);
                 break;
             case "appearance" when Director.allStarCount < Director.unlockDecorateStarCount:

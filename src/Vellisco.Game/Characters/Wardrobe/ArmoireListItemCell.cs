@@ -1,0 +1,129 @@
+namespace Vellisco.Game.Characters;
+
+/// <summary>One item of the wardrobe: its icon on a ground that says locked, owned or worn, and its price while locked.</summary>
+public sealed class ArmoireListItemCell : Component
+{
+    private readonly Plate BG;
+    private readonly Image showImage;
+    private readonly Node loadingPic;
+    private readonly Node newIcon;
+    private readonly Node highLight;
+    private readonly Node video;
+    private readonly Node level;
+    private readonly Label coinNeedCount;
+    private readonly Node signIcon;
+    private readonly Label couponNeedCount;
+    private readonly Node lockImage;
+    private ArmoireUI? armoireUI;
+
+    public ArmoireListItemCell(int index) => BuildOn(new Node("ArmoireCell" + index, Place.Center(340, 330))
+    {
+        new Plate(Palette.Stone, 48).As(out BG),
+        new Node("highLight", Place.Inset(-10)) { new Plate(Color.Clear, 56) { OutlineColor = Palette.Terracotta, OutlineWidth = 10 } }.Hidden().As(out highLight),
+        Ui.Picture("showImage", Place.Inset(30, 20, 30, 60)).As(out showImage),
+        Ui.Icon("spinner", Place.Center(90, 90)).Node.As(out loadingPic),
+        new Node("lockImage", Place.TopLeft(80, 80).At(50, -50)) { Ui.Icon("lock", Place.Inset(0)) }.Hidden().As(out lockImage),
+        Ui.Icon("new-badge", Place.TopRight(110, 80).At(-55, -40)).Node.Hidden().As(out newIcon),
+        Ui.Icon("video-badge", Place.Bottom(120, 80).At(0, 50)).Node.Hidden().As(out video),
+        Ui.Counter("level", Place.Bottom(240, 80).At(0, 50), "coin", out coinNeedCount).Hidden().As(out level),
+        Ui.Counter("signIcon", Place.Bottom(240, 80).At(0, 50), "coupon", out couponNeedCount).Hidden().As(out signIcon),
+        new Button(() => ClickOnItem(0)),
+    });
+
+    public armoireItemInfo? itemUnlockInfo { get; private set; }
+
+    public bool unLock { get; private set; } = true;
+
+    public bool IsWorn => itemUnlockInfo is { } item && ArmoireDataManager.getCurrentSkin(item.roleName, item.position) == item.name;
+
+    public void Init(armoireItemInfo item, ArmoireUI panel)
+    {
+        (itemUnlockInfo, armoireUI) = (item, panel);
+        if (!ScenePath.Instance.allAdsEnableState && item.lockType == armoireItemInfo.Video)
+            item.lockType = armoireItemInfo.Coins;
+
+        // A free item is the player's from the first sight, and is worn where nothing else is.
+        if (item.lockType == armoireItemInfo.Free)
+        {
+            ArmoireDataManager.setItemUnlock(item);
+            ArmoireDataManager.setItemIsNew(item);
+            if (ArmoireDataManager.getCurrentSkin(item.roleName, item.position) == "")
+                ArmoireDataManager.setCurrentSkin(item.roleName, item.position, item.name);
+        }
+
+        LoadIcon(item);
+        refresh();
+    }
+
+    /// <summary>Reads the owned flag again and redraws the cell.</summary>
+    public void refresh()
+    {
+        if (itemUnlockInfo is not { } item)
+            return;
+
+        unLock = ArmoireDataManager.getItemUnlock(item) == 1 || ScenePath.Instance.isFullUnlock;
+        newIcon.Active = ArmoireDataManager.getItemIsNew(item) != 1;
+        lockImage.Active = !unLock;
+        level.Active = !unLock && item.lockType == armoireItemInfo.Coins;
+        video.Active = !unLock && item.lockType == armoireItemInfo.Video;
+        signIcon.Active = !unLock && item.lockType == armoireItemInfo.Coupons;
+        coinNeedCount.Text = $"{item.coinNum}";
+        couponNeedCount.Text = $"{item.couponNum}";
+        highLight.Active = unLock && IsWorn;
+        BG.Color = !unLock ? Palette.Stone : IsWorn ? Palette.Honey : Palette.Cream;
+    }
+
+    /// <summary>Stores the item as owned and redraws the cell.</summary>
+    public void UnlockItem()
+    {
+        if (itemUnlockInfo is not { } item)
+            return;
+
+        ArmoireDataManager.setItemUnlock(item);
+        refresh();
+    }
+
+    /// <summary>A tap: an owned item is put on, a locked one offers its price.</summary>
+    public void ClickOnItem(int type)
+    {
+        if (itemUnlockInfo is not { } item || armoireUI is null || !ArmoireManager.Instance.TryTap())
+            return;
+
+        AudioManager.Instance.PlayBtnSound();
+        ArmoireDataManager.setItemIsNew(item);
+        refresh();
+        armoireUI.RefreshMarks();
+        if (unLock)
+        {
+            if (ScenePath.Instance.isFullUnlock)
+                ArmoireDataManager.setItemUnlock(item);
+            armoireUI.Wear(item);
+            return;
+        }
+
+        switch (item.lockType)
+        {
+            case armoireItemInfo.Coins:
+                var affordable = CurrencyMgr.instance.getCoin() >= item.coinNum;
+                armoireUI.OpenUnlockTip(this, affordable, showUnlockButton: affordable);
+                break;
+            case armoireItemInfo.Coupons:
+                armoireUI.OpenUnlockTip(this, affordable: false, showUnlockButton: true);
+                break;
+            case armoireItemInfo.Video:
+                armoireUI.OpenUnlockTip(this, affordable: true, showUnlockButton: true);
+                break;
+        }
+    }
+
+    private void LoadIcon(armoireItemInfo item)
+    {
+        showImage.Picture = null;
+        loadingPic.Active = true;
+        if (!FileName.IsValid(item.roleName + "_" + item.spriteName))
+            return;
+
+        _ = AsyncTaskLoader.inst.pictureLoader(
+            Servers.Picture($"UI/armoire/{item.roleName}_{item.spriteName}.png"), showImage, loadingPic, "armoire");
+    }
+}

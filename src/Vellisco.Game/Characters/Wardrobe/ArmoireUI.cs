@@ -1,0 +1,119 @@
+namespace Vellisco.Game.Characters;
+
+/// <summary>
+/// The wardrobe: one role at a time, dressed in what it wears, with four position tabs and the items of the chosen one. An owned
+/// item is put on at a tap, on this figure and on the walking one; a locked item opens the unlock tip.
+/// </summary>
+public sealed partial class ArmoireUI : Component
+{
+    private string position = "hair";
+
+    public static ArmoireUI? Instance { get => field.OrNull(); private set; }
+
+    public string CurrentPosition => position;
+
+    public IEnumerable<ArmoireListItemCell> Cells => ItemCellContent.Children.Select(child => child.Get<ArmoireListItemCell>()).OfType<ArmoireListItemCell>();
+
+    private static ArmoireManager Wardrobe => ArmoireManager.Instance;
+
+    private static string RoleKey => "role" + Wardrobe.currentRole;
+
+    /// <summary>Fills the cells with the shown role's items at a position.</summary>
+    public void OnArmoireDecorateClick(string chosen)
+    {
+        position = chosen;
+        for (var i = 0; i < armoireChooseGroup.Length; i++)
+            armoireChooseGroup[i].Color = ArmoireManager.Positions[i] == chosen ? Palette.Honey : Palette.Sand;
+
+        var items = Wardrobe.ItemsAt(RoleKey, chosen);
+        var cells = Cells.ToList();
+        for (var i = 0; i < cells.Count; i++)
+        {
+            cells[i].Node.Active = i < items.Count;
+            if (i < items.Count)
+                cells[i].Init(items[i], this);
+        }
+
+        RefreshMarks();
+        TGAEvent.TrackCommonEvent("tab_" + chosen);
+    }
+
+    /// <summary>The role arrows, which wrap around the unlocked roles.</summary>
+    public void ChangeNextRole(int step)
+    {
+        var unlocked = Math.Max(1, RoleManager.Instance.GetRoleUnlockNum());
+        var next = Wardrobe.currentRole + step;
+        Wardrobe.currentRole = next < 1 ? unlocked : next > unlocked ? 1 : next;
+        ShowRole();
+    }
+
+    /// <summary>Puts an owned item on: its cell shows it worn, and both figures of the role wear it.</summary>
+    public void Wear(armoireItemInfo item)
+    {
+        ArmoireDataManager.setCurrentSkin(item.roleName, item.position, item.name);
+        foreach (var cell in Cells.Where(cell => cell.Node.Active))
+            cell.refresh();
+        Figure(Wardrobe.currentRole).ChangeSkin($"{Wardrobe.currentRole}", item.name);
+        CharacterSkins.Changed?.Invoke(Wardrobe.currentRole, item.name);
+    }
+
+    /// <summary>The price tip of a locked item.</summary>
+    public void OpenUnlockTip(ArmoireListItemCell cell, bool affordable, bool showUnlockButton) =>
+        unlockTip.InitMyself(cell.itemUnlockInfo!, cell, affordable, this, showUnlockButton);
+
+    /// <summary>After any tap: the marks of the tabs and of the home screen's wardrobe button.</summary>
+    public void RefreshMarks()
+    {
+        for (var i = 0; i < positionNewImg.Length; i++)
+            positionNewImg[i].Active = Wardrobe.IsPositionNew(RoleKey, ArmoireManager.Positions[i]);
+        HomeController.Instance?.armoireWarn.Active = Wardrobe.GetArmoireNewState();
+    }
+
+    public void OnClickCloseBtn()
+    {
+        if (frame.IsClosing)
+            return;
+
+        ScenePath.isPanelShowing = false;
+        AudioManager.Instance.PlayBtnSound();
+        frame.PopOut(() =>
+        {
+            ScenePath.Instance.armoireUIOpen = false;
+            Node.Destroy();
+        });
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        ScenePath.isPanelShowing = true;
+        TutorMgr.instance.Hide();
+        Wardrobe.currentRole = 1;
+        ShowRole();
+        frame.PopIn();
+    }
+
+    protected override void OnDestroy()
+    {
+        ScenePath.isPanelShowing = false;
+        ScenePath.Instance.armoireUIOpen = false;
+    }
+
+    private CharacterAnimController Figure(int role) => roleAnimationGroup[role - 1].Require<CharacterAnimController>();
+
+    private void ShowRole()
+    {
+        var role = Wardrobe.currentRole;
+        nameText.Text = Texts.Get(RoleManager.Instance.GetRoleData(role).roleName);
+        for (var i = 0; i < roleAnimationGroup.Length; i++)
+            roleAnimationGroup[i].Active = i == role - 1;
+        foreach (var button in ChangeRoleBtn)
+            button.Active = RoleManager.Instance.GetRoleUnlockNum() > 1;
+
+        OnArmoireDecorateClick("hair");
+        var figure = Figure(role);
+        figure.Init();
+        figure.WearCurrentOutfits(role);
+    }
+}

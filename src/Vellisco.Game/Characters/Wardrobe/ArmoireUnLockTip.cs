@@ -1,0 +1,158 @@
+namespace Vellisco.Game.Characters;
+
+/// <summary>The price of a locked wardrobe item, and the ways to pay it: coins, coupons or a video.</summary>
+public sealed class ArmoireUnLockTip : Component
+{
+    private readonly PopupFrame frame;
+    private readonly Image showImg;
+    private readonly Node loading;
+    private readonly Label titleText;
+    private readonly Label tipText;
+    private readonly Label costTipText;
+    private readonly Label couponTipText;
+
+    public ArmoireUnLockTip() => BuildOn(new Node(nameof(ArmoireUnLockTip))
+    {
+        new PopupFrame(new(1000, 1200), Texts.Get("ID_Armoire_unlock_title"), onClose: () => CloseMySelf(false), titleColor: Palette.Lilac).As(out frame).Holding(
+            new Node("Frame", Place.Top(380, 380).At(0, -330)) { Ui.Face(Palette.Cream, 60), Ui.Picture("showImg", Place.Inset(30)).As(out showImg) },
+            Ui.Icon("spinner", Place.Top(100, 100).At(0, -330)).Node.As(out loading),
+            Ui.Title("titleText", Place.Top(880, 110).At(0, -600), "", TextSize.Body, Palette.Ink).As(out titleText),
+            new Node("coinParent", Place.Top(880, 300).At(0, -830))
+            {
+                Ui.Label("costTipText", Place.Top(880, 100).At(0, -50), "", TextSize.Body, Palette.Ink).As(out costTipText),
+                Ui.Label("tipText", Place.Top(880, 100).At(0, -50), "", TextSize.Body, Palette.Terracotta).As(out tipText),
+                Ui.Button("UnLockBtn", Place.Bottom(520, 150).At(0, 75), Texts.Get("ID_Armoire_unlock"), OnToUnLockClick, Palette.Leaf, "coin"),
+                Ui.Button("GoCollectGoldCoinBtn", Place.Bottom(620, 150).At(0, 75), Texts.Get("ID_Armoire_collect"), GoGallyCoin, Palette.Honey, "flower"),
+            },
+            new Node("CouponParent", Place.Top(880, 300).At(0, -830))
+            {
+                Ui.Label("couponTipText", Place.Top(880, 100).At(0, -50), "", TextSize.Body, Palette.Ink).As(out couponTipText),
+                Ui.Button("CouponBtn", Place.Bottom(520, 150).At(0, 75), Texts.Get("ID_Armoire_unlock"), CouponUnlock, Palette.Leaf, "coupon"),
+            },
+            Ui.Button("videoBtn", Place.Top(560, 150).At(0, -880), Texts.Get("ID_Armoire_video"), ADBtnUnlock, Palette.Leaf, "video")),
+    }.Hidden());
+
+    public armoireItemInfo? armoireInfo { get; private set; }
+
+    public ArmoireListItemCell? armoireListItemCell { get; private set; }
+
+    private Node coinParent => frame.Body.Find("coinParent")!;
+
+    private Node CouponParent => frame.Body.Find("CouponParent")!;
+
+    private Node videoBtn => frame.Body.Find("videoBtn")!;
+
+    private Node UnLockBtn => frame.Body.Find("coinParent/UnLockBtn")!;
+
+    private Node GoCollectGoldCoinBtn => frame.Body.Find("coinParent/GoCollectGoldCoinBtn")!;
+
+    private ArmoireUI? armoireUI;
+
+    /// <param name="isUnLock">The player can pay the coins now.</param>
+    /// <param name="showUnlockButton">The coin group offers the unlock button rather than the way to more coins.</param>
+    public void InitMyself(armoireItemInfo info, ArmoireListItemCell cell, bool isUnLock, ArmoireUI panel, bool showUnlockButton)
+    {
+        (armoireInfo, armoireListItemCell, armoireUI) = (info, cell, panel);
+        Node.Active = true;
+        titleText.Text = Texts.Get(info.descripton);
+        coinParent.Active = info.lockType == armoireItemInfo.Coins;
+        CouponParent.Active = info.lockType == armoireItemInfo.Coupons;
+        videoBtn.Active = info.lockType == armoireItemInfo.Video;
+        UnLockBtn.Active = showUnlockButton;
+        GoCollectGoldCoinBtn.Active = !showUnlockButton;
+        if (!showUnlockButton)
+            TGAEvent.TrackCommonEvent("collect_coin_show");
+
+        showImg.Picture = null;
+        loading.Active = true;
+        if (FileName.IsValid(info.roleName + "_" + info.spriteName))
+            _ = AsyncTaskLoader.inst.pictureLoader(Servers.Picture($"UI/armoire/{info.roleName}_{info.spriteName}.png"), showImg, loading, "armoire");
+
+        couponTipText.Text = Texts.Get("ID_Decoration_cost").Replace("#", $"{info.couponNum}", StringComparison.Ordinal);
+        costTipText.Node.Active = isUnLock;
+        tipText.Node.Active = !isUnLock;
+        costTipText.Text = Texts.Get("ID_Decoration_cost").Replace("#", $"{info.coinNum}", StringComparison.Ordinal);
+        tipText.Text = Texts.Get("ID_Not_Quite").Replace("#", $"{Math.Max(0, info.coinNum - CurrencyMgr.instance.getCoin())}", StringComparison.Ordinal);
+        ScenePath.isPanelShowing = true;
+        frame.DropIn();
+    }
+
+    /// <summary>Pays the coins; the item is unlocked only when they were taken.</summary>
+    public void OnToUnLockClick()
+    {
+        if (armoireInfo is not { } item || frame.IsClosing)
+            return;
+
+        if (!CurrencyMgr.instance.CostCoin(item.coinNum))
+        {
+            HomeController.Instance?.ShowUnlockTipPopUp("ID_Armoire_no_coins", false, false, false);
+            return;
+        }
+
+        Unlock("coin");
+    }
+
+    /// <summary>Pays the coupons alone.</summary>
+    public void CouponUnlock()
+    {
+        if (armoireInfo is not { } item || frame.IsClosing)
+            return;
+
+        if (!CurrencyMgr.instance.CostCoupon(item.couponNum))
+        {
+            HomeController.Instance?.ShowUnlockTipPopUp("ID_room_duihuanquan", false, false, false);
+            return;
+        }
+
+        Unlock("item");
+    }
+
+    /// <summary>A video pays for the item; the offer calls back once, or not at all if the tip has gone.</summary>
+    public void ADBtnUnlock()
+    {
+        if (armoireInfo is null || frame.IsClosing)
+            return;
+
+        new VideoOffer(RewardType.Armoire, "fashion") { Reports = VideoReports.All, Completed = () => Unlock("ads") }.Show(this);
+    }
+
+    public void GoGallyCoin()
+    {
+        TGAEvent.TrackCommonEvent("collect_coin_click");
+        CloseMySelf(true);
+        armoireUI?.OnClickCloseBtn();
+    }
+
+    public void CloseMySelf(bool scroll)
+    {
+        if (frame.IsClosing)
+            return;
+
+        frame.DropOut(() =>
+        {
+            ScenePath.isPanelShowing = false;
+            Node.Active = false;
+        });
+    }
+
+    protected override void OnDestroy() => ScenePath.isPanelShowing = false;
+
+    /// <summary>The item is the player's, and is put on at once, as the unlock window's use button would.</summary>
+    private void Unlock(string paidWith)
+    {
+        if (armoireInfo is not { } item || armoireListItemCell is not { } cell)
+            return;
+
+        if (paidWith == "ads")
+            TGAEvent.TrackRewardVideoEvent("reward_show", "fashion");
+        ArmoireManager.Instance.isArmoireUnlock = true;
+        cell.UnlockItem();
+        armoireUI?.Wear(item);
+        ArmoireManager.Instance.isArmoireUnlock = false;
+        TGAEvent.TrackFashionUnlockEvent("fashion_unlock", paidWith);
+        TGAEvent.TrackFashionPositionUnlockEvent("fashion_type", item.roleName + "_" + item.name);
+        AudioManager.Instance.PlayUnlockFurnitureSound();
+        armoireInfo = null;
+        CloseMySelf(false);
+    }
+}

@@ -1,0 +1,45 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Characters;
+using Vellisco.Game.Core;
+using Vellisco.Game.Startup;
+using static Vellisco.Game.Tests.Characters.Roles.RoleStage;
+
+namespace Vellisco.Game.Tests.Characters.Roles;
+
+public sealed class NewLevelsPanelTests
+{
+    [GameFact]
+    public void TheFirstCloseRemembersTheLevelAndLaterCloses()
+    {
+        var player = Open();
+        Manager.InitRoleIntroduction();
+        Manager.UnlockNewGamePass(2, Vellisco.Game.Story.Game4Story.Instance.game4CharacterList[1].jigSawItemData[0]);
+        player.UntilNode("ReceivedGameItem0").Wait(1).Shot("/tmp/newlevels.png");
+        Assert.Equal("A Box of Springs", player.Text("ReceivedGameItem0/roleName"));
+
+        player.Tap("closeBtn").UntilGone("GameReceivedPanel(Clone)");
+        Assert.Equal("g4-22-01", Settings.GetString(GameReceiveUI.RoleLevelGetKey));
+        Assert.Equal(0, Manager.gameReceivedIndex);
+
+        Manager.UnlockNewGamePass(1, Vellisco.Game.Story.Game4Story.Instance.game4CharacterList[0].jigSawItemData[0]);
+        player.UntilNode("ReceivedGameItem0").Wait(1).Tap("closeBtn").UntilGone("GameReceivedPanel(Clone)");
+        Assert.Equal("g4-22-01", Settings.GetString(GameReceiveUI.RoleLevelGetKey));
+    }
+
+    [GameFact]
+    public void ATripsAnnouncementShowsItsOwnTitleWithoutTheFavourBadgeAndClearsItsFlag()
+    {
+        var player = Open();
+        GameReceiveUI.isTravelReward = true;
+        var panel = ScenePath.Instance.ShowGameReceivedPanel();
+        panel.LoadTravelThumbnail(new JigSawItemData { name = "g4-41-01", LevelTitle = "A Trip" }, 0);
+        player.UntilNode("ReceivedGameItem0").Wait(1);
+
+        Assert.True(player.Sees("travelTitle"));
+        Assert.False(player.Sees("roleTitle"));
+        Assert.False(player.Sees("favorableImg"));
+        player.Tap("closeBtn").UntilGone("GameReceivedPanel(Clone)");
+        Assert.False(GameReceiveUI.isTravelReward);
+    }
+}

@@ -1,0 +1,86 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Characters;
+using Vellisco.Game.Core;
+using static Vellisco.Game.Tests.Characters.Roles.RoleStage;
+
+namespace Vellisco.Game.Tests.Characters.Roles;
+
+public sealed class RolePanelTests
+{
+    private static Player OpenPanel(int points, string? shot = null)
+    {
+        var player = Open();
+        Manager.InitRoleIntroduction();
+        Manager.SetAllRoleLockState("0|0|-1|-1|-1|-1|2");
+        Manager.SetRoleFavorable(1, points);
+        Manager.SetRoleLevelTutor();
+        ScenePath.Instance.ShowRoleUIPanel();
+        player.UntilNode("RoleGameItem0").Wait(1);
+        if (shot is not null)
+            player.Shot(shot);
+        return player;
+    }
+
+    private static RoleUI Panel => RoleUI.Instance!;
+
+    [GameFact]
+    public void FavourOpensTheFirstLevelsAndFillsTheBarsBetweenThem()
+    {
+        // Level 2 begins at 40 and level 3 at 80, so 60 points are half way.
+        var player = OpenPanel(60, "/tmp/rolepanel.png");
+
+        Assert.Equal([true, true, false, false, false], Panel.Slots.Take(5).Select(slot => slot.isGameUnlock));
+        Assert.Equal([1, 0.5f, 0, 0, -1], Panel.Slots.Take(5).Select(slot => slot.NextBar));
+        Assert.False(Panel.Slots[5].Node.Active);
+        // Roles 1 and 2 swap their title keys.
+        Assert.Equal("Emma's stories", player.Text("gameTitleText"));
+        Assert.Equal("20/40", player.Text("favoraText"));
+    }
+
+    [GameFact]
+    public void APendingNoticeBringsItsSlotIntoViewOnce()
+    {
+        var player = Open();
+        Manager.InitRoleIntroduction();
+        Manager.SetRoleState(1, 0);
+        Manager.SetRoleState(2, 0);
+        Manager.SetUnlockGamePass(2, 3);
+        Manager.SetRoleRedDotState(2, 1);
+        Manager.CheckUnlockGamePass();
+        Manager.curRoleUID = 2;
+        ScenePath.Instance.ShowRoleUIPanel();
+        player.UntilNode("nameText").Wait(1).Shot("/tmp/rolepanel-notice.png");
+
+        Assert.Equal(Panel.PositionOf(3), Panel.RowX, 3);
+        Assert.True(Panel.RowX > 0);
+        Assert.Equal(-1, Manager.GetUnlockGamePass(2));
+        Assert.Equal(0, Manager.GetRoleRedDotState(2));
+        player.Tap("roleTab1").Wait(0.2).Tap("roleTab2").Wait(0.2);
+        Assert.Equal(0, Panel.RowX, 3);
+    }
+
+    [GameFact]
+    public void ALockedTabOnlyShowsItsTip()
+    {
+        var player = OpenPanel(0);
+        player.Tap("roleTab3").Wait(0.5);
+
+        Assert.Equal("This friend hasn't arrived yet.", player.Text("unlockPop/Text"));
+        Assert.Equal(1, Manager.curRoleUID);
+    }
+
+    [GameFact]
+    public void TheDetailViewStepsThroughTheLevelsAndIgnoresTapsWhileSliding()
+    {
+        var player = OpenPanel(60);
+        player.Tap("RoleGameItem1/Card").Wait(0.5).Shot("/tmp/rolepanel-detail.png");
+        Assert.True(player.Sees("secondGameBtn"));
+
+        player.Tap("secondRightBtn").Tap("secondRightBtn").Wait(0.6);
+        Assert.False(player.Sees("secondGameBtn"));
+        Assert.True(player.Sees("secondLeftBtn"));
+        Assert.Equal(Panel.Slots[2].LevelName, player.Text("secondGamePassLevelText"));
+        player.Tap("secondLeftBtn").Wait(0.6);
+        Assert.True(player.Sees("secondGameBtn"));
+    }
+}

@@ -1,0 +1,32 @@
+using Vellisco.Game.Characters;
+using Vellisco.Game.Tests.House;
+
+namespace Vellisco.Game.Tests.Characters.Wardrobe;
+
+/// <summary>The friends' ways in from the house page, played by taps in the real game.</summary>
+public sealed class HouseEntryTests
+{
+    /// <summary>A player with whom Emma already lives.</summary>
+    private static PlayerOptions EmmaArrived() => new()
+    {
+        Settings =
+        {
+            ["firstIntroduction"] = 0, ["roleState1"] = 1, ["roleState2"] = -1, ["roleState3"] = -1, ["roleState4"] = -1,
+            ["roleState5"] = -1, ["roleState6"] = -1, ["roleFavorable1"] = 15, ["dialogueTutor"] = 1, ["showRoleLevelTutor"] = 1,
+            ["CoinCount"] = 1000,
+        },
+    };
+
+    [GameFact]
+    public void TheHousePageLeadsToTheWardrobeWhereABoughtOutfitIsWornAndToTheRolePanel()
+    {
+        var player = HouseStage.Open(18, EmmaArrived());
+        player.Shot("/tmp/house-entries.png").Tap("armoireBtn").UntilNode("ArmoireCell0").Wait(1);
+        player.Tap("tab_clothes").Wait(0.6).Tap("ArmoireCell1").Wait(0.8).Tap("UnLockBtn").Wait(1).Shot("/tmp/house-wardrobe.png");
+
+        Assert.Equal("clothes_1", player.GetString("idrole1clothes"));
+        Assert.Equal(100, player.GetInt("CoinCount"));
+        player.Tap("closeBtn").Wait(1).Tap("roleBtn").UntilNode("nameText").Wait(1).Shot("/tmp/house-rolepanel.png");
+        Assert.Equal("Emma", player.Text("nameText"));
+    }
+}

@@ -1,0 +1,158 @@
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Characters;
+using Vellisco.Game.Core;
+using Vellisco.Game.House;
+using Vellisco.Game.Startup;
+using Vellisco.Game.Tests.Characters.Roles;
+
+namespace Vellisco.Game.Tests.Characters.Wardrobe;
+
+public sealed class WardrobeTests
+{
+    private static Player OpenWardrobe(int coins = 0, int coupons = 0, int roles = 3, string? shot = null)
+    {
+        var player = RoleStage.Open(new() { Settings = { ["CoinCount"] = coins, ["CouponCount"] = coupons } });
+        MyDataSourceMgr.LoadSkinDataJson();
+        MyDataSourceMgr.LoadSkinConfigJson();
+        MyDataSourceMgr.LoadArmoireJson();
+        RoleManager.Instance.InitRoleIntroduction();
+        for (var role = 1; role <= roles; role++)
+            RoleManager.Instance.SetRoleState(role, 0);
+        ScenePath.Instance.ShowArmoireUIPanel();
+        player.UntilNode("ArmoireCell0").Wait(1);
+        if (shot is not null)
+            player.Shot(shot);
+        return player;
+    }
+
+    private static ArmoireUI Panel => ArmoireUI.Instance!;
+
+    private static ArmoireListItemCell Cell(int index) => Panel.Cells.ElementAt(index);
+
+    [GameFact]
+    public void FreeItemsAreOwnedAndWornAtFirstSight()
+    {
+        OpenWardrobe(shot: "/tmp/wardrobe-hair.png");
+
+        Assert.Equal("hair_0", ArmoireDataManager.getCurrentSkin("role1", "hair"));
+        Assert.True(Cell(0).IsWorn);
+        Assert.Equal([true, true, true, false, false, false], Panel.Cells.Select(cell => cell.Node.Active));
+        Assert.Equal("itemrole1hair_0", ArmoireDataManager.getAllUnlockItem());
+    }
+
+    [GameFact]
+    public void CoinsBuyAnItemThatIsWornAtOnceOnTheFigure()
+    {
+        var player = OpenWardrobe(coins: 900);
+        player.Tap("ArmoireCell1").Wait(1).Shot("/tmp/wardrobe-tip.png");
+        Assert.True(player.Sees("UnLockBtn"));
+        Assert.False(player.Sees("GoCollectGoldCoinBtn"));
+
+        player.Tap("UnLockBtn").Wait(1);
+
+        Assert.Equal(0, CurrencyMgr.instance.getCoin());
+        Assert.Equal("hair_1", ArmoireDataManager.getCurrentSkin("role1", "hair"));
+        Assert.True(Cell(1).IsWorn);
+        Assert.NotNull(ArmoireUI.Instance!.Node.Descendants().First(node => node.Name == "role1").Get<Vellisco.Engine.Animation.Skeleton>()!.SlotPicture("hairBack"));
+        player.Shot("/tmp/wardrobe-bought.png");
+    }
+
+    [GameFact]
+    public void TooFewCoinsUnlockNothingAndOfferTheWayToMore()
+    {
+        var player = OpenWardrobe(coins: 100);
+        player.Tap("ArmoireCell1").Wait(1);
+        Assert.True(player.Sees("GoCollectGoldCoinBtn"));
+
+        Assert.Equal(0, ArmoireDataManager.getItemUnlock(Cell(1).itemUnlockInfo!));
+        Assert.Equal(100, CurrencyMgr.instance.getCoin());
+    }
+
+    [GameFact]
+    public void CouponsAloneBuyACouponItem()
+    {
+        var player = OpenWardrobe(coins: 5000, coupons: 2);
+        player.Tap("tab_clothes").Wait(0.6).Tap("ArmoireCell2").Wait(1);
+
+        player.Tap("CouponBtn").Wait(1);
+
+        Assert.Equal((5000, 0), (CurrencyMgr.instance.getCoin(), CurrencyMgr.instance.getCoupon()));
+        Assert.Equal("clothes_2", ArmoireDataManager.getCurrentSkin("role1", "clothes"));
+    }
+
+    [GameFact]
+    public void AVideoBuysAVideoItem()
+    {
+        var player = OpenWardrobe();
+        player.Tap("ArmoireCell2").Wait(1).Tap("videoBtn").Wait(5);
+
+        Assert.Equal("hair_2", ArmoireDataManager.getCurrentSkin("role1", "hair"));
+    }
+
+    [GameFact]
+    public void TapsCloserThanHalfASecondAreIgnoredAndTheRoleArrowsWrap()
+    {
+        var player = OpenWardrobe(roles: 2);
+        player.Tap("ArmoireCell1").Wait(0.3).Tap("ArmoireCell2");
+        Assert.Equal(1, ArmoireDataManager.getItemIsNew(Cell(1).itemUnlockInfo!));
+        Assert.Equal(0, ArmoireDataManager.getItemIsNew(Cell(2).itemUnlockInfo!));
+
+        player.Tap("closeBtn").Wait(1);
+        ScenePath.Instance.ShowArmoireUIPanel();
+        player.UntilNode("ArmoireCell0").Wait(1).Tap("leftRoleBtn").Wait(0.5);
+        Assert.Equal(2, ArmoireManager.Instance.currentRole);
+        player.Shot("/tmp/wardrobe-role2.png").Tap("rightRoleBtn").Wait(0.5);
+        Assert.Equal(1, ArmoireManager.Instance.currentRole);
+    }
+
+    [GameFact]
+    public void TheOwnedListComparesWholeEntriesAndSeenItemsCountOnce()
+    {
+        RoleStage.Open();
+        var longer = new armoireItemInfo("hair", "hair_10", 1, "", "role1", "", 0, 0);
+        var shorter = new armoireItemInfo("hair", "hair_1", 1, "", "role1", "", 0, 0);
+        ArmoireDataManager.setItemUnlock(longer);
+        ArmoireDataManager.setItemUnlock(shorter);
+        ArmoireDataManager.setItemUnlock(shorter);
+        Assert.Equal("itemrole1hair_10,itemrole1hair_1", ArmoireDataManager.getAllUnlockItem());
+
+        ArmoireDataManager.setItemIsNew(shorter);
+        ArmoireDataManager.setItemIsNew(shorter);
+        Assert.Equal((1, 1), (ArmoireDataManager.getPositionIsNew("role1", "hair"), ArmoireDataManager.getPositionIsNew("hair")));
+    }
+
+    [GameFact]
+    public void TheBWardrobeCountsSeenItemsOverAllRolesExceptForHair()
+    {
+        RoleStage.Open();
+        MyDataSourceMgr.LoadArmoireJson();
+        var wardrobe = ArmoireManager.Instance;
+        foreach (var item in wardrobe.ItemsAt("role1", "clothes").Concat(wardrobe.ItemsAt("role1", "hair")))
+            ArmoireDataManager.setItemIsNew(item);
+
+        Assert.True(wardrobe.IsPositionNew("role2", "clothes"));
+        ScenePath.Instance.fashion_abswitch = 1;
+        Assert.False(wardrobe.IsPositionNew("role2", "clothes"));
+        Assert.True(wardrobe.IsPositionNew("role2", "hair"));
+    }
+
+    [GameFact]
+    public void TheShippedWardrobeHasThreeChoicesEverywhereWithAFreeBaseAndKnownOutfits()
+    {
+        RoleStage.Open();
+        MyDataSourceMgr.LoadSkinDataJson();
+        MyDataSourceMgr.LoadSkinConfigJson();
+        MyDataSourceMgr.LoadArmoireJson();
+        foreach (var role in ArmoireManager.Instance.armoireIconArray)
+        {
+            foreach (var position in ArmoireManager.Positions)
+            {
+                var items = ArmoireManager.Instance.ItemsAt(role, position);
+                Assert.True(items.Count >= 3, $"{role} {position}");
+                Assert.Equal(armoireItemInfo.Free, items[0].lockType);
+                Assert.All(items, item => Assert.NotEmpty(SkinDataMgr.Instance.skinConfDic[item.name].SkinConfIDs));
+                Assert.Single(items.Select(item => string.Join(",", SkinDataMgr.Instance.skinConfDic[item.name].SkinConfIDs.Select(piece => piece.slotKey))).Distinct());
+            }
+        }
+    }
+}
