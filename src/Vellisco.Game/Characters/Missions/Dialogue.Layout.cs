@@ -3,7 +3,7 @@ namespace Vellisco.Game.Characters;
 public sealed partial class Dialogue
 {
     public const float BubbleSize = 190;
-    public static readonly Vector2 PanelSize = new(760, 440);
+    public static readonly Vector2 PanelSize = new(760, 500);
 
     private readonly Label dialogueTxt;
     private readonly Node contentBGObj;
@@ -32,18 +32,18 @@ public sealed partial class Dialogue
         BuildOn(new Node(nameof(Dialogue), Place.Bottom(PanelSize.X, PanelSize.Y))
     {
         new SortOrder(Depth.Floating),
-        new Node("beginImage", Place.Bottom(BubbleSize, BubbleSize).At(0, 40))
+        new Node("beginImage", Place.Bottom(BubbleSize, BubbleSize).At(0, 40 + (BubbleSize / 2)))
         {
             new Button(OnBtnBeginCallback),
             Ui.Picture("frame", Place.Fill).As(out beginFrame),
             Ui.Picture("icon", Place.Inset(38)).As(out beginImageIcon),
             Ui.Icon("spinner", Place.Center(90, 90)).As(out var beginSpinner),
         }.As(out beginImageObj),
-        new Node("progressBar", Place.Bottom(150, 26).At(0, 0))
+        new Node("progressBar", Place.Bottom(150, 26).At(0, 20))
         {
             new ProgressBar("fill", Place.Fill, Palette.Leaf).As(out progressImage),
         }.As(out progressBarObj),
-        new Node("completedImage", Place.Bottom(BubbleSize, BubbleSize).At(0, 40))
+        new Node("completedImage", Place.Bottom(BubbleSize, BubbleSize).At(0, 40 + (BubbleSize / 2)))
         {
             new Button(OnBtnCompletedCallback),
             Ui.Picture("frame", Place.Fill).As(out completedFrame),
@@ -53,18 +53,18 @@ public sealed partial class Dialogue
         {
             new Button(Show),
             new Image { Border = new(90) }.As(out contentFrame),
-            Ui.Label("dialogueTxt", Place.Inset(60, 50, 60, 200), "", TextSize.Body, Palette.Ink, Anchor.TopLeft).As(out dialogueTxt),
-            Ui.Picture("contentImage", Place.Bottom(150, 150).At(0, 175)).As(out contentImage),
-            Ui.Icon("spinner", Place.Bottom(90, 90).At(0, 205)).As(out var contentSpinner),
-            new Node("spend", Place.Bottom(300, 110).At(0, 190))
+            Ui.Label("dialogueTxt", Place.Inset(60, 40, 60, 310), "", TextSize.Body, Palette.Ink, Anchor.TopLeft).As(out dialogueTxt),
+            Ui.Picture("contentImage", Place.Bottom(140, 140).At(0, 240)).As(out contentImage),
+            Ui.Icon("spinner", Place.Bottom(90, 90).At(0, 240)).As(out var contentSpinner),
+            new Node("spend", Place.Bottom(300, 110).At(0, 240))
             {
                 Ui.Picture("coins", Place.Left(110, 110)).As(out contentSpendImage),
                 Ui.Title("spendText", Place.Inset(120, 0, 0, 0), "", TextSize.Title).As(out spendText),
             }.As(out contentSpendRect),
-            new Node("buttons", Place.BottomStrip(130, 40, 50))
+            new Node("buttons", Place.BottomStrip(130, 40, 60))
             {
-                Ui.Button("goBtn", Place.Right(300, 120), "", OnClickBtnGoCallback, Palette.Leaf).As(out goButton),
-                Ui.Button("cancelBtn", Place.Left(300, 120), "", OnClickBtnCancelCallback, Palette.Stone).As(out cancelButton),
+                Ui.Button("goBtn", Place.Right(300, 120).At(-150, 0), "", OnClickBtnGoCallback, Palette.Leaf).As(out goButton),
+                Ui.Button("cancelBtn", Place.Left(300, 120).At(150, 0), "", OnClickBtnCancelCallback, Palette.Stone).As(out cancelButton),
             }.As(out buttenRoot),
             Ui.Icon("next", Place.BottomRight(80, 80).At(-50, 50)).As(out var arrow),
         }.As(out contentBGObj),
