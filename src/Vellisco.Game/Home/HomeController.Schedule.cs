@@ -87,7 +87,9 @@ public sealed partial class HomeController
             Director.shouldSHowStoryGuide = true;
         if (isIntroductionDue)
         {
-            // TODO(roles): RoleManager.InitRoleIntroduction(), then TravelManager.InitTravelItem().
+            RoleManager.Instance.InitRoleIntroduction();
+
+            // TODO(travel): TravelManager.InitTravelItem().
         }
 
         if (isTourDue)
@@ -104,7 +106,7 @@ public sealed partial class HomeController
                 CheckShowDailySign();
         }
 
-        // TODO(roles): RoleManager.CheckUnlockGamePass().
+        RoleManager.Instance.CheckUnlockGamePass();
         Director.isFirstLogin = false;
         if (!Director.isNewDay)
             yield break;

@@ -45,6 +45,9 @@ public sealed partial class Skeleton
         return true;
     }
 
+    /// <summary>The picture that <see cref="SetSlotPicture"/> put into a slot; null while the slot shows its own.</summary>
+    public Picture? SlotPicture(string slot) => replacements.GetValueOrDefault(slot);
+
     protected internal override void Draw(Painter painter)
     {
         for (var slot = 0; slot < Slots.Length; slot++)

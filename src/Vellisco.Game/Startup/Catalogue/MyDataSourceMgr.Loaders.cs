@@ -26,7 +26,7 @@ public sealed partial class MyDataSourceMgr
 
         loadMissionData,
 
-        // TODO(roles): LoadRoleData,
+        LoadRoleData,
 
         // TODO(results): LoadRewardData,
 
@@ -46,15 +46,15 @@ public sealed partial class MyDataSourceMgr
 
         LoadImageUpdateDataJson,
 
-        // TODO(roles): LoadSkinDataJson,
+        LoadSkinDataJson,
 
-        // TODO(roles): LoadSkinConfigJson,
+        LoadSkinConfigJson,
 
         // TODO(garden): LoadAppearanceDataJson,
 
         // TODO(garden): LoadAppearanceJson,
 
-        // TODO(roles): LoadArmoireJson,
+        LoadArmoireJson,
     ];
 
     public void addLoadDelegate(Action callback) => loadJsonsList.Add(callback);
