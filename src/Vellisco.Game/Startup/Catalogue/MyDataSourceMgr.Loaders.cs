@@ -28,7 +28,7 @@ public sealed partial class MyDataSourceMgr
 
         LoadRoleData,
 
-        // TODO(results): LoadRewardData,
+        LoadRewardData,
 
         // TODO(travel): LoadFoodData,
 
@@ -40,7 +40,7 @@ public sealed partial class MyDataSourceMgr
 
         LoadNoticeData,
 
-        // TODO(events): LoadSlotData,
+        LoadSlotData,
 
         // TODO(travel): LoadConstDataJson,
 
