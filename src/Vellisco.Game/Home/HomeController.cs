@@ -66,7 +66,7 @@ public sealed partial class HomeController : Component
 
     protected override void OnUpdate()
     {
-        // TODO(characters): CharacterMgr's CharacterUpdate(), while the character manager exists.
+        CharacterMgr.Instance?.CharacterUpdate();
         IsShowListLocationBtn();
     }
 
@@ -80,7 +80,7 @@ public sealed partial class HomeController : Component
 
     protected override void OnDestroy()
     {
-        // TODO(missions): MissionBubble's Hide().
+        MissionBubble.instance.Hide();
     }
 
     /// <summary>Six hexadecimal digits, two each for red, green and blue.</summary>

@@ -231,5 +231,5 @@ public static class MissionManager
 
     private static ScenePath Director => ScenePath.Instance;
 
-    private static int RoleFavourLevel(string role) => MissionData.ParseInt(role) is { } id ? RoleFavour.LevelOf(id) : 0;
+    private static int RoleFavourLevel(string role) => MissionData.ParseInt(role) is { } id ? RoleManager.Instance.GetRoleFavorableLevel(id) : 0;
 }

@@ -6,8 +6,8 @@ internal static class MissionReward
     /// <summary>Pays the mission's bags and favour to the roles it names.</summary>
     public static void Pay(Mission mission)
     {
-        // TODO(rewards): RewardManager.GetReward(mission).
-        Log.Info($"Reward of {mission}: bags {mission.data.rewardid}, favour {mission.data.reward_favorable}.");
+        var roles = mission.getFavorRoleID().Select(MissionData.ParseInt).OfType<int>().ToList();
+        RewardManager.Instance.GetReward(mission.data.rewardid, mission.data.reward_favorable, mission.data.missionstar, roles);
     }
 }
 

@@ -89,7 +89,7 @@ public sealed class HeartProgressBubble : Component
     /// <param name="width">The width of that step.</param>
     public void Upgrade(int amount, int cur, int width, int level)
     {
-        var start = RoleFavour.LevelStart(roleID, level);
+        var start = RoleManager.Instance.GetRoleCurLevelValue(roleID, level);
         lvText.Text = level.ToString(CultureInfo.InvariantCulture);
         (curAmount, alpha, showTimer) = (cur, 1, 2);
         if (cur - amount >= 0)
