@@ -12,6 +12,7 @@ global using Vellisco.Engine.Scenes;
 global using Vellisco.Engine.Storage;
 global using Vellisco.Engine.UI;
 global using Vellisco.Engine.Web;
+global using Vellisco.Game.Characters;
 global using Vellisco.Game.Core;
 global using Vellisco.Game.HiddenObject;
 global using Vellisco.Game.Home;

@@ -87,7 +87,8 @@ public sealed partial class HomeController
             Director.shouldSHowStoryGuide = true;
         if (isIntroductionDue)
         {
-            // TODO(roles): RoleManager.InitRoleIntroduction(), then TravelManager.InitTravelItem().
+            // TODO(roles): RoleManager.InitRoleIntroduction(), before the travel items.
+            TravelManager.Instance.InitTravelItem();
         }
 
         if (isTourDue)

@@ -1,0 +1,35 @@
+namespace Vellisco.Game.Characters;
+
+/// <summary>The offered travel mission, as travel needs it: its id, its rarity (the drop level it buys) and its coin price.</summary>
+public sealed record TravelMission(int Id, int Stars, int Price);
+
+/// <summary>
+/// Where travel meets the roles, their missions, the walking characters and the reward engine. Each link has a plain default, so
+/// travel runs by itself; the owners of those parts set the links when they start.
+/// </summary>
+public static class TravelLinks
+{
+    /// <summary>How many roles are unlocked, 1 to 3.</summary>
+    public static Func<int> UnlockedRoles { get; set; } = () => 1;
+
+    /// <summary>A travel mission for a role, or null when the role has none.</summary>
+    public static Func<int, TravelMission?> DrawMission { get; set; } = _ => new(0, 1, 100);
+
+    /// <summary>The stored mission of a role again after a restart, by id; null when the id is unknown.</summary>
+    public static Func<int, int, TravelMission?> RestoreMission { get; set; } = (id, _) => new(id, 1, 100);
+
+    /// <summary>The roles leave (1) or come home (0).</summary>
+    public static Action<int[], int> SetRolesAway { get; set; } = (_, _) => { };
+
+    /// <summary>The roles' mission icons leave the mission bubble while they are away.</summary>
+    public static Action<int[]> RolesLeft { get; set; } = _ => { };
+
+    /// <summary>The returning roles' mission icons come back to the bubble.</summary>
+    public static Action RolesBack { get; set; } = () => { };
+
+    /// <summary>Rolls and grants the drawn bags, then opens the rewards-received panel, whose close announces new levels.</summary>
+    public static Action<TravelRewardInfo> PayReward { get; set; } = _ => TravelManager.Instance.AnnounceCollectedTrip();
+
+    /// <summary>Shows a newly opened travel level in the new-levels panel.</summary>
+    public static Action<JigSawItemData> AnnounceLevel { get; set; } = level => Log.Info("New travel level: " + level.name);
+}
