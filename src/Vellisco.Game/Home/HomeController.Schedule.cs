@@ -87,7 +87,7 @@ public sealed partial class HomeController
             Director.shouldSHowStoryGuide = true;
         if (isIntroductionDue)
         {
-            // TODO(roles): RoleManager.InitRoleIntroduction(), before the travel items.
+            RoleManager.Instance.InitRoleIntroduction();
             TravelManager.Instance.InitTravelItem();
         }
 
@@ -105,7 +105,7 @@ public sealed partial class HomeController
                 CheckShowDailySign();
         }
 
-        // TODO(roles): RoleManager.CheckUnlockGamePass().
+        RoleManager.Instance.CheckUnlockGamePass();
         Director.isFirstLogin = false;
         if (!Director.isNewDay)
             yield break;

@@ -10,7 +10,7 @@ public sealed record TravelMission(int Id, int Stars, int Price);
 public static class TravelLinks
 {
     /// <summary>How many roles are unlocked, 1 to 3.</summary>
-    public static Func<int> UnlockedRoles { get; set; } = () => 1;
+    public static Func<int> UnlockedRoles { get; set; } = () => RoleManager.Instance.GetRoleUnlockNum();
 
     /// <summary>A travel mission for a role, or null when the role has none.</summary>
     public static Func<int, TravelMission?> DrawMission { get; set; } = _ => new(0, 1, 100);
@@ -31,5 +31,13 @@ public static class TravelLinks
     public static Action<TravelRewardInfo> PayReward { get; set; } = _ => TravelManager.Instance.AnnounceCollectedTrip();
 
     /// <summary>Shows a newly opened travel level in the new-levels panel.</summary>
-    public static Action<JigSawItemData> AnnounceLevel { get; set; } = level => Log.Info("New travel level: " + level.name);
+    public static Action<JigSawItemData> AnnounceLevel { get; set; } = ShowNewLevel;
+
+    /// <summary>The new-levels panel that is open, or a new one, shows the level in its first slot.</summary>
+    private static void ShowNewLevel(JigSawItemData level)
+    {
+        GameReceiveUI.isTravelReward = true;
+        var panel = Scene.Find("GameReceivedPanel(Clone)")?.Get<GameReceiveUI>() ?? ScenePath.Instance.ShowGameReceivedPanel();
+        panel.LoadTravelThumbnail(level, 0);
+    }
 }

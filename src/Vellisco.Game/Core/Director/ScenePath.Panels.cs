@@ -95,7 +95,8 @@ public sealed partial class ScenePath
 
     // TODO(events): ShowSlotUIPanel(): TGAEvent.CommonTrackEvent("lottery_open"), then Open(new SlotUI()).
 
-    // TODO(roles): ShowGameReceivedPanel() => Open(new GameReceiveUI()); callers look for an open one with Scene.Find<GameReceiveUI>().
+    /// <summary>The new-levels panel; callers look for an open one with <c>Scene.Find&lt;GameReceiveUI&gt;()</c> first.</summary>
+    public GameReceiveUI ShowGameReceivedPanel() => Open(new GameReceiveUI());
 
     // TODO(roles): void ShowRoleUIPanel(): if Scene.Find<RoleUI>() is null and Game5FingerController.instance.isMoveEnabled: TGAEvent.CommonTrackEvent("click_favorable"), Open(new RoleUI()).
 

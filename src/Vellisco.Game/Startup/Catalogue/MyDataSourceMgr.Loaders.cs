@@ -26,7 +26,7 @@ public sealed partial class MyDataSourceMgr
 
         // TODO(missions): loadMissionData,
 
-        // TODO(roles): LoadRoleData,
+        LoadRoleData,
 
         // TODO(results): LoadRewardData,
 

@@ -10,7 +10,8 @@ public sealed partial class Game4Story
     public static IReadOnlyList<contentType> Kinds { get; } = [contentType.story, contentType.character, contentType.travel];
 
     /// <summary>The favour level of the chapter's role, which is how many of its levels are open.</summary>
-    public int GetCharacterLevel(int stage) => stage < 0 ? -1 : 0; // TODO(roles): in place of 0, the first value of RoleManager.UpdateRoleFavorableLevel(GetRoleData(stage)); 0 without such a role
+    public int GetCharacterLevel(int stage) =>
+        stage < 0 ? -1 : RoleManager.Instance.FindRoleData(stage) is { } role ? RoleManager.Instance.UpdateRoleFavorableLevel(role)[0] : 0;
 
     /// <summary>The chapter's travel pass, which is how many of its levels are open.</summary>
     public int GetTrvaleLevel(int stage) => TravelManager.GetTravelUnlockGamepass(stage);

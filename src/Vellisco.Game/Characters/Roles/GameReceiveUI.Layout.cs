@@ -1,0 +1,53 @@
+namespace Vellisco.Game.Characters;
+
+public sealed partial class GameReceiveUI
+{
+    private readonly PopupFrame frame;
+    private readonly Node invokeMask;
+    private readonly ReceivedGameItem[] gameItemGroup;
+    private readonly Label[] rewardTitleGroup;
+
+    public GameReceiveUI()
+    {
+        gameItemGroup = [.. Enumerable.Range(0, Slots).Select(index => new ReceivedGameItem(index))];
+        BuildOn(new Node("GameReceivedPanel(Clone)")
+        {
+            new PopupFrame(new(1200, 1500), Texts.Get("ID_GameReceive_title"), onClose: OnClickCloseBtn, titleColor: Palette.Rose).As(out frame).Holding(
+                Ui.Title("roleTitle", Place.Top(1040, 120).At(0, -220), Texts.Get("ID_GameReceive_role"), TextSize.Body, Palette.Ink),
+                Ui.Title("travelTitle", Place.Top(1040, 120).At(0, -220), Texts.Get("ID_GameReceive_travel"), TextSize.Body, Palette.Ink),
+                new Node("gameItemGroup", Place.Inset(60, 340, 60, 80)) { new LinearLayout(Axis.Vertical, spacing: 30) }.With([.. gameItemGroup.Select(item => (LayoutItem)item)])),
+            new Node("invokeMask").Solid(),
+        });
+        rewardTitleGroup = [frame.Body.Find("roleTitle")!.Require<Label>(), frame.Body.Find("travelTitle")!.Require<Label>()];
+        invokeMask = Node.Find("invokeMask")!;
+    }
+}
+
+/// <summary>One announced level: its picture, its name and, for a role's level, the favour level it came with.</summary>
+public sealed class ReceivedGameItem : Component
+{
+    public ReceivedGameItem(int index)
+    {
+        BuildOn(new Node("ReceivedGameItem" + index, Place.Top(1080, 300))
+        {
+            Ui.Face(Palette.Cream, 48),
+            new Node("Frame", Place.Left(260, 260).At(20, 0)) { Ui.Face(Palette.Sand, 36), Ui.Picture("gameImg", Place.Inset(10)).As(out var image) },
+            Ui.Label("roleName", Place.Inset(310, 30, 40, 130), "", TextSize.Body, Palette.Ink, align: new(0, 0.5f)).As(out var name),
+            new Node("favorableImg", Place.BottomLeft(300, 90).At(310, 30))
+            {
+                Ui.Icon("heart", Place.Left(90, 90)),
+                Ui.Label("roleFavorableLevel", Place.Inset(100, 0, 0, 0), "", TextSize.Body, Palette.Terracotta, align: new(0, 0.5f)).As(out var level),
+            },
+        }.Hidden());
+        (gameImg, roleName, roleFavorableLevel) = (image, name, level);
+        favorableImg = Node.Find("favorableImg")!;
+    }
+
+    public Image gameImg { get; }
+
+    public Label roleName { get; }
+
+    public Label roleFavorableLevel { get; }
+
+    public Node favorableImg { get; }
+}

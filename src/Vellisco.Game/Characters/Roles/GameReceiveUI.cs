@@ -1,0 +1,120 @@
+namespace Vellisco.Game.Characters;
+
+/// <summary>
+/// The pop-up that tells the player which story levels have become playable: a role's after a favour level rise, or a travel
+/// chapter's after a trip. Its creator fills the slots before it starts, and later announcements fill further slots.
+/// </summary>
+public sealed partial class GameReceiveUI : Component
+{
+    /// <summary>The role announcements that fit while it is open.</summary>
+    public const int Slots = 3;
+
+    /// <summary>Present once the first close has run its lesson.</summary>
+    public const string RoleLevelGetKey = "RoleLevelGet";
+
+    private const float MaskSeconds = 0.5f;
+
+    /// <summary>One picture request per slot, so that filling one slot never stops another's.</summary>
+    private readonly RunningRoutine?[] requests = new RunningRoutine?[Slots];
+
+    /// <summary>Set by a trip's announcement before it fills slot 0; the panel clears it when it closes.</summary>
+    public static bool isTravelReward { get; set; }
+
+    /// <summary>The name of the last level put into a slot.</summary>
+    public string levelName { get; private set; } = "";
+
+    public IReadOnlyList<ReceivedGameItem> Items => gameItemGroup;
+
+    /// <summary>Fills a slot with a role's story level.</summary>
+    public void LoadThumbnail(JigSawItemData record, int index, int roleID)
+    {
+        if (gameItemGroup.ElementAtOrDefault(index) is not { } item)
+            return;
+
+        levelName = record.name;
+        LoadPicture(item, index, record.name);
+        var role = RoleManager.Instance.GetRoleData(roleID);
+        var key = "ID_Role" + roleID + "Story_mission" + record.sequence + "_name";
+        Log.Info(key);
+        item.roleName.Text = Texts.Get(key);
+        item.roleFavorableLevel.Text = $"{role.roleFavorableLevel}";
+        item.favorableImg.Active = true;
+        item.Node.Active = true;
+    }
+
+    /// <summary>Fills a slot with a travel chapter's level.</summary>
+    public void LoadTravelThumbnail(JigSawItemData record, int index)
+    {
+        if (gameItemGroup.ElementAtOrDefault(index) is not { } item)
+            return;
+
+        levelName = record.name;
+        LoadPicture(item, index, record.name);
+        item.roleName.Text = record.LevelTitle;
+        item.favorableImg.Active = false;
+        item.Node.Active = true;
+    }
+
+    public void OnClickCloseBtn()
+    {
+        if (frame.IsClosing)
+            return;
+
+        var home = HomeController.Instance;
+        if (!Settings.HasKey(RoleLevelGetKey))
+        {
+            Settings.SetString(RoleLevelGetKey, levelName);
+            var first = Game4Story.Instance.GetFirstChapteName();
+            if (first != "" && levelName.Contains(first, StringComparison.Ordinal))
+            {
+                HomeController.isInTutorial = false;
+                if (!Settings.HasKey("dialogueTutor") && home is not null)
+                {
+                    HomeController.isInTutorial = true;
+                    TutorMgr.instance.Show(home.roleBtn.Node, tipsIndex: TutorStep.RoleTip);
+                }
+            }
+        }
+
+        ScenePath.isPanelShowing = false;
+        AudioManager.Instance.PlayBtnSound();
+        RoleManager.Instance.gameReceivedIndex = 0;
+        if (isTravelReward)
+        {
+            if (levelName.Contains("g4-43-01", StringComparison.Ordinal))
+                TutorMgr.instance.Show(frame.Body, tipsIndex: TutorStep.TravelStoryUnlocked, fullScreen: true);
+            HomeController.isInTutorial = false;
+        }
+
+        isTravelReward = false;
+        frame.PopOut(Node.Destroy);
+    }
+
+    protected override void OnStart()
+    {
+        ScenePath.isPanelShowing = true;
+        frame.Body.Scale = new(0.6f);
+        frame.Body.ScaleTo(1.2f, 0.4f).Then(frame.Body.ScaleTo(1, 0.2f));
+        After(MaskSeconds, () => invokeMask.Active = false);
+        var travel = isTravelReward;
+        rewardTitleGroup[0].Node.Active = !travel;
+        rewardTitleGroup[1].Node.Active = travel;
+    }
+
+    protected override void OnDestroy() => ScenePath.isPanelShowing = false;
+
+    private void LoadPicture(ReceivedGameItem item, int index, string name)
+    {
+        if (!FileName.IsValid(name))
+            return;
+
+        if (Resources.Picture("Thumbnail/" + name) is { } packaged)
+        {
+            item.gameImg.Picture = packaged;
+            return;
+        }
+
+        requests[index]?.Stop();
+        requests[index] = Run(SAUtil.RequestSprit(Servers.Picture($"thumbnail/light/{name}.png"), item.gameImg, "light"));
+    }
+}
