@@ -41,7 +41,6 @@ public sealed partial class ScenePath
     public bool ActivityMode { get; set; }
 
     // TODO(events): public ActivityLevelData? curActivityLevelData { get; set; }
-    // TODO(missions): public Mission? mission { get; set; }
 
     /// <summary>1 from the first use of a Next button until the player leaves a level through the pause panel.</summary>
     public int isNextLevelFlag { get; set; }

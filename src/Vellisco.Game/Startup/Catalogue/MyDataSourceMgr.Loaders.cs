@@ -24,7 +24,7 @@ public sealed partial class MyDataSourceMgr
 
         LoadPathJson,
 
-        // TODO(missions): loadMissionData,
+        loadMissionData,
 
         LoadRoleData,
 
