@@ -103,7 +103,7 @@ public sealed partial class HomeController
             return;
         }
 
-        // TODO(signin): create the sign-in view once, TGAEvent.CommonTrackEvent("sign_show"), slide it in and darken its backdrop.
+        OpenSignView();
     }
 
     /// <summary>The bottom bar's picture follows the screen's shape.</summary>

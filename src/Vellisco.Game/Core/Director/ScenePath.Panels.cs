@@ -48,7 +48,8 @@ public sealed partial class ScenePath
         return panel;
     }
 
-    // TODO(results): ShowRewardReceivedPanel() => Open(new RewardReceiveUI()).
+    /// <summary>What a mission, trip, sign-in or spin gave; the reward engine fills it.</summary>
+    public RewardReceiveUI ShowRewardReceivedPanel() => Open(new RewardReceiveUI());
 
     /// <summary>The win of a timed level with one or two stars.</summary>
     public NormalWinPanel ShowNormalWinPanel(int starNum)
@@ -93,7 +94,11 @@ public sealed partial class ScenePath
         return panel;
     }
 
-    // TODO(events): ShowSlotUIPanel(): TGAEvent.CommonTrackEvent("lottery_open"), then Open(new SlotUI()).
+    public SlotUI ShowSlotUIPanel()
+    {
+        TGAEvent.CommonTrackEvent("lottery_open");
+        return Open(new SlotUI());
+    }
 
     /// <summary>The new-levels panel; callers look for an open one with <c>Scene.Find&lt;GameReceiveUI&gt;()</c> first.</summary>
     public GameReceiveUI ShowGameReceivedPanel() => Open(new GameReceiveUI());

@@ -28,7 +28,7 @@ public sealed partial class MyDataSourceMgr
 
         LoadRoleData,
 
-        // TODO(results): LoadRewardData,
+        LoadRewardData,
 
         LoadFoodData,
 
@@ -40,7 +40,7 @@ public sealed partial class MyDataSourceMgr
 
         LoadNoticeData,
 
-        // TODO(events): LoadSlotData,
+        LoadSlotData,
 
         LoadConstDataJson,
 

@@ -1,0 +1,48 @@
+using System.Text.Json.Nodes;
+
+namespace Vellisco.Game.Startup;
+
+// The task reward table and the slot table: bags of up to five, or six, weighted items.
+public sealed partial class MyDataSourceMgr
+{
+    private static readonly string[] BagKeys = ["rewardid", "decoratename"];
+
+    public static void LoadRewardData() =>
+        RewardManager.Instance.rewardDropBag = ConvertRewardItemList(Tables.Array("rewardDataUrl.db", "RewardJson/task_reward").Rows(), 5);
+
+    public static void LoadSlotData()
+    {
+        SlotManager.Instance.slotDropBag = ConvertRewardItemList(Tables.Array("slotDataUrl.db", "RewardJson/slot_reward").Rows(), 6);
+        SlotManager.Instance.Init();
+    }
+
+    /// <summary>A row that lacks any of its keys is left out, which moves the bags behind it up by one.</summary>
+    public static List<RewardItemData> ConvertRewardItemList(IEnumerable<JsonObject> rows, int items)
+    {
+        var keys = BagKeys.Concat(Enumerable.Range(1, items).SelectMany(k => new[] { $"item{k}", $"num{k}", $"weight{k}" }))
+            .Concat(items == 6 ? ["slotMoney"] : []).ToArray();
+        var bags = new List<RewardItemData>();
+        foreach (var row in rows)
+        {
+            if (!keys.All(row.ContainsKey))
+                continue;
+
+            var bag = new RewardItemData
+            {
+                rewardID = row.Text("rewardid", ""),
+                decorateName = row.Text("decoratename", ""),
+                slotMoney = row.Int("slotMoney", 0),
+            };
+            for (var k = 1; k <= items; k++)
+            {
+                bag.item[k - 1] = row.Text($"item{k}", "-1");
+                bag.num[k - 1] = row.Int($"num{k}", 0);
+                bag.weight[k - 1] = row.Int($"weight{k}", 0);
+            }
+
+            bags.Add(bag);
+        }
+
+        return bags;
+    }
+}

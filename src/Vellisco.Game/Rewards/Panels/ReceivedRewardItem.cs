@@ -1,0 +1,55 @@
+namespace Vellisco.Game.Rewards;
+
+/// <summary>One slot of the rewards-received panel: a picture on a round plate, with its count below.</summary>
+public sealed class ReceivedRewardItem : Component
+{
+    private readonly Image rewardImg;
+    private readonly Label num;
+    private readonly Node loading;
+    private RunningRoutine? request;
+
+    public ReceivedRewardItem(string name) => BuildOn(new Node(name, Place.Center(300, 360))
+    {
+        new Node("Plate", Place.Top(280, 280)) { Ui.Face(Palette.Cream, Plate.Round) },
+        Ui.Picture("rewardImg", Place.Top(200, 200).At(0, -40)).As(out rewardImg),
+        Ui.Icon("spinner", Place.Top(120, 120).At(0, -80)).Node.Hidden().As(out loading),
+        Ui.Title("num", Place.Bottom(300, 110), "", TextSize.Title).As(out num),
+    }.Hidden());
+
+    public string Count => num.Text;
+
+    public Picture? Shown => rewardImg.Picture;
+
+    public void Fill(Picture? picture, float scale, string count)
+    {
+        rewardImg.Picture = picture;
+        rewardImg.Node.Scale = new(scale);
+        num.Text = count;
+        Node.Active = true;
+    }
+
+    /// <summary>
+    /// Loads a decoration's picture from the picture server, "UI/{room}/{name}.png", cached under the room's name. A name that is not
+    /// one plain file name is not asked for.
+    /// </summary>
+    public void loadThumbil(string name, string roomName, bool isDecorate, bool isArmoire)
+    {
+        loading.Active = true;
+        var address = isDecorate && FileName.IsValid(name) && FileName.IsValid(roomName)
+            ? Servers.Picture($"UI/{roomName}/{name}.png")
+            : "";
+        Log.Info("reward picture: " + address);
+        request?.Stop();
+        if (address.Length == 0)
+        {
+            loading.Active = false;
+            return;
+        }
+
+        request = Run(SAUtil.RequestSprit(address, rewardImg, roomName, () =>
+        {
+            loading.Active = false;
+            rewardImg.Node.Scale = Vector2.One;
+        }));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Vellisco.Game.Rewards;
+
+/// <summary>Today's present, to take as it is or to double by a video.</summary>
+public sealed class DoubleCheck : Component
+{
+    private readonly PopupFrame frame;
+    private readonly Image showImg;
+    private readonly Label showCount;
+    private SignCell? cell;
+
+    public DoubleCheck() => BuildOn(new Node(nameof(DoubleCheck))
+    {
+        new SortOrder(Depth.Panel + 1),
+        new PopupFrame(new(1000, 1050), Texts.Get("ID_sign_double_title"), Hide, Palette.Honey).As(out frame).Holding(
+            new Node("Halo", Place.Top(380, 380).At(0, -170)) { Ui.Icon("rays", Place.Inset(-40)).Node.Faded(0.6f), Ui.Face(Palette.Cream, Plate.Round) },
+            Ui.Picture("showImg", Place.Top(240, 240).At(0, -240)).As(out showImg),
+            Ui.Title("showCount", Place.Top(300, 100).At(150, -480), "", TextSize.Title).As(out showCount),
+            Ui.Caption("Text", Place.Top(880, 130).At(0, -600), "ID_sign_double_text"),
+            Ui.Button("directBtn", Place.Bottom(400, 160).At(-220, 90), Texts.Get("ID_sign_take"), DirectGet, Palette.Apricot),
+            Ui.Button("doubleBtn", Place.Bottom(400, 160).At(220, 90), Texts.Get("ID_sign_double"), DoubleGet, Palette.Leaf, "video")),
+    });
+
+    public void Init(SignCell _cell)
+    {
+        cell = _cell;
+        Node.Active = true;
+        frame.PopIn();
+        showImg.Picture = _cell.Picture;
+        showCount.Text = _cell.CountText;
+    }
+
+    /// <summary>Takes the present once.</summary>
+    public void DirectGet()
+    {
+        if (frame.IsClosing)
+            return;
+        Hide();
+        cell?.getPresent(1);
+    }
+
+    public void DoubleGet()
+    {
+        if (frame.IsClosing)
+            return;
+        Hide();
+        cell?.ShowReward(2);
+    }
+
+    public void Hide() => frame.PopOut(() => Node.Active = false);
+}

@@ -1,0 +1,116 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Core;
+using Vellisco.Game.Home;
+using Vellisco.Game.House;
+using Vellisco.Game.Rewards;
+using Vellisco.Game.Services;
+using Vellisco.Game.Tests.Core;
+using Vellisco.Game.Tests.Home;
+using Vellisco.Game.Tests.Support;
+using Vellisco.Testing;
+
+namespace Vellisco.Game.Tests.Rewards;
+
+public sealed class SignInTests
+{
+    // The default clock is 2030-03-01: day 1 was yesterday, day 2 is today.
+    private const string Week = """
+        [
+          { "id": 1, "imageName": "coin", "name": "ID_SignPresent_coin", "type": 1, "present": "coin_50", "canDouble": 0, "SignTime": "2030-02-28" },
+          { "id": 2, "imageName": "coin", "name": "ID_SignPresent_coin", "type": 1, "present": "coin_100", "canDouble": 1, "SignTime": "2030-03-01" },
+          { "id": 3, "imageName": "scan", "name": "ID_SignPresent_scan", "type": 1, "present": "scan_2", "canDouble": 0, "SignTime": "2030-03-02" },
+          { "id": 4, "imageName": "presentBox", "name": "ID_SignPresent_box", "type": 2, "present": "coin_10|coin_5|room1-sofa-blue_1|magnifier_2", "canDouble": 0, "SignTime": "2030-03-03" }
+        ]
+        """;
+
+    private static Player Open(string table = Week)
+    {
+        var player = Stage.Open(new() { Files = { [SignView.CacheFile] = table } });
+        Scene.Root.Add(new SignView()).Show();
+        return player.Wait(0.8);
+    }
+
+    private static SignCell Day(int id) => Scene.Find<SignView>()!.Cells.Single(cell => cell.Data.id == id);
+
+    [GameFact]
+    public void EachDayTakesItsStateFromTheDateAndTodayIsCollectedOnce()
+    {
+        var player = Open();
+        Assert.Equal(
+            [SignCell.rewardState.replenish, SignCell.rewardState.GetReward, SignCell.rewardState.NotYet, SignCell.rewardState.NotYet],
+            Scene.Find<SignView>()!.Cells.Select(cell => cell.curRewardState));
+        Assert.Equal("Day 2", player.Text("Day2/dayLbl"));
+
+        player.Tap("Day2").Wait(0.5).Tap("directBtn").Tap("directBtn").Wait(0.8);
+        Assert.Equal(100, CurrencyMgr.instance.getCoin());
+        Assert.Equal("ID_reward_activity", Scene.Find<RewardReceiveUI>()!.TitleKey);
+        Assert.Equal(["x100"], Scene.Find<RewardReceiveUI>()!.Shown.Select(slot => slot.Count));
+        Assert.Contains("2030-03-01", Settings.GetString(SignCell.SignedKey));
+
+        // Collected, the day only shows its tip; collecting it again by any path pays nothing.
+        player.Tap("closeBtn").Wait(0.6).Tap("Day2").Wait(0.5);
+        Day(2).getPresent(2);
+        Assert.Equal((SignCell.rewardState.Finish, 100), (Day(2).curRewardState, CurrencyMgr.instance.getCoin()));
+        Assert.Null(Scene.Find<DoubleCheck>()?.Node.Active is true ? Scene.Find<DoubleCheck>() : null);
+    }
+
+    [GameTheory]
+    [InlineData("Day2", "doubleBtn", "REWARD_COMPLETE", 200)]
+    [InlineData("Day2", "doubleBtn", "REWARD_CLOSED", 0)]
+    [InlineData("Day1", null, "REWARD_COMPLETE", 50)]
+    public void AVideoDoublesTodayOrMakesUpAMissedDay(string day, string? button, string answer, int coins)
+    {
+        var player = Open();
+        RecordingPlugin.Install().Answers["hasRewardVideo"] = true;
+        player.Tap(day).Wait(0.5);
+        if (button is not null)
+            player.Tap(button).Step();
+        AdsManager.instance.Callback(answer);
+        player.Wait(0.8);
+
+        Assert.Equal(coins, CurrencyMgr.instance.getCoin());
+        Assert.Equal(coins > 0, Settings.GetString(SignCell.SignedKey).Contains(Day(day == "Day1" ? 1 : 2).Data.SignTime, StringComparison.Ordinal));
+    }
+
+    [GameFact]
+    public void AFutureDaySaysSoAndTwoPresentsOfOneKindAreAddedWhileAnUnknownDecorationIsLeftOut()
+    {
+        var player = Open();
+        player.Tap("Day4").Wait(0.3);
+        Assert.Equal(SignCell.rewardState.NotYet, Day(4).curRewardState);
+        Assert.Equal("", Day(4).CountText);
+
+        player.Skip(TimeSpan.FromDays(2));
+        Day(4).getPresent(1);
+        player.Wait(0.6);
+        TestLog.AssertContains("not in the room table");
+        Assert.Equal(15, CurrencyMgr.instance.getCoin());
+        Assert.Equal(["x15", "x2"], Scene.Find<RewardReceiveUI>()!.Shown.Select(slot => slot.Count));
+    }
+
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("[]")]
+    public void AnEmptyTableSaysTheCalendarCouldNotBeLoaded(string table)
+    {
+        var player = Open(table);
+        Assert.True(player.Sees("loadUncomplete"));
+        Assert.Empty(Scene.Find<SignView>()!.Cells);
+    }
+
+    [GameFact]
+    public void TheHomeScreensButtonOpensTheCalendarWithFifteenStars()
+    {
+        var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0, ["DailySignShowTime"] = "2030-03-01 08:00:00" } };
+        for (var level = 1; level <= 5; level++)
+            options.Settings[$"Game1HighestStartNum_g1-00{level}"] = 3;
+        options.Files[SignView.CacheFile] = Week;
+        var player = HomeStage.Open(options, () => ScenePath.Instance.SignSwitch = 1);
+
+        player.Tap("signBtn").Wait(0.8);
+        Assert.True(player.Sees("Day2"));
+        player.Tap("Day2").Wait(0.5).Tap("directBtn").Wait(0.8);
+        Assert.True(HomeController.Signed());
+    }
+}
