@@ -5,9 +5,9 @@ public sealed partial class TravelManager
 {
     /// <summary>The player collects a returned trip.</summary>
     /// <param name="curMission">The travel mission; without one the drops are of level 1.</param>
-    public void GetTravelReward(TravelMission? curMission)
+    public void GetTravelReward(Mission? curMission)
     {
-        var level = curCoin != 0 && curMission is not null ? curMission.Stars : 1;
+        var level = curCoin != 0 && curMission is not null ? curMission.data.missionstar : 1;
         var start = GetTravelStartRole();
         int[] roles;
         var distance = 3;

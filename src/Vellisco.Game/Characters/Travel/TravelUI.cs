@@ -46,7 +46,7 @@ public sealed partial class TravelUI : Component
 
     private static int StartRole => TravelManager.GetTravelStartRole();
 
-    private static TravelMission? OfferedMission => GardenMr.Instance?.travelingBackpack?.currentMission;
+    private static Mission? OfferedMission => GardenMr.Instance?.travelingBackpack?.currentMission;
 
     /// <summary>The price shown on the coin button.</summary>
     private int Price => int.TryParse(travelMoney.Text, out var price) ? price : 0;
@@ -155,7 +155,7 @@ public sealed partial class TravelUI : Component
 
     private void ShowStartRole()
     {
-        travelMoney.Text = (OfferedMission?.Price ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        travelMoney.Text = (OfferedMission?.data.spendvalue ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
         SetFigure(0, StartRole);
     }
 
@@ -472,7 +472,7 @@ public sealed partial class TravelUI : Component
         Travel.Depart(seconds);
         GardenMr.Instance?.travelingBackpack?.SetTravelingMissionState();
 
-        TGAEvent.TrackTravelStart("travel_start", OfferedMission?.Id ?? 0, Travel.curFoodID, Travel.curPostcardID, Travel.curCoin > 0);
+        TGAEvent.TrackTravelStart("travel_start", OfferedMission?.data.missionid ?? 0, Travel.curFoodID, Travel.curPostcardID, Travel.curCoin > 0);
         TGAEvent.TrackUserOnceProperty("first_start_travel_time", SAUtil.NowStamp);
 
         OnClickCloseBtn();

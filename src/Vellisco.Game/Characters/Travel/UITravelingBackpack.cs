@@ -17,7 +17,7 @@ public sealed partial class UITravelingBackpack : Component
 {
     private const float missionIntervalTime = 1;
 
-    public TravelMission? currentMission { get; private set; }
+    public Mission? currentMission { get; private set; }
 
     public TravelingbackpackState travelingbackpackState { get; private set; }
 
@@ -130,7 +130,7 @@ public sealed partial class UITravelingBackpack : Component
         currentMission = TravelLinks.DrawMission(role);
         Travel.travelReady = true;
         if (currentMission is { } mission)
-            SetCurrentTravelMissionID(mission.Id);
+            SetCurrentTravelMissionID(mission.data.missionid);
     }
 
     private void RestoreMission()

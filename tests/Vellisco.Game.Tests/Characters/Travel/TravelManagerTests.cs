@@ -94,7 +94,7 @@ public sealed class TravelManagerTests
             Chance.Script(3);
         TravelLinks.PayReward = _ => { };
 
-        Manager.GetTravelReward(new TravelMission(7, 4, 200));
+        Manager.GetTravelReward(Mission(7, 4, 200));
 
         Assert.Equal(roles, Manager.gameInfo!.roleID);
         Assert.Equal(distance, Manager.gameInfo.distance);
@@ -112,12 +112,12 @@ public sealed class TravelManagerTests
         Settings.SetInt("travelRole", 1);
 
         (Manager.curPostcardID, Manager.curCoin) = (12, 200);
-        Manager.GetTravelReward(new TravelMission(7, 4, 200));
+        Manager.GetTravelReward(Mission(7, 4, 200));
         Assert.Contains(Manager.rewardInfo!.rewardID.Single(), level4);
 
         Settings.SetInt("travelRole", 1);
         Manager.curPostcardID = 12;
-        Manager.GetTravelReward(new TravelMission(7, 4, 200));
+        Manager.GetTravelReward(Mission(7, 4, 200));
         Assert.Contains(Manager.rewardInfo!.rewardID.Single(), level1);
     }
 
@@ -176,4 +176,6 @@ public sealed class TravelManagerTests
         Manager.GetGamepassRewardData(TravelManager.CreatGamePassInfo([2, 1, 3], 5, 2));
         Assert.Equal(0, TravelManager.GetTravelUnlockGamepass(1) + TravelManager.GetTravelUnlockGamepass(2) + TravelManager.GetTravelUnlockGamepass(4));
     }
+
+    private static Mission Mission(int id, int stars, int price) => new() { data = { missionid = id, missionstar = stars, spendvalue = price } };
 }
