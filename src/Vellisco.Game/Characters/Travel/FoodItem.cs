@@ -9,7 +9,7 @@ namespace Vellisco.Game.Characters;
 public sealed class FoodItem : Component, IRewardVideoButtonHandler
 {
     public const float Width = 280;
-    public const float Height = 500;
+    public const float Height = 460;
 
     private readonly TravelUI travel;
     private readonly Image itemImg;
@@ -25,23 +25,23 @@ public sealed class FoodItem : Component, IRewardVideoButtonHandler
         (this.travel, this.itemID) = (travel, itemID);
         BuildOn(new Node("food" + itemID, place)
         {
-            new Node("itemBtn", Place.Top(Width, Width))
+            new Node("itemBtn", Place.Center(Width, Width).At(0, 90))
             {
                 Ui.Face(Palette.Paper, 50),
                 new Button(OnItemClick),
                 Ui.Picture("itemImg", Place.Inset(24)).As(out itemImg),
-                Ui.Badge("itemNum", Place.BottomRight(120, 80).At(-6, -6), out countLabel, "0", Palette.Teal).Untouchable(),
+                Ui.Badge("itemNum", Place.BottomRight(110, 76).At(-20, 20), out countLabel, "0", Palette.Teal).Untouchable(),
             },
-            new Node("chooseBtn", Place.Top(Width + 24, Width + 24).At(0, 12))
+            new Node("chooseBtn", Place.Center(Width + 24, Width + 24).At(0, 90))
             {
                 Ui.Face(Palette.Honey.WithAlpha(0.35f), 60),
                 new Button(OnCancelItemClick),
-                Ui.Icon("check-badge", Place.TopRight(90, 90).At(-4, -4)).Node,
+                Ui.Icon("check-badge", Place.TopRight(90, 90).At(-30, -30)).Node,
             }.Hidden().As(out chooseBtn),
-            Ui.Label("itemName", Place.Top(Width + 10, 80).At(0, -Width - 6), "", TextSize.Small).As(out nameLabel),
-            Ui.Button("buyBtn", Place.Bottom(250, 110), "", OnBuyBtnClick, Palette.Leaf, "coin").As(out buyBtn)
+            Ui.Label("itemName", Place.Center(Width + 10, 70).At(0, -90), "", TextSize.Small).As(out nameLabel),
+            Ui.Button("buyBtn", Place.Center(250, 100).At(0, -180), "", OnBuyBtnClick, Palette.Leaf, "coin").As(out buyBtn)
                 .Showing(Ui.Label("itemPrice", Place.Inset(90, 6, 14, 6), "", TextSize.Small, Palette.Cream).As(out priceLabel)).Hidden(),
-            Ui.Button("videoBtn", Place.Bottom(250, 110), "", OnVideoBtnClick, Palette.Apricot, "video").As(out videoBtn)
+            Ui.Button("videoBtn", Place.Center(250, 100).At(0, -180), "", OnVideoBtnClick, Palette.Apricot, "video").As(out videoBtn)
                 .With(new RewardVideoButton(RewardType.food, this)).Hidden(),
         });
     }

@@ -6,7 +6,7 @@ public sealed partial class GardenMr
     public UITravelingBackpack? travelingBackpack { get; private set; }
 
     private static UITravelingBackpack Backpack() =>
-        new(Place.Bottom(UITravelingBackpack.Width, UITravelingBackpack.Height).At(GardenPoint(1060, 900)));
+        new(Place.Bottom(UITravelingBackpack.Width, UITravelingBackpack.Height).At(GardenPoint(1090, 1560)));
 
     private void ShowBackpack()
     {

@@ -16,20 +16,20 @@ public sealed class PostcardItem : Component
         (this.travel, this.itemID) = (travel, itemID);
         BuildOn(new Node("postcard" + itemID, place)
         {
-            new Node("itemBtn", Place.Top(FoodItem.Width, FoodItem.Width))
+            new Node("itemBtn", Place.Center(FoodItem.Width, FoodItem.Width).At(0, 90))
             {
                 Ui.Face(Palette.Paper, 50),
                 new Button(OnItemClick),
                 Ui.Picture("itemImg", Place.Inset(20), TravelFigures.PostcardPicture(itemID)).As(out itemImg),
-                Ui.Badge("itemNum", Place.BottomRight(120, 80).At(-6, -6), out countLabel, "0", Palette.Teal).Untouchable(),
+                Ui.Badge("itemNum", Place.BottomRight(110, 76).At(-20, 20), out countLabel, "0", Palette.Teal).Untouchable(),
             },
-            new Node("chooseBtn", Place.Top(FoodItem.Width + 24, FoodItem.Width + 24).At(0, 12))
+            new Node("chooseBtn", Place.Center(FoodItem.Width + 24, FoodItem.Width + 24).At(0, 90))
             {
                 Ui.Face(Palette.Honey.WithAlpha(0.35f), 60),
                 new Button(OnCancelItemClick),
-                Ui.Icon("check-badge", Place.TopRight(90, 90).At(-4, -4)).Node,
+                Ui.Icon("check-badge", Place.TopRight(90, 90).At(-30, -30)).Node,
             }.Hidden().As(out chooseBtn),
-            Ui.Label("itemName", Place.Top(FoodItem.Width + 10, 80).At(0, -FoodItem.Width - 6), "", TextSize.Small).As(out nameLabel),
+            Ui.Label("itemName", Place.Center(FoodItem.Width + 10, 70).At(0, -90), "", TextSize.Small).As(out nameLabel),
         });
     }
 

@@ -18,6 +18,8 @@ public sealed partial class TravelManager
     public PostcardItemData GetPostcardData(int itemID)
     {
         var card = cardItemList[itemID - 11].Copy();
+        card.cardName = Texts.Get("ID_postcard_name" + (itemID - 10));
+        card.itemInfo = Texts.Get("ID_postcard_info" + (itemID - 10));
         card.cardNum = GetTravelItemNum(itemID);
         card.itemLock = GetItemUnlockState(itemID);
         return card;

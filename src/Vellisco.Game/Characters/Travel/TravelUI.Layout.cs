@@ -8,6 +8,7 @@ public sealed partial class TravelUI
     private const float BodyWidth = 1300;
     private const float BodyHeight = 1960;
     private const float SlotSize = 300;
+    private const float SheetHeight = 1100;
 
     private readonly Node moveAbleDialogue;
     private readonly Node invokeMask;
@@ -51,62 +52,59 @@ public sealed partial class TravelUI
     public TravelUI()
     {
         var body = Ui.Card("moveAbleDialogue", Place.Center(BodyWidth, BodyHeight), Palette.Paper, cornerRadius: 80).With(
-            Ui.Card("Ribbon", Place.Top(860, 170).At(0, 60), Palette.Teal, Plate.Round)
-                .With(Ui.Title("Title", Place.Inset(50, 14, 50, 14), Texts.Get("ID_travel_title"))),
-            Ui.CloseButton(OnClickCloseBtn),
-            Ui.RoundButton("guideBtn", Place.TopLeft(130, 130).At(30, -30), "question", ShowTravelGuide, Palette.Lilac).Node.As(out trabelGuidesObj),
-            new Node("Stage", Place.Top(1180, 560).At(0, -260))
+            new Node("Stage", Place.Center(1180, 560).At(0, 560))
             {
                 Ui.Face(Palette.Sky, 60),
                 Ui.Picture("Scenery", Place.Inset(0), "Travel/scenery", ImageFit.Cover),
-                Role(0, -0), Role(1, -330), Role(2, 330),
+                Role(0, 0), Role(1, -330), Role(2, 330),
             },
-            new Node("Slots", Place.Top(1180, 420).At(0, -860))
-            {
-                Slot("coin", -400, Texts.Get("ID_travel_coin_label")).With(
-                    Ui.Button("moneyBtn", Place.Fill, "", OnCoinBtnClick, Palette.Cream).As(out moneyBtn).Node,
-                    Ui.Picture("coinPicture", Place.Top(170, 170).At(0, -30), "Travel/slot-coin").As(out coinPicture).Node.Untouchable(),
-                    Ui.Label("travelMoney", Place.Bottom(260, 80).At(0, 24), "0", TextSize.Body).As(out travelMoney).Node.Untouchable(),
-                    Ui.Button("moneyChooseBtn", Place.Fill, "", CancelMoneyBtnClick, Palette.Honey).As(out moneyChooseBtn).Node.Hidden(),
-                    Ui.Badge("setCoin", Place.TopRight(170, 90).At(20, 30), out setTravelMoney, "0", Palette.Leaf).Hidden().Untouchable()
-                        .As(out setCoin)),
-                Slot("food", 0, Texts.Get("ID_travel_food_label")).With(
-                    Ui.Button("foodBtn", Place.Fill, "", OnFoodBtnClick, Palette.Cream).As(out foodBtn).Node,
-                    Ui.Picture("foodAdd", Place.Center(110, 110), Ui.IconPath("plus")).Node.Untouchable().As(out foodAdd),
-                    Ui.Picture("foodImg", Place.Inset(30)).As(out foodImg).Node.Hidden().Untouchable()),
-                Slot("postcard", 400, Texts.Get("ID_travel_postcard_label")).With(
-                    Ui.Button("postcardBtn", Place.Fill, "", OnPostcardBtnClick, Palette.Cream).As(out postcardBtn).Node,
-                    Ui.Picture("postcardAdd", Place.Center(110, 110), Ui.IconPath("plus")).Node.Untouchable().As(out postcardAdd),
-                    Ui.Picture("postcardImg", Place.Inset(30)).As(out postcardImg).Node.Hidden().Untouchable()),
-            },
-            Ui.Label("travelDesc", Place.Top(1120, 250).At(0, -1330), "", TextSize.Body, Palette.Ink).As(out travelDesc),
-            Ui.Button("leaveBtn", Place.Bottom(620, 190).At(0, 90), "", OnLeaveBtnClick, Palette.Leaf).As(out leaveBtn)
+            Ui.Card("Ribbon", Place.Top(860, 170), Palette.Teal, Plate.Round)
+                .With(Ui.Title("Title", Place.Inset(50, 14, 50, 14), Texts.Get("ID_travel_title"))),
+            Ui.CloseButton(OnClickCloseBtn),
+            Ui.RoundButton("guideBtn", Place.TopLeft(130, 130).At(70, -70), "question", ShowTravelGuide, Palette.Lilac).Node.As(out trabelGuidesObj),
+            Slot("coin", -400, Texts.Get("ID_travel_coin_label")).With(
+                Ui.Button("moneyBtn", Place.Fill, "", OnCoinBtnClick, Palette.Cream).As(out moneyBtn).Node,
+                Ui.Button("moneyChooseBtn", Place.Fill, "", CancelMoneyBtnClick, Palette.Honey).As(out moneyChooseBtn).Node.Hidden(),
+                Ui.Picture("coinPicture", Place.Center(170, 170).At(0, 40), "Travel/slot-coin").As(out coinPicture).Node.Untouchable(),
+                Ui.Label("travelMoney", Place.Center(240, 70).At(0, -80), "0", TextSize.Body).As(out travelMoney).Node.Untouchable(),
+                Ui.Badge("setCoin", Place.TopRight(150, 80).At(-10, -10), out setTravelMoney, "0", Palette.Leaf).Hidden().Untouchable()
+                    .As(out setCoin)),
+            Slot("food", 0, Texts.Get("ID_travel_food_label")).With(
+                Ui.Button("foodBtn", Place.Fill, "", OnFoodBtnClick, Palette.Cream).As(out foodBtn).Node,
+                Ui.Picture("foodAdd", Place.Center(110, 110), Ui.IconPath("plus")).Node.Untouchable().As(out foodAdd),
+                Ui.Picture("foodImg", Place.Inset(40)).As(out foodImg).Node.Hidden().Untouchable()),
+            Slot("postcard", 400, Texts.Get("ID_travel_postcard_label")).With(
+                Ui.Button("postcardBtn", Place.Fill, "", OnPostcardBtnClick, Palette.Cream).As(out postcardBtn).Node,
+                Ui.Picture("postcardAdd", Place.Center(110, 110), Ui.IconPath("plus")).Node.Untouchable().As(out postcardAdd),
+                Ui.Picture("postcardImg", Place.Inset(40)).As(out postcardImg).Node.Hidden().Untouchable()),
+            Ui.Label("travelDesc", Place.Center(1120, 260).At(0, -360), "", TextSize.Body, Palette.Ink).As(out travelDesc),
+            Ui.Button("leaveBtn", Place.Bottom(620, 190).At(0, 170), "", OnLeaveBtnClick, Palette.Leaf).As(out leaveBtn)
                 .Showing(Ui.Label("leaveBtnText", Place.Inset(30, 10, 30, 10), Texts.Get("ID_travel_leave"), TextSize.Button, Palette.Cream)
                     .As(out leaveBtnText)),
-            Ui.Button("leaveCantBtn", Place.Bottom(760, 190).At(0, 90), "", OnCantLeaveBtnClick, Palette.Stone).As(out leaveCantBtn)
+            Ui.Button("leaveCantBtn", Place.Bottom(820, 190).At(0, 170), "", OnCantLeaveBtnClick, Palette.Stone).As(out leaveCantBtn)
                 .Showing(Ui.Label("leaveDeltaTimeText", Place.Inset(30, 10, 30, 10), "", TextSize.Body, Palette.Ink).As(out leaveDeltaTimeText)),
-            new Node("ItemListBg", Place.Bottom(BodyWidth, 1300).At(0, -2600))
+            new Node("ItemListBg", Place.Center(BodyWidth, SheetHeight).At(0, -2600))
             {
                 new Node("foodMask", Place.Inset(-400, -2000, -400, -400)) { new Plate(Color.Black.WithAlpha(0.25f)) },
                 Ui.Button("foodMaskBtn", Place.Inset(-400, -2000, -400, -400), "", OnFoodMaskClick, Color.Clear).Node,
                 Ui.Card("Sheet", Place.Fill, Palette.Cream, cornerRadius: 80).With(
-                    Ui.Title("foodChoose", Place.Top(800, 120).At(0, -40), Texts.Get("ID_travel_food_page")).Node.As(out foodChoose),
-                    Ui.Title("postcardChoose", Place.Top(800, 120).At(0, -40), Texts.Get("ID_travel_postcard_page")).Node.As(out postcardChoose),
-                    new Node("foodListBg", Place.Inset(40, 190, 40, 40)) { FoodGrid() }.As(out foodListBg),
-                    new Node("postcardListBg", Place.Inset(40, 190, 40, 40)) { PostcardGrid() }.As(out postcardListBg)),
+                    Ui.Title("foodChoose", Place.Top(800, 120).At(0, -80), Texts.Get("ID_travel_food_page")).Node.As(out foodChoose),
+                    Ui.Title("postcardChoose", Place.Top(800, 120).At(0, -80), Texts.Get("ID_travel_postcard_page")).Node.As(out postcardChoose),
+                    new Node("foodListBg", Place.Fill) { FoodGrid() }.As(out foodListBg),
+                    new Node("postcardListBg", Place.Fill) { PostcardGrid() }.As(out postcardListBg)),
             }.Hidden().As(out ItemListBg)).As(out moveAbleDialogue);
         var buy = new Node("buyUI")
         {
             new SortOrder(Depth.Panel + 1),
             new Node("buyMaskBg") { new Plate(Color.Black.WithAlpha(0)).As(out buyMaskBg) },
             Ui.Card("buyItemPanel", Place.Center(1000, 1100), Palette.Paper, cornerRadius: 80).With(
-                Ui.Card("Ribbon", Place.Top(700, 150).At(0, 50), Palette.Apricot, Plate.Round)
+                Ui.Card("Ribbon", Place.Top(700, 150), Palette.Apricot, Plate.Round)
                     .With(Ui.Title("Title", Place.Inset(40, 12, 40, 12), Texts.Get("ID_travel_buy_title"))),
-                Ui.Picture("buyItemImg", Place.Top(340, 340).At(0, -150)).As(out buyItemImg),
-                Ui.Title("buyItemName", Place.Top(860, 110).At(0, -500), "", TextSize.Title).As(out buyItemName),
-                Ui.Label("buyItemInfo", Place.Top(860, 180).At(0, -620), "", TextSize.Body, Palette.SoftInk).As(out buyItemInfo),
-                Ui.Button("buyCloseBtn", Place.Bottom(360, 160).At(-210, 70), Texts.Get("ID_travel_cancel"), OnBuyCancel, Palette.Stone),
-                Ui.Button("buyFoodBtn", Place.Bottom(360, 160).At(210, 70), "", OnBuyConfirm, Palette.Leaf, "coin")
+                Ui.Picture("buyItemImg", Place.Center(340, 340).At(0, 230)).As(out buyItemImg),
+                Ui.Title("buyItemName", Place.Center(860, 110).At(0, -20), "", TextSize.Title).As(out buyItemName),
+                Ui.Label("buyItemInfo", Place.Center(860, 170).At(0, -170), "", TextSize.Body, Palette.SoftInk).As(out buyItemInfo),
+                Ui.Button("buyCloseBtn", Place.Bottom(360, 160).At(-210, 150), Texts.Get("ID_travel_cancel"), OnBuyCancel, Palette.Stone),
+                Ui.Button("buyFoodBtn", Place.Bottom(360, 160).At(210, 150), "", OnBuyConfirm, Palette.Leaf, "coin")
                     .Showing(Ui.Label("buyItemPirce", Place.Inset(110, 10, 20, 10), "", TextSize.Button, Palette.Cream).As(out buyItemPirce)))
                 .As(out buyItemPanel),
         }.Hidden().As(out buyUI);
@@ -129,23 +127,23 @@ public sealed partial class TravelUI
     private Node Role(int slot, float x) =>
         new Node("missionRole" + slot, Place.Bottom(0, 0).At(x, 40)) { new Skeleton().As(out missionRole[slot]) }.Hidden();
 
-    private static Node Slot(string name, float x, string caption) => new Node(name + "Slot", Place.Top(SlotSize, SlotSize + 90).At(x, 0))
+    /// <summary>One of the three things to pack, with its caption below.</summary>
+    private static Node Slot(string name, float x, string caption) => new Node(name + "Slot", Place.Center(SlotSize, SlotSize).At(x, 60))
     {
-        Ui.Label("Caption", Place.Bottom(SlotSize + 40, 80), caption, TextSize.Small, Palette.SoftInk),
-        new Node("Button", Place.Top(SlotSize, SlotSize)),
+        Ui.Label("Caption", Place.Bottom(SlotSize + 60, 70).At(0, -50), caption, TextSize.Small, Palette.SoftInk),
     };
 
     private IEnumerable<Node> FoodGrid()
     {
         for (var i = 0; i < FoodCellCount; i++)
-            yield return (foodList[i] = new FoodItem(this, i + 1, Place.TopLeft(FoodItem.Width, FoodItem.Height).At(CellX(i, 4), -(i / 4) * 520))).Node;
+            yield return (foodList[i] = new FoodItem(this, i + 1, Place.Center(FoodItem.Width, FoodItem.Height).At(CellX(i), i < 4 ? 190 : -300))).Node;
     }
 
     private IEnumerable<Node> PostcardGrid()
     {
         for (var i = 0; i < PostcardCellCount; i++)
-            yield return (postcardList[i] = new PostcardItem(this, 11 + i, Place.TopLeft(FoodItem.Width, FoodItem.Height).At(CellX(i, 4), 0))).Node;
+            yield return (postcardList[i] = new PostcardItem(this, 11 + i, Place.Center(FoodItem.Width, FoodItem.Height).At(CellX(i), 190))).Node;
     }
 
-    private static float CellX(int i, int perRow) => 10 + (i % perRow * 300);
+    private static float CellX(int i) => -450 + (i % 4 * 300);
 }

@@ -453,7 +453,7 @@ public sealed partial class TravelUI : Component
         if (InTutorial)
         {
             HomeController.isInTutorial = true;
-            TutorMgr.instance.Show(leaveBtn.Node, tipsIndex: TutorStep.TravelFarewell, fullScreen: true);
+            TutorMgr.instance.Show(leaveBtn.Node.WorldPosition, new Vector2(620, 190), tipsIndex: TutorStep.TravelFarewell, fullScreen: true);
         }
 
         int? distance = null;

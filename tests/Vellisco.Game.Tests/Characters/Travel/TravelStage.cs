@@ -68,7 +68,7 @@ internal static class TravelStage
 
     private static Node BuildScene()
     {
-        var garden = new GardenMr(Place.Bottom(GardenMr.Width, GardenMr.Height).Pivoted(new(0.5f, 0)).At(0, -200));
+        var garden = new GardenMr(Place.Bottom(GardenMr.Width, GardenMr.Height).Pivoted(new(0.5f, 0)));
         garden.Node.Add(new GardenTouch());
         return new Node(SceneName)
         {
