@@ -44,14 +44,14 @@ public sealed partial class HomeController
             return;
         }
 
-        // TODO(house): the decoration page of the house, garden and characters opens here.
+        OpenHousePage();
     }
 
     public void HideDecorateBtnUnlockTip() => decorateBtnUnlockTip.Active = false;
 
     public void OnClickDecorateList()
     {
-        // TODO(house): RoomsMannager's listType = 2, DecorateLevelUp.Hide(), then DecorateListView's Init() and Show().
+        OpenDecorateList();
     }
 
     private void OnClickRoleButton()

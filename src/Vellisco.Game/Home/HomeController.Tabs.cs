@@ -180,6 +180,7 @@ public sealed partial class HomeController
         storyChapterObj.Active = false;
         StarPross.Active = false;
         decoratePage.Active = false;
+        HideHousePage();
         rightBtnGroup.Active = false;
         settingBtn2.Node.Active = true;
         if (Director.noticeOpen == 1)

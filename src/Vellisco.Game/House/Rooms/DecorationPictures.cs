@@ -9,6 +9,20 @@ public static class DecorationPictures
     public static string? Url(string? room, string? name) =>
         IsPlain(room) && IsPlain(name) ? Servers.Picture($"UI/{room}/{name}.png") : null;
 
+    /// <summary>The style's "-lock" picture, for what is not owned yet.</summary>
+    public static string? LockedUrl(string? room, string? sprite) => IsPlain(sprite) ? Url(room, sprite + "-lock") : null;
+
+    /// <summary>The picture that stands in the room.</summary>
+    public static string? RoomUrl(string? room, string? sprite) =>
+        IsPlain(room) && IsPlain(sprite) ? Servers.Picture($"UI/room_BG/{room}_{sprite}_real.png") : null;
+
+    /// <summary>The small picture of a picker cell, grey while locked.</summary>
+    public static string? SmallUrl(string? room, string? sprite, bool locked) =>
+        IsPlain(room) && IsPlain(sprite) ? Servers.Picture($"UI/room_small/{room}_{sprite}{(locked ? "-lock" : "")}.png") : null;
+
+    /// <summary>A picture of the house's outside: of a style, a weather, or one of their parts.</summary>
+    public static string? AppearanceUrl(string? name) => IsPlain(name) ? Servers.Picture($"UI/appearance/{name}.png") : null;
+
     /// <summary>Loads the picture into <paramref name="target"/>, cached in the room's folder, and then calls back, after a failure too.</summary>
     /// <returns>The running request, to be stopped by a newer one; null when the names were refused.</returns>
     public static RunningRoutine? Request(Component owner, string? room, string? name, Image target, Action? complete)
@@ -23,7 +37,8 @@ public static class DecorationPictures
         return owner.Run(SAUtil.RequestSprit(url, target, room!, complete));
     }
 
-    private static bool IsPlain(string? segment) =>
+    /// <summary>One plain file name: no folder, no way up, nothing that an address would read otherwise.</summary>
+    public static bool IsPlain(string? segment) =>
         FileName.IsValid(segment) && segment is not ("." or "..") && !segment.Contains('%', StringComparison.Ordinal)
         && !segment.Contains('#', StringComparison.Ordinal);
 }

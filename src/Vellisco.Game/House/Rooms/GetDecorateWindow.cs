@@ -15,6 +15,14 @@ public sealed partial class GetDecorateWindow : Component
     public const int CouponsOrPresent = 5;
     public const int Wardrobe = 6;
 
+    private RunningRoutine? pictureRequest;
+
+    /// <summary>The style that the latest unlock found or that a caller is about to pay for, until a display shows it.</summary>
+    public unlockItemInfo? unlockItem { get; set; }
+
+    /// <summary>The cell that asked for the style, redrawn once it is unlocked.</summary>
+    public DecoratelevelUpItemCell? cell { get => field.OrNull(); set; }
+
     /// <summary>The room opened by the latest unlock, until a display shows it.</summary>
     public string? unlockRoomStr { get; private set; }
 
@@ -33,8 +41,48 @@ public sealed partial class GetDecorateWindow : Component
         // "showCharacter" is stored: showCharacter = true, and store "showCharacter" = 1.
         OpenReachedRoom(stars);
 
-        // TODO(house): the star sweep of RoomManager's starUnlockItems (StarSweep), and the pending style of a video, coin, coupon or
-        // present unlock (Video, Coins, CouponsOrPresent); TODO(roles): the pending wardrobe item (Wardrobe).
+        // TODO(roles): Wardrobe unlocks the pending wardrobe item.
+        switch (unlockType)
+        {
+            case StarSweep:
+                SweepStars(stars);
+                break;
+            case Video when unlockItem is { } style:
+                DecorateDataManager.Own(style, out var opened);
+                firstUnlock = opened;
+                cell?.refresh();
+                TGAEvent.TrackDecorationUnlockItem("decoration_unlock", "ad", style.StyleId);
+                NolqDataMgr.FurnitureUnlockTask("ad", style.StyleId);
+                break;
+            case Coins or CouponsOrPresent when unlockItem is { } style:
+                var wasOwned = DecorateDataManager.getItemSkinUnlock(style) == 1;
+                DecorateDataManager.Own(style, out var openedSlot);
+                firstUnlock = openedSlot;
+                if (!wasOwned)
+                    TGAEvent.TrackDecorationUnlockItem("decoration_unlock", unlockType == Coins ? "coin" : "item", style.StyleId);
+                cell?.refresh();
+                break;
+        }
+    }
+
+    /// <summary>A cell is about to pay for its style, or to ask a video for it.</summary>
+    public void Expect(unlockItemInfo style, DecoratelevelUpItemCell? from)
+    {
+        unlockItem = style;
+        cell = from;
+    }
+
+    /// <summary>The video was closed early: nothing is pending any more.</summary>
+    public void ForgetPendingStyle() => unlockItem = null;
+
+    /// <summary>Puts the new style in at once, from its cell.</summary>
+    public void useItem()
+    {
+        Hide();
+        DecorateLevelUp.Instance?.Hide();
+
+        // TODO(roles): a pending wardrobe unlock clicks its wardrobe cell instead, and clears ArmoireManager's isArmoireUnlock.
+        cell?.ClickOnItem(1);
     }
 
     /// <summary>Shows what the last unlock left pending: the new character first, else the new room.</summary>
@@ -43,23 +91,73 @@ public sealed partial class GetDecorateWindow : Component
         if (showCharacter)
         {
             PopIn("获得新角色", Resources.Picture("Panels/unlock/role1"));
-            (goHomeBtn.Node.Active, continueButtonObj.Node.Active) = (true, true);
+            (goHomeBtn.Node.Active, continueButtonObj.Node.Active, useItemBtn.Node.Active) = (true, true, false);
             return;
         }
 
-        // TODO(house): the pending style, titled "ID_Decoration_Newitem_title", with its picture from DecorationPictures.
+        if (unlockItem is { } style && string.IsNullOrEmpty(unlockRoomStr))
+        {
+            continueButtonObj.Node.Active = !firstUnlock;
+            PopIn(Texts.Get("ID_Decoration_Newitem_title"), null);
+            RequestStylePicture(style);
+            SetButtons(unlockType);
+            TGAEvent.decorationPageShow("decoration_pageshow", unlockType == StarSweep ? "game" : "decoration");
+            unlockItem = null;
+        }
 
         if (string.IsNullOrEmpty(unlockRoomStr))
             return;
 
+        // A room that opened with a style: the room is the bigger news, and the style's picture is not waited for.
+        if (unlockItem is not null)
+        {
+            TGAEvent.decorationPageShow("decoration_pageshow", unlockType == StarSweep ? "game" : "decoration");
+            unlockItem = null;
+        }
+
+        pictureRequest?.Stop();
         continueButtonObj.Node.Active = !firstUnlock;
-        PopIn(Texts.Get("ID_Decoration_NewRoom_title"), Resources.Picture("Panels/unlock/rooms/" + unlockRoomStr));
-        if (unlockType == StarSweep)
-            goHomeBtn.Node.Active = true;
+        PopIn(Texts.Get("ID_Decoration_NewRoom_title"), Resources.Picture("Decorate/rooms/" + unlockRoomStr));
+        SetButtons(unlockType);
         unlockRoomStr = null;
     }
 
     public void Hide() => Node.FadeTo(0, 0.1f).OnComplete(RealHide);
+
+    private void SetButtons(int unlockType)
+    {
+        if (unlockType == StarSweep)
+            (goHomeBtn.Node.Active, useItemBtn.Node.Active) = (true, false);
+        else if (unlockType == Video)
+            (goHomeBtn.Node.Active, useItemBtn.Node.Active) = (false, true);
+    }
+
+    private void RequestStylePicture(unlockItemInfo style)
+    {
+        loading.Active = true;
+        showImg.Node.Active = false;
+        pictureRequest?.Stop();
+        pictureRequest = DecorationPictures.Request(this, style.roomName, style.spriteName, showImg, loadComplete);
+    }
+
+    /// <summary>Every star style that the stars now reach becomes the player's; the last one is shown.</summary>
+    private void SweepStars(int stars)
+    {
+        if (!MyDataSourceMgr.Exists)
+            return;
+
+        foreach (var style in MyDataSourceMgr.Instance.starUnlockItems.Values)
+        {
+            if (stars < style.starCount || DecorateDataManager.getItemSkinUnlock(style) == 1)
+                continue;
+
+            DecorateDataManager.Own(style, out _);
+            firstUnlock = false;
+            unlockItem = style;
+            TGAEvent.TrackDecorationUnlockItem("decoration_unlock", "star", style.StyleId);
+            NolqDataMgr.FurnitureUnlockTask("star", style.StyleId);
+        }
+    }
 
     /// <summary>Takes the player to the house's decoration page.</summary>
     public void GoGallary()
@@ -76,8 +174,6 @@ public sealed partial class GetDecorateWindow : Component
         showImg.Node.Active = true;
     }
 
-    private static string RoomStateKey(string room) => "room_lock_state_" + room;
-
     /// <summary>The first room that the stars have reached and that was never opened is opened now.</summary>
     private void OpenReachedRoom(int stars)
     {
@@ -86,13 +182,12 @@ public sealed partial class GetDecorateWindow : Component
 
         foreach (var (room, need) in MyDataSourceMgr.Instance.roomUnLockFactor)
         {
-            // TODO(house): RoomManager's GetRoomLockState and UpdateRoomLockState, which keep these states.
-            if (need > stars || Settings.GetInt(RoomStateKey(room)) != 0)
+            if (need > stars || !DecorateDataManager.IsHouseRoom(room) || RoomsMannager.GetRoomLockState(room) != RoomsMannager.Locked)
                 continue;
 
             firstUnlock = false;
             unlockRoomStr = room;
-            Settings.SetInt(RoomStateKey(room), 3);
+            RoomsMannager.UpdateRoomLockState(room, RoomsMannager.Open);
             return;
         }
     }
@@ -108,5 +203,10 @@ public sealed partial class GetDecorateWindow : Component
         frame.PopIn(0.35f);
     }
 
-    private void RealHide() => Node.Active = false;
+    private void RealHide()
+    {
+        Node.Active = false;
+
+        // TODO(roles): ArmoireManager's isArmoireUnlock is cleared here too, so that a later "use" never clicks an old wardrobe cell.
+    }
 }

@@ -16,7 +16,7 @@ public sealed partial class MyDataSourceMgr
     [
         LoadGardenLevelDataJson,
 
-        // TODO(house): LoadDecorateJson,
+        LoadDecorateJson,
 
         LoadCoinDataJson,
 
@@ -83,7 +83,7 @@ public sealed partial class MyDataSourceMgr
         if (Settings.HasKey(DecorationsCheckedKey))
             yield break;
 
-        // TODO(house): GetDecorateWindow.UnlockItem(1, false) on the home scene's decoration window.
+        FinishUI.Instance?.GetDecoratePanel.UnlockItem(GetDecorateWindow.StarSweep, false);
         Settings.SetInt(DecorationsCheckedKey, 1);
     }
 }

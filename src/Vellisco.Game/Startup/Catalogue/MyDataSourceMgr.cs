@@ -63,7 +63,7 @@ public sealed partial class MyDataSourceMgr : Component
     public void SetRoomUnLockFactor()
     {
         roomUnLockFactor = new() { ["room2"] = Director.room2_Unlock, ["room3"] = Director.room3_Unlock };
-        // TODO(house): RoomsMannager.init()
+        RoomsMannager.UnLockRooms();
     }
 
     protected override void OnCreate()

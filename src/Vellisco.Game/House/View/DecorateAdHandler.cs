@@ -1,0 +1,23 @@
+namespace Vellisco.Game.House;
+
+/// <summary>Sets the house view up for the house page, and pays what a furniture video was watched for.</summary>
+public sealed class DecorateAdHandler : Component
+{
+    protected override void OnStart()
+    {
+        if (Game5FingerController.instance is not { } view)
+            return;
+
+        view.roomTaper = true;
+        view.Enabled = true;
+        (view.minScale, view.maxScale, view.targetZoomScale, view.curZoomFactor) = (1, 2, 1, 1);
+    }
+
+    /// <summary>A furniture video ran to its end: its style is the player's, and the window says so.</summary>
+    public static void Completed(GetDecorateWindow window)
+    {
+        window.Node.Active = true;
+        window.UnlockItem(GetDecorateWindow.Video, false);
+        window.Show(GetDecorateWindow.Video);
+    }
+}

@@ -1,0 +1,203 @@
+namespace Vellisco.Game.House;
+
+/// <summary>
+/// Moves the house picture under one finger and zooms it under two (or the wheel), within bounds that follow the zoom and the
+/// screen's shape, and routes taps: to the garden's things first, then to the rooms' furniture.
+/// </summary>
+public sealed class Game5FingerController : Component
+{
+    /// <summary>How far up the picture may be lifted: the whole house normally.</summary>
+    public const float NormalMoveLimit = 6850;
+
+    private const float ReleaseSeconds = 0.2f;
+    private readonly Node targetPivot;
+    private GestureArea? area;
+    private Vector2 curPosition;
+    private float currentZoomVelocity;
+    private Vector2 lastFocus;
+
+    /// <param name="targetPivot">The picture that moves; it hangs in the middle of this component's node.</param>
+    public Game5FingerController(Node targetPivot) => this.targetPivot = targetPivot;
+
+    public static Game5FingerController? instance { get => field.OrNull(); private set; }
+
+    public float curZoomFactor { get; set; } = 1;
+
+    public float minScale { get; set; } = 0.6f;
+
+    public float maxScale { get; set; } = 1.5f;
+
+    public float targetZoomScale { get; set; }
+
+    public float zoomSpeed { get; set; } = 1;
+
+    public bool isTapEnabled { get; set; } = true;
+
+    /// <summary>Off while a tutorial, a dialogue or the backpack holds the screen: then nothing pans and no furniture opens.</summary>
+    public bool isMoveEnabled { get; set; } = true;
+
+    public bool isZoomEnabled { get; set; } = true;
+
+    /// <summary>Taps go to the garden and the rooms.</summary>
+    public bool roomTaper { get; set; }
+
+    public float YmoveMaxLimit { get; set; } = NormalMoveLimit;
+
+    /// <summary>The upper bound of the picture's height last worked out.</summary>
+    public float yMaxClamp { get; private set; }
+
+    public bool canMovePos { get; private set; } = true;
+
+    public List<RoomClickManager> roomClickManagers { get; private set; } = [];
+
+    /// <summary>1 on a 9:16 screen and wider ones, less on taller ones.</summary>
+    public static float S => Maths.Clamp01(Screen.Aspect / 0.5625f);
+
+    protected override void OnCreate()
+    {
+        if (instance is not null && instance != this)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        instance = this;
+    }
+
+    protected override void OnStart()
+    {
+        targetPivot.AnchoredPosition = targetPivot.AnchoredPosition.WithY(((S * 5000) - 2560) * 0.5f);
+        area = Node.Get<GestureArea>() ?? Node.Add(new GestureArea());
+        area.Tapped += OnTap;
+        area.Panned += OnPan;
+        area.Pinched += OnPinch;
+        roomClickManagers = [.. Node.AllBelow<RoomClickManager>()];
+    }
+
+    protected override void OnDestroy()
+    {
+        if (area is not null)
+        {
+            area.Tapped -= OnTap;
+            area.Panned -= OnPan;
+            area.Pinched -= OnPinch;
+        }
+
+        if (instance == this)
+            instance = null;
+    }
+
+    /// <summary>One step of the garden's zoom back to the normal size.</summary>
+    public void scaleExcute(float x, float y, float z)
+    {
+        var target = curZoomFactor - (0.05f * zoomSpeed);
+        curZoomFactor = Maths.SmoothDamp(curZoomFactor, target, ref currentZoomVelocity, Time.Delta);
+        targetPivot.AnchoredPosition = new(0, YmoveMaxLimit);
+        ZoomAround(lastFocus);
+    }
+
+    /// <summary>Back to the height at which the house opens in the festive look.</summary>
+    public void BackToOriginPos() => targetPivot.AnchoredPosition = targetPivot.AnchoredPosition.WithY(((S * 3680) - 2560) * 0.5f);
+
+    internal void OnTap(Gesture gesture)
+    {
+        if (!isTapEnabled || gesture.Phase != GesturePhase.Ended || !roomTaper)
+            return;
+
+        if (GardenClickManager.Instance?.OnTap(gesture) == true)
+            return;
+
+        foreach (var rooms in roomClickManagers)
+        {
+            if (rooms.OrNull() is { } live && live.OnTap(gesture))
+            {
+                live.ShowOrHideLevelUp(true);
+                return;
+            }
+        }
+
+        roomClickManagers.FirstOrDefault()?.ShowOrHideLevelUp(false);
+    }
+
+    private void OnPan(Gesture gesture)
+    {
+        if (!isMoveEnabled)
+            return;
+
+        switch (gesture.Phase)
+        {
+            case GesturePhase.Began:
+                canMovePos = GardenClickManager.Instance?.OnTap(gesture) != true;
+                DecorateLevelUp.Instance?.Hide();
+                curPosition = targetPivot.AnchoredPosition;
+                break;
+            case GesturePhase.Executing:
+                if (GardenClickManager.Instance?.OnTap(gesture) == true)
+                    canMovePos = false;
+                if (!canMovePos)
+                    return;
+
+                curPosition += ParentDelta(gesture);
+                targetPivot.AnchoredPosition = Clamp(curPosition, DragBottom());
+                curPosition = targetPivot.AnchoredPosition;
+                break;
+            case GesturePhase.Ended:
+                if (!canMovePos)
+                    return;
+
+                curPosition = Clamp(curPosition, -620 - (3800 * ScaleOff() * 0.5f));
+                targetPivot.MoveTo(curPosition, ReleaseSeconds, Ease.Linear);
+                break;
+        }
+    }
+
+    private void OnPinch(Gesture gesture)
+    {
+        if (!isZoomEnabled || gesture.Phase != GesturePhase.Executing)
+            return;
+
+        targetZoomScale = curZoomFactor + (zoomSpeed * (gesture.Scale - 1));
+        curZoomFactor = Maths.SmoothDamp(curZoomFactor, targetZoomScale, ref currentZoomVelocity, 3 * Time.Delta);
+        lastFocus = gesture.Focus;
+        ZoomAround(gesture.Focus);
+    }
+
+    /// <summary>Scales the picture to the zoom, keeping the point under the fingers where it was.</summary>
+    private void ZoomAround(Vector2 focus)
+    {
+        targetPivot.KillTweens();
+        var point = targetPivot.ScreenToLocal(focus);
+        var before = targetPivot.LocalToWorld(point);
+        curZoomFactor = Math.Clamp(curZoomFactor, minScale, maxScale);
+        targetPivot.UniformScale = curZoomFactor;
+        var after = targetPivot.LocalToWorld(point);
+        targetPivot.WorldPosition += before - after;
+        var top = (((YmoveMaxLimit * S) - 2560) * 0.5f) + (6450 * ScaleOff() * 0.5f);
+        var bottom = ((2560 - (4200 * S)) * 0.5f) - (6250 * ScaleOff() * 0.5f);
+        targetPivot.AnchoredPosition = ClampTo(targetPivot.AnchoredPosition, bottom, top);
+        yMaxClamp = top;
+    }
+
+    private float ScaleOff() => MathF.Abs(targetPivot.Scale.Y - 1);
+
+    private float DragBottom() => ((2560 - (6200 * S)) * 0.5f) - (6250 * ScaleOff() * 0.5f);
+
+    private Vector2 Clamp(Vector2 position, float bottom)
+    {
+        yMaxClamp = (((YmoveMaxLimit * S) - 2560) * 0.5f) + (YmoveMaxLimit * ScaleOff() * 0.5f);
+        return ClampTo(position, bottom, yMaxClamp);
+    }
+
+    private Vector2 ClampTo(Vector2 position, float bottom, float top)
+    {
+        var xLimit = targetPivot.Size.X * MathF.Abs(targetPivot.Scale.X - 1) * 0.5f;
+        return new(Math.Clamp(position.X, -xLimit, xLimit), Math.Clamp(position.Y, bottom, MathF.Max(bottom, top)));
+    }
+
+    /// <summary>The finger's movement in the units that the picture is placed in.</summary>
+    private Vector2 ParentDelta(Gesture gesture)
+    {
+        var parent = targetPivot.Parent ?? Node;
+        return parent.ScreenToLocal(gesture.Focus) - parent.ScreenToLocal(gesture.Focus - gesture.Delta);
+    }
+}
