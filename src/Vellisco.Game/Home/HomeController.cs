@@ -19,7 +19,7 @@ public sealed partial class HomeController : Component
     private static MyDataSourceMgr Catalogue => MyDataSourceMgr.Instance;
 
     /// <summary>The scene "Gallery": the catalogue first, so that its lists exist before the home screen reads them.</summary>
-    public static Node BuildScene() => new(SceneNames.Home) { new MyDataSourceMgr(), new HomeController(), new FinishUI() };
+    public static Node BuildScene() => new(SceneNames.Home) { new MyDataSourceMgr(), new HomeController(), new FinishUI(), new TravelManager() };
 
     protected override void OnCreate()
     {

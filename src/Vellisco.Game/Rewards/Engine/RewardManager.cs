@@ -237,7 +237,7 @@ public sealed class RewardManager
 
     private static void GrantTravelItem(int item, int count)
     {
-        // TODO(travel): TravelManager.AddTravelItem(item, count).
         Log.Info($"travel item {item} + {count}");
+        TravelManager.AddTravelItem(item, count);
     }
 }

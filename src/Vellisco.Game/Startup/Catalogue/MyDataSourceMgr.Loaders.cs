@@ -30,11 +30,11 @@ public sealed partial class MyDataSourceMgr
 
         LoadRewardData,
 
-        // TODO(travel): LoadFoodData,
+        LoadFoodData,
 
-        // TODO(travel): LoadTravelMissionData,
+        LoadTravelMissionData,
 
-        // TODO(travel): LoadTravelDropData,
+        LoadTravelDropData,
 
         LoadQuestionData,
 
@@ -42,7 +42,7 @@ public sealed partial class MyDataSourceMgr
 
         LoadSlotData,
 
-        // TODO(travel): LoadConstDataJson,
+        LoadConstDataJson,
 
         LoadImageUpdateDataJson,
 

@@ -14,7 +14,7 @@ public sealed partial class Game4Story
         stage < 0 ? -1 : RoleManager.Instance.FindRoleData(stage) is { } role ? RoleManager.Instance.UpdateRoleFavorableLevel(role)[0] : 0;
 
     /// <summary>The chapter's travel pass, which is how many of its levels are open.</summary>
-    public int GetTrvaleLevel(int stage) => Settings.GetInt("travelGamePass" + stage); // TODO(travel): TravelManager.GetTravelUnlockGamepass(stage)
+    public int GetTrvaleLevel(int stage) => TravelManager.GetTravelUnlockGamepass(stage);
 
     /// <summary>Whether a travel chapter is open.</summary>
     public bool GetItemListState(int stage) => stage >= 1 && stage <= game4TravelList.Count && GetTrvaleLevel(stage) > 0;
