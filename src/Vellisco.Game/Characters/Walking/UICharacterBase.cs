@@ -55,7 +55,7 @@ public sealed partial class UICharacterBase : Component
         {
             new Node("mark", Place.Bottom(300, 60).At(0, 0)) { Ui.Picture("shadow", Place.Fill, "Missions/standing-mark") }.As(out transParent),
             CharacterAnimController.Figure("figure", role, Place.Bottom(520, 1000).Pivoted(new(0.5f, 0))).As(out figure),
-            new Node("dialogueRoot", Place.Bottom(0, 0).At(0, 1020)) { Scale = new(1 / DefaultScale) }.As(out trans),
+            new Node("dialogueRoot", Place.Bottom(0, 0).At(0, 900)) { Scale = new(1 / DefaultScale) }.As(out trans),
             new Node("heartRoot", Place.Bottom(0, 0).At(miniHeart.Target.X, miniHeart.Target.Y)) { Scale = new(1 / DefaultScale) }
                 .As(out heartTrans),
         });
@@ -93,12 +93,14 @@ public sealed partial class UICharacterBase : Component
         if (dialogue is null)
         {
             dialogue = trans.Add(new Dialogue());
+            dialogue.Node.Pivot = new(0.5f, 0);
             dialogue.Node.Active = false;
         }
 
         if (heartProgressBubble is null)
         {
             heartProgressBubble = heartTrans.Add(new HeartProgressBubble());
+            heartProgressBubble.Node.Pivot = new(0.5f, 0);
             heartProgressBubble.Init(id);
             heartProgressBubble.Node.Active = false;
         }
