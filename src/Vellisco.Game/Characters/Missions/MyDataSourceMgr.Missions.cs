@@ -41,6 +41,7 @@ public sealed partial class MyDataSourceMgr
             MissionManager.setUpRandomSideMissionList(key);
         foreach (var key in MissionManager.travelMissions.Keys)
             MissionManager.setUpRandomTravelMissionList(key);
+        MissionTravelLinks.Join();
     }
 
     private static void AddByRate(Dictionary<string, List<Mission>> lists, string role, Mission mission)
