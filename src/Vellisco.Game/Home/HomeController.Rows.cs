@@ -211,10 +211,8 @@ public sealed partial class HomeController
     /// <summary>The story tab shows the chapter browser, whose own list the home screen only positions.</summary>
     private Routine CreatGame4View()
     {
-        // TODO(chapters): wait for Game4Story's load state, open ChapterListController.OnClickTitleBtn(Game4Story.GetListIndexByItem()),
-        // start showTraveStoryBtnTutor() at tutorial step 13, wait until the content list is initialised and MoveToIndexPos.
+        yield return Wait.For(OpenChapterBrowser());
         game4CreatComplete = true;
         game4Tips.Node.Parent!.Active = false;
-        yield break;
     }
 }

@@ -59,7 +59,6 @@ public sealed partial class HomeController
     /// <summary>The chapter browser's tab; without the browser in its page, the tab has nothing to show and does nothing.</summary>
     public void OnClickGame4Button()
     {
-        // TODO(chapters): the chapter browser puts itself into storyChapterObj.
         if (!HasChapterBrowser || !OpenListTab(GameIndex.Story, null))
             return;
 

@@ -26,6 +26,7 @@ public sealed partial class HomeController : Component
         Instance ??= this;
         GameDataManager.currentGameMode = GameMode.Normal;
         Game1ListItemNameArrayInit();
+        MountChapterBrowser();
     }
 
     protected override void OnStart()

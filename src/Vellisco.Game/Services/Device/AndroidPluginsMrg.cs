@@ -8,7 +8,7 @@ public sealed class AndroidPluginsMrg : Component
     public void ClickCallBack(string msg)
     {
         Log.Info($"返回按钮点击---->   {msg}");
-        // TODO(catalogue): <chapter content list controller>.instance?.OnBackClickEvent?.Invoke();
+        ContentListController.Instance?.OnBackClickEvent?.Invoke();
     }
 
     /// <summary>Tells the platform whether a chapter's content list is showing.</summary>

@@ -38,7 +38,7 @@ public sealed partial class Game4Story
     public string GetFirstChapteName() => GetTagerList(contentType.character, 1).FirstOrDefault()?.name ?? "";
 
     /// <summary>Whether the browser shows a chapter's levels.</summary>
-    public bool CurrentViewState() => false; // TODO(catalogue): ContentListController
+    public bool CurrentViewState() => ContentListController.Instance?.OpenList is not null;
 
     private static bool HasStars(JigSawItemData level) => Game4DataManager.Best[level.name] > 0;
 

@@ -1,0 +1,171 @@
+using Vellisco.Game.Core;
+using Vellisco.Game.Home;
+using Vellisco.Game.Puzzles;
+using Vellisco.Game.Story;
+using Vellisco.Game.Tests.Home;
+
+namespace Vellisco.Game.Tests.Story.Chapters;
+
+public sealed class ChapterBrowserTests
+{
+    private static readonly Dictionary<string, object> Seasoned = new() { ["galleryTutorialEnableKey"] = 0 };
+
+    private static Player OpenStoryTab(Dictionary<string, object>? settings = null)
+    {
+        var player = HomeStage.Open(new() { Settings = settings ?? Seasoned });
+        return player.Tap("game4Button").UntilNode("storyChapter1").Wait(0.5);
+    }
+
+    [GameFact]
+    public void TheStoryTabListsTheStoryChaptersWithTheirStarsAndNews()
+    {
+        var player = OpenStoryTab(new(Seasoned) { ["Game4HighestStartNum_g4-1-03"] = 2 });
+        Assert.Equal(("The Lighthouse Cat", "2/6", "0/6"), (player.Text("storyChapter1/Info/nameText"), player.Text("storyChapter1/Info/starHolder/starText"), player.Text("storyChapter2/Info/starHolder/starText")));
+        Assert.False(player.Sees("storyChapter1/Cover/spinner"));
+
+        // The first chapter's second level is open and was never played; the second chapter's first is new too.
+        Assert.True(player.Sees("storyChapter1/new-badge") && player.Sees("storyChapter2/new-badge"));
+        Assert.True(player.Sees("characterTab/Face/lock") && player.Sees("travelTab/Face/lock"));
+    }
+
+    [GameTheory]
+    [InlineData(14, "characterTab", "ID_RoleStory_Lock_info")]
+    [InlineData(99, "travelTab", "ID_TravleTitleUnlockHint")]
+    public void ALockedTabOnlySaysWhatOpensIt(int stars, string tab, string tip)
+    {
+        var player = OpenStoryTab();
+        ScenePath.Instance.allStarCount = stars;
+        player.Tap(tab).Wait(0.3);
+        Assert.Equal(Texts.Get(tip), player.Text("unlockPop/Text"));
+        Assert.True(player.Sees("storyChapter1"));
+        Assert.Equal(0, Game4Story.Instance.GetListIndexByItem());
+    }
+
+    [GameFact]
+    public void FifteenStarsOpenTheFriendsWhoseUnmetOnesStayLocked()
+    {
+        ChapterRoles.Lookup = role => role == 1 ? new RoleFacts(1, "role1", 1, 30, 100, false, 15) : null;
+        var player = OpenStoryTab();
+        ScenePath.Instance.allStarCount = 15;
+        player.Tap("characterTab").UntilNode("characterChapter1").Wait(0.5);
+
+        Assert.Equal(1, ScenePath.Instance.curClickListIndex);
+        Assert.Equal(("Emma's Bakery", "Progress：1/2"), (player.Text("characterChapter1/Info/nameText"), player.Text("characterChapter1/Info/chapterHolder/chapterText")));
+        Assert.Equal(ListChapterCell.LockedName, player.Text("characterChapter2/Info/nameText"));
+
+        player.Tap("characterChapter2").Wait(0.5);
+        Assert.Equal(Texts.Get("ID_RoleStory_Character_Lock_info"), player.Text("unlockPop/Text"));
+        Assert.False(ScenePath.Instance.chapterTitleRedDot);
+    }
+
+    [GameFact]
+    public void AFriendsLockedLevelShowsHowCloseThePlayerIs()
+    {
+        ChapterRoles.Lookup = role => role == 1 ? new RoleFacts(1, "role1", 1, 30, 100, false, 15) : null;
+        var player = OpenStoryTab();
+        ScenePath.Instance.allStarCount = 15;
+        player.Tap("characterTab").UntilNode("characterChapter1").Wait(0.5).Tap("characterChapter1").UntilNode("g4-21-02").Wait(0.5);
+
+        Assert.Equal("2- ? ? ?", player.Text("g4-21-02/level_Text"));
+        player.Tap("g4-21-02").UntilNode("PopupPanel/root").Wait(0.5);
+        Assert.Equal(("30/100", "1"), (player.Text("scrollbarText"), player.Text("levelBadge/Text")));
+        Assert.Equal(0.3f, ChapterListController.Instance!.NotObtainedCard.FavourShare, 3);
+        Assert.Contains("Emma", player.Text("infoText"));
+
+        player.Tap("PopupPanel/root/closeBtn").UntilGone("PopupPanel/root");
+        player.Tap("g4-21-01").UntilScene(SceneNames.Jigsaw);
+        Assert.Equal(("g4-21-01", true, 5), (ScenePath.Instance.templateName, ScenePath.Instance.storyMode, ScenePath.Instance.game4GameType));
+    }
+
+    [GameFact]
+    public void AChaptersLevelsOpenInTurnAndTheBackButtonLeadsToTheChapters()
+    {
+        var player = OpenStoryTab();
+        player.Tap("storyChapter1").UntilNode("g4-1-04").Wait(0.5);
+        Assert.False(player.Sees("bottomRect"));
+        Assert.True(Game4Story.Instance.CurrentViewState());
+        Assert.Equal("Chapter 1: The Lighthouse Cat", player.Text("ContentStoryStageTitle/nameText"));
+
+        player.Tap("g4-1-04").Wait(0.5);
+        Assert.Equal(Texts.Get("ID_UNLOCK_AFTER"), player.Text("unlockPop/Text"));
+        Assert.Equal(SceneNames.Home, player.Scene);
+
+        // The back key of the device does what the bar's button does.
+        Assert.NotNull(ContentListController.Instance!.OnBackClickEvent);
+        ContentListController.Instance.OnBackClickEvent!();
+        player.UntilNode("storyChapter1").Wait(0.3);
+        Assert.True(player.Sees("bottomRect") && !Game4Story.Instance.CurrentViewState());
+        Assert.Null(ContentListController.Instance!.OnBackClickEvent);
+    }
+
+    [GameFact]
+    public void AStoryPuzzleOpensItsSceneAndNotesHowFarTheChapterIsRead()
+    {
+        var player = OpenStoryTab(new(Seasoned) { ["game4CurrenLevel"] = 5 });
+        player.Tap("storyChapter1").UntilNode("g4-1-03").Wait(0.5).Tap("g4-1-03").UntilScene(SceneNames.Jigsaw);
+
+        var director = ScenePath.Instance;
+        Assert.Equal((GameType.RotateLevel, GameIndex.Story, "g4-1-03"), (director.gameType, director.gameIndex, director.templateName));
+        Assert.Equal((5, 1), (player.GetInt("game4CurrenLevel"), player.GetInt("game4CurrentPlayLevel")));
+    }
+
+    [GameFact]
+    public void AStorySpotTheDifferenceIsWonAndLeadsBackToTheChapters()
+    {
+        var settings = new Dictionary<string, object>(Seasoned) { ["Game4HighestStartNum_g4-1-03"] = 1, ["Game3TutorialEnableState"] = 0 };
+        var player = OpenStoryTab(settings);
+        player.Tap("storyChapter1").UntilNode("g4-1-04").Wait(0.5).Tap("g4-1-04").UntilScene(SceneNames.Differences)
+            .Until(() => Game3Controller.Instance is { IsReady: true }).Wait(0.5);
+        Assert.True(ScenePath.Instance.storyMode);
+
+        for (var n = 1; player.Sees($"{Game3Controller.UpperCopyName}/{n}"); n++)
+            player.Tap(player.Find($"{Game3Controller.UpperCopyName}/{n}").Centre).Wait(0.3);
+        player.UntilNode("quitButton").Wait(0.5).Tap("quitButton");
+        player.UntilNode("backHomeButton").Wait(1).Tap("backHomeButton").UntilScene(SceneNames.Home).UntilNode("storyChapter1").Wait(0.5);
+
+        Assert.InRange(player.GetInt("Game4HighestStartNum_g4-1-04") ?? 0, 1, 3);
+        Assert.Equal($"{1 + player.GetInt("Game4HighestStartNum_g4-1-04")}/6", player.Text("storyChapter1/Info/starHolder/starText"));
+    }
+
+    [GameFact]
+    public void TheStoryGuideLeadsFromTheTabToTheFirstChapterAndItsFirstLevel()
+    {
+        // A player who finished the first tutorial today still counts as new.
+        var newPlayer = new Dictionary<string, object>(Seasoned) { ["NewUser_ReqTime"] = "2030-03-01 11:00:00" };
+        var player = HomeStage.Open(new() { Settings = newPlayer }, () => ScenePath.Instance.storyGuideSwitch = 1);
+        var guide = TutorMgr.instance;
+        player.Until(() => guide.currentTutorIndex == TutorStep.StoryTab && guide.show).Wait(1);
+
+        player.Tap("game4Button").Until(() => guide.currentTutorIndex == TutorStep.StoryChapter && guide.show);
+        Assert.True(HomeController.isInTutorial);
+
+        player.Tap("storyChapter1").Until(() => guide.currentTutorIndex == TutorStep.StoryLevel && guide.show).Wait(0.5);
+        player.Tap("g4-1-03").UntilScene(SceneNames.Jigsaw);
+        Assert.False(HomeController.isInTutorial);
+        Assert.False(guide.show);
+    }
+
+    [Theory]
+    [InlineData(4, "GameScene3")]
+    [InlineData(5, "GameScene2")]
+    [InlineData(1, "GameScene4")]
+    [InlineData(0, "GameScene4")]
+    public void ALevelsTypeChoosesItsScene(int gameType, string scene) => Assert.Equal(scene, ContentListItemCell.SceneFor(gameType));
+
+    [Theory]
+    [InlineData(2760, 0, 0)]
+    [InlineData(2760, 100, 0.5)]
+    [InlineData(2760, 190, 1)]
+    [InlineData(2560, 200, 0.5)]
+    [InlineData(2960, 200, 0.5)]
+    [InlineData(5000, 10, 0)]
+    [InlineData(5000, 380, 1)]
+    public void TheTitleFadesInOverTheScrollingThatTheListAllows(float height, float offset, float alpha) =>
+        Assert.Equal(alpha, ContentStageTitle.TitleAlpha(height, offset), 3);
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(5, 4)]
+    public void ATitleRowStandsAboveTwoLevelsARow(int levels, int rows) => Assert.Equal(rows, ContentList.RowCount(levels));
+}
