@@ -16,7 +16,7 @@ internal static class MissionLottery
 {
     public static void Open(Mission mission)
     {
-        // TODO(rewards): HomeController.Instance.Lottery.Show(mission), whose collected winnings call mission.isComplete().
+        // TODO(events): HomeController.Instance.Lottery.Show(mission), whose collected winnings call mission.isComplete().
         Log.Info($"Lottery of {mission}.");
     }
 }
@@ -24,8 +24,5 @@ internal static class MissionLottery
 /// <summary>The home view's part in the dialogue tutorial.</summary>
 internal static class HomeTutorial
 {
-    public static void StopViewDrags()
-    {
-        // TODO(house): Game5FingerController.instance.isMoveEnabled = false.
-    }
+    public static void StopViewDrags() => Game5FingerController.instance?.isMoveEnabled = false;
 }
