@@ -10,8 +10,7 @@ public sealed partial class Game4Story
     public static IReadOnlyList<contentType> Kinds { get; } = [contentType.story, contentType.character, contentType.travel];
 
     /// <summary>The favour level of the chapter's role, which is how many of its levels are open.</summary>
-    public int GetCharacterLevel(int stage) =>
-        stage < 0 ? -1 : RoleManager.Instance.FindRoleData(stage) is { } role ? RoleManager.Instance.UpdateRoleFavorableLevel(role)[0] : 0;
+    public int GetCharacterLevel(int stage) => stage < 0 ? -1 : ChapterRoles.UpdateRoleFavorableLevel(ChapterRoles.GetRoleData(stage)).Level;
 
     /// <summary>The chapter's travel pass, which is how many of its levels are open.</summary>
     public int GetTrvaleLevel(int stage) => TravelManager.GetTravelUnlockGamepass(stage);
