@@ -89,6 +89,7 @@ public sealed partial class HomeController
         }
 
         roomParent.Node.Active = true;
+        ShowCharacters(roomParent);
     }
 
     /// <summary>A list tab hides the house page's own things.</summary>

@@ -88,8 +88,7 @@ public sealed partial class HomeController
         if (isIntroductionDue)
         {
             RoleManager.Instance.InitRoleIntroduction();
-
-            // TODO(travel): TravelManager.InitTravelItem().
+            TravelManager.Instance.InitTravelItem();
         }
 
         if (isTourDue)

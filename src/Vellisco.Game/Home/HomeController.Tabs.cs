@@ -194,7 +194,7 @@ public sealed partial class HomeController
 
     private void AfterListTab()
     {
-        // TODO(missions): MissionBubble's show().
+        MissionBubble.instance.show();
         PlayTabAnim();
         Director.lastGameIndex = Director.curGameIndex;
     }

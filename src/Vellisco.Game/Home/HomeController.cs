@@ -19,7 +19,7 @@ public sealed partial class HomeController : Component
     private static MyDataSourceMgr Catalogue => MyDataSourceMgr.Instance;
 
     /// <summary>The scene "Gallery": the catalogue first, so that its lists exist before the home screen reads them.</summary>
-    public static Node BuildScene() => new(SceneNames.Home) { new MyDataSourceMgr(), new HomeController(), new FinishUI(), new GuoQingControl() };
+    public static Node BuildScene() => new(SceneNames.Home) { new MyDataSourceMgr(), new HomeController(), new FinishUI(), new GuoQingControl(), new TravelManager() };
 
     protected override void OnCreate()
     {
@@ -67,7 +67,7 @@ public sealed partial class HomeController : Component
 
     protected override void OnUpdate()
     {
-        // TODO(characters): CharacterMgr's CharacterUpdate(), while the character manager exists.
+        CharacterMgr.Instance?.CharacterUpdate();
         IsShowListLocationBtn();
     }
 
@@ -81,7 +81,7 @@ public sealed partial class HomeController : Component
 
     protected override void OnDestroy()
     {
-        // TODO(missions): MissionBubble's Hide().
+        MissionBubble.instance.Hide();
     }
 
     /// <summary>Six hexadecimal digits, two each for red, green and blue.</summary>

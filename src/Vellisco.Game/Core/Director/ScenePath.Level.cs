@@ -42,7 +42,6 @@ public sealed partial class ScenePath
 
     /// <summary>The link of the activity's chain that is being played.</summary>
     public ActivityLevelData? curActivityLevelData { get; set; }
-    // TODO(missions): public Mission? mission { get; set; }
 
     /// <summary>1 from the first use of a Next button until the player leaves a level through the pause panel.</summary>
     public int isNextLevelFlag { get; set; }

@@ -121,7 +121,6 @@ public sealed partial class ScenePath
         Open(new ArmoireUI());
     }
 
-    // TODO(travel): void ShowTravelUIPanel(): TGAEvent.CommonTrackEvent("travel_openbutton_click"); switch Scene.Find<TravelUI>() off, or Open a new one; then switch it on.
 
     // TODO(garden): void ShowAppearancePanel(): Open(new UIAppearancePanel()), AppearanceController.Instance.isOpen = true, SetAppearancePanel(panel).
 

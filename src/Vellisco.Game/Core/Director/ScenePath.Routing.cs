@@ -90,7 +90,7 @@ public sealed partial class ScenePath
     }
 
     /// <summary>Opens a mission's hidden-object level. Two variants have a bundle of their own; the others take any free level.</summary>
-    public void PlaySpecialLevel(GameType gameType) // TODO(missions): add the parameter `Mission _mission`, and set `mission` to it below.
+    public void PlaySpecialLevel(GameType gameType, Mission _mission)
     {
         var levels = Catalogue.game1FreeList;
         if (levels.Count == 0)
@@ -105,6 +105,7 @@ public sealed partial class ScenePath
         Choose(ownBundle is null ? Chance.Pick(levels) : levels[0], GameIndex.HiddenObject, gameType);
         templateName = ownBundle ?? CurrentLevel.name;
         isMissionLevel = true;
+        mission = _mission;
         Scene.Load(SceneNames.HiddenObject);
     }
 

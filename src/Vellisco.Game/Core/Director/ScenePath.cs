@@ -65,9 +65,12 @@ public sealed partial class ScenePath : RunService<ScenePath>
         if (notShowDialogueTutor)
             Settings.SetInt("dialogueTutor", 1);
 
-        // What was picked for the travel backpack does not outlast the run.
+        // What was picked for the travel backpack does not outlast the run, unless a trip took it along and has not been collected.
         Log.Info("destroy curPostcardID: ");
-        Settings.SetInt("curPostcardID", 0);
-        Settings.SetInt("curFoodID", 0);
+        if (!TravelManager.TripIsPending)
+        {
+            Settings.SetInt("curPostcardID", 0);
+            Settings.SetInt("curFoodID", 0);
+        }
     }
 }

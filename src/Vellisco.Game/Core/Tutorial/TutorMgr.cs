@@ -88,8 +88,10 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     {
         if (currentTutorIndex == TutorStep.TravelIntroduction)
         {
-            // TODO(travel): call showPackTutor() of the garden's travelling backpack here, in place of Hide().
-            Hide();
+            if (GardenMr.Instance?.travelingBackpack is { } backpack)
+                backpack.showPackTutor();
+            else
+                Hide();
         }
 
         if (currentTutorIndex == TutorStep.TravelFarewell)

@@ -30,7 +30,7 @@ public sealed partial class SpecialFinish : Component
 
     public void ClickOnBackToDecorate()
     {
-        // TODO(missions): ScenePath.Instance.mission?.endMissionLv(), which records the time spent in its level.
+        ScenePath.Instance.mission?.endMissionLv();
         ScenePath.Instance.curGameIndex = GameIndex.DecorationPage;
         Scene.Load(SceneNames.Home);
     }

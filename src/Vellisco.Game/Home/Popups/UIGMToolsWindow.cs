@@ -33,8 +33,8 @@ public sealed class UIGMToolsWindow : Component
 
     public void OnClickBtnRoleRequestMissionCallback(int roleID)
     {
-        // TODO(characters): CharacterMgr.OnClickBtnRoleRequestMissionCallback(roleID), while the character manager exists.
         Log.Info("role mission asked: " + roleID);
+        CharacterMgr.Instance?.OnClickBtnRoleRequestMissionCallback(roleID);
     }
 
     protected override void OnCreate() => Scene.Keep(Node);

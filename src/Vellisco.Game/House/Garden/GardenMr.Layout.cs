@@ -42,6 +42,7 @@ public sealed partial class GardenMr
             Ui.Title("levelText", Place.Top(300, 110).At(0, -70), "", TextSize.Body).As(out gardenLevelText),
             new ProgressBar("progress", Place.Top(270, 50).At(0, -190), Palette.Leaf).As(out gardenProssImg),
         },
+        Backpack().Node.Hidden(),
         new Node("coins", Place.Fill).As(out coinParent),
         LevelUpPetals("leftParticle", GardenPoint(120, 1500), 60).As(out leftParticle),
         LevelUpPetals("rightParticle", GardenPoint(1230, 1500), 120).As(out rightParticle),

@@ -225,7 +225,7 @@ public sealed partial class GardenMr : Component
 
     public void SetTravelingbackpackState()
     {
-        // TODO(travel): the garden's backpack, UITravelingBackpack, shown when CheckTravelingbackpackState() and the garden is open.
+        ShowBackpack();
     }
 
     private GardenUpgradeFailedTip? UpgradeFailedTip { get => field.OrNull(); set; }

@@ -129,7 +129,7 @@ public sealed class CurrencyMgr
 
         AddCoin(-cost);
 
-        // TODO(missions): MissionManager.doMission(id, MissionType.SpendMoney, cost, "").
+        MissionManager.doMission(id, MissionType.SpendMoney, cost, "");
         return true;
     }
 

@@ -78,7 +78,7 @@ public sealed class RewardManager
             Log.Info($"favour of role {role} brought up to date");
         }
 
-        // TODO(characters): CharacterMgr.ShowFavorable(curRoleFavorable).
+        CharacterMgr.Instance?.ShowFavorable(curRoleFavorable);
     }
 
     /// <summary>A bag number outside the table is skipped with a warning: the rest of the mission is still paid.</summary>
@@ -237,7 +237,7 @@ public sealed class RewardManager
 
     private static void GrantTravelItem(int item, int count)
     {
-        // TODO(travel): TravelManager.AddTravelItem(item, count).
         Log.Info($"travel item {item} + {count}");
+        TravelManager.AddTravelItem(item, count);
     }
 }

@@ -3,7 +3,13 @@ namespace Vellisco.Game.Rewards;
 public sealed partial class GetRewardPanel
 {
     /// <summary>By icon index: hints, extra time, scans, candles, clocks and coins; the top bar's clock and candle are 6 and 7.</summary>
-    private static readonly string[] Icons = ["hint", "hourglass", "scan", "candle", "clock", "coins", "clock", "candle"];
+    private static readonly string[] Icons =
+    [
+        "hint", "hourglass", "scan", "candle", "clock", "coins", "clock", "candle",
+
+        // The travel foods 1 to 8.
+        "travel-food1", "travel-food2", "travel-food3", "travel-food4", "travel-food5", "travel-food6", "travel-food7", "travel-food8",
+    ];
 
     private readonly Image rewardIcon;
     private readonly Label propertyNumText;

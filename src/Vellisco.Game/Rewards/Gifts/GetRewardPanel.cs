@@ -109,7 +109,7 @@ public sealed partial class GetRewardPanel : Component
                 GameDataManager.setCandleCount(1);
                 break;
             case >= FirstTravelItem and <= LastTravelItem:
-                // TODO(travel): TravelManager.AddTravelItem(RewardType - 30).
+                TravelManager.AddTravelItem(RewardType - 30, 1);
                 break;
         }
     }

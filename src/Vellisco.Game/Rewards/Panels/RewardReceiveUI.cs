@@ -88,7 +88,14 @@ public sealed partial class RewardReceiveUI : Component
         AudioManager.Instance.PlayBtnSound();
         RewardManager.Instance.ContinueReceived();
 
-        // TODO(travel): with TravelManager.Instance.gameInfo holding roles, end the travel tutorial and GetGamepassRewardShow(gameInfo).
+        if (TravelManager.Instance.gameInfo is { roleID.Length: > 0 })
+        {
+            TutorMgr.instance.showTravelTutor = false;
+            HomeController.isInTutorial = false;
+            TutorMgr.instance.Hide();
+            TravelManager.Instance.AnnounceCollectedTrip();
+        }
+
         frame.PopOut(Node.Destroy);
     }
 

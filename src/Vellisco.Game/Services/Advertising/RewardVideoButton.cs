@@ -33,7 +33,8 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
         if (TrySpendOwnedProp())
             return;
 
-        // TODO(travel): for RewardType.food, TravelManager's foodItemID = Node.GetAbove<the food item>().itemID.
+        if (adsRewardType == RewardType.food && Node.GetAbove<FoodItem>() is { } food)
+            TravelManager.Instance.foodItemID = food.itemID;
         Offer(VideoReports.All);
     }
 

@@ -24,17 +24,17 @@ public sealed partial class MyDataSourceMgr
 
         LoadPathJson,
 
-        // TODO(missions): loadMissionData,
+        loadMissionData,
 
         LoadRoleData,
 
         LoadRewardData,
 
-        // TODO(travel): LoadFoodData,
+        LoadFoodData,
 
-        // TODO(travel): LoadTravelMissionData,
+        LoadTravelMissionData,
 
-        // TODO(travel): LoadTravelDropData,
+        LoadTravelDropData,
 
         LoadQuestionData,
 
@@ -42,7 +42,7 @@ public sealed partial class MyDataSourceMgr
 
         LoadSlotData,
 
-        // TODO(travel): LoadConstDataJson,
+        LoadConstDataJson,
 
         LoadImageUpdateDataJson,
 

@@ -68,7 +68,8 @@ public sealed class PropertyBtn : Component, IRewardVideoButtonHandler
                 HomeController.Instance?.Lottery.PlayLottery();
                 break;
             case RewardType.food:
-                // TODO(travel): Pay("food", 1, f + 7, f + 30) with f = TravelManager.Instance.foodItemID.
+                var food = TravelManager.Instance.foodItemID;
+                Pay("food", 1, food + 7, food + 30);
                 break;
         }
     }

@@ -128,7 +128,8 @@ public sealed partial class Game1Controller
     {
         countDown = false;
         ScenePath.Open(new SpecialFinish()).ShowWin(win, SpecialFinish.EndForm);
-        // TODO(missions): on a win the mission is complete.
+        if (win)
+            Director.mission?.isComplete();
     }
 
     /// <summary>The back button of a mission level: the special panel's pause form.</summary>

@@ -13,7 +13,7 @@ public sealed partial class Game4Story
     public int GetCharacterLevel(int stage) => stage < 0 ? -1 : ChapterRoles.UpdateRoleFavorableLevel(ChapterRoles.GetRoleData(stage)).Level;
 
     /// <summary>The chapter's travel pass, which is how many of its levels are open.</summary>
-    public int GetTrvaleLevel(int stage) => Settings.GetInt("travelGamePass" + stage); // TODO(travel): TravelManager.GetTravelUnlockGamepass(stage)
+    public int GetTrvaleLevel(int stage) => TravelManager.GetTravelUnlockGamepass(stage);
 
     /// <summary>Whether a travel chapter is open.</summary>
     public bool GetItemListState(int stage) => stage >= 1 && stage <= game4TravelList.Count && GetTrvaleLevel(stage) > 0;

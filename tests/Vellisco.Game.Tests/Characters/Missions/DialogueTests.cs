@@ -1,0 +1,149 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Characters;
+using Vellisco.Game.Core;
+
+namespace Vellisco.Game.Tests.Characters.Missions;
+
+public sealed class DialogueTests
+{
+    /// <summary>A dialogue standing in the middle of the empty home scene, bound to role 1's first mission.</summary>
+    private static (Player Player, Dialogue Dialogue, Mission Mission, List<string> Told) Bind(
+        MissionData record, PlayerOptions? options = null, int place = 0)
+    {
+        var player = MissionStage.Open(options);
+        record.missionPosIndex = place.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        MissionStage.Load([record], ("1", "1", "", ""));
+        var mission = MissionManager.SelectMission("1")!;
+        var dialogue = Stand(new Dialogue());
+        var told = new List<string>();
+        player.Step();
+        dialogue.onDialogueStateCallback += state => told.Add(state == Dialogue.Opened ? "opened" : "closed");
+        MissionClock.StampNow(MissionKeys.Start + "1");
+        dialogue.setCurMission(mission, () => told.Add("cancel"), seconds => told.Add($"moved {seconds}"), _ => told.Add("completed"));
+        dialogue.SetMissionTime(1, mission.data.missionTIme);
+        return (player.Step(), dialogue, mission, told);
+    }
+
+    private static Dialogue Stand(Dialogue dialogue)
+    {
+        Scene.Root.Add(dialogue).Node.Place = Place.Center(Dialogue.PanelSize.X, Dialogue.PanelSize.Y);
+        return dialogue;
+    }
+
+    [GameFact]
+    public void ATwoLineCoinMissionAsksAtOnceAndIsPaidByGo()
+    {
+        var (player, dialogue, mission, told) = Bind(
+            MissionStage.Record(MissionType.SpendMoney, spend: 40, lines: "Coins, please?|Thanks!"),
+            new() { Settings = { ["CoinCount"] = 100 } });
+
+        player.Tap("beginImage").Wait(0.5);
+        Assert.Equal("Coins, please?", dialogue.TypedText);
+        Assert.True(player.Sees("goBtn"));
+        Assert.Equal("40", player.Text("spendText"));
+        Assert.False(player.Sees("contentImage"));
+
+        player.Tap("goBtn").Wait(0.5);
+        Assert.True(mission.complete);
+        Assert.Equal("Thanks!", dialogue.TypedText);
+        Assert.False(player.Sees("goBtn"));
+        Assert.Equal(60, player.GetInt("CoinCount"));
+
+        player.Wait(10.5);
+        Assert.True(dialogue.IsShowingCompleted);
+        player.Tap("completedImage");
+        Assert.Contains("completed", told);
+        Assert.False(dialogue.Node.Active);
+        Assert.Null(player.Get(MissionKeys.Completed + "1"));
+    }
+
+    [GameFact]
+    public void ATalkOfThreeLinesIsReadThroughAndPaidOnTheFourthTap()
+    {
+        var (player, dialogue, mission, told) = Bind(MissionStage.Record(MissionType.Dialogue, lines: "Hello|Look at this|Bye"));
+
+        player.Tap("beginImage").Wait(0.3);
+        Assert.Equal("Hello", dialogue.TypedText);
+        player.Tap("contentBG").Wait(0.3);
+        Assert.Equal("Look at this", dialogue.TypedText);
+        Assert.False(player.Sees("goBtn"));
+        player.Tap("contentBG").Wait(0.3);
+        Assert.Equal("Bye", dialogue.TypedText);
+        Assert.True(mission.complete);
+
+        player.Tap("contentBG");
+        Assert.Equal("completed", told[^1]);
+        Assert.False(dialogue.Node.Active);
+    }
+
+    [GameFact]
+    public void CancelGivesBackTheTimeTheBubbleWasOpenAndReopensAsItWasLeft()
+    {
+        var (player, dialogue, _, told) = Bind(MissionStage.Record(MissionType.SpendMoney, limit: 600, lines: "a|b|c"));
+
+        player.Tap("beginImage").Wait(0.3).Tap("contentBG").Wait(5).Tap("cancelBtn");
+        Assert.Equal(["opened", "closed", "moved 5", "cancel"], told);
+        Assert.False(dialogue.IsOpen);
+
+        player.Tap("beginImage").Wait(0.3);
+        Assert.Equal("b", dialogue.TypedText);
+        Assert.True(player.Sees("goBtn"));
+    }
+
+    [GameFact]
+    public void TheOpenPanelClosesByItselfAfterTenIdleSecondsAndStartsAgainBeforeItsDetail()
+    {
+        var (player, dialogue, _, _) = Bind(MissionStage.Record(MissionType.SpendMoney, lines: "a|b|c|d"));
+
+        player.Tap("beginImage").Wait(9);
+        Assert.True(dialogue.IsOpen);
+        player.Tap("contentBG").Wait(9);
+        Assert.True(dialogue.IsOpen);
+        player.Wait(1.2);
+        Assert.False(dialogue.IsOpen);
+
+        player.Tap("beginImage").Wait(0.3);
+        Assert.Equal("a", dialogue.TypedText);
+    }
+
+    [GameFact]
+    public void TheTimeBarShowsWhatIsLeftOfTheLimit()
+    {
+        var (player, dialogue, _, _) = Bind(MissionStage.Record(MissionType.SpendMoney, limit: 600));
+
+        player.Skip(150).Step();
+        Assert.Equal(0.75f, dialogue.TimeLeft, 0.01f);
+    }
+
+    [GameTheory]
+    [InlineData(2, -1)]
+    [InlineData(0, 1)]
+    public void AtTheRightOfTheGardenTheTextsAreTurnedBack(int place, float x)
+    {
+        var (player, _, _, _) = Bind(MissionStage.Record(MissionType.SpendMoney), place: place);
+        player.Step();
+
+        var text = Scene.Root.Find("Dialogue/contentBG/dialogueTxt")!;
+        Assert.Equal(x, text.Scale.X);
+    }
+
+    [GameFact]
+    public void AMissionCompletedInAnEarlierRunShowsItsCompletedState()
+    {
+        var record = MissionStage.Record(MissionType.SpendMoney, lines: "a|b");
+        var player = MissionStage.Open();
+        MissionStage.Load([record], ("1", "1", "", ""));
+        var mission = MissionManager.getCurMission(1, 1, false)!;
+        mission.MarkComplete();
+        var dialogue = Stand(new Dialogue());
+        player.Step();
+
+        dialogue.setCurMission(mission, null, null, null);
+        player.Wait(0.5);
+
+        Assert.True(dialogue.IsOpen);
+        Assert.Equal("b", dialogue.TypedText);
+        Assert.False(player.Sees("goBtn"));
+    }
+}
