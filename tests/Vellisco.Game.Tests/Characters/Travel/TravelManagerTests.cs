@@ -177,5 +177,23 @@ public sealed class TravelManagerTests
         Assert.Equal(0, TravelManager.GetTravelUnlockGamepass(1) + TravelManager.GetTravelUnlockGamepass(2) + TravelManager.GetTravelUnlockGamepass(4));
     }
 
+    [GameFact]
+    public void TheTutorialsTripAnnouncesItsTravelLevelInTheNewLevelsPanel()
+    {
+        var player = Open();
+        Manager.gamePass3List.Clear();
+        Manager.gamePass3List.Add(new() { name = "g4-43-01" });
+        Settings.SetInt("travelRole", 2);
+        (Manager.curFoodID, Manager.curPostcardID) = (4, 12);
+
+        Manager.GetTravelReward(Mission(7, 1, 100));
+        player.Wait(1).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").Wait(1);
+
+        var panel = Vellisco.Engine.Scenes.Scene.Find<GameReceiveUI>();
+        Assert.Equal("g4-43-01", panel?.levelName);
+        Assert.True(GameReceiveUI.isTravelReward);
+        Assert.Null(Manager.gameInfo);
+    }
+
     private static Mission Mission(int id, int stars, int price) => new() { data = { missionid = id, missionstar = stars, spendvalue = price } };
 }
