@@ -161,6 +161,23 @@ public sealed class TravelPanelsTests
         Assert.Equal(1, guide.Reads);
     }
 
+    [GameTheory]
+    [InlineData(1080, 2400)]
+    [InlineData(1536, 2048)]
+    public void ThePanelAndItsSheetFitPhoneAndTabletScreens(float width, float height)
+    {
+        var player = Open(Offered(items: [(1, 2), (2, 1), (3, 1), (4, 1), (5, 1), (6, 1), (7, 1), (8, 1)]) with { Size = new(width, height) });
+        player.Tap("backpackBtn").Wait(1.2).Tap("foodBtn").Wait(0.8);
+        Shoot(player, $"travel-{width}x{height}");
+
+        foreach (var name in new[] { "moveAbleDialogue/Ribbon", "closeBtn", "guideBtn", "coinSlot", "postcardSlot", "food8/itemBtn", "food5/itemBtn" })
+        {
+            var seen = player.Find(name);
+            Assert.True(seen.Position.X >= 0 && seen.Position.Y >= 0, name);
+            Assert.True(seen.Position.X + seen.Size.X <= width && seen.Position.Y + seen.Size.Y <= height, name);
+        }
+    }
+
     private static void Shoot(Player player, string name)
     {
         if (Environment.GetEnvironmentVariable("TRAVEL_SHOTS") is { Length: > 0 } folder)
