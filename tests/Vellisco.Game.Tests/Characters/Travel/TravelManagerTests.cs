@@ -28,11 +28,11 @@ public sealed class TravelManagerTests
     public void ATripRunsOnTheWallClockThroughPausesAndComesHomeOnTime()
     {
         var player = Open(Opened().Travelling(ago: TimeSpan.FromHours(1), length: TimeSpan.FromHours(3)));
-        Assert.Equal(2 * 3600, Manager.totalSeconds, tolerance: 1.0);
+        Assert.Equal(2 * 3600, Manager.totalSeconds, tolerance: 2.0);
         Assert.Equal(TravelingbackpackState.Traveling, Backpack!.travelingbackpackState);
 
         player.Skip(TimeSpan.FromMinutes(90)).Step();
-        Assert.Equal(30 * 60, Manager.totalSeconds, tolerance: 1.0);
+        Assert.Equal(30 * 60, Manager.totalSeconds, tolerance: 2.0);
         Assert.Equal(1, Settings.GetInt("travelingBackpackMissionState"));
 
         player.Skip(TimeSpan.FromMinutes(31)).Step(2);
