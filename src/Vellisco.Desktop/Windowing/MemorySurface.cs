@@ -12,6 +12,10 @@ internal sealed unsafe class MemorySurface(SDL_Window* window) : IScreenSurface
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
+        // A window on its way to or from being minimised can be empty, and a bitmap of no pixels has no canvas.
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return null;
+
         if (bitmap?.Info.Size != pixels)
         {
             Dispose();
@@ -25,7 +29,7 @@ internal sealed unsafe class MemorySurface(SDL_Window* window) : IScreenSurface
     public void Present()
     {
         var target = SDL_GetWindowSurface(window);
-        if (bitmap is null || target is null)
+        if (bitmap is null || target is null || target->pixels == 0)
             return;
 
         var (width, height) = (Math.Min(bitmap.Width, target->w), Math.Min(bitmap.Height, target->h));
@@ -38,6 +42,8 @@ internal sealed unsafe class MemorySurface(SDL_Window* window) : IScreenSurface
     public void Dispose()
     {
         canvas?.Dispose();
+        canvas = null;
         bitmap?.Dispose();
+        bitmap = null;
     }
 }

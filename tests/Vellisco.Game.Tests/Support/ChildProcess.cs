@@ -13,7 +13,6 @@ internal sealed class ChildProcess : IDisposable
 
     private readonly Process process;
     private readonly ConcurrentQueue<string> errors = [];
-    private readonly Thread errorReader;
     private bool isDisposed;
 
     public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
@@ -31,9 +30,15 @@ internal sealed class ChildProcess : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
+        // Read on the thread pool: a thread of our own would end its life inside the test's unloadable copy of our code,
+        // and the runtime can fall over a thread that exits while that copy is being unloaded.
         process = Process.Start(start)!;
-        errorReader = new(CollectErrors) { IsBackground = true };
-        errorReader.Start();
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                errors.Enqueue(text);
+        };
+        process.BeginErrorReadLine();
     }
 
     /// <summary>The lines of standard error so far.</summary>
@@ -67,7 +72,8 @@ internal sealed class ChildProcess : IDisposable
         if (!process.WaitForExit(Patience))
             throw new XunitException($"The program did not end.\n{LastErrors}");
 
-        errorReader.Join();
+        // Without a time-out this also waits until standard error has been read to its end.
+        process.WaitForExit();
         return process.ExitCode;
     }
 
@@ -79,13 +85,6 @@ internal sealed class ChildProcess : IDisposable
         isDisposed = true;
         process.Kill();
         process.WaitForExit();
-        errorReader.Join();
         process.Dispose();
-    }
-
-    private void CollectErrors()
-    {
-        while (process.StandardError.ReadLine() is { } line)
-            errors.Enqueue(line);
     }
 }

@@ -205,14 +205,22 @@ public sealed class TopBarTests
         Assert.InRange(seen[1] - seen[0], 6.5f, 7.5f);
     }
 
-    [GameFact]
-    public void ATimedLevelNeverPointsOutTheHint()
+    [GameTheory]
+    [InlineData("a timed level")]
+    [InlineData("a panel over the level")]
+    public void TheHintIsNeverPointedOutIn(string moment)
     {
-        var player = HudStage.Open(before: () => GameDataManager.currentGameMode = GameMode.CountDown);
+        var player = HudStage.Open(before: () =>
+        {
+            if (moment == "a timed level")
+                GameDataManager.currentGameMode = GameMode.CountDown;
+        });
+        ScenePath.isPanelShowing = moment == "a panel over the level";
         Bar.RecordUserTouch(false);
         Bar.RecordUserTouch(false);
         player.Wait(8);
         Assert.Null(Bar.seekPropertyButtonRT.GetBelow<Skeleton>()!.Current());
+        Assert.False(player.Sees("findTip"));
     }
 
     [GameFact]

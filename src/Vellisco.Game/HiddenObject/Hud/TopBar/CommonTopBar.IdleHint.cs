@@ -56,7 +56,8 @@ public sealed partial class CommonTopBar
 
     private void ShowProps()
     {
-        if (IsTimedMode)
+        // A lesson in progress or a panel over the level already tells the player what to do next.
+        if (IsTimedMode || ScenePath.isPanelShowing || Game1Tutorial.instance is { tutorialEnabled: true } || TutorMgr.instance.show)
             return;
 
         ResetProps();
