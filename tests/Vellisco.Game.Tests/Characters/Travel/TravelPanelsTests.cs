@@ -177,10 +177,4 @@ public sealed class TravelPanelsTests
             Assert.True(seen.Position.X + seen.Size.X <= width && seen.Position.Y + seen.Size.Y <= height, name);
         }
     }
-
-    private static void Shoot(Player player, string name)
-    {
-        if (Environment.GetEnvironmentVariable("TRAVEL_SHOTS") is { Length: > 0 } folder)
-            player.Shot(Path.Combine(folder, name + ".png"));
-    }
 }

@@ -51,4 +51,11 @@ internal static class TravelStage
     public static UITravelingBackpack? Backpack => GardenMr.Instance?.travelingBackpack;
 
     public static TravelUI Panel => TravelUI.Instance ?? throw new InvalidOperationException("The travel panel is not open.");
+
+    /// <summary>A screenshot, when TRAVEL_SHOTS names a folder for them.</summary>
+    public static void Shoot(Player player, string name)
+    {
+        if (Environment.GetEnvironmentVariable("TRAVEL_SHOTS") is { Length: > 0 } folder)
+            player.Shot(Path.Combine(folder, name + ".png"));
+    }
 }
