@@ -6,7 +6,9 @@ public sealed partial class ScenePath
     public TravelUI ShowTravelUIPanel()
     {
         TGAEvent.CommonTrackEvent("travel_openbutton_click");
-        var panel = TravelUI.Instance ?? Open(new TravelUI());
+        if (TravelUI.Instance is not { } panel)
+            return Open(new TravelUI());
+
         panel.Node.Active = false;
         panel.Node.Active = true;
         return panel;

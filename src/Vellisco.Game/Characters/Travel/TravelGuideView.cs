@@ -90,11 +90,11 @@ public sealed class TravelGuideCell : ListCell
     private readonly Label title;
 
     public TravelGuideCell() => BuildOn(Ui.Card(nameof(TravelGuideCell), Place.Point, Palette.Cream).With(
-        Ui.Picture("showImage", Place.Left(420, 420).At(40, 0)).As(out showImage),
-        Ui.Icon("spinner", Place.Left(120, 120).At(190, 0)).Node.As(out loading),
-        Ui.Title("title", Place.TopRight(620, 110).At(-30, -30), "", TextSize.Body).As(out title),
-        Ui.Label("description1", Place.TopRight(620, 160).At(-30, -150), "", TextSize.Small).As(out description1),
-        Ui.Label("description2", Place.TopRight(620, 160).At(-30, -320), "", TextSize.Small, Palette.SoftInk).As(out description2)));
+        Ui.Picture("showImage", Place.Left(420, 420).At(250, 0)).As(out showImage),
+        Ui.Icon("spinner", Place.Left(120, 120).At(250, 0)).Node.As(out loading),
+        Ui.Title("title", Place.TopRight(620, 110).At(-340, -85), "", TextSize.Body).As(out title),
+        Ui.Label("description1", Place.TopRight(620, 160).At(-340, -230), "", TextSize.Small).As(out description1),
+        Ui.Label("description2", Place.TopRight(620, 160).At(-340, -400), "", TextSize.Small, Palette.SoftInk).As(out description2)));
 
     public TravelGuideData? data { get; private set; }
 

@@ -10,10 +10,10 @@ public sealed class TravelNotReadyPanel : Component, IRewardVideoButtonHandler
     public TravelNotReadyPanel() => BuildOn(new Node(nameof(TravelNotReadyPanel))
     {
         new PopupFrame(new(1100, 1150), Texts.Get("ID_travel_notready_title"), onClose: Hide, titleColor: Palette.Lilac).As(out frame).Holding(
-            Ui.Picture("Resting", Place.Top(420, 340).At(0, -220), "Travel/resting"),
-            Ui.Caption("Text", Place.Top(940, 170).At(0, -580), "ID_travel_notready_text"),
-            Ui.Title("countDown", Place.Top(700, 120).At(0, -760), "").As(out countDown),
-            Ui.Button("DirectTravel", Place.Bottom(620, 180).At(0, 90), Texts.Get("ID_travel_notready_skip"), DirectTravel, Palette.Leaf, "video")),
+            Ui.Picture("Resting", Place.Center(420, 340).At(0, 250), "Travel/resting"),
+            Ui.Caption("Text", Place.Center(940, 170).At(0, -20), "ID_travel_notready_text"),
+            Ui.Title("countDown", Place.Center(700, 120).At(0, -180), "").As(out countDown),
+            Ui.Button("DirectTravel", Place.Bottom(620, 180).At(0, 150), Texts.Get("ID_travel_notready_skip"), DirectTravel, Palette.Leaf, "video")),
     });
 
     public float leftSecond { get; private set; }

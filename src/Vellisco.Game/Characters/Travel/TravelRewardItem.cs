@@ -12,10 +12,10 @@ public sealed class TravelRewardItem : Component
 
     public TravelRewardItem(Place place) => BuildOn(new Node("TravelRewardItem", place)
     {
-        new Node("Card", Place.Top(230, 230)) { Ui.Face(Palette.Cream, 50) },
-        Ui.Picture("showImg", Place.Top(190, 190).At(0, -20)).As(out showImg),
-        Ui.Icon("spinner", Place.Top(90, 90).At(0, -70)).Node.As(out loading),
-        Ui.Label("descrptionLbl", Place.Bottom(Width, 80), "", TextSize.Small).As(out descrptionLbl),
+        new Node("Card", Place.Center(230, 230).At(0, 40)) { Ui.Face(Palette.Cream, 50) },
+        Ui.Picture("showImg", Place.Center(190, 190).At(0, 40)).As(out showImg),
+        Ui.Icon("spinner", Place.Center(90, 90).At(0, 40)).Node.As(out loading),
+        Ui.Label("descrptionLbl", Place.Center(Width, 70).At(0, -120), "", TextSize.Small).As(out descrptionLbl),
     });
 
     public string Caption => descrptionLbl.Text;

@@ -26,11 +26,11 @@ public sealed class TravelingPanel : Component, IRewardVideoButtonHandler
     public TravelingPanel() => BuildOn(new Node(nameof(TravelingPanel))
     {
         new PopupFrame(new(1200, 1500), Texts.Get("ID_travel_traveling_title"), onClose: Hide, titleColor: Palette.Teal).As(out frame).Holding(
-            Ui.RoundButton("guideBtn", Place.TopLeft(130, 130).At(30, -30), "question", ShowTravelGuide, Palette.Lilac),
-            Ui.Title("CountDown", Place.Top(700, 120).At(0, -200), "").As(out CountDown),
-            Ui.Caption("Text", Place.Top(1000, 120).At(0, -340), "ID_travel_traveling_text"),
-            new Node("rewardItemParent", Place.Top(1080, 640).At(0, -470)).As(out rewardItemParent),
-            Ui.Button("Skip", Place.Bottom(680, 180).At(0, 90), Texts.Get("ID_travel_traveling_skip"), Skip, Palette.Leaf, "video")),
+            Ui.RoundButton("guideBtn", Place.TopLeft(130, 130).At(70, -70), "question", ShowTravelGuide, Palette.Lilac),
+            Ui.Title("CountDown", Place.Center(700, 120).At(0, 520), "").As(out CountDown),
+            Ui.Caption("Text", Place.Center(1000, 120).At(0, 380), "ID_travel_traveling_text"),
+            new Node("rewardItemParent", Place.Center(1110, 640).At(0, 0)).As(out rewardItemParent),
+            Ui.Button("Skip", Place.Bottom(680, 180).At(0, 150), Texts.Get("ID_travel_traveling_skip"), Skip, Palette.Leaf, "video")),
     });
 
     public IEnumerable<TravelRewardItem> Finds => rewardItemParent.Children.Select(child => child.Require<TravelRewardItem>());
@@ -64,7 +64,7 @@ public sealed class TravelingPanel : Component, IRewardVideoButtonHandler
         for (var i = 0; i < finds.Length; i++)
         {
             var k = int.Parse(finds[i], System.Globalization.CultureInfo.InvariantCulture);
-            var item = rewardItemParent.Add(new TravelRewardItem(Place.TopLeft(TravelRewardItem.Width, TravelRewardItem.Height).At(i % 3 * 370, -(i / 3) * 330)));
+            var item = rewardItemParent.Add(new TravelRewardItem(Place.Center(TravelRewardItem.Width, TravelRewardItem.Height).At((i % 3 - 1) * 370, i < 3 ? 160 : -170)));
             item.Init(description[k - 1], "travel_item" + k);
         }
     }

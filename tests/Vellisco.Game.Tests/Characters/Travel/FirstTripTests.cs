@@ -56,7 +56,10 @@ public sealed class FirstTripTests
         player.Tap("backpackBtn").Wait(1);
         Assert.Equal(0, Settings.GetInt("travelingBackpackRewardState"));
         Assert.False(Settings.HasKey("travelMissionID"));
-        Assert.Equal(1, TravelManager.GetTravelUnlockGamepass(3) is var open && Manager.gamePass3List.Count > 0 ? open : 1);
+
+        // The tutorial's food and postcard take everyone east: the rule of the chapter with g4-43-01.
+        Assert.Equal([1, 2, 3], Manager.gameInfo!.roleID);
+        Assert.Equal((5, 2), (Manager.gameInfo.distance, Manager.gameInfo.direction));
         Shoot(player, "travel-7-rewards");
     }
 
@@ -64,10 +67,4 @@ public sealed class FirstTripTests
     private static string Cell<T>(IEnumerable<T> cells, int id)
         where T : Vellisco.Engine.Scenes.Component =>
         cells.First(cell => (cell as FoodItem)?.itemID == id || (cell as PostcardItem)?.itemID == id).Node.Path + "/itemBtn";
-
-    private static void Shoot(Player player, string name)
-    {
-        if (Environment.GetEnvironmentVariable("TRAVEL_SHOTS") is { Length: > 0 } folder)
-            player.Shot(Path.Combine(folder, name + ".png"));
-    }
 }

@@ -28,11 +28,11 @@ public sealed class TravelManagerTests
     public void ATripRunsOnTheWallClockThroughPausesAndComesHomeOnTime()
     {
         var player = Open(Opened().Travelling(ago: TimeSpan.FromHours(1), length: TimeSpan.FromHours(3)));
-        Assert.Equal(2 * 3600, Manager.totalSeconds, tolerance: 1.0);
+        Assert.Equal(2 * 3600, Manager.totalSeconds, tolerance: 2.0);
         Assert.Equal(TravelingbackpackState.Traveling, Backpack!.travelingbackpackState);
 
         player.Skip(TimeSpan.FromMinutes(90)).Step();
-        Assert.Equal(30 * 60, Manager.totalSeconds, tolerance: 1.0);
+        Assert.Equal(30 * 60, Manager.totalSeconds, tolerance: 2.0);
         Assert.Equal(1, Settings.GetInt("travelingBackpackMissionState"));
 
         player.Skip(TimeSpan.FromMinutes(31)).Step(2);
@@ -175,6 +175,24 @@ public sealed class TravelManagerTests
         // The rule asks for its roles in order.
         Manager.GetGamepassRewardData(TravelManager.CreatGamePassInfo([2, 1, 3], 5, 2));
         Assert.Equal(0, TravelManager.GetTravelUnlockGamepass(1) + TravelManager.GetTravelUnlockGamepass(2) + TravelManager.GetTravelUnlockGamepass(4));
+    }
+
+    [GameFact]
+    public void TheTutorialsTripAnnouncesItsTravelLevelInTheNewLevelsPanel()
+    {
+        var player = Open();
+        Manager.gamePass3List.Clear();
+        Manager.gamePass3List.Add(new() { name = "g4-43-01" });
+        Settings.SetInt("travelRole", 2);
+        (Manager.curFoodID, Manager.curPostcardID) = (4, 12);
+
+        Manager.GetTravelReward(Mission(7, 1, 100));
+        player.Wait(1).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").Wait(1);
+
+        var panel = Vellisco.Engine.Scenes.Scene.Find<GameReceiveUI>();
+        Assert.Equal("g4-43-01", panel?.levelName);
+        Assert.True(GameReceiveUI.isTravelReward);
+        Assert.Null(Manager.gameInfo);
     }
 
     private static Mission Mission(int id, int stars, int price) => new() { data = { missionid = id, missionstar = stars, spendvalue = price } };

@@ -1,15 +1,11 @@
 using System.Globalization;
-using Vellisco.Engine.Scenes;
-using Vellisco.Engine.UI;
 using Vellisco.Game.Characters;
-using Vellisco.Game.Core;
 using Vellisco.Game.House;
-using Vellisco.Game.Startup;
-using Vellisco.Game.Story;
+using Vellisco.Game.Tests.House;
 
 namespace Vellisco.Game.Tests.Characters.Travel;
 
-/// <summary>The garden with its backpack open: level 1, enough stars and the favour of role 2, after the catalogue's tables.</summary>
+/// <summary>The garden with its backpack open: level 1, enough stars and the favour of role 2.</summary>
 internal static class TravelStage
 {
     public const string SceneName = "TravelStage";
@@ -46,11 +42,9 @@ internal static class TravelStage
         return options;
     }
 
-    public static Player Open(PlayerOptions? options = null, int stars = 40)
-    {
-        var player = Player.Start((options ?? Opened()) with { Boot = () => Boot(stars) });
-        return player.UntilScene(SceneName).Until(() => Backpack is { isInit: true }).Wait(0.2);
-    }
+    /// <summary>The garden's own stage, which now holds the backpack too.</summary>
+    public static Player Open(PlayerOptions? options = null, int stars = 40) =>
+        GardenStage.Open(options ?? Opened(), stars).Until(() => Backpack is { isInit: true }).Wait(0.2);
 
     public static TravelManager Manager => TravelManager.Instance;
 
@@ -58,46 +52,10 @@ internal static class TravelStage
 
     public static TravelUI Panel => TravelUI.Instance ?? throw new InvalidOperationException("The travel panel is not open.");
 
-    private static void Boot(int stars)
+    /// <summary>A screenshot, when TRAVEL_SHOTS names a folder for them.</summary>
+    public static void Shoot(Player player, string name)
     {
-        VelliscoGame.Start();
-        Scene.Register(SceneName, BuildScene);
-        Scene.Register("TravelLoader", () => new Node("TravelLoader") { new MyDataSourceMgr(), new Opener(stars) });
-        Scene.Load("TravelLoader");
-    }
-
-    private static Node BuildScene()
-    {
-        var garden = new GardenMr(Place.Bottom(GardenMr.Width, GardenMr.Height).Pivoted(new(0.5f, 0)));
-        garden.Node.Add(new GardenTouch());
-        return new Node(SceneName)
-        {
-            garden.Node,
-            new WalletCounters(Place.Top(820, 120).At(0, -90)).Node,
-            new Starter(),
-        };
-    }
-
-    private sealed class Opener(int stars) : Component
-    {
-        protected override void OnStart()
-        {
-            Scene.Persistent.Add(new Game4Story()).Init("");
-            ScenePath.Instance.Init();
-            ScenePath.Instance.allStarCount = stars;
-            ScenePath.Instance.curGameIndex = GameIndex.DecorationPage;
-            Scene.Persistent.Add(new TravelManager());
-        }
-
-        protected override void OnUpdate()
-        {
-            if (MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded)
-                Scene.Load(SceneName);
-        }
-    }
-
-    private sealed class Starter : Component
-    {
-        protected override void OnStart() => GardenMr.Instance?.OnPageShown();
+        if (Environment.GetEnvironmentVariable("TRAVEL_SHOTS") is { Length: > 0 } folder)
+            player.Shot(Path.Combine(folder, name + ".png"));
     }
 }
