@@ -20,8 +20,8 @@ public sealed class TravelManagerTests
         Assert.Equal("", Settings.GetString("travelLeavelRole"));
         Assert.Equal(TravelingbackpackState.Reward, Backpack!.travelingbackpackState);
 
-        // The rest counts from the trip's end, two hours ago.
-        Assert.Equal(3600, Manager.waitSecond, tolerance: 1.0);
+        // The rest counts from the trip's end, two hours ago, less the two seconds or so that the start takes.
+        Assert.Equal(3600, Manager.waitSecond, tolerance: 2.0);
     }
 
     [GameFact]

@@ -130,7 +130,8 @@ public sealed class VariantTests
     {
         LevelStage.Open("g1-001", prepare: Mission(GameType.FindHair));
         var level = Game1Controller.instance!;
-        var drawn = Scene.Find("pivot")!.Children.Count(chip => chip.Name != Layer.Background);
+        // Layers are numbered; the background and the scan's bar hang there too.
+        var drawn = Scene.Find("pivot")!.Children.Count(chip => int.TryParse(chip.Name, out _));
         Assert.Equal("2", level.levelName);
         Assert.InRange(drawn, 1, 20);
         Assert.InRange(level.activeChips.Count, 1, 5);

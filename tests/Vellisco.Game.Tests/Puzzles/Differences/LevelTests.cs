@@ -192,7 +192,8 @@ public sealed class LevelTests
         var pointedAt = largest.GetSelfImageVisibleState() ? largest : Lower[Controller.LargestDifferentiaIndex()];
         Assert.Equal(0, Vector2.Distance(pointedAt.Node.WorldPosition, tutorial.tutorialTapHandTF.WorldPosition), 3);
 
-        player.Tap(player.Spot("8")).Wait(0.3);
+        // The lesson's hole lets only the copy that the hand points at take the tap.
+        player.Tap(player.Spot("8", upper: pointedAt == largest)).Wait(0.3);
         Assert.Equal((false, false), (player.Sees("TutorialGroup"), player.Sees("teachCircle")));
     }
 
