@@ -3,7 +3,8 @@ namespace Vellisco.Game.Home;
 // The tabs below the lists. Each shows its own list, and all of them share the same furniture above it.
 public sealed partial class HomeController
 {
-    private const string StoryOpensTip = "故事模式开启喽！";
+    /// <summary>"故事模式开启喽！" in Chinese, and its like in the player's language.</summary>
+    private const string StoryOpensTip = "ID_story_opens_tip";
 
     private static readonly Color ToggleInk = HexToColor("312621");
 
@@ -138,7 +139,7 @@ public sealed partial class HomeController
         else if (!redDotHasShow && Director.curGameIndex != GameIndex.DecorationPage)
         {
             (redDotHasShow, hasNewLevel) = (true, true);
-            game4Tips.Text = StoryOpensTip;
+            game4Tips.Text = Texts.Get(StoryOpensTip);
             game4Tips.Node.Parent!.Active = true;
         }
 
