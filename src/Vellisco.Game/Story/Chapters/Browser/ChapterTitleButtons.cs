@@ -27,8 +27,8 @@ public sealed class ChapterTitleButtons : VoSingleMono<ChapterTitleButtons>
             btnArray[i] = button;
         }
 
-        lockIamge = btnArray[1].Face.Add(Ui.Icon("lock", Place.Left(76, 76).At(58, 0)).Node.Hidden());
-        lockTravelIamge = btnArray[2].Face.Add(Ui.Icon("lock", Place.Left(76, 76).At(58, 0)).Node.Hidden());
+        lockIamge = btnArray[1].Face.Add(Ui.Icon("lock", Place.TopLeft(64, 64).At(-6, 8)).Node.Hidden());
+        lockTravelIamge = btnArray[2].Face.Add(Ui.Icon("lock", Place.TopLeft(64, 64).At(-6, 8)).Node.Hidden());
         BuildOn(bar);
     }
 
