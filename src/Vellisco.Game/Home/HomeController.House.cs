@@ -44,7 +44,7 @@ public sealed partial class HomeController
         wallet?.Node.Active = true;
         storyChapterObj.Active = false;
 
-        // TODO(missions): MissionBubble.Hide().
+        MissionBubble.instance.OrNull()?.Hide();
         (Director.newWuYiMode, Director.intoDecorateFlag) = (false, 0);
         TGAEvent.TrackDecorationShow("decoration_show", "main");
         titleAreaImage.Active = false;

@@ -16,8 +16,11 @@ internal static class MissionLottery
 {
     public static void Open(Mission mission)
     {
-        // TODO(events): HomeController.Instance.Lottery.Show(mission), whose collected winnings call mission.isComplete().
-        Log.Info($"Lottery of {mission}.");
+        // The stake has been paid already; collecting the winnings completes the mission.
+        if (HomeController.Instance is { } home)
+            home.Lottery.Show(mission.data.spendvalue, () => mission.isComplete());
+        else
+            Log.Warning($"The lottery of {mission} has no home screen to open on.");
     }
 }
 
