@@ -24,16 +24,8 @@ public sealed class IsolatedTestCase : XunitTestCase
     public override async Task<RunSummary> RunAsync(
         IMessageSink diagnostics, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource stop)
     {
-        var world = new FreshWorld();
-        try
-        {
-            var test = new XunitTest(this, DisplayName);
-            return await new IsolatedTestRunner(world, row, test, bus, constructorArguments, SkipReason, new(errors), stop).RunAsync();
-        }
-        finally
-        {
-            world.Unload();
-        }
+        var test = new XunitTest(this, DisplayName);
+        return await new IsolatedTestRunner(new FreshWorld(), row, test, bus, constructorArguments, SkipReason, new(errors), stop).RunAsync();
     }
 
     public override void Serialize(IXunitSerializationInfo data)
