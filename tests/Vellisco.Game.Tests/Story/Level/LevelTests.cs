@@ -9,6 +9,7 @@ public sealed class LevelTests
     [GameTheory]
     [InlineData(StoryStage.Normal, "apple,key")]
     [InlineData(StoryStage.Adventure, "coin,butterfly,ring")]
+    [InlineData("g4-2-03", "ticket,coin,bell")]
     public void EachShippedLevelIsWonByItsScript(string level, string collected)
     {
         var player = StoryStage.Open(level);
