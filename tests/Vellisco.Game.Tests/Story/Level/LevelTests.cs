@@ -10,6 +10,7 @@ public sealed class LevelTests
     [InlineData(StoryStage.Normal, "apple,key")]
     [InlineData(StoryStage.Adventure, "coin,butterfly,ring")]
     [InlineData("g4-2-03", "ticket,coin,bell")]
+    [InlineData("g4-2-04", "card,star,tag")]
     public void EachShippedLevelIsWonByItsScript(string level, string collected)
     {
         var player = StoryStage.Open(level);
