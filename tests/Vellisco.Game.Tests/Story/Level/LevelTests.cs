@@ -11,6 +11,7 @@ public sealed class LevelTests
     [InlineData(StoryStage.Adventure, "coin,butterfly,ring")]
     [InlineData("g4-2-03", "ticket,coin,bell")]
     [InlineData("g4-2-04", "card,star,tag")]
+    [InlineData("g4-2-05", "sprat,lollipop,doughnut")]
     public void EachShippedLevelIsWonByItsScript(string level, string collected)
     {
         var player = StoryStage.Open(level);
