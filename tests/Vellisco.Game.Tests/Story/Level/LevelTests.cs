@@ -12,6 +12,7 @@ public sealed class LevelTests
     [InlineData("g4-2-03", "ticket,coin,bell")]
     [InlineData("g4-2-04", "card,star,tag")]
     [InlineData("g4-2-05", "sprat,lollipop,doughnut")]
+    [InlineData("g4-2-06", "balloon,hat,biscuit")]
     public void EachShippedLevelIsWonByItsScript(string level, string collected)
     {
         var player = StoryStage.Open(level);
