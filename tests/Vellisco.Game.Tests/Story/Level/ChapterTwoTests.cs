@@ -7,8 +7,20 @@ namespace Vellisco.Game.Tests.Story.Level;
 
 public sealed class ChapterTwoTests
 {
+    private const string TicketBooth = "g4-2-03";
     private const string BigWheel = "g4-2-06";
     private const string NightMarket = "g4-2-05";
+
+    [GameFact]
+    public void TheGullCoversBiscuitsBellUntilTheSpratsAreTippedOut()
+    {
+        var player = Open(TicketBooth);
+        Assert.False(player.Find("templateBg/bell").Tappable);
+
+        player.Tap("templateBg/bucket").Wait(1);
+        Assert.Equal("bucket-tipped", Controller.Item("bucket")!.image!.Picture!.Name);
+        Assert.True(player.Find("templateBg/bell").Tappable);
+    }
 
     [GameFact]
     public void BiscuitLetsHerselfBePickedUpOnlyOnceTheTreatTinHasBroughtHerDown()
