@@ -9,6 +9,10 @@ public sealed class LevelTests
     [GameTheory]
     [InlineData(StoryStage.Normal, "apple,key")]
     [InlineData(StoryStage.Adventure, "coin,butterfly,ring")]
+    [InlineData("g4-1-05", "candle,envelope,spoon")]
+    [InlineData("g4-1-06", "bottle,starfish,lantern")]
+    [InlineData("g4-1-07", "glasses,key,watch")]
+    [InlineData("g4-1-08", "heart,star,bulb")]
     public void EachShippedLevelIsWonByItsScript(string level, string collected)
     {
         var player = StoryStage.Open(level);
