@@ -28,11 +28,13 @@ internal static class StoryStage
         [Adventure] = new() { name = Adventure, sequence = 2, level = 2, gameType = PuzzleLevelController.AdventureType, stage = 1 },
     };
 
-    public static Player PlayStory(this Player player, string level, bool timed = false, int? type = null)
+    /// <summary>Opens a story level; the first level is its plain version unless <paramref name="guided"/>, as with the story guide off.</summary>
+    public static Player PlayStory(this Player player, string level, bool timed = false, int? type = null, bool guided = false)
     {
         player.Until(() => Game4Story.Instance.isInitSuccess);
         var record = Record(level);
         var director = ScenePath.Instance;
+        director.storyGuideSwitch = guided ? 1 : 0;
         (director.curItemData, director.templateName, director.game4GameType, director.curGameIndex) =
             (record, record.name, type ?? (timed ? PuzzleLevelController.TimedType : record.gameType), GameIndex.Story);
         Scene.Load(SceneNames.Story);
