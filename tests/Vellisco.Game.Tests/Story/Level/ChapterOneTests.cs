@@ -62,11 +62,11 @@ public sealed class ChapterOneTests
     [GameFact]
     public void TheLitLampStaysLitWhenTheLampRoomIsOpenedAgain()
     {
-        var player = Open("g4-1-08").Tap("templateBg/drawer").Wait(0.3);
+        var player = Open("g4-1-09").Tap("templateBg/drawer").Wait(0.3);
         player.Drag("templateBg/can", "templateBg/lamp", 0.5).Wait(0.5).Tap("templateBg/heart").Wait(1.5);
         var first = Controller;
 
-        player.PlayStory("g4-1-08").UntilStoryLevel(first);
+        player.PlayStory("g4-1-09").UntilStoryLevel(first);
         Assert.Equal("lamp-lit", Controller.Item("lamp")!.image!.Picture!.Name);
         Assert.Equal(("drawer-open", false), (Controller.Item("drawer")!.image!.Picture!.Name, Controller.Item("drawer")!.canInteract));
         Assert.False(Controller.Item("can")!.Node.Active);

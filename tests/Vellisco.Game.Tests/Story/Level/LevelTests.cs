@@ -12,7 +12,8 @@ public sealed class LevelTests
     [InlineData("g4-1-05", "candle,envelope,spoon")]
     [InlineData("g4-1-06", "bottle,starfish,lantern")]
     [InlineData("g4-1-07", "glasses,key,watch")]
-    [InlineData("g4-1-08", "heart,star,bulb")]
+    [InlineData("g4-1-08", "feather,button,spool")]
+    [InlineData("g4-1-09", "heart,star,bulb")]
     public void EachShippedLevelIsWonByItsScript(string level, string collected)
     {
         var player = StoryStage.Open(level);
