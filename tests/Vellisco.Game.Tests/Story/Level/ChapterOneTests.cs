@@ -7,9 +7,6 @@ namespace Vellisco.Game.Tests.Story.Level;
 /// <summary>The inputs and events that the later levels of the first chapter are the first to use.</summary>
 public sealed class ChapterOneTests
 {
-    /// <summary>A dragged thing rides this far above the finger, so that the finger does not hide it.</summary>
-    private static readonly Vector2 Lift = new(0, 90);
-
     [GameFact]
     public void TheTeaTowelGoesAsideToASwipeButNotToATap()
     {

@@ -9,8 +9,6 @@ namespace Vellisco.Game.Tests.Story.Level;
 
 public sealed class GuidedLevelTests
 {
-    private static readonly Vector2 Lift = new(0, 90);
-
     private static Player OpenGuided(PlayerOptions? options = null)
     {
         return Start(options).PlayStory(Normal, guided: true).UntilStoryLevel(null).Wait(0.5);

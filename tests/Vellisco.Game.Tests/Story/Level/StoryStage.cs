@@ -12,6 +12,9 @@ internal static class StoryStage
     public const string Normal = "g4-1-01";
     public const string Adventure = "g4-1-02";
 
+    /// <summary>A dragged element rides this far above the finger, in screen units, so that the finger does not hide it.</summary>
+    public static readonly System.Numerics.Vector2 Lift = new(0, 90);
+
     public static Player Open(string level, PlayerOptions? options = null) => Start(options).PlayStory(level).UntilStoryLevel(null);
 
     /// <summary>The game with its chapters read, still in the start scene.</summary>
