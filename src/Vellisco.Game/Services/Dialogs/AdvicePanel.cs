@@ -14,6 +14,8 @@ public sealed partial class AdvicePanel : Component
     private const float MoveSeconds = 0.3f;
     private const float DimmedLabel = 0.5f;
 
+    private Tween? rise;
+
     /// <summary>The box is raised for typing.</summary>
     public bool Foucus { get; private set; }
 
@@ -54,15 +56,13 @@ public sealed partial class AdvicePanel : Component
 
     protected override void OnUpdate()
     {
+        if (frame.IsClosing)
+            return;
+
         if (inputField.IsFocused && !Foucus)
-        {
-            Foucus = true;
-            frame.Body.MoveLocalYTo(RaisedHeight, MoveSeconds);
-        }
+            Rise(true);
         else if (!inputField.IsFocused && Foucus)
-        {
-            Lower();
-        }
+            Rise(false);
 
         var length = inputField.Text.EnumerateRunes().Count();
         inputLengthLbl.Text = $"{length}/{MaxLength}";
@@ -71,11 +71,11 @@ public sealed partial class AdvicePanel : Component
             SetSendable(length > 0);
     }
 
-    private void Lower()
+    private void Rise(bool raised)
     {
-        Foucus = false;
-        frame.Body.KillTweens();
-        frame.Body.MoveLocalYTo(0, MoveSeconds);
+        Foucus = raised;
+        rise?.Kill();
+        rise = frame.Body.MoveLocalYTo(raised ? RaisedHeight : 0, MoveSeconds);
     }
 
     private void SetSendable(bool usable)
