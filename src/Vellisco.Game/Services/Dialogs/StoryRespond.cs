@@ -20,8 +20,8 @@ public sealed class StoryRespond : Component
     {
         Ui.Card("Bg", Place.Fill, Palette.Cream).As(out Bg),
         Ui.Picture("Picture", Place.Left(280, 150).At(180, 0), "Services/Dialogs/advice"),
-        Ui.Button("respondBtn", Place.Right(520, 150).At(-300, 0), Texts.Get("ID_advice_button"), ShowAdvice, Palette.Apricot, "mail").As(out respondBtn),
-        Ui.Label("CoolDownLbl", Place.Right(160, 90).At(-640, 0), "", TextSize.Body, Palette.SoftInk).As(out CoolDownLbl).Node.Hidden(),
+        Ui.Button("respondBtn", Place.Right(640, 150).At(-360, 0), Texts.Get("ID_advice_button"), ShowAdvice, Palette.Apricot, "mail").As(out respondBtn),
+        Ui.Label("CoolDownLbl", Place.Right(160, 90).At(-780, 0), "", TextSize.Body, Palette.SoftInk).As(out CoolDownLbl).Node.Hidden(),
     });
 
     /// <summary>Seconds until the button can be pressed again.</summary>
