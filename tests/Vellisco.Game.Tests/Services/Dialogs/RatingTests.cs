@@ -91,6 +91,32 @@ public sealed class RatingTests
         Assert.Equal(1, player.GetInt("CommentDialogWaitLoop"));
     }
 
+    [GameFact]
+    public void AfterAClosedFirstAskingTimedWinsAskOnceMoreAndAClosedRepeatEndsIt()
+    {
+        var player = Stage.Open();
+        GameDataManager.CalcCommentDialogNeeded();
+
+        var asked = new List<(int Win, bool First)>();
+        for (var win = 1; win <= 11; win++)
+        {
+            Director.ShowNormalWinPanel(2);
+            player.Wait(0.6);
+            if (Scene.Find<CommentDialog>() is { } dialog)
+            {
+                asked.Add((win, dialog.isFirstShown));
+                player.Tap("closeBtn").UntilGone("CommentDialog", 1);
+            }
+
+            Scene.Find<NormalWinPanel>()!.Node.Destroy();
+            player.Step();
+        }
+
+        // Two wins after the first asking make the repeat due, and it comes at the third win after that.
+        Assert.Equal([(3, true), (8, false)], asked);
+        Assert.Equal((0, 1), (player.GetInt("CommentDialogLoop"), player.GetInt("CommentDialogCurrentLoopNum")));
+    }
+
     private static (Player, RecordingPlugin) Open(PlayerOptions? options = null)
     {
         var plugin = RecordingPlugin.Install();
