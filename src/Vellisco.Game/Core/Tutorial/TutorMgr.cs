@@ -26,6 +26,9 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
 
     public bool show => overlay.Active;
 
+    // The scene that the overlay points into. Its hole means nothing in another, so entering one puts it away.
+    private string? shownIn;
+
     /// <summary>Puts the hole on a node, as large as that appears.</summary>
     public void Show(
         Node target, Picture? targetSp = null, int tipsIndex = TutorStep.NoTip, bool fullScreen = false, Vector2 handDelta = default)
@@ -54,6 +57,7 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     {
         Hide();
         overlay.Active = block.Active = true;
+        shownIn = Scene.Name;
 
         var hole = fullScreen ? default : Rect.Around(overlay.WorldToLocal(pos), size);
         tutorShowArea.Color = bgTrans ? Color.Clear : Shade;
@@ -83,6 +87,10 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
         tips.Hide();
     }
 
+    protected override void OnKept() => Scene.Loaded += PutAwayOutside;
+
+    protected override void OnDestroy() => Scene.Loaded -= PutAwayOutside;
+
     /// <summary>Goes on from a full-screen tip.</summary>
     public void showNext()
     {
@@ -105,6 +113,13 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
                 Hide();
             currentTutorIndex = TutorStep.TravelStoryTab;
         }
+    }
+
+    // A scene may show a lesson while it is built, before it is announced: that one stays.
+    private void PutAwayOutside(string scene)
+    {
+        if (show && shownIn != scene)
+            Hide();
     }
 
     private void OpenHole(Action moveHand)

@@ -156,6 +156,19 @@ public sealed class ChapterBrowserTests
         Assert.False(guide.show);
     }
 
+    [GameFact]
+    public void TheStoryGuideLeftForALevelStaysBehind()
+    {
+        var newPlayer = new Dictionary<string, object>(Seasoned) { ["NewUser_ReqTime"] = "2030-03-01 11:00:00" };
+        var player = HomeStage.Open(new() { Settings = newPlayer }, () => ScenePath.Instance.storyGuideSwitch = 1);
+        var guide = TutorMgr.instance;
+        player.Until(() => guide.currentTutorIndex == TutorStep.StoryTab && guide.show).Wait(1);
+
+        // The guide only points: a level beside its hole still opens, and the guide's cover does not follow it there.
+        player.Tap(player.Find("g1-001").Centre).UntilScene(SceneNames.HiddenObject).Wait(1);
+        Assert.False(guide.show);
+    }
+
     [Theory]
     [InlineData(4, "GameScene3")]
     [InlineData(5, "GameScene2")]
