@@ -65,7 +65,7 @@ public sealed class WorksGalleryTests
     {
         var player = Start(new() { Videos = VideoMode.Complete, Settings = { ["Game2TemplateLockedState_g2-003"] = 1 } });
         var panel = OpenUnlockPanel("g2-003");
-        player.Wait(0.5).Shot(Path.Combine(Path.GetTempPath(), "jigsaw-unlock-panel.png"));
+        player.Wait(0.5);
         Assert.False(player.Sees(nameof(Game2UnlockTemplatePanel) + "/Frame/Fit/Body/pictureBg/listItemCellParent/g2-003/Level"));
 
         player.Tap("unlockButton").Until(() => Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is not null, 10);

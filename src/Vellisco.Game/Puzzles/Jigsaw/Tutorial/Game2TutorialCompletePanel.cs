@@ -10,9 +10,9 @@ public sealed class Game2TutorialCompletePanel : Component
     public Game2TutorialCompletePanel() => BuildOn(new Node("TutorialCompletePanel")
     {
         new SortOrder(Depth.Panel),
-        new PopupFrame(new(1000, 900), Texts.Get("ID_jigsaw_tutorial_done_title"), titleColor: Palette.Leaf).As(out frame).Holding(
+        new PopupFrame(new(1000, 1000), Texts.Get("ID_jigsaw_tutorial_done_title"), titleColor: Palette.Leaf).As(out frame).Holding(
             Ui.Icon("check-badge", Place.Top(260, 260).At(0, -340)),
-            Ui.Caption("Text", Place.Top(860, 200).At(0, -600), "ID_jigsaw_tutorial_done_text"),
+            Ui.Caption("Text", Place.Top(860, 200).At(0, -590), "ID_jigsaw_tutorial_done_text"),
             Ui.Button("tutorialCloseBtn", Place.Bottom(480, 160).At(0, 140), Texts.Get("ID_jigsaw_tutorial_done_button"), ClosePanel, Palette.Leaf)),
     });
 

@@ -1,0 +1,84 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Core;
+using Vellisco.Game.Puzzles;
+using static Vellisco.Game.Tests.Puzzles.Jigsaw.JigsawStage;
+
+namespace Vellisco.Game.Tests.Puzzles.Jigsaw;
+
+public sealed class GalleryPartsTests
+{
+    [Fact]
+    public void TheBoardsCellFileKeepsEachCellsMarksAndPassesOverLinesOffTheGrid()
+    {
+        var nodes = Board();
+        nodes[0, 0].occupyState = true;
+        nodes[8, 3].occupyState = nodes[8, 3].placedResult = true;
+        var text = Game2GridNodeFile.Write(nodes);
+        var lines = text.Split('\n');
+        Assert.Equal(82, lines.Length);
+        Assert.Equal("0,0,1,0,-1", lines[0]);
+        Assert.Equal("8,3,1,1,-1", lines[(8 * 9) + 3]);
+
+        var read = Board();
+        Game2GridNodeFile.Read(text + "9,0,1,1,-1\n-1,2,1,1,-1\n3,x,1,1\n2,2\n", read);
+        Assert.Equal(
+            [.. GridIndex.All().Select(cell => (nodes[cell.x, cell.y].occupyState, nodes[cell.x, cell.y].placedResult))],
+            GridIndex.All().Select(cell => (read[cell.x, cell.y].occupyState, read[cell.x, cell.y].placedResult)));
+    }
+
+    [GameFact]
+    public void TheCellFileAndEveryFolderOfTheJigsawsCanBeForgotten()
+    {
+        TestScope.OpenServices();
+        Game2GridNodeFile.Save("g2-001", Board());
+        Assert.True(SAUtil.GetFolderInPersist("GridNode").File("g2-001.nod").Exists);
+        Assert.Null(Game2GridNodeFile.File("../escape"));
+        Game2GridNodeFile.Delete("g2-001");
+        Assert.False(SAUtil.GetFolderInPersist("GridNode").File("g2-001.nod").Exists);
+
+        Game2DataManager.myWorksTemplateNameList.Add("g2-001");
+        Game2DataManager.SaveMyWorksData();
+        SAUtil.GetFolderInPersist("Game2/Thumbnail").File("g2-001.png").WriteText("x");
+        Game2DataManager.DeleteAllWorksData();
+        Game2DataManager.DeleteAllTemplateThumbnail();
+        Assert.False(SAUtil.GetFolderInPersist("Game2/MyWork").File("MyWork.mwk").Exists);
+        Assert.False(SAUtil.GetFolderInPersist("Game2/Thumbnail").File("g2-001.png").Exists);
+    }
+
+    [GameFact]
+    public void TheFinishingRoutineHoldsTheScreenWhileTheTraySlidesAwayAndEndsTheTutorial()
+    {
+        var player = Open(new() { Settings = { ["Game2TutorialEnableState"] = 1 } }).Wait(1);
+        Level2.GameWin();
+        player.Step();
+        Assert.True(Level2.totalMaskPanel.Active);
+        Assert.False(Game2DataManager.tutorialEnableState);
+        Assert.Equal(Game2GameState.Win, Game2DataManager.currentGameState);
+
+        player.Wait(1);
+        Assert.False(Level2.totalMaskPanel.Active);
+        Assert.Equal(-1000, Level2.bottomAreaRT.AnchoredPosition.Y, 1);
+    }
+
+    [GameTheory]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(-1, false, false)]
+    public void TheTwoFacedButtonShowsOneFaceForEachState(int state, bool first, bool second)
+    {
+        var button = new Game2AlternativeButton();
+        var node = new Node("AlternativeButton") { new Node("Face0"), new Node("Face1"), button };
+        button.SetState(state);
+        Assert.Equal((first, second), (node.Children[0].Active, node.Children[1].Active));
+    }
+
+    private static Game2GridNode[,] Board()
+    {
+        var nodes = new Game2GridNode[9, 9];
+        foreach (var cell in GridIndex.All())
+            nodes[cell.x, cell.y] = new(cell.x, cell.y);
+        return nodes;
+    }
+}
