@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
@@ -59,6 +60,37 @@ public sealed class GalleryPartsTests
         player.Wait(1);
         Assert.False(Level2.totalMaskPanel.Active);
         Assert.Equal(-1000, Level2.bottomAreaRT.AnchoredPosition.Y, 1);
+    }
+
+    [GameFact]
+    public void TheBoardsCopyIsDrawnIntoTheThumbnailWhilePlayingAndAtFullSizeOnceWon()
+    {
+        var player = Open().Wait(1);
+        var piece = TrayPieces()[0];
+        player.DragHome(piece);
+        Level2.CreatOriginalTextureAreaDuplicate();
+        var cell = piece.rightGridNodeIndexList[0];
+        Assert.Same(Level2.currentColorTexture, Level2.duplicateTextureUnitsArray[cell.x, cell.y].selfRawImage.Picture);
+
+        var other = TrayPieces()[0].rightGridNodeIndexList[0];
+        Assert.Same(Level2.currentGreyTexture, Level2.duplicateTextureUnitsArray[other.x, other.y].selfRawImage.Picture);
+        Level2.TextureGroupPlacedCorrect(TrayPieces()[0]);
+        Assert.Same(Level2.currentColorTexture, Level2.duplicateTextureUnitsArray[other.x, other.y].selfRawImage.Picture);
+
+        var thumbnailDone = false;
+        Level2.CaptureThumbnail(() => thumbnailDone = true);
+        player.Step(2);
+        Assert.True(thumbnailDone);
+        var thumbnail = SAUtil.GetFolderInPersist("Game2/Thumbnail").File(Level + ".png").ReadPicture()!;
+        Assert.Equal(new Vector2(512, 512), thumbnail.Size);
+
+        Level2.GameWin();
+        player.Step();
+        Level2.CaptureThumbnail();
+        player.Step(2);
+        var share = SAUtil.GetFolderInPersist("Game2/SaveShare").File(Level + ".png").ReadPicture()!;
+        Assert.InRange(share.Width, 100, 2000);
+        Assert.Equal(share.Width, share.Height, 1);
     }
 
     [GameTheory]
