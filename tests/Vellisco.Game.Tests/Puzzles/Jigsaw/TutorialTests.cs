@@ -67,6 +67,12 @@ public sealed class TutorialTests
         var outline = panel.targetTutorialRightPositionIndicator!.Node.WorldPosition;
         var cell = Level2.originalTextureUnitWorldSize;
 
+        // The lesson keeps the screen to itself: neither the tray nor the top bar's hint can be reached past it.
+        Assert.EndsWith("TutorialStepPanel", (string?)player.Try("tap hintBtn")["hit"]);
+        player.DragHome(TrayPieces()[1]);
+        Assert.Equal(0, Level2.correctPlacedGridNodeNum);
+        Assert.False(Level2.propUsingState);
+
         // Two cells off the outline: back to where it was, with the line and the repeating hand.
         player.DragCopy(copy, outline + new Vector2(2 * cell, 0)).Wait(0.5);
         Assert.True(Level2.IsTutorialStep0());

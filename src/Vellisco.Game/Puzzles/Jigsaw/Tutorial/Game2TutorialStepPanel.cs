@@ -98,9 +98,10 @@ public sealed class Game2TutorialStepPanel : Component
 
     private Routine StepZero(bool typeA)
     {
-        // The copy's variant keeps the screen to itself: only the panel's own things take touches.
+        // The copy's variant keeps the whole screen to itself, the top bar included: only the panel's own things take touches.
         if (typeA)
         {
+            Node.Add(new SortOrder(Depth.Floating - 1));
             Node.Solid();
             Node.FadeTo(0.85f, 0.8f).Yoyo();
         }
