@@ -5,7 +5,7 @@ namespace Vellisco.Game.Puzzles;
 /// <summary>A thumbnail's window: its size in cells, and its cells as (x, y) from the lower left.</summary>
 public sealed record Game2GalleryMaskTextureGroupInfo((int x, int y) groupSize, IReadOnlyList<(int x, int y)> groupInternalOffsetList);
 
-// The works gallery's part of the store: the shapes of its thumbnails, the list of the player's works, and the helpers that forget
+// The works gallery's share of the store: the shapes of its thumbnails, the list of the player's works, and the calls that forget
 // every jigsaw.
 public static partial class Game2DataManager
 {
