@@ -1,5 +1,7 @@
 using System.Numerics;
+using Vellisco.Engine.Assets;
 using Vellisco.Engine.Scenes;
+using Vellisco.Engine.UI;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
 using Vellisco.Game.Puzzles;
@@ -104,6 +106,23 @@ public sealed class GalleryPartsTests
         var node = new Node("AlternativeButton") { new Node("Face0"), new Node("Face1"), button };
         button.SetState(state);
         Assert.Equal((first, second), (node.Children[0].Active, node.Children[1].Active));
+    }
+
+    [GameFact]
+    public void AViewTabShowsItsColoursOnlyWhileItIsTheOneShown()
+    {
+        Player.Start().Wait(0.5);
+        var (colour, grey) = (Resources.RequirePicture(Ui.IconPath("star")), Resources.RequirePicture(Ui.IconPath("star-empty")));
+        var (image, text) = (new Image(), new Label("Works"));
+        var tab = new Game2ViewIndicatorButton(image, text, colour, grey);
+        var node = Scene.Root.Add(new Node("ViewTab") { image, text, new Button(), tab });
+
+        tab.SetActiveState(true);
+        Assert.Equal((colour, Game2ViewIndicatorButton.ActiveTextColor), (image.Picture, text.Color));
+        tab.SetActiveState(false);
+        Assert.Equal((grey, Game2ViewIndicatorButton.InactiveTextColor), (image.Picture, text.Color));
+        tab.SetInteractableState(false);
+        Assert.False(node.Require<Button>().Interactable);
     }
 
     private static Game2GridNode[,] Board()
