@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vellisco.Engine.Assets;
 using Vellisco.Engine.Scenes;
-using Vellisco.Engine.UI;
 using Vellisco.Engine.Storage;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.Puzzles;
 using static Vellisco.Game.Tests.Puzzles.Jigsaw.JigsawStage;
