@@ -57,6 +57,20 @@ public sealed class Picture : IDisposable
         return data.ToArray();
     }
 
+    /// <summary>A node and its children, drawn alone into a picture of the screen pixels that its rectangle covers.</summary>
+    public static Picture Capture(Node node, string name = "capture") => Renderer.Capture(node, name);
+
+    /// <summary>A copy at another size, smoothly resampled.</summary>
+    public Picture Resized(int width, int height)
+    {
+        ObjectDisposedException.ThrowIf(Image is null, this);
+        using var bitmap = new SKBitmap(Math.Max(1, width), Math.Max(1, height), Image.AlphaType == SKAlphaType.Opaque);
+        using (var canvas = new SKCanvas(bitmap))
+            canvas.DrawImage(Image, SKRect.Create(bitmap.Width, bitmap.Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        bitmap.SetImmutable();
+        return new Picture(SKImage.FromBitmap(bitmap).ToRasterImage(ensurePixelData: true), Name);
+    }
+
     /// <summary>Frees the pixels now. Pictures that nothing refers to are also freed by the collector.</summary>
     public void Dispose()
     {

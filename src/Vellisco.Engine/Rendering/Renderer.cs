@@ -33,6 +33,32 @@ internal static class Renderer
         IsStale = false;
     }
 
+    /// <summary>
+    /// Draws one subtree alone, as it would look on the screen, into a picture of its rectangle's whole screen pixels: the left and
+    /// bottom edges rounded up, the width and height rounded down. What lies in front of it, or elsewhere in the scene, is left out.
+    /// </summary>
+    public static Picture Capture(Node node, string name)
+    {
+        var area = node.Rect.Transform(node.ToWorld * Camera.ToScreen);
+        var (left, bottom) = ((int)MathF.Ceiling(area.Left), (int)MathF.Ceiling(area.Bottom));
+        var (width, height) = (Math.Max(1, (int)MathF.Floor(area.Width)), Math.Max(1, (int)MathF.Floor(area.Height)));
+        var (stale, frame, saved) = (IsStale, FrameNumber, (worldToScreen, screenToDevice, painter.Canvas));
+
+        using var bitmap = new SKBitmap(width, height, isOpaque: false);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        worldToScreen = Camera.ToScreen;
+        screenToDevice = new(1, 0, 0, -1, -left, bottom + height);
+        painter.Canvas = canvas;
+        DrawTree(node, node.Parent?.InheritedAlpha ?? 1, new Rect(new(left, bottom), new(width, height)));
+        canvas.Flush();
+        (worldToScreen, screenToDevice, painter.Canvas) = saved;
+        (IsStale, FrameNumber) = (stale, frame);
+
+        bitmap.SetImmutable();
+        return new Picture(SKImage.FromBitmap(bitmap).ToRasterImage(ensurePixelData: true), name);
+    }
+
     private static void DrawTree(Node node, float alpha, Rect clip)
     {
         alpha *= node.Alpha;

@@ -17,6 +17,7 @@ public sealed class UIGMToolsWindow : Component
             Ui.RoundButton("subAlpha", Place.Center(170, 170).At(-200, 60), "minus", OnClickBtnSubAlphaCallback, Palette.Teal),
             Ui.RoundButton("addAlpha", Place.Center(170, 170).At(0, 60), "plus", OnClickBtnAddAlphaCallback, Palette.Teal),
             Ui.RoundButton("roleMission", Place.Center(170, 170).At(200, 60), "character", () => OnClickBtnRoleRequestMissionCallback(1)),
+            Ui.RoundButton("jigsawWorks", Place.Center(170, 170).At(0, -170), "jigsaw", OnClickBtnJigsawWorksCallback, Palette.Rose),
             Ui.CloseButton(OnClickBtnCloseCallback)).Hidden().As(out content),
     });
 
@@ -30,6 +31,13 @@ public sealed class UIGMToolsWindow : Component
     public void OnClickBtnAddAlphaCallback() => content.Alpha = MathF.Min(1, content.Alpha + alphaValue);
 
     public void OnClickBtnSubAlphaCallback() => content.Alpha = MathF.Max(LeastAlpha, content.Alpha - alphaValue);
+
+    /// <summary>The jigsaw's works gallery, which no screen of the game opens.</summary>
+    public void OnClickBtnJigsawWorksCallback()
+    {
+        OnClickBtnCloseCallback();
+        Game2WorksGallery.Open();
+    }
 
     public void OnClickBtnRoleRequestMissionCallback(int roleID)
     {

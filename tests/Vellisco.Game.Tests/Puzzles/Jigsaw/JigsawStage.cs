@@ -59,6 +59,13 @@ internal static class JigsawStage
         return player.Drag(ScreenOf(piece.Node.WorldPosition), ScreenOf(centre - new Vector2(0, hang)), 0.4).Wait(0.6);
     }
 
+    /// <summary>Drags the tutorial's copy of its piece so that it comes to rest at a world point.</summary>
+    public static Player DragCopy(this Player player, Game2TextureGroup copy, Vector2 to)
+    {
+        var hang = Level2.originalTextureUnitWorldSize * 0.5f * (copy.Rows + 0.5f);
+        return player.Drag(ScreenOf(copy.Node.WorldPosition), ScreenOf(to - new Vector2(0, hang)), 0.4).Wait(0.6);
+    }
+
     public static Player DragHome(this Player player, Game2TextureGroup piece) =>
         player.DragTo(piece, new(piece.minRowIndex, piece.minColumeIndex));
 

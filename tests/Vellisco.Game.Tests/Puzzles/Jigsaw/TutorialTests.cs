@@ -57,4 +57,47 @@ public sealed class TutorialTests
         Assert.Equal(0, player.GetInt("Game2TutorialEnableState"));
         Assert.False(player.Sees("TutorialStepPanel"));
     }
+
+    [GameFact]
+    public void TheVariantWithACopyBringsTheHandBackAfterAMissAndEndsWithThePanelAfterTheFirstPieceOfTheirOwn()
+    {
+        var player = Open(new() { Settings = { ["Game2TutorialEnableState"] = 1, ["Game2UserTestType"] = 0 } }).UntilNode("TutorialHand");
+        var panel = Game2UIController.Instance!.tutorialPanel!;
+        var copy = panel.targetOperableTextureGroup!;
+        var outline = panel.targetTutorialRightPositionIndicator!.Node.WorldPosition;
+        var cell = Level2.originalTextureUnitWorldSize;
+
+        // The lesson keeps the screen to itself: neither the tray nor the top bar's hint can be reached past it.
+        Assert.EndsWith("TutorialStepPanel", (string?)player.Try("tap hintBtn")["hit"]);
+        player.DragHome(TrayPieces()[1]);
+        Assert.Equal(0, Level2.correctPlacedGridNodeNum);
+        Assert.False(Level2.propUsingState);
+
+        // Two cells off the outline: back to where it was, with the line and the repeating hand.
+        player.DragCopy(copy, outline + new Vector2(2 * cell, 0)).Wait(0.5);
+        Assert.True(Level2.IsTutorialStep0());
+        Assert.True(player.Sees("TutorialWordBubble0"));
+        Assert.True(Game2UIController.Instance.tutorialHand!.repeatEnable);
+        Assert.Equal(0, Level2.correctPlacedGridNodeNum);
+
+        // Within a cell of it: the real piece takes its place, and the player goes on alone.
+        player.DragCopy(copy, outline + new Vector2(cell * 0.6f, 0)).Wait(1);
+        Assert.True(Level2.IsTutorialStep1());
+        Assert.Equal(4, Level2.correctPlacedGridNodeNum);
+        Assert.Equal(0, player.GetInt("Game2TutorialEnableState"));
+        Assert.Equal(Texts.Get("ID_NOVICEGUIDE_2"), Game2UIController.Instance.tutorialWordBubble!.Text);
+
+        player.DragHome(TrayPieces()[0]).UntilNode("tutorialCloseBtn").Wait(0.5).Tap("tutorialCloseBtn").Wait(0.5);
+        Assert.False(Game2DataManager.tutorialEnableState);
+        Assert.False(player.Sees("TutorialCompletePanel"));
+        Assert.False(Game2UIController.Instance.textureGroupMaskPanelGo.Active);
+    }
+
+    [GameFact]
+    public void AVariantOutsideTheDrawStartsNoTutorialStep()
+    {
+        var player = Open(new() { Settings = { ["Game2TutorialEnableState"] = 1, ["Game2UserTestType"] = 7 } }).Wait(2);
+        Assert.False(player.Sees("TutorialHand"));
+        Assert.Null(Game2UIController.Instance!.tutorialPanel!.targetTutorialRightPositionIndicator);
+    }
 }

@@ -7,7 +7,7 @@ public sealed partial class Game2Controller
 
     public int currentTutorialStepIndex { get; set; }
 
-    public bool tutorialStep1PlacedWrong { get; private set; }
+    public bool tutorialStep1PlacedWrong { get; set; }
 
     public IReadOnlyList<GridIndex> tutorialFirstGroupIndexList => Game2Cut.TutorialPiece;
 

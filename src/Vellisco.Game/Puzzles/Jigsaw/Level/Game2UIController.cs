@@ -1,7 +1,7 @@
 namespace Vellisco.Game.Puzzles;
 
 /// <summary>The jigsaw's screen: the result panel and its answer, the restart, and the objects and steps of the first-play tutorial.</summary>
-public sealed class Game2UIController : Component
+public sealed partial class Game2UIController : Component
 {
     private const float StepPanelDelay = 0.1f;
 

@@ -62,6 +62,15 @@ public sealed partial class Game2TextureGroup : IDragHandler, IClickHandler
             return;
         }
 
+        if (tutorialControlledState)
+        {
+            BeginTutorialCopyDrag(level);
+            return;
+        }
+
+        if (InTypeAStep1)
+            BeginDragInTutorialStep1();
+
         if (detachedState)
         {
             PickUpFromBoard(level);
@@ -90,6 +99,13 @@ public sealed partial class Game2TextureGroup : IDragHandler, IClickHandler
         if (!dragEnable || Game2Controller.Instance is not { } level)
             return;
 
+        if (tutorialControlledState)
+        {
+            if (dragMoveState)
+                Node.WorldPosition = pointer.WorldPosition + dragOriginalOffset;
+            return;
+        }
+
         if (isHorizontalDrag)
         {
             Tray.OnDrag(pointer);
@@ -100,7 +116,7 @@ public sealed partial class Game2TextureGroup : IDragHandler, IClickHandler
             return;
 
         Node.WorldPosition = pointer.WorldPosition + dragOriginalOffset;
-        if (Node.WorldPosition.Y < level.BoardWorldRect.Bottom)
+        if (Node.WorldPosition.Y < level.BoardWorldRect.Bottom && !InTypeAStep1)
         {
             LightOrigin(lastHighlightGridNodeIndex, Game2OriginalTextureUnit.Normal);
             lastNearestGridNodeIndex = currentNearestGridNodeIndex = GridIndex.None;
@@ -116,7 +132,7 @@ public sealed partial class Game2TextureGroup : IDragHandler, IClickHandler
         if (!dragEnable)
             return;
 
-        if (!detachedState || isHorizontalDrag)
+        if (!tutorialControlledState && (!detachedState || isHorizontalDrag))
             Tray.OnDragEnd(pointer);
         isHorizontalDrag = false;
         if (!dragMoveState)

@@ -86,8 +86,14 @@ public sealed partial class Game2TextureGroup
 
     private void DecidePlacement()
     {
+        if (tutorialControlledState)
+        {
+            DecideTutorialCopyPlacement();
+            return;
+        }
+
         var level = Level;
-        var placed = (Node.WorldPosition.Y >= level.BoardWorldRect.Bottom) && !currentHighlightGridNodeIndex.IsNone;
+        var placed = (InTypeAStep1 || Node.WorldPosition.Y >= level.BoardWorldRect.Bottom) && !currentHighlightGridNodeIndex.IsNone;
         if (!placed)
         {
             Cancel();
@@ -153,6 +159,8 @@ public sealed partial class Game2TextureGroup
             SetColorState(Game2OriginalTextureUnit.Misplaced);
             if (level.IsTutorialStep1() && Game2DataManager.IsUserTypeB())
                 level.ShowRightPlaceAfterWrongDrop(this);
+            else if (InTypeAStep1)
+                ShowRightPlaceAfterWrongDropTypeA(level);
             return;
         }
 
@@ -162,6 +170,8 @@ public sealed partial class Game2TextureGroup
             CommonUtils.Vibrator(VibrateMilliseconds);
         Fix(level);
         CountAndSave(level);
+        if (InTypeAStep1)
+            Game2UIController.Instance?.OpenTutorialCompletePanel();
     }
 
     /// <summary>Fixed for good: the piece stops catching the finger, and its cells know it.</summary>

@@ -19,7 +19,7 @@ public static partial class Game2DataManager
 
     public static DataFile? PictureFile(string folder, string templateName) => FileIn(folder, templateName, ".png");
 
-    private static DataFile? FileIn(string folder, string templateName, string extension)
+    public static DataFile? FileIn(string folder, string templateName, string extension)
     {
         if (FileName.IsValid(templateName))
             return GetFolderInPersist(folder).TryFile(WithoutExtension(templateName) + extension);

@@ -5,8 +5,8 @@ namespace Vellisco.Game.Puzzles;
 /// <summary>A thumbnail's window: its size in cells, and its cells as (x, y) from the lower left.</summary>
 public sealed record Game2GalleryMaskTextureGroupInfo((int x, int y) groupSize, IReadOnlyList<(int x, int y)> groupInternalOffsetList);
 
-// The works gallery's part of the store: the shapes of its thumbnails, the list of the player's works, and the helpers that forget
-// every jigsaw. No screen of the game opens the gallery yet.
+// The works gallery's share of the store: the shapes of its thumbnails, the list of the player's works, and the calls that forget
+// every jigsaw.
 public static partial class Game2DataManager
 {
     public const string MyWorkFile = "MyWork.mwk";
@@ -40,9 +40,20 @@ public static partial class Game2DataManager
         nextTemplateName = galleryTemplateNameList.FirstOrDefault(name =>
             GetCorrectGridNodeNum(name) == 0 && GetTemplateLockedState(name) == 0 && name != currentTemplateName) ?? "";
 
-    /// <summary>Kept for the gallery; the works list follows the pictures that are begun.</summary>
+    /// <summary>
+    /// Adds every picture of the jigsaw list that has earned a star and is not listed yet, in the list's order, so that the works
+    /// keep the order in which they were first seen finished. A restarted picture keeps its best stars, and stays a work.
+    /// </summary>
     public static void RefreshMyWorkTemplateNameList()
     {
+        if (!MyDataSourceMgr.Exists)
+            return;
+
+        foreach (var level in MyDataSourceMgr.Instance.game2FreeList)
+        {
+            if (Best[level.name] > 0 && FileName.IsValid(level.name) && !myWorksTemplateNameList.Contains(level.name))
+                myWorksTemplateNameList.Add(level.name);
+        }
     }
 
     public static void SaveMyWorksData()

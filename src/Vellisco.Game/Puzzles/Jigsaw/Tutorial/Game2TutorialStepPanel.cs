@@ -2,7 +2,8 @@ namespace Vellisco.Game.Puzzles;
 
 /// <summary>
 /// The first step of the first-play tutorial: an outline of the first piece's place, a line that says what to do, a skip button and,
-/// after a moment, a hand that shows the move once. The panel lets every touch through, so the player may do it at once.
+/// after a moment, a hand that shows the move. In the usual variant the hand shows it once and the panel lets every touch through,
+/// so the player may do it at once; in the other the player must drag a copy of the piece onto the outline, and the hand repeats.
 /// </summary>
 public sealed class Game2TutorialStepPanel : Component
 {
@@ -40,11 +41,42 @@ public sealed class Game2TutorialStepPanel : Component
 
     public Game2TutorialWordBubble? tutorialWordBubble0Go { get; private set; }
 
+    /// <summary>The copy's piece, in the variant that has a copy.</summary>
+    public Game2TextureGroup? targetOperableTextureGroup { get; private set; }
+
     public void EnterTutorialStep0()
     {
-        if (Game2DataManager.IsUserTypeB())
-            Run(StepZeroTypeB());
+        if (Game2DataManager.IsUserTypeA())
+            Run(StepZero(typeA: true));
+        else if (Game2DataManager.IsUserTypeB())
+            Run(StepZero(typeA: false));
     }
+
+    /// <summary>The player has lifted the copy: the line and the hand make way.</summary>
+    public void DragBeginInTutorialStep0()
+    {
+        tutorialWordBubble0Go?.Node.Active = false;
+        if (Game2UIController.Instance?.tutorialHand.OrNull() is { } hand)
+        {
+            hand.EndRepeatMove();
+            hand.Node.Active = false;
+        }
+    }
+
+    /// <summary>The copy was let go away from the outline: the line and the hand come back.</summary>
+    public void DragCancelledInTutorialStep0()
+    {
+        tutorialWordBubble0Go?.Node.Active = true;
+        if (targetTutorialRightPositionIndicator is not { } indicator || Game2UIController.Instance is not { } screen)
+            return;
+
+        screen.ShowTutorialHand().StartMove(targetOperableTextureGroupOriginalPosition, indicator.Node.WorldPosition, repeatState: true);
+    }
+
+    /// <summary>The copy lies within one board cell of the outline.</summary>
+    public bool CheckPlacedResult() =>
+        targetOperableTextureGroup is { } copy && targetTutorialRightPositionIndicator is { } indicator && Game2Controller.Instance is { } level
+        && Vector2.Distance(copy.Node.WorldPosition, indicator.Node.WorldPosition) <= level.originalTextureUnitWorldSize;
 
     public void OnSkipButtonClick()
     {
@@ -64,8 +96,16 @@ public sealed class Game2TutorialStepPanel : Component
         Node.Destroy();
     }
 
-    private Routine StepZeroTypeB()
+    private Routine StepZero(bool typeA)
     {
+        // The copy's variant keeps the whole screen to itself, the top bar included: only the panel's own things take touches.
+        if (typeA)
+        {
+            Node.Add(new SortOrder(Depth.Floating - 1));
+            Node.Solid();
+            Node.FadeTo(0.85f, 0.8f).Yoyo();
+        }
+
         yield return Wait.EndOfStep;
         var level = Game2Controller.Instance!;
 
@@ -81,8 +121,18 @@ public sealed class Game2TutorialStepPanel : Component
         if (first?.Get<Game2OperableTextureGroup>()?.selfMaskTextureGroup is not { } piece)
             yield break;
 
-        targetOperableTextureGroupGo = piece.Node;
         targetOperableTextureGroupOriginalPosition = piece.Node.WorldPosition;
+        targetOperableTextureGroupGo = piece.Node;
+        if (typeA)
+        {
+            var copy = first.Clone(middleArea);
+            copy.Scale = first.WorldScale / middleArea.WorldScale;
+            copy.WorldPosition = first.WorldPosition;
+            targetOperableTextureGroup = copy.Require<Game2OperableTextureGroup>().selfMaskTextureGroup;
+            targetOperableTextureGroup.tutorialControlledState = true;
+            targetOperableTextureGroupGo = copy;
+        }
+
         var bubble = new Game2TutorialWordBubble("TutorialWordBubble0", 0, pointing: true);
         middleArea.Add(bubble.Node);
         bubble.PointAt(piece.Node.WorldPosition, BubbleRise);
@@ -91,7 +141,7 @@ public sealed class Game2TutorialStepPanel : Component
 
         yield return Wait.Seconds(HandDelay);
         var hand = Game2UIController.Instance!.ShowTutorialHand();
-        hand.StartMove(targetOperableTextureGroupOriginalPosition, indicator.Node.WorldPosition, repeatState: false);
+        hand.StartMove(targetOperableTextureGroupOriginalPosition, indicator.Node.WorldPosition, repeatState: typeA);
         maskPanelGo.Active = false;
     }
 }
