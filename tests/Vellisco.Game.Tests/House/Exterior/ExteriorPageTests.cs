@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
@@ -96,6 +97,27 @@ public sealed class ExteriorPageTests
         player.Wait(2).Tap("Appearance_weather_night").Wait(2);
         Assert.Equal("weather_night", Used(player, "weather"));
         Assert.Empty(player.FindAll("cloud0"));
+    }
+
+    [GameTheory]
+    [InlineData("1440x2560", "weather_rain", "house_candy")]
+    [InlineData("1536x2048", "weather_night", "house_slate")]
+    [InlineData("1440x3120", "weather_snow", "house_cottage")]
+    public void EachWeatherAndStyleDressesTheWholeHouse(string size, string weather, string style)
+    {
+        var (width, height) = (float.Parse(size.Split('x')[0], System.Globalization.CultureInfo.InvariantCulture), float.Parse(size.Split('x')[1], System.Globalization.CultureInfo.InvariantCulture));
+        var owned = $$"""{"{{weather}}":"","{{style}}":""}""";
+        var used = $$"""{"weather":"{{weather}}","appearance":"{{style}}"}""";
+        var options = Rich(default, ("currentUnlockAppearance", owned), ("currentUseAppearance", used)) with { Size = new(width, height) };
+        var player = HouseStage.Open(18, options).Wait(2.5);
+
+        Assert.Equal(weather.Replace("weather_", "sky_", StringComparison.Ordinal), player.Find("sky").Picture);
+        player.Shot($"/tmp/ext_{weather}_{size}.png");
+        for (var i = 0; i < 4; i++)
+            player.Drag(new Vector2(width / 2, height * 0.25f), new Vector2(width / 2, height * 0.85f), 0.5).Wait(0.5);
+        player.Wait(1).Shot($"/tmp/ext_{weather}_{size}_roof.png");
+        player.Tap("appearanceBtn").Wait(1.5).Shot($"/tmp/ext_panel_{size}.png");
+        Assert.True(player.Sees("Appearance_" + style));
     }
 
     private static string? Used(Player player, string kind) => JsonNode.Parse(player.GetString("currentUseAppearance") ?? "{}")?[kind]?.GetValue<string>();
