@@ -335,13 +335,12 @@ public sealed partial class AppearanceController : Component
 
     private Routine LoadPicture(AppearanceDataInfo data)
     {
-        if (!DecorationPictures.IsPlain(data.imageName))
+        if (DecorationPictures.AppearanceUrl(data.imageName) is not { } address)
         {
             Log.Warning($"The exterior picture '{data.imageName}' is not a plain name and is skipped.");
             yield break;
         }
 
-        var address = (ImageUpdateMgr.Instance?.GetUrlByType(1) ?? Servers.Picture("UI/" + CacheFolder)) + "/" + data.imageName + ".png";
         yield return Wait.For(SAUtil.RequestPicture(address, CacheFolder, picture =>
         {
             if (picture is null)

@@ -16,11 +16,10 @@ public sealed partial class GetDecorateWindow
         PopIn(Texts.Get("ID_room_UI_title2"), null);
         continueButtonObj.Node.Active = true;
         (goHomeBtn.Node.Active, useItemBtn.Node.Active) = (false, true);
-        if (!DecorationPictures.IsPlain(info.miniImage))
+        if (DecorationPictures.AppearanceUrl(info.miniImage) is not { } address)
             return;
 
         showImg.Node.Active = true;
-        var address = (ImageUpdateMgr.Instance?.url ?? Servers.Picture("UI/")) + "appearance/" + info.miniImage + ".png";
         _ = AsyncTaskLoader.inst.pictureLoader(address, showImg, loading, AppearanceController.CacheFolder);
     }
 

@@ -144,13 +144,12 @@ public sealed class UIAppearanceListCell : ListCell
     private void LoadThumbnail(AppearanceInfo item)
     {
         loadingImage.Active = true;
-        if (!DecorationPictures.IsPlain(item.miniImage))
+        if (DecorationPictures.AppearanceUrl(item.miniImage) is not { } address)
         {
             Log.Warning($"The exterior thumbnail '{item.miniImage}' is not a plain name.");
             return;
         }
 
-        var address = (ImageUpdateMgr.Instance?.url ?? Servers.Picture("UI/")) + "appearance/" + item.miniImage + ".png";
         _ = AsyncTaskLoader.inst.pictureLoader(address, showImage, loadingImage, AppearanceController.CacheFolder);
     }
 }

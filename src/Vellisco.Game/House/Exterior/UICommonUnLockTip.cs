@@ -80,11 +80,8 @@ public sealed class UICommonUnLockTip : Component
         SetCurrentBtnState(unlockType == AppearanceInfo.Coupons ? info.needCoupon : info.needCoin);
         shouImg.Picture = null;
         loadingImg.Active = true;
-        if (DecorationPictures.IsPlain(info.name))
-        {
-            var address = (ImageUpdateMgr.Instance?.url ?? Servers.Picture("UI/")) + "appearance/" + info.name + ".png";
+        if (DecorationPictures.AppearanceUrl(info.name) is { } address)
             _ = AsyncTaskLoader.inst.pictureLoader(address, shouImg, loadingImg, AppearanceController.CacheFolder);
-        }
     }
 
     /// <summary>Pays and unlocks, once; a coin tip without the coins pays nothing.</summary>
