@@ -117,13 +117,12 @@ public sealed class UICommonUnLockTip : Component
             HomeController.Instance?.ShowUnlockTipPopUp(Texts.Get("ID_room_duihuanquan"), false, false, false);
     }
 
-    /// <summary>To the garden, where coins grow.</summary>
+    /// <summary>Back to the house, whose garden grows the coins.</summary>
     public void OnClickBtnGoSelectCallback()
     {
         TGAEvent.TrackCommonEvent("collect_coin_click");
         frame.PopOut(HideAtOnce, 0.2f);
         AppearanceController.Instance?.CloseAppearancePanel();
-        GardenMr.Instance?.ResetScaleAndPos(null);
     }
 
     /// <summary>A video lends the item for its trial's days; with ads off it is lent at once.</summary>

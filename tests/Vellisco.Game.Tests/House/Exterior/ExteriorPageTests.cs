@@ -42,6 +42,8 @@ public sealed class ExteriorPageTests
         Assert.Equal((200, "house_slate", ""), (player.GetInt("CoinCount") ?? 0, Used(player, "appearance"), Unlocks(player)["house_slate"]));
         Assert.Equal("slate_floor1", player.Find("floor_1").Picture);
         Assert.False(player.Sees("UIAppearancePanel"));
+        Assert.Equal(1, player.GetInt("isCompletedTutor"));
+        Assert.False(player.Sees("appearanceHand"));
 
         player.Restart().UntilScene(SceneNames.Home).Wait(1.5);
         if (player.Sees("continueBtn"))
@@ -51,18 +53,39 @@ public sealed class ExteriorPageTests
         Assert.Equal("slate_floor1", player.Find("floor_1").Picture);
     }
 
-    [GameFact]
-    public void TooFewCouponsBuyNothing()
+    [GameTheory]
+    [InlineData(12, "unlockBtn", 2, "")]
+    [InlineData(3, "lockBtn", 3, "-1")]
+    public void ACouponStyleTakesCouponsAloneAndTooFewTakeNothing(int coupons, string button, int left, string unlock)
     {
-        var player = HouseStage.Open(18, Rich(default, ("CouponCount", 3))).Wait(2);
+        var player = HouseStage.Open(18, Rich(default, ("CouponCount", coupons))).Wait(2);
 
         player.Tap("appearanceBtn").Wait(1.5).Tap("Appearance_house_candy").Wait(1);
-        Assert.Contains("Collect 7", player.Texts("UICommonUnLockTip"));
-        Assert.False(player.Sees("unlockBtn"));
-        player.Tap("lockBtn").Wait(0.3);
+        Assert.Contains(coupons >= 10 ? "Price: 10" : "Collect 7", player.Texts("UICommonUnLockTip"));
+        Assert.Equal(coupons >= 10, player.Sees("unlockBtn"));
+        player.Tap(button).Wait(0.5);
 
-        Assert.Equal((3, "-1"), (player.GetInt("CouponCount") ?? 0, Unlocks(player).GetValueOrDefault("house_candy", "-1")));
+        Assert.Equal((left, 1000, unlock), (player.GetInt("CouponCount") ?? 0, player.GetInt("CoinCount") ?? 0, Unlocks(player).GetValueOrDefault("house_candy", "-1")));
         Assert.Equal("house_cottage", Used(player, "appearance"));
+    }
+
+    [GameFact]
+    public void WithTheSwitchOffTheHouseKeepsItsOwnLook()
+    {
+        var options = Rich();
+        (options.Settings["galleryTutorialEnableKey"], options.Settings["storyGuide"], options.Settings["DailySignShowTime"]) = (0, 1, "2030-03-01 08:00:00");
+        for (var level = 1; level <= 6; level++)
+            options.Settings[$"Game1HighestStartNum_g1-{level:000}"] = 3;
+        var player = Player.Start(options).UntilScene(SceneNames.Home).Wait(1.5);
+        ScenePath.Instance.weather_Switch = 0;
+        if (player.Sees("continueBtn"))
+            player.Tap("continueBtn").Wait(0.5);
+        player.Tap("decorateBtn").Wait(2.5);
+
+        Assert.False(player.Sees("appearanceBtn"));
+        Assert.False(player.Sees("floor_1"));
+        Assert.Null(player.GetString("currentUseAppearance"));
+        Assert.Equal("sky", player.Find("sky").Picture);
     }
 
     [GameFact]
