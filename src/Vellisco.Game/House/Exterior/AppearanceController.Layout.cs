@@ -13,7 +13,7 @@ public sealed partial class AppearanceController
     private const string PackagedCloud = "House/Exterior/cloud";
 
     /// <summary>Where each cloud starts, from the sky's top middle, and how fast it drifts.</summary>
-    private static readonly (float X, float Y, float Speed)[] CloudStarts = [(-700, -1250, 1), (520, -1500, 0.7f), (-260, -2150, 0.85f), (900, -2800, 0.6f)];
+    private static readonly (float X, float Y, float Speed)[] CloudStarts = [(-760, -1500, 1), (820, -2300, 0.7f), (-900, -3100, 0.85f), (760, -3900, 0.6f)];
 
     private readonly Image floor_1;
     private readonly Image floor_2;
