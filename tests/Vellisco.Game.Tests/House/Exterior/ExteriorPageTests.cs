@@ -135,12 +135,14 @@ public sealed class ExteriorPageTests
         var player = HouseStage.Open(18, options).Wait(2.5);
 
         Assert.Equal(weather.Replace("weather_", "sky_", StringComparison.Ordinal), player.Find("sky").Picture);
-        player.Shot($"/tmp/ext_{weather}_{size}.png");
+        Assert.Equal(style.Replace("house_", "", StringComparison.Ordinal) + "_floor1", player.Find("floor_1").Picture);
+
+        // Up at the roof, the style's roof has replaced the house's own.
         for (var i = 0; i < 4; i++)
             player.Drag(new Vector2(width / 2, height * 0.25f), new Vector2(width / 2, height * 0.85f), 0.5).Wait(0.5);
-        player.Wait(1).Shot($"/tmp/ext_{weather}_{size}_roof.png");
-        player.Tap("appearanceBtn").Wait(1.5).Shot($"/tmp/ext_panel_{size}.png");
-        Assert.True(player.Sees("Appearance_" + style));
+        Assert.Equal(style.Replace("house_", "", StringComparison.Ordinal) + "_roof", player.Find("floor_roof").Picture);
+        player.Tap("appearanceBtn").Wait(1.5);
+        Assert.True(player.Sees("Appearance_" + style + "/highLightRoot"));
     }
 
     private static string? Used(Player player, string kind) => JsonNode.Parse(player.GetString("currentUseAppearance") ?? "{}")?[kind]?.GetValue<string>();
