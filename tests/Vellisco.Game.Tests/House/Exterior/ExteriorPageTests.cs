@@ -48,6 +48,8 @@ public sealed class ExteriorPageTests
         player.Restart().UntilScene(SceneNames.Home).Wait(1.5);
         if (player.Sees("continueBtn"))
             player.Tap("continueBtn").Wait(0.5);
+        if (player.Sees("surveyBtn"))
+            player.Tap("closeBtn").Wait(0.5);
         player.Tap("decorateBtn").Wait(2.5);
         Assert.Equal(200, player.GetInt("CoinCount"));
         Assert.Equal("slate_floor1", player.Find("floor_1").Picture);
