@@ -89,6 +89,26 @@ public sealed class SignInTests
         Assert.Equal(["x15", "x2"], Scene.Find<RewardReceiveUI>()!.Shown.Select(slot => slot.Count));
     }
 
+    [GameFact]
+    public void ADecorationPresentBecomesThePlayersStyle()
+    {
+        const string Decoration = """
+            [ { "id": 1, "imageName": "presentBox", "name": "ID_SignPresent_box", "type": 2, "present": "coin_10|room1-sofa-sofa_armchairs_1", "canDouble": 0, "SignTime": "2030-03-01" } ]
+            """;
+        var options = new PlayerOptions();
+        (options.Settings["galleryTutorialEnableKey"], options.Settings["storyGuide"]) = (0, 1);
+        var player = Player.Start(options).UntilScene(SceneNames.Home).Wait(1.5);
+        var coins = CurrencyMgr.instance.getCoin();
+        DataFolder.Persistent.File(SignView.CacheFile).WriteText(Decoration);
+        Scene.Root.Add(new SignView()).Show();
+        player.Wait(0.8);
+
+        Day(1).getPresent(1);
+        player.Wait(0.6);
+        Assert.Equal((coins + 10, 1), (CurrencyMgr.instance.getCoin(), Settings.GetInt("room1sofa_armchairs")));
+        Assert.DoesNotContain(TestLog.Messages, message => message.Contains("not in the room table", StringComparison.Ordinal));
+    }
+
     [GameTheory]
     [InlineData("")]
     [InlineData("[]")]

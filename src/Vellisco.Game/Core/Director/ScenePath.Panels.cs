@@ -122,7 +122,16 @@ public sealed partial class ScenePath
     }
 
 
-    // TODO(garden): void ShowAppearancePanel(): Open(new UIAppearancePanel()), AppearanceController.Instance.isOpen = true, SetAppearancePanel(panel).
+    /// <summary>The picker of the house's weather and style, handed to the house's outside.</summary>
+    public void ShowAppearancePanel()
+    {
+        var panel = Open(new UIAppearancePanel());
+        if (AppearanceController.Instance is not { } exterior)
+            return;
+
+        exterior.isOpen = true;
+        exterior.SetAppearancePanel(panel);
+    }
 
     private void ShowNetworkErrorPanel() => Open(ADSNotReadyPanel.ForNetworkError()).completeFun = ReturnHome;
 }

@@ -141,7 +141,7 @@ public sealed partial class NoticeUI : Component
                 break;
             case "appearance":
                 home.OnClickDecorateButton();
-                // TODO(garden): NoticeOpenAppearance(), the exterior panel.
+                home.NoticeOpenAppearance();
                 break;
             case "chrismas":
                 home.showChrismasView();

@@ -113,7 +113,7 @@ public sealed partial class GardenMr : Component
         setProgressImg();
         SetTravelingbackpackState();
 
-        // TODO(exterior): AppearanceController.Instance?.Init().
+        AppearanceController.Instance?.Init();
     }
 
     /// <summary>The tap on the sign, once the view is back at its normal size.</summary>

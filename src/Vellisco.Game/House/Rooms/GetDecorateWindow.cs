@@ -82,7 +82,8 @@ public sealed partial class GetDecorateWindow : Component
         DecorateLevelUp.Instance?.Hide();
 
         // TODO(roles): a pending wardrobe unlock clicks its wardrobe cell instead, and clears ArmoireManager's isArmoireUnlock.
-        cell?.ClickOnItem(1);
+        if (!UseAppearance())
+            cell?.ClickOnItem(1);
     }
 
     /// <summary>Shows what the last unlock left pending: the new character first, else the new room.</summary>
@@ -206,6 +207,7 @@ public sealed partial class GetDecorateWindow : Component
     private void RealHide()
     {
         Node.Active = false;
+        aInfo = null;
 
         // TODO(roles): ArmoireManager's isArmoireUnlock is cleared here too, so that a later "use" never clicks an old wardrobe cell.
     }

@@ -35,7 +35,8 @@ public sealed partial class HouseView
         {
             new Node("pivot", Place.Center(PivotWidth, PivotHeight))
             {
-                Ui.Picture("sky", Place.Inset(-1000, -1000, -1000, 0), "House/sky", ImageFit.Stretch).Node,
+                AppearanceController.Sky(Place.Inset(-1000, -1000, -1000, 0), "House/sky"),
+                AppearanceController.DistantView(Place.Bottom(2600, 1300).Pivoted(Standing).At(0, 1950)),
                 Ui.Picture("hills", Place.Bottom(2400, 900).Pivoted(Standing).At(0, 1500), "House/hills", ImageFit.Stretch).Node,
                 new GardenMr(Place.Bottom(GardenMr.Width, GardenMr.Height).Pivoted(Standing)).Node,
                 Ui.Picture("house", Place.Bottom(HouseArtWidth, HouseArtHeight).Pivoted(Standing).At(0, HouseBottom - 60), "House/house", ImageFit.Stretch).Node,
@@ -46,6 +47,7 @@ public sealed partial class HouseView
                     Room("room2", 1),
                     Room("room3", 2),
                 },
+                new AppearanceController().Node,
                 new Node("hangers", Place.Fill).As(out hangers),
             }.As(out pivot),
         }.Scaled(PopupFrame.AreaScale),

@@ -36,10 +36,11 @@ public sealed class NationDaySignCellData
         var presents = new List<Present>();
         foreach (var part in present.Split('|', StringSplitOptions.RemoveEmptyEntries))
         {
-            var fields = part.Split('_');
-            var count = fields.Length > 1 && int.TryParse(fields[1], out var parsed) ? parsed : 0;
-            presents.Add(new(fields[0], count));
-            if (IsDecoration(fields[0]))
+            // The count follows the last "_", since a style's own name may hold one: "room1-sofa-sofa_rose_1".
+            var split = part.LastIndexOf('_');
+            var (name, count) = split > 0 && int.TryParse(part[(split + 1)..], out var parsed) ? (part[..split], parsed) : (part.Split('_')[0], 0);
+            presents.Add(new(name, count));
+            if (IsDecoration(name))
                 _canShowCount = false;
         }
 

@@ -123,12 +123,15 @@ public sealed partial class SignCell : Component
             return;
 
         var rewards = new Dictionary<int, int>();
+        var decorations = new List<string>();
         foreach (var present in data.getPresent())
         {
             if (NationDaySignCellData.IsDecoration(present.name))
             {
-                // TODO(house): unlock the style through RoomManager's rooms and GetDecorateWindow.UnlockItem(5, false), and show it.
-                Log.Warning($"The sign-in's decoration '{present.name}' is not in the room table and is left out.");
+                if (UnlockDecoration(present.name) is { } style)
+                    decorations.Add(style);
+                else
+                    Log.Warning($"The sign-in's decoration '{present.name}' is not in the room table and is left out.");
                 continue;
             }
 
@@ -137,11 +140,28 @@ public sealed partial class SignCell : Component
         }
 
         Settings.SetString(SignedKey, Settings.GetString(SignedKey) + "|" + data.SignTime);
-        RewardManager.Instance.GiveReward(rewards, [], null, isSlot: false, isChrismas: false);
+        RewardManager.Instance.GiveReward(rewards, [.. decorations], null, isSlot: false, isChrismas: false);
         TGAEvent.TrackNationSign(data.id, mul - 1, state == rewardState.replenish ? 1 : 0, "nationalday_sign");
         TGAEvent.TrackUserCumulativeProperty("nationalday_reward", 1);
         HomeController.Instance?.refreshSignWarn();
         view.refreshList();
+    }
+
+    /// <summary>
+    /// A decoration present, "room-slot-style", becomes the player's through the unlock window, which shows it when it next opens.
+    /// </summary>
+    /// <returns>The style's name; null for a present that names no style of the house.</returns>
+    private static string? UnlockDecoration(string present)
+    {
+        var parts = present.Split('-');
+        if (parts is not [var room, var slot, var name] || !DecorateDataManager.IsHouseRoom(room)
+            || RoomManager.instance?.rooms.GetValueOrDefault(room)?.unlockInfos.GetValueOrDefault(slot)?.GetValueOrDefault(name) is not { } style
+            || FinishUI.Instance?.GetDecoratePanel is not { } window)
+            return null;
+
+        window.Expect(style, null);
+        window.UnlockItem(GetDecorateWindow.CouponsOrPresent, false);
+        return name;
     }
 
     /// <summary>The video of a missed day (1) or of doubling today (2).</summary>

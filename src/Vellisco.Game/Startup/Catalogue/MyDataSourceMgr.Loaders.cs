@@ -50,9 +50,9 @@ public sealed partial class MyDataSourceMgr
 
         LoadSkinConfigJson,
 
-        // TODO(garden): LoadAppearanceDataJson,
+        LoadAppearanceDataJson,
 
-        // TODO(garden): LoadAppearanceJson,
+        LoadAppearanceJson,
 
         LoadArmoireJson,
     ];

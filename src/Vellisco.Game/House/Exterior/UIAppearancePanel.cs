@@ -1,0 +1,123 @@
+namespace Vellisco.Game.House;
+
+/// <summary>
+/// The picker of the house's outside: a tab of house styles and a tab of weathers, each a grid of the items of its kind. It opens
+/// on the house styles and is destroyed when it closes.
+/// </summary>
+public sealed partial class UIAppearancePanel : Component
+{
+    private const float OpenDelay = 0.2f;
+    private const float OpenSeconds = 0.35f;
+    private const float CloseSeconds = 0.2f;
+    private const float DestroyDelay = 0.18f;
+
+    private RunningRoutine? opening;
+
+    /// <summary>The tab on show: 0 the weathers, 1 the house styles.</summary>
+    public int currentType { get; private set; } = AppearanceInfo.HouseStyle;
+
+    public int lastType { get; private set; } = AppearanceInfo.HouseStyle;
+
+    public float startFadeTime { get; } = 0.1f;
+
+    private static AppearanceController? Exterior => AppearanceController.Instance;
+
+    protected override void OnStart()
+    {
+        ScenePath.isPanelShowing = true;
+        Node.Alpha = 0;
+        moveAbleDialogue.TakesInput = false;
+        opening?.Stop();
+        opening = Run(Open());
+        Exterior?.CheckItemIsExpire();
+        SetCurrentTagState(currentType);
+        TGAEvent.TrackAppearanceOpenEvent("room_reward_click", "room");
+        RefreshUI();
+    }
+
+    protected override void OnDestroy()
+    {
+        ScenePath.isPanelShowing = false;
+        Exterior?.isOpen = false;
+    }
+
+    /// <summary>The tabs: 0 the weathers, 1 the house styles.</summary>
+    public void OnClickToggleCallBack(int type)
+    {
+        SetCurrentTagState(type);
+        if (type == currentType)
+            return;
+
+        TGAEvent.TrackAppearanceOpenEvent("room_reward_click", type switch { 0 => "weather", 1 => "room", _ => "default" });
+        (lastType, currentType) = (currentType, type);
+        RefreshUI();
+    }
+
+    public void OnClickBtnCloseCallback() => Hide();
+
+    /// <summary>Shows the list of the tab; the first time it is filled, later only redrawn.</summary>
+    public void RefreshUI()
+    {
+        appearanceListView.Active = currentType == AppearanceInfo.HouseStyle;
+        weatherListView.Active = currentType == AppearanceInfo.Weather;
+        var list = currentType == AppearanceInfo.Weather ? weatherListView : appearanceListView;
+        if (list.Children.Count > 0)
+        {
+            foreach (var cell in list.Children.Select(child => child.Get<UIAppearanceListCell>()).OfType<UIAppearanceListCell>())
+                cell.SetItemState();
+            return;
+        }
+
+        var data = AppearanceDataMgr.Instance;
+        foreach (var record in currentType == AppearanceInfo.Weather ? data.weatherDataList : data.appearanceDataList)
+        {
+            var cell = new UIAppearanceListCell(this);
+            list.Add(cell.Node);
+            cell.Init(record, null);
+        }
+    }
+
+    /// <summary>Shrinks away, then goes.</summary>
+    public void Hide()
+    {
+        opening?.Stop();
+        frame.PopOut(() =>
+        {
+            Node.Active = false;
+            ClearFlags();
+            After(DestroyDelay, Node.Destroy);
+        }, CloseSeconds);
+    }
+
+    /// <summary>Goes at once: after a purchase, and on the way to the garden's coins.</summary>
+    public void ImmediateClose()
+    {
+        Node.Active = false;
+        ClearFlags();
+        Node.Destroy();
+    }
+
+    private static void ClearFlags()
+    {
+        ScenePath.isPanelShowing = false;
+        Exterior?.isOpen = false;
+    }
+
+    private Routine Open()
+    {
+        ScenePath.isPanelShowing = true;
+        yield return Wait.Seconds(OpenDelay);
+        Node.FadeTo(1, startFadeTime);
+        frame.PopIn(OpenSeconds);
+        moveAbleDialogue.TakesInput = true;
+        yield return Wait.Seconds(0.5f);
+        opening = null;
+    }
+
+    /// <summary>The chosen tab is lit, the other grey.</summary>
+    private void SetCurrentTagState(int type)
+    {
+        (tag_bg_1.Color, tag_1.Grey) = type == AppearanceInfo.HouseStyle ? (Palette.Honey, 0f) : (Palette.Sand, 1f);
+        (tag_bg_2.Color, tag_2.Grey) = type == AppearanceInfo.Weather ? (Palette.Honey, 0f) : (Palette.Sand, 1f);
+    }
+}

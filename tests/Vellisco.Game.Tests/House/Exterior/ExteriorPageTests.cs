@@ -1,0 +1,154 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Vellisco.Engine.Platform;
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+
+namespace Vellisco.Game.Tests.House.Exterior;
+
+/// <summary>The house's outside by taps: the picker, the tip that sells or lends, and what stays after a restart.</summary>
+public sealed class ExteriorPageTests
+{
+    /// <summary>Enough coins and coupons for anything, and the garden open; <paramref name="settings"/> change or add to that.</summary>
+    private static PlayerOptions Rich(VideoMode videos = default, params (string Key, object Value)[] settings)
+    {
+        var options = new PlayerOptions { Videos = videos, Settings = { ["CoinCount"] = 1000, ["CouponCount"] = 12, ["garden_level"] = 1 } };
+        foreach (var (key, value) in settings)
+            options.Settings[key] = value;
+        return options;
+    }
+
+    [GameFact]
+    public void TheFirstVisitPutsOnTheDefaultsAndOwnsThem()
+    {
+        var player = HouseStage.Open(18, Rich()).Wait(2);
+
+        Assert.Equal("weather_sunny", Used(player, "weather"));
+        Assert.Equal("house_cottage", Used(player, "appearance"));
+        Assert.Equal(["house_cottage", "weather_sunny"], Unlocks(player).Where(pair => pair.Value == "").Select(pair => pair.Key).Order());
+        Assert.Equal(("cottage_floor1", "sky_sunny"), (player.Find("floor_1").Picture, player.Find("sky").Picture));
+    }
+
+    [GameFact]
+    public void ABoughtStyleIsPaidOnceAndIsStillOnAfterARestart()
+    {
+        var player = HouseStage.Open(18, Rich()).Wait(2);
+
+        player.Tap("appearanceBtn").Wait(1.5).Tap("Appearance_house_slate").Wait(1);
+        Assert.Contains("Price: 800", player.Texts("UICommonUnLockTip"));
+        player.Tap("unlockBtn").Step().Try("tap unlockBtn");
+        player.Wait(1).Tap("useItemBtn").Wait(2);
+
+        Assert.Equal((200, "house_slate", ""), (player.GetInt("CoinCount") ?? 0, Used(player, "appearance"), Unlocks(player)["house_slate"]));
+        Assert.Equal("slate_floor1", player.Find("floor_1").Picture);
+        Assert.False(player.Sees("UIAppearancePanel"));
+        Assert.Equal(1, player.GetInt("isCompletedTutor"));
+        Assert.False(player.Sees("appearanceHand"));
+
+        player.Restart().UntilScene(SceneNames.Home).Wait(1.5);
+        if (player.Sees("continueBtn"))
+            player.Tap("continueBtn").Wait(0.5);
+        if (player.Sees("surveyBtn"))
+            player.Tap("closeBtn").Wait(0.5);
+        player.Tap("decorateBtn").Wait(2.5);
+        Assert.Equal(200, player.GetInt("CoinCount"));
+        Assert.Equal("slate_floor1", player.Find("floor_1").Picture);
+    }
+
+    [GameTheory]
+    [InlineData(12, "unlockBtn", 2, "")]
+    [InlineData(3, "lockBtn", 3, "-1")]
+    public void ACouponStyleTakesCouponsAloneAndTooFewTakeNothing(int coupons, string button, int left, string unlock)
+    {
+        var player = HouseStage.Open(18, Rich(default, ("CouponCount", coupons))).Wait(2);
+
+        player.Tap("appearanceBtn").Wait(1.5).Tap("Appearance_house_candy").Wait(1);
+        Assert.Contains(coupons >= 10 ? "Price: 10" : "Collect 7", player.Texts("UICommonUnLockTip"));
+        Assert.Equal(coupons >= 10, player.Sees("unlockBtn"));
+        player.Tap(button).Wait(0.5);
+
+        Assert.Equal((left, 1000, unlock), (player.GetInt("CouponCount") ?? 0, player.GetInt("CoinCount") ?? 0, Unlocks(player).GetValueOrDefault("house_candy", "-1")));
+        Assert.Equal("house_cottage", Used(player, "appearance"));
+    }
+
+    [GameFact]
+    public void WithTheSwitchOffTheHouseKeepsItsOwnLook()
+    {
+        var options = Rich();
+        (options.Settings["galleryTutorialEnableKey"], options.Settings["storyGuide"], options.Settings["DailySignShowTime"]) = (0, 1, "2030-03-01 08:00:00");
+        for (var level = 1; level <= 6; level++)
+            options.Settings[$"Game1HighestStartNum_g1-{level:000}"] = 3;
+        var player = Player.Start(options).UntilScene(SceneNames.Home).Wait(1.5);
+        ScenePath.Instance.weather_Switch = 0;
+        if (player.Sees("continueBtn"))
+            player.Tap("continueBtn").Wait(0.5);
+        player.Tap("decorateBtn").Wait(2.5);
+
+        Assert.False(player.Sees("appearanceBtn"));
+        Assert.False(player.Sees("floor_1"));
+        Assert.Null(player.GetString("currentUseAppearance"));
+        Assert.Equal("sky", player.Find("sky").Picture);
+    }
+
+    [GameFact]
+    public void AVideoLendsAWeatherUntilTheDayItsTrialEndsAndThenTheDefaultReturns()
+    {
+        var player = HouseStage.Open(18, Rich(VideoMode.Complete)).Wait(2);
+
+        player.Tap("appearanceBtn").Wait(1.5).Tap("tag_weather").Wait(0.5).Tap("Appearance_weather_snow").Wait(1).Tap("videoBtn").Wait(5);
+        Assert.Equal(("weather_snow", "2030-03-02 12:00"), (Used(player, "weather"), Unlocks(player)["weather_snow"][..16]));
+        Assert.Contains("Days left:\n1", player.Texts("Appearance_weather_snow"));
+        Assert.Equal("sky_snow", player.Find("sky").Picture);
+
+        // The trial ends on the calendar day of its end: at midnight, not at noon.
+        player.Tap("closeBtn").Wait(1).Skip(TimeSpan.FromHours(12.5)).Wait(1);
+        player.Tap("appearanceBtn").Wait(2.5);
+        Assert.Equal("weather_sunny", Used(player, "weather"));
+        Assert.False(Unlocks(player).ContainsKey("weather_snow"));
+        Assert.Equal("sky_sunny", player.Find("sky").Picture);
+        player.Tap("tag_weather").Wait(0.5);
+        Assert.Contains("5", player.Texts("Appearance_weather_snow"));
+    }
+
+    [GameFact]
+    public void ASecondChangeWithinTheCoolDownIsRefused()
+    {
+        var player = HouseStage.Open(18, Rich(default, ("currentUnlockAppearance", """{"weather_rain":"","weather_night":""}"""))).Wait(2);
+
+        player.Tap("appearanceBtn").Wait(1.5).Tap("tag_weather").Wait(0.5).Tap("Appearance_weather_rain").Step(5).Tap("Appearance_weather_night").Step();
+
+        Assert.Equal("weather_rain", Used(player, "weather"));
+        Assert.Contains("One moment, the house is still changing.", player.Texts());
+        player.Wait(2).Tap("Appearance_weather_night").Wait(2);
+        Assert.Equal("weather_night", Used(player, "weather"));
+        Assert.Empty(player.FindAll("cloud0"));
+    }
+
+    [GameTheory]
+    [InlineData("1440x2560", "weather_rain", "house_candy")]
+    [InlineData("1536x2048", "weather_night", "house_slate")]
+    [InlineData("1440x3120", "weather_snow", "house_cottage")]
+    public void EachWeatherAndStyleDressesTheWholeHouse(string size, string weather, string style)
+    {
+        var (width, height) = (float.Parse(size.Split('x')[0], System.Globalization.CultureInfo.InvariantCulture), float.Parse(size.Split('x')[1], System.Globalization.CultureInfo.InvariantCulture));
+        var owned = $$"""{"{{weather}}":"","{{style}}":""}""";
+        var used = $$"""{"weather":"{{weather}}","appearance":"{{style}}"}""";
+        var options = Rich(default, ("currentUnlockAppearance", owned), ("currentUseAppearance", used)) with { Size = new(width, height) };
+        var player = HouseStage.Open(18, options).Wait(2.5);
+
+        Assert.Equal(weather.Replace("weather_", "sky_", StringComparison.Ordinal), player.Find("sky").Picture);
+        Assert.Equal(style.Replace("house_", "", StringComparison.Ordinal) + "_floor1", player.Find("floor_1").Picture);
+
+        // Up at the roof, the style's roof has replaced the house's own.
+        for (var i = 0; i < 4; i++)
+            player.Drag(new Vector2(width / 2, height * 0.25f), new Vector2(width / 2, height * 0.85f), 0.5).Wait(0.5);
+        Assert.Equal(style.Replace("house_", "", StringComparison.Ordinal) + "_roof", player.Find("floor_roof").Picture);
+        player.Tap("appearanceBtn").Wait(1.5);
+        Assert.True(player.Sees("Appearance_" + style + "/highLightRoot"));
+    }
+
+    private static string? Used(Player player, string kind) => JsonNode.Parse(player.GetString("currentUseAppearance") ?? "{}")?[kind]?.GetValue<string>();
+
+    private static Dictionary<string, string> Unlocks(Player player) =>
+        JsonNode.Parse(player.GetString("currentUnlockAppearance") ?? "{}")!.AsObject().ToDictionary(pair => pair.Key, pair => pair.Value!.GetValue<string>());
+}
