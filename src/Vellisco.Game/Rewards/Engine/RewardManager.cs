@@ -74,8 +74,8 @@ public sealed class RewardManager
 
         foreach (var role in curRoleFavorable.Keys)
         {
-            // TODO(roles): RoleManager.OnlyUpdateRoleFavorableLevel(RoleManager.GetRoleData(role)), and log the new level.
-            Log.Info($"favour of role {role} brought up to date");
+            var level = RoleManager.Instance.OnlyUpdateRoleFavorableLevel(RoleManager.Instance.GetRoleData(role))[0];
+            Log.Info($"favour level of role {role}: {level}");
         }
 
         CharacterMgr.Instance?.ShowFavorable(curRoleFavorable);
@@ -135,7 +135,7 @@ public sealed class RewardManager
 
         foreach (var role in roleID)
         {
-            // TODO(roles): RoleManager.AddRoleFavorable(role, favorability).
+            RoleManager.Instance.AddRoleFavorable(role, favorability);
             Log.Info($"role {role} favour + {favorability}");
         }
 
