@@ -15,6 +15,8 @@ public sealed partial class GetDecorateWindow : Component
     public const int CouponsOrPresent = 5;
     public const int Wardrobe = 6;
 
+    private const string ShowCharacterKey = "showCharacter";
+
     private RunningRoutine? pictureRequest;
 
     /// <summary>The style that the latest unlock found or that a caller is about to pay for, until a display shows it.</summary>
@@ -37,8 +39,14 @@ public sealed partial class GetDecorateWindow : Component
         var stars = ScenePath.Instance.allStarCount;
         showCharacter = false;
 
-        // TODO(roles): when checkRole and stars >= RoleManager.Instance.GetRoleData(1).conditionStar, and neither "firstRoleShow" nor
-        // "showCharacter" is stored: showCharacter = true, and store "showCharacter" = 1.
+        // The first friend is announced once, by the first level that brings the stars she needs, unless the house page met her first.
+        if (checkRole && RoleManager.Instance.FindRoleData(1) is { } first && stars >= first.conditionStar
+            && !Settings.HasKey(PlayerPrefsKey.FirstRoleShow) && !Settings.HasKey(ShowCharacterKey))
+        {
+            showCharacter = true;
+            Settings.SetInt(ShowCharacterKey, 1);
+        }
+
         OpenReachedRoom(stars);
 
         // TODO(roles): Wardrobe unlocks the pending wardrobe item.
