@@ -1,5 +1,6 @@
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.House;
 using Vellisco.Game.Startup;
@@ -31,6 +32,31 @@ public sealed class FirstRoleAnnouncementTests
         window.UnlockItem(GetDecorateWindow.StarSweep, checkRole);
         Assert.False(window.showCharacter);
         player.Step();
+    }
+
+    [GameFact]
+    public void AWardrobeItemIsStoredAndAnnouncedOnceAndTheWindowForgetsItsCellWhenClosed()
+    {
+        var player = Player.Start(new() { Boot = Boot }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+        var window = Scene.Root.Add(new GetDecorateWindow());
+        var item = new armoireItemInfo("clothes", "clothes_1", armoireItemInfo.Coins, "clothes_1", "role1", "", 900, 0);
+
+        window.UnlockItem(GetDecorateWindow.Wardrobe, checkRole: false);
+        Assert.Equal(0, ArmoireDataManager.getItemUnlock(item));
+
+        window.ExpectArmoire(item, null);
+        window.UnlockItem(GetDecorateWindow.Wardrobe, checkRole: false);
+        Assert.Equal((1, true), (ArmoireDataManager.getItemUnlock(item), window.firstUnlock));
+
+        ArmoireManager.Instance.isArmoireUnlock = true;
+        window.ShowArmoire(GetDecorateWindow.Video);
+        player.Wait(0.5);
+        Assert.Contains("New Outfit!", player.Texts("GetDecorateWindow"));
+        Assert.True(player.Sees("useItemBtn") && !player.Sees("goHomeBtn"));
+        Assert.Null(window.armoireItem);
+
+        player.Tap("continueBtn").Wait(0.5);
+        Assert.False(ArmoireManager.Instance.isArmoireUnlock);
     }
 
     private static void Boot()
