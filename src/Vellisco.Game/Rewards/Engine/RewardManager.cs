@@ -74,7 +74,14 @@ public sealed class RewardManager
 
         foreach (var role in curRoleFavorable.Keys)
         {
-            var level = RoleManager.Instance.OnlyUpdateRoleFavorableLevel(RoleManager.Instance.GetRoleData(role))[0];
+            // A role that the table does not know has no level to bring up to date.
+            if (RoleManager.Instance.FindRoleData(role) is not { } data)
+            {
+                Log.Warning($"Role {role} is not in the role table; its favour level is left as it was.");
+                continue;
+            }
+
+            var level = RoleManager.Instance.OnlyUpdateRoleFavorableLevel(data)[0];
             Log.Info($"favour level of role {role}: {level}");
         }
 
