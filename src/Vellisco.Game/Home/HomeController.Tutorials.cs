@@ -8,8 +8,8 @@ public sealed partial class HomeController
     private const float DialogueTutorWait = 0.15f;
     private const float TravelStoryTutorWait = 0.2f;
 
-    /// <summary>In world units, as for the gallery's lesson.</summary>
-    private static readonly Vector2 HandBelowGardenTarget = new(0, 0.2f);
+    /// <summary>How far below and right of its fingertip the hand's middle lies.</summary>
+    private static readonly Vector2 FingertipOffset = new(70, 90);
 
     public Node? gardenTutorialUIGroup { get; private set; }
 
@@ -169,9 +169,12 @@ public sealed partial class HomeController
         var hand = new TutorHand("TutorHand");
         var tip = new TipBubble(tipName);
         var group = Node.Add(new Node("TutorialGroup") { new SortOrder(Depth.Tutorial + 1), hand, tip }.Untouchable());
-        hand.Tap(group.WorldToLocal(target.WorldPosition - HandBelowGardenTarget));
-        var area = target.WorldRect;
-        tip.ShowAbove(Rect.Between(group.WorldToLocal(area.Min), group.WorldToLocal(area.Max)), Texts.Get(textKey));
+        var area = Rect.Between(group.WorldToLocal(target.WorldRect.Min), group.WorldToLocal(target.WorldRect.Max));
+
+        // The fingertip touches the target's middle, and the hand leaves the rest of it in sight.
+        var towardsBottom = MathF.Sign(area.Bottom - area.Center.Y);
+        hand.Tap(area.Center + new Vector2(FingertipOffset.X, FingertipOffset.Y * towardsBottom));
+        tip.ShowAbove(area, Texts.Get(textKey));
         return group;
     }
 
