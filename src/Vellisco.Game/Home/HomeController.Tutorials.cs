@@ -21,10 +21,10 @@ public sealed partial class HomeController
     /// <summary>The travel tab of the chapter browser, once the story tab has been opened.</summary>
     private Node? travelStoryBtn => storyChapterObj.Descendants().FirstOrDefault(node => node.Name == "travelTab");
 
-    /// <summary>Waits for the garden, then runs the garden's lesson or the check for arriving friends.</summary>
+    /// <summary>Waits for the garden and the tables, then runs the garden's lesson or the check for arriving friends.</summary>
     private Routine InitGardenTutorials()
     {
-        yield return Wait.Until(() => GardenMr.Instance is not null);
+        yield return Wait.Until(() => GardenMr.Instance is not null && (!MyDataSourceMgr.Exists || Catalogue.TablesLoaded));
         setTutorRect();
     }
 
@@ -123,7 +123,7 @@ public sealed partial class HomeController
             for (var id = 1; id <= roles.GetRoleUnlockNum(); id++)
                 CharacterMgr.Instance?.CreateRole(id);
         }
-        else if (Director.allStarCount >= roles.GetRoleData(1).conditionStar)
+        else if (roles.FindRoleData(1) is { } first && Director.allStarCount >= first.conditionStar)
         {
             UIRoleGuide.Show();
             Settings.SetInt(PlayerPrefsKey.FirstRoleShow, 1);
