@@ -72,6 +72,7 @@ public sealed partial class HomeController
         TGAEvent.TrackUserOnceProperty("first_start_decorate_time", Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.GetCultureInfo("en-us")));
         GardenMr.Instance?.OnPageShown();
         ShowRoleEntries();
+        Run(InitGardenTutorials());
     }
 
     /// <summary>The house view is built once, behind the bars, and shown again on later openings.</summary>

@@ -214,5 +214,10 @@ public sealed partial class HomeController
         yield return Wait.For(OpenChapterBrowser());
         game4CreatComplete = true;
         game4Tips.Node.Parent!.Active = false;
+        if (TutorMgr.instance.currentTutorIndex == TutorStep.TravelStoryTab)
+        {
+            TutorMgr.instance.showTravelTutor = false;
+            Run(showTraveStoryBtnTutor());
+        }
     }
 }

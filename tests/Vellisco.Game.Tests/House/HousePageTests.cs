@@ -98,7 +98,7 @@ public sealed class HousePageTests
         player.Tap("sofa_armchairs").Wait(0.8);
         Assert.Equal(("sofa_armchairs", 1), (player.GetString("idroom1sofa"), (player.GetInt("room1sofa_armchairsnew") ?? 0)));
 
-        player.Tap(720, 2000).Wait(0.6);
+        player.Tap(1000, 2000).Wait(0.6);
         Assert.False(player.Sees("DecorateLevelUpPanel"));
     }
 

@@ -14,7 +14,8 @@ internal static class HouseStage
     /// <summary>The bare wall of the first room, where only the wallpaper lies.</summary>
     public static readonly Vector2 Wall = new(720, 500);
 
-    public static Player Open(int stars, PlayerOptions? options = null)
+    /// <param name="lessonsDone">A player past the house page's first lessons: the garden is open and the first friend introduced.</param>
+    public static Player Open(int stars, PlayerOptions? options = null, bool lessonsDone = true)
     {
         options ??= new();
         foreach (var (key, value) in Stars(stars))
@@ -22,6 +23,11 @@ internal static class HouseStage
         options.Settings.TryAdd("galleryTutorialEnableKey", 0);
         options.Settings.TryAdd("storyGuide", 1);
         options.Settings.TryAdd("DailySignShowTime", "2030-03-01 08:00:00");
+        if (lessonsDone)
+        {
+            options.Settings.TryAdd("garden_level", 1);
+            options.Settings.TryAdd(PlayerPrefsKey.FirstRoleShow, 1);
+        }
 
         var player = Player.Start(options).UntilScene(SceneNames.Home).Wait(1.5);
         if (player.Sees("continueBtn"))

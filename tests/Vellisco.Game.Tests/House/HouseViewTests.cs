@@ -15,7 +15,7 @@ public sealed class HouseViewTests
         player.Drag(new Vector2(720, 400), new Vector2(720, 2400), 0.5).Drag(new Vector2(720, 400), new Vector2(720, 2400), 0.5).Wait(0.5);
         Assert.Equal(-620, HouseStage.Pivot.AnchoredPosition.Y, 1);
 
-        player.Drag(new Vector2(720, 2000), new Vector2(720, 300), 0.5).Drag(new Vector2(720, 2000), new Vector2(720, 300), 0.5).Drag(new Vector2(720, 2000), new Vector2(720, 300), 0.5).Wait(0.5);
+        player.Drag(new Vector2(1000, 2000), new Vector2(1000, 300), 0.5).Drag(new Vector2(1000, 2000), new Vector2(1000, 300), 0.5).Drag(new Vector2(1000, 2000), new Vector2(1000, 300), 0.5).Wait(0.5);
         Assert.Equal(new Vector2(0, 2145), HouseStage.Pivot.AnchoredPosition);
 
         player.Drag(new Vector2(300, 1200), new Vector2(1200, 1200), 0.5).Wait(0.3);

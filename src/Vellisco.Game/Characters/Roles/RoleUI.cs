@@ -160,6 +160,9 @@ public sealed partial class RoleUI : Component
 
         Roles.SetRoleLevelTutor();
         HomeController.isInTutorial = false;
+
+        // The row may have been scrolled to a new level: the highlight goes where the first level now is.
+        levelTutor.WorldPosition += roleGameGroup[0].Node.WorldRect.Center - levelTutor.WorldRect.Center;
         TutorMgr.instance.Show(levelTutor);
     }
 

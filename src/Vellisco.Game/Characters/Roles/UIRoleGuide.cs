@@ -19,11 +19,6 @@ public sealed class UIRoleGuide : Component
             Ui.Button("nextBtn", Place.Bottom(520, 160).At(0, 160), Texts.Get("ID_RoleUnlock_next"), OnClickBtnNextCallback, Palette.Leaf)),
     }.Hidden());
 
-    /// <summary>Role 1 is created as the guide opens; the button hands over to the home screen's lesson.</summary>
-    public static event Action? Arrived;
-
-    public static event Action? Finished;
-
     public static UIRoleGuide Show()
     {
         var guide = Scene.Find<UIRoleGuide>() ?? ScenePath.Open(new UIRoleGuide());
@@ -35,10 +30,11 @@ public sealed class UIRoleGuide : Component
     {
         Node.Active = true;
         ScenePath.Instance.notShowDialogueTutor = true;
-        Arrived?.Invoke();
+        CharacterMgr.Instance?.CreateRole(1);
         frame.PopIn();
     }
 
+    /// <summary>Hands over to the home screen's lesson of the first conversation.</summary>
     public void OnClickBtnNextCallback()
     {
         if (frame.IsClosing)
@@ -46,6 +42,6 @@ public sealed class UIRoleGuide : Component
 
         AudioManager.Instance.PlayBtnSound();
         frame.PopOut(() => Node.Active = false);
-        Finished?.Invoke();
+        HomeController.Instance?.CharacterTutor();
     }
 }

@@ -17,9 +17,6 @@ public sealed class UIUnlockRolePanel : Component
             Ui.Button("nextBtn", Place.Bottom(520, 160).At(0, 160), Texts.Get("ID_RoleUnlock_next"), OnClickNextCallback, Palette.Leaf)),
     }.Hidden());
 
-    /// <summary>Fired by the button, with the role that arrived: the walking characters bring it into the house.</summary>
-    public static event Action<int>? Welcomed;
-
     public int roleID { get; private set; }
 
     /// <summary>Opens the welcome of a role on the running scene.</summary>
@@ -56,7 +53,7 @@ public sealed class UIUnlockRolePanel : Component
             return;
 
         AudioManager.Instance.PlayBtnSound();
-        Welcomed?.Invoke(roleID);
+        CharacterMgr.Instance?.CreateRole(roleID);
         frame.PopOut(() =>
         {
             roleObj?.Destroy();

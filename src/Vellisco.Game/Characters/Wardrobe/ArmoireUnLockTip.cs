@@ -145,10 +145,21 @@ public sealed class ArmoireUnLockTip : Component
 
         if (paidWith == "ads")
             TGAEvent.TrackRewardVideoEvent("reward_show", "fashion");
+        // The unlock window stores the item and announces it; the item is worn at once all the same.
         ArmoireManager.Instance.isArmoireUnlock = true;
-        cell.UnlockItem();
+        if (FinishUI.Instance?.GetDecoratePanel is { } window)
+        {
+            window.ExpectArmoire(item, cell);
+            window.UnlockItem(GetDecorateWindow.Wardrobe, checkRole: false);
+            window.ShowArmoire(GetDecorateWindow.Video);
+        }
+        else
+        {
+            cell.UnlockItem();
+            ArmoireManager.Instance.isArmoireUnlock = false;
+        }
+
         armoireUI?.Wear(item);
-        ArmoireManager.Instance.isArmoireUnlock = false;
         TGAEvent.TrackFashionUnlockEvent("fashion_unlock", paidWith);
         TGAEvent.TrackFashionPositionUnlockEvent("fashion_type", item.roleName + "_" + item.name);
         AudioManager.Instance.PlayUnlockFurnitureSound();

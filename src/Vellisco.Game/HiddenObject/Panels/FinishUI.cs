@@ -200,7 +200,8 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
         // Director.isPropGuoQingAnnounceFlag 1 and this level's sequence Director.whatLevelPropGuoQing: ShowGuoQing().
         yield return Wait.Seconds(0.5f);
 
-        // TODO(garden): when GameDataManager.getGardenLevel() is 0, CurrencyMgr.canUprageGardaen(1) and GardenTipShownKey is 0: ShowGardenTip().
+        if (GameDataManager.getGardenLevel() == 0 && CurrencyMgr.instance.canUprageGardaen(1) && Settings.GetInt(GardenTipShownKey) == 0)
+            ShowGardenTip();
     }
 
     /// <summary>Announces the National Day prop, once.</summary>

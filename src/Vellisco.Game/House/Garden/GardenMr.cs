@@ -143,8 +143,7 @@ public sealed partial class GardenMr : Component
             coinProduce.Init();
             Settings.SetInt(JustOpenedKey, 1);
             InitGarden();
-
-            // TODO(home): HomeController.HideGardenTutor().
+            HomeController.Instance?.HideGardenTutor();
             TGAEvent.TrackUserUpdateProperty("garden_level", level + 1);
             HomeController.Instance?.coinImg.Active = true;
         }

@@ -68,6 +68,8 @@ public sealed class KettleElements : BaseElements
 
     public override void OpenUIDialog()
     {
+        // The water-can lesson ends with the tap that it asks for, which then opens the dialog like any other.
+        HomeController.Instance?.HideWaterCanTip();
         if (isPlay || HomeController.isInTutorial)
             return;
 
@@ -97,11 +99,7 @@ public sealed class KettleElements : BaseElements
         dialog.countText.Text = Texts.Get("ID_Garden_kettle_limit").Replace("#", $"{Settings.GetInt(TodayKey, DailyLimit)}");
     }
 
-    public void OnClickKettleCallback()
-    {
-        // TODO(home): HomeController.HideWaterCanTip().
-        OpenUIDialog();
-    }
+    public void OnClickKettleCallback() => OpenUIDialog();
 
     public override void OnCompletedADRewardCallback()
     {
@@ -123,7 +121,7 @@ public sealed class KettleElements : BaseElements
         if (uIGardenDialog?.isNeedSpecial != true)
             return;
 
-        // TODO(roles): HomeController.CheckRoleUnlock().
+        HomeController.Instance?.CheckRoleUnlock();
         GardenMr.Instance?.SetTravelingbackpackState();
     }
 

@@ -15,6 +15,8 @@ public sealed partial class GetDecorateWindow : Component
     public const int CouponsOrPresent = 5;
     public const int Wardrobe = 6;
 
+    private const string ShowCharacterKey = "showCharacter";
+
     private RunningRoutine? pictureRequest;
 
     /// <summary>The style that the latest unlock found or that a caller is about to pay for, until a display shows it.</summary>
@@ -22,6 +24,12 @@ public sealed partial class GetDecorateWindow : Component
 
     /// <summary>The cell that asked for the style, redrawn once it is unlocked.</summary>
     public DecoratelevelUpItemCell? cell { get => field.OrNull(); set; }
+
+    /// <summary>The wardrobe item about to be unlocked, until <see cref="ShowArmoire"/> shows it.</summary>
+    public armoireItemInfo? armoireItem { get; private set; }
+
+    /// <summary>The wardrobe cell that asked for the item, redrawn once it is unlocked and tapped by the use button.</summary>
+    public ArmoireListItemCell? armoireCell { get => field.OrNull(); private set; }
 
     /// <summary>The room opened by the latest unlock, until a display shows it.</summary>
     public string? unlockRoomStr { get; private set; }
@@ -37,13 +45,27 @@ public sealed partial class GetDecorateWindow : Component
         var stars = ScenePath.Instance.allStarCount;
         showCharacter = false;
 
-        // TODO(roles): when checkRole and stars >= RoleManager.Instance.GetRoleData(1).conditionStar, and neither "firstRoleShow" nor
-        // "showCharacter" is stored: showCharacter = true, and store "showCharacter" = 1.
+        // The first friend is announced once, by the first level that brings the stars she needs, unless the house page met her first.
+        if (checkRole && RoleManager.Instance.FindRoleData(1) is { } first && stars >= first.conditionStar
+            && !Settings.HasKey(PlayerPrefsKey.FirstRoleShow) && !Settings.HasKey(ShowCharacterKey))
+        {
+            showCharacter = true;
+            Settings.SetInt(ShowCharacterKey, 1);
+        }
+
         OpenReachedRoom(stars);
 
-        // TODO(roles): Wardrobe unlocks the pending wardrobe item.
         switch (unlockType)
         {
+            case Wardrobe when armoireItem is { } item:
+                if (ArmoireDataManager.getItemUnlock(item) != 1)
+                {
+                    firstUnlock = true;
+                    ArmoireDataManager.setItemUnlock(item);
+                }
+
+                armoireCell?.refresh();
+                break;
             case StarSweep:
                 SweepStars(stars);
                 break;
@@ -72,6 +94,25 @@ public sealed partial class GetDecorateWindow : Component
         cell = from;
     }
 
+    /// <summary>A wardrobe cell's item has been paid for, or won by a video.</summary>
+    public void ExpectArmoire(armoireItemInfo item, ArmoireListItemCell? from) => (armoireItem, armoireCell) = (item, from);
+
+    /// <summary>Shows the wardrobe item that the last unlock made the player's.</summary>
+    public void ShowArmoire(int unlockType)
+    {
+        loading.Active = false;
+        if (armoireItem is not { } item)
+            return;
+
+        continueButtonObj.Node.Active = true;
+        PopIn(Texts.Get("GP_fashion3"), null);
+        showImg.Node.Active = true;
+        pictureRequest?.Stop();
+        _ = AsyncTaskLoader.inst.pictureLoader(Servers.Picture($"UI/armoire/{item.roleName}_{item.spriteName}.png"), showImg, loading, "armoire");
+        SetButtons(unlockType);
+        armoireItem = null;
+    }
+
     /// <summary>The video was closed early: nothing is pending any more.</summary>
     public void ForgetPendingStyle() => unlockItem = null;
 
@@ -81,7 +122,13 @@ public sealed partial class GetDecorateWindow : Component
         Hide();
         DecorateLevelUp.Instance?.Hide();
 
-        // TODO(roles): a pending wardrobe unlock clicks its wardrobe cell instead, and clears ArmoireManager's isArmoireUnlock.
+        if (ArmoireManager.Instance.isArmoireUnlock)
+        {
+            ArmoireManager.Instance.isArmoireUnlock = false;
+            armoireCell?.ClickOnItem(1);
+            return;
+        }
+
         if (!UseAppearance())
             cell?.ClickOnItem(1);
     }
@@ -209,6 +256,7 @@ public sealed partial class GetDecorateWindow : Component
         Node.Active = false;
         aInfo = null;
 
-        // TODO(roles): ArmoireManager's isArmoireUnlock is cleared here too, so that a later "use" never clicks an old wardrobe cell.
+        // A later "use" must never tap an old wardrobe cell.
+        ArmoireManager.Instance.isArmoireUnlock = false;
     }
 }

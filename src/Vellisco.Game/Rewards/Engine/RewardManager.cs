@@ -74,8 +74,15 @@ public sealed class RewardManager
 
         foreach (var role in curRoleFavorable.Keys)
         {
-            // TODO(roles): RoleManager.OnlyUpdateRoleFavorableLevel(RoleManager.GetRoleData(role)), and log the new level.
-            Log.Info($"favour of role {role} brought up to date");
+            // A role that the table does not know has no level to bring up to date.
+            if (RoleManager.Instance.FindRoleData(role) is not { } data)
+            {
+                Log.Warning($"Role {role} is not in the role table; its favour level is left as it was.");
+                continue;
+            }
+
+            var level = RoleManager.Instance.OnlyUpdateRoleFavorableLevel(data)[0];
+            Log.Info($"favour level of role {role}: {level}");
         }
 
         CharacterMgr.Instance?.ShowFavorable(curRoleFavorable);
@@ -135,7 +142,7 @@ public sealed class RewardManager
 
         foreach (var role in roleID)
         {
-            // TODO(roles): RoleManager.AddRoleFavorable(role, favorability).
+            RoleManager.Instance.AddRoleFavorable(role, favorability);
             Log.Info($"role {role} favour + {favorability}");
         }
 

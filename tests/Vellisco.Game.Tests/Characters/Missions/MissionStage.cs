@@ -2,6 +2,7 @@ using Vellisco.Engine.Scenes;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.Startup;
+using Vellisco.Game.Story;
 
 namespace Vellisco.Game.Tests.Characters.Missions;
 
@@ -18,7 +19,14 @@ internal static class MissionStage
                 Scene.Load(SceneNames.Home);
             },
         });
-        return player.Until(() => GPLocalizeMgr.instance.isReady && Scene.Name == SceneNames.Home);
+        player.Until(() => GPLocalizeMgr.instance.isReady && Scene.Name == SceneNames.Home);
+
+        // A mission's favour goes to its roles, whose levels open their chapters' story levels.
+        MyDataSourceMgr.LoadRoleData();
+        var story = Scene.Persistent.Add(new Game4Story());
+        for (var role = 1; role <= 3; role++)
+            story.game4CharacterList.Add(Roles.RoleStage.Chapter(role, 5));
+        return player;
     }
 
     public static MissionData Record(

@@ -1,0 +1,194 @@
+namespace Vellisco.Game.Home;
+
+// The house page's first-time lessons: the garden's sign, the watering can, the first friend and her first conversation.
+public sealed partial class HomeController
+{
+    private const float GardenAimSeconds = 0.1f;
+    private const float WaterCanWait = 1.2f;
+    private const float DialogueTutorWait = 0.15f;
+    private const float TravelStoryTutorWait = 0.2f;
+
+    /// <summary>How far below and right of its fingertip the hand's middle lies.</summary>
+    private static readonly Vector2 FingertipOffset = new(70, 90);
+
+    public Node? gardenTutorialUIGroup { get; private set; }
+
+    public Node? WaterCanTutoUIGroup { get; private set; }
+
+    /// <summary>The water-can lesson has been shown since this home screen opened.</summary>
+    public bool watercanTutorIng { get; private set; }
+
+    /// <summary>The travel tab of the chapter browser, once the story tab has been opened.</summary>
+    private Node? travelStoryBtn => storyChapterObj.Descendants().FirstOrDefault(node => node.Name == "travelTab");
+
+    /// <summary>Waits for the garden and the tables, then runs the garden's lesson or the check for arriving friends.</summary>
+    private Routine InitGardenTutorials()
+    {
+        yield return Wait.Until(() => GardenMr.Instance is not null && (!MyDataSourceMgr.Exists || Catalogue.TablesLoaded));
+        setTutorRect();
+    }
+
+    /// <summary>Each time the garden is built on the house page: its lesson while it has no level and the stars allow one.</summary>
+    public void setTutorRect(Node? focus = null)
+    {
+        if (GardenMr.Instance is not { } garden)
+            return;
+
+        if (garden.gardenLevel != 0 || !CurrencyMgr.instance.canUprageGardaen(1))
+        {
+            CheckRoleUnlock();
+            return;
+        }
+
+        if (Settings.HasKey(PlayerPrefsKey.FirstRoleShow))
+            CheckRoleUnlock();
+        Run(delayTutorDelay());
+    }
+
+    /// <summary>Points at the garden's sign, glowing, until the player taps it.</summary>
+    public Routine delayTutorDelay()
+    {
+        Director.shouldSHowStoryGuide = false;
+        Settings.SetInt("storyGuide", 1);
+        isInTutorial = true;
+        Game5FingerController.instance?.YmoveMaxLimit = Game5FingerController.NormalMoveLimit;
+        GardenMr.Instance?.ShowSignForTutorial();
+        yield return Wait.NextStep;
+
+        GardenMr.Instance?.ResetScaleAndPos(null);
+        yield return Wait.NextStep;
+
+        if (GardenMr.Instance is not { } garden)
+            yield break;
+
+        HideGardenHints();
+        gardenTutorialUIGroup = PointAt(garden.gardenTutor, "gardenClickTip", "ID_Garden_guid_1");
+    }
+
+    /// <summary>The sign was tapped: the garden opens, and the watering can is next.</summary>
+    public void HideGardenTutor()
+    {
+        isInTutorial = false;
+        HideGardenHints();
+        Run(WaterCanTutor());
+    }
+
+    /// <summary>Points at the watering can, with the house held still, until the player taps it.</summary>
+    public Routine WaterCanTutor()
+    {
+        Game5FingerController.instance?.isMoveEnabled = false;
+        isInTutorial = true;
+        watercanTutorIng = true;
+        yield return Wait.Seconds(WaterCanWait);
+
+        if (GardenMr.Instance is not { } garden)
+            yield break;
+
+        HideWaterCanHints();
+        WaterCanTutoUIGroup = PointAt(garden.WatercanTutorRect, "waterCanClickTip", "ID_Garden_guid_2");
+    }
+
+    /// <summary>The watering can was tapped: the house may move again. Nothing unless its lesson was shown.</summary>
+    public void HideWaterCanTip()
+    {
+        if (!watercanTutorIng)
+            return;
+
+        Game5FingerController.instance?.isMoveEnabled = true;
+        isInTutorial = false;
+        HideWaterCanHints();
+    }
+
+    /// <summary>Welcomes an arriving friend, or introduces the first one once the stars reach her.</summary>
+    public void CheckRoleUnlock()
+    {
+        if (!Director.allAdsEnableState)
+            return;
+
+        var roles = RoleManager.Instance;
+        var arrived = roles.CheckUnlockRole();
+        if (arrived == 1)
+        {
+            roleBtn.Node.Active = true;
+            if (Director.fashion_switch == 1)
+                (ArmoireButton.Node.Active, armoireWarn.Active) = (true, true);
+        }
+        else if (arrived > 1)
+        {
+            UIUnlockRolePanel.Show(arrived);
+        }
+
+        if (Settings.HasKey(PlayerPrefsKey.FirstRoleShow))
+        {
+            for (var id = 1; id <= roles.GetRoleUnlockNum(); id++)
+                CharacterMgr.Instance?.CreateRole(id);
+        }
+        else if (roles.FindRoleData(1) is { } first && Director.allStarCount >= first.conditionStar)
+        {
+            UIRoleGuide.Show();
+            Settings.SetInt(PlayerPrefsKey.FirstRoleShow, 1);
+        }
+    }
+
+    /// <summary>The first friend's guide hands over to her first conversation.</summary>
+    public void CharacterTutor() => Run(DialogueTutor());
+
+    /// <summary>Darkens the house but for the first mission's bubble; the conversation itself leads on from there.</summary>
+    public Routine DialogueTutor()
+    {
+        Director.shouldSHowStoryGuide = false;
+        Settings.SetInt("storyGuide", 1);
+        Game5FingerController.instance?.isMoveEnabled = false;
+        isInTutorial = true;
+        yield return Wait.Seconds(DialogueTutorWait);
+        if (Settings.HasKey("dialogueTutor") || GardenMr.Instance is not { } garden)
+            yield break;
+
+        TutorMgr.instance.Show(garden.dialogueTutorRect);
+    }
+
+    public void HideCharacterTutor()
+    {
+    }
+
+    /// <summary>After the first trip, points at the story browser's travel tab, where the trip's story waits.</summary>
+    public Routine showTraveStoryBtnTutor()
+    {
+        yield return Wait.Seconds(TravelStoryTutorWait);
+        if (travelStoryBtn is { } button)
+            TutorMgr.instance.Show(button);
+    }
+
+    /// <summary>A see-through spotlight on the target, a tapping hand and a tip above it; returns the hint group.</summary>
+    private Node PointAt(Node target, string tipName, string textKey)
+    {
+        teachRect ??= Node.Add(new TeachRect().Placed(Place.Fill).With(new SortOrder(Depth.Tutorial)));
+        teachRect.Node.Active = true;
+        teachRect.SetTarget(target, GardenAimSeconds, transparent: true);
+
+        var hand = new TutorHand("TutorHand");
+        var tip = new TipBubble(tipName);
+        var group = Node.Add(new Node("TutorialGroup") { new SortOrder(Depth.Tutorial + 1), hand, tip }.Untouchable());
+        var area = Rect.Between(group.WorldToLocal(target.WorldRect.Min), group.WorldToLocal(target.WorldRect.Max));
+
+        // The fingertip touches the target's middle, and the hand leaves the rest of it in sight.
+        var towardsBottom = MathF.Sign(area.Bottom - area.Center.Y);
+        hand.Tap(area.Center + new Vector2(FingertipOffset.X, FingertipOffset.Y * towardsBottom));
+        tip.ShowAbove(area, Texts.Get(textKey));
+        return group;
+    }
+
+    private void HideGardenHints()
+    {
+        teachRect?.Node.Active = false;
+        gardenTutorialUIGroup?.Destroy();
+        gardenTutorialUIGroup = null;
+    }
+
+    private void HideWaterCanHints()
+    {
+        teachRect?.Node.Active = false;
+        WaterCanTutoUIGroup?.Destroy();
+        WaterCanTutoUIGroup = null;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Characters;
+using Vellisco.Game.Core;
+using Vellisco.Game.Home;
+using Vellisco.Game.House;
+using Vellisco.Game.Tests.House;
+
+namespace Vellisco.Game.Tests.Home.Tutorials;
+
+/// <summary>The house page's first lessons, played by taps in the real game: the garden sign, the watering can, the first friend.</summary>
+public sealed class HouseTutorialTests
+{
+    /// <summary>Enough for the house page, the garden's first level and the first friend.</summary>
+    private const int Stars = 18;
+
+    [GameFact]
+    public void ANewPlayerIsLedFromTheGardenSignToTheWateringCanToTheFirstFriendAndHerFirstBubble()
+    {
+        var player = HouseStage.Open(Stars, lessonsDone: false);
+        Assert.Equal("Your garden is ready to bloom! Tap the sign to open it.", player.Text("gardenClickTip/tipTxt"));
+        Assert.True(HomeController.isInTutorial);
+        Assert.Equal(1, player.GetInt("storyGuide"));
+        Assert.Null(player.GetInt(PlayerPrefsKey.FirstRoleShow));
+
+        player.Tap("huapaiBtn").Wait(0.5);
+        Assert.Equal(1, player.GetInt("garden_level"));
+        Assert.False(player.Sees("gardenClickTip"));
+
+        player.Wait(1.5).Shot("/tmp/guide-test-watercan.png");
+        Assert.Equal("Tap the watering can to water the flowers and fill the garden with coins.", player.Text("waterCanClickTip/tipTxt"));
+        Assert.True(HomeController.isInTutorial);
+        Assert.False(Game5FingerController.instance!.isMoveEnabled);
+
+        player.Tap("kettle").Wait(1);
+        Assert.False(player.Sees("waterCanClickTip"));
+        Assert.False(HomeController.isInTutorial);
+        Assert.True(Game5FingerController.instance!.isMoveEnabled);
+
+        player.Tap("actionBtn").UntilNode("UIRoleGuide/Frame").Wait(1);
+        Assert.Equal(1, player.GetInt(PlayerPrefsKey.FirstRoleShow));
+        Assert.True(ScenePath.Instance.notShowDialogueTutor);
+        Assert.True(player.Sees("roleBtn"));
+        Assert.True(CharacterMgr.Instance!.roleDic.ContainsKey(1));
+
+        player.Tap("nextBtn").Wait(1).Shot("/tmp/guide-test-dialogue.png");
+        Assert.True(HomeController.isInTutorial);
+        Assert.True(TutorMgr.instance.show);
+        var hole = player.Find("tutorShowArea").Centre;
+        Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
+    }
+
+    [GameTheory]
+    [InlineData(0, 15)]
+    [InlineData(1, Stars)]
+    public void WithoutAGardenLessonDueTheFirstFriendIsIntroducedAtOnce(int gardenLevel, int stars)
+    {
+        var player = HouseStage.Open(stars, new() { Settings = { ["garden_level"] = gardenLevel } }, lessonsDone: false);
+
+        Assert.False(player.Sees("gardenClickTip"));
+        Assert.True(player.Sees("UIRoleGuide/Frame"));
+        Assert.Equal(1, player.GetInt(PlayerPrefsKey.FirstRoleShow));
+        Assert.Equal((int)RoleLockState.UnlockLevel_2, RoleManager.Instance.GetRoleLockState(1));
+    }
+
+    [GameFact]
+    public void TheGardenLessonComesBackOnEachVisitUntilTheSignIsTapped()
+    {
+        var player = HouseStage.Open(Stars, lessonsDone: false);
+        Assert.True(player.Sees("gardenClickTip"));
+
+        // A lesson holds the tabs, as it does on the player's first visit; the next opening of the home screen lets go.
+        HomeController.isInTutorial = false;
+        player.Tap("game1Button").Wait(1).Tap("decorateBtn").Wait(1);
+        Assert.True(player.Sees("gardenClickTip"));
+        Assert.Single(player.FindAll("gardenClickTip"));
+    }
+
+    [GameFact]
+    public void WithTheAdvertisingSwitchOffNoFriendArrivesOrIsIntroduced()
+    {
+        var player = HouseStage.Open(Stars);
+        player.Tap("game1Button").Wait(1);
+        ScenePath.Instance.allAdsEnableState = false;
+        Settings.Delete(PlayerPrefsKey.FirstRoleShow);
+        RoleManager.Instance.SetRoleState(1, -1);
+        HomeController.Instance!.CheckRoleUnlock();
+        player.Wait(1);
+
+        Assert.Null(player.GetInt(PlayerPrefsKey.FirstRoleShow));
+        Assert.Equal(-1, RoleManager.Instance.GetRoleLockState(1));
+    }
+
+    [GameFact]
+    public void TheWateringCanOnlyEndsItsOwnLesson()
+    {
+        var player = HouseStage.Open(Stars);
+        HomeController.isInTutorial = true;
+        HomeController.Instance!.HideWaterCanTip();
+
+        Assert.True(HomeController.isInTutorial);
+        player.Wait(0.1);
+    }
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+using Vellisco.Game.Core;
+
+namespace Vellisco.Game.Tests.Home.Tutorials;
+
+/// <summary>After the first trip, the story tab leads on to the chapter browser's travel tab.</summary>
+public sealed class TravelStoryTutorialTests
+{
+    [GameTheory]
+    [InlineData(TutorStep.TravelStoryTab, true)]
+    [InlineData(TutorStep.NoTip, false)]
+    public void OpeningTheStoryTabAfterTheFirstTripPointsAtTheTravelTab(int step, bool pointed)
+    {
+        var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0, ["storyGuide"] = 1, ["DailySignShowTime"] = "2030-03-01 08:00:00" } });
+        (TutorMgr.instance.currentTutorIndex, TutorMgr.instance.showTravelTutor) = (step, true);
+
+        player.Tap("game4Button").Wait(1).Shot($"/tmp/guide-test-travelstory{step}.png");
+
+        Assert.Equal(pointed, TutorMgr.instance.show);
+        Assert.Equal(!pointed, TutorMgr.instance.showTravelTutor);
+        if (pointed)
+            Assert.True(Vector2.Distance(player.Find("travelTab").Centre, player.Find("tutorShowArea").Centre) < 8);
+    }
+}
