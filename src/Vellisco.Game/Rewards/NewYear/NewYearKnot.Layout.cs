@@ -41,18 +41,4 @@ public sealed partial class NewYearKnot
         });
         tops = newYearPanel.tops;
     }
-
-    /// <summary>Passes the knot's own touches on: a drag pulls, a tap lets the whole move run.</summary>
-    private sealed class KnotHandle(NewYearKnot knot) : Component, IDragHandler, IClickHandler
-    {
-        public void OnDragBegin(PointerEvent pointer) => knot.OnDragBegin();
-
-        public void OnDrag(PointerEvent pointer)
-        {
-        }
-
-        public void OnDragEnd(PointerEvent pointer) => knot.OnDragStop();
-
-        public void OnClick(PointerEvent pointer) => knot.OnClick();
-    }
 }

@@ -57,6 +57,9 @@ public sealed partial class NewYearKnot : Component
 
     public Node Knot => knotRect;
 
+    /// <summary>Where the finger that pulls the knot is, in canvas units from the bottom; read each frame of a pull.</summary>
+    public float PointerY { get; set; }
+
     public void OnDragBegin()
     {
         if (autoMove)
@@ -137,8 +140,6 @@ public sealed partial class NewYearKnot : Component
         if (autoMove)
             MoveByItself();
     }
-
-    private static float PointerY => Pointer.Position.Y / Canvas.ScaleFactor;
 
     private void Pull()
     {
