@@ -1,7 +1,9 @@
 using Vellisco.Engine.Input;
 using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.House;
 using Vellisco.Game.Rewards;
 using Vellisco.Game.Tests.HiddenObject.Level;
 using Vellisco.Game.Tests.Home;
@@ -94,6 +96,49 @@ public sealed class NewYearTests
         NewYearGameDataManager.SetTemplateMaxStarNum("g8-002", 1);
         Assert.Equal((1, 0, 1), (NewYearGameDataManager.GetTemplateMaxStarNum("g8-002"), NewYearGameDataManager.getAllStar(), NewYearGameDataManager.GetCurrentPlayLevel()));
     }
+
+    [GameFact]
+    public void TheFestiveLookShortensTheHousePanAndTheUsualLookRestoresIt()
+    {
+        var options = Played();
+        options.Settings["unlockDecorateStarCount"] = 0;
+        var player = HomeStage.Open(options);
+        HomeStage.Home.OnClickDecorateButton();
+        player.Until(() => Game5FingerController.instance is not null).Wait(0.5);
+        var view = Game5FingerController.instance!;
+        var look = new NewYearLook(
+            Plain("cloud"), Plain("floor"), Plain("frame"), Plain("yearCloud"), Plain("yearFloor"), Plain("yearFrame"),
+            Plain("on_Off1"), Plain("on_Off2"), Plain("on_offBtnObj"), Plain("giftBtnObj"), Plain("tip"), new PresentBox(null, null), new DoorOpen());
+        var control = Scene.Root.Add(new NewYearUIControl(look));
+        player.Wait(0.1);
+        Assert.Equal((Game5FingerController.NormalMoveLimit, 2), (view.YmoveMaxLimit, Settings.GetInt(NewYearUIControl.StyleKey)));
+        Assert.False(look.presntBox.Node.Active || look.on_offBtnObj.Active || look.doorObj.Node.Active);
+
+        control.OpenNewYear();
+        Assert.Equal((NewYearUIControl.FestiveMoveLimit, 1), (view.YmoveMaxLimit, Settings.GetInt(NewYearUIControl.StyleKey)));
+        Assert.Equal((false, true, false), (look.floorObj.Active, look.yearFloorObj.Active, look.on_Off2.TakesInput));
+        player.Wait(0.6);
+        Assert.True(look.on_Off2.TakesInput);
+
+        control.CloseNewYear();
+        Assert.Equal((Game5FingerController.NormalMoveLimit, true, false), (view.YmoveMaxLimit, look.cloudObj.Active, look.yearCloudObj.Active));
+    }
+
+    [GameFact]
+    public void WithNoFestivalStarsTheGiftStaysLockedAndSaysWhatIsMissing()
+    {
+        var player = HomeStage.Open(Played());
+        var gift = HomeStage.Home.Node.Add(new NewGift());
+        player.Wait(0.1);
+        Assert.Equal((false, "21", 0f), (gift.b_giftUnlock, gift.MissingText, gift.Progress));
+
+        gift.OpenGift();
+        player.Wait(0.2);
+        Assert.Equal(NewGift.LockedTip, player.Text("tipByKeyPop/Text"));
+        Assert.Null(player.GetInt(NewGift.DoorPlayedKey));
+    }
+
+    private static Node Plain(string name) => Scene.Root.Add(new Node(name));
 
     private static PointerEvent At(float y) => new(0, new(1000, y), default, default, Knot.Knot);
 }
