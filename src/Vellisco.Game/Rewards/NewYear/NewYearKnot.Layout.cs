@@ -5,7 +5,6 @@ namespace Vellisco.Game.Rewards;
 public sealed partial class NewYearKnot
 {
     public const float KnotTop = 140;
-    private const float KnotSize = 220;
     private const float RopeLength = 320;
 
     private readonly NewYearPanel newYearPanel;
@@ -15,12 +14,13 @@ public sealed partial class NewYearKnot
     private readonly Node cowRect;
     private readonly Image[] tops;
 
-    /// <param name="knotX">Where the knot hangs, from the middle of the screen.</param>
-    public NewYearKnot(float knotX)
+    /// <param name="knotX">Where the knot hangs, from the left of the screen.</param>
+    /// <param name="knotSize">Its width and height.</param>
+    public NewYearKnot(float knotX, float knotSize)
     {
         BuildOn(new Node("NewYear")
         {
-            new Node("NewYearKnot", Place.Top(KnotSize, KnotSize).At(knotX, -KnotTop))
+            new Node("NewYearKnot", Place.TopLeft(knotSize, knotSize).At(knotX, -KnotTop))
             {
                 new KnotHandle(this),
                 new Node("Rope", new Place(Anchor.Top, Anchor.Top, Anchor.Bottom, new(0, -30), new(34, RopeLength)))
@@ -28,7 +28,7 @@ public sealed partial class NewYearKnot
                     new Image(NewYearArt.Rope) { Fit = ImageFit.Tile },
                 }.As(out RopeRect),
                 Ui.Picture("Knot", Place.Fill, NewYearArt.Knot),
-                new Node("icon", Place.BottomLeft(96, 96).At(-6, 40))
+                new Node("icon", Place.Bottom(knotSize * 0.42f, knotSize * 0.42f).At(0, -knotSize * 0.14f))
                 {
                     Ui.Face(Palette.Honey, Plate.Round),
                     Ui.Icon("down", Place.Inset(14)),
