@@ -82,7 +82,7 @@ public sealed class Interpreter : IDisposable
             ["wheel", var x, var y, var steps] => () => hands.Wheel(Point(x, y), Number(steps)),
             ["key", var name] => () => hands.Press(name),
             ["type", _, ..] => () => hands.Type(string.Join(' ', words[1..])),
-            ["skip", var seconds] => () => stage.Skip(Seconds(seconds)),
+            ["skip", var seconds] => () => stage.Skip(ClockJump(seconds)),
             ["nodes"] => () => Sight.Describe(null, answer),
             ["nodes", var node] => () => Sight.Describe(node, answer),
             ["get", var key] => () => answer["value"] = JsonTree.Parse(JsonTree.Write(Settings.GetValue(key))),

@@ -27,6 +27,12 @@ public static partial class ScriptLine
             ? double.Parse(word, CultureInfo.InvariantCulture)
             : throw new CommandException($"'{word}' is not a length of time.");
 
+    /// <summary>A move of the wall clock: back, when negative, as when a player sets the device's clock back.</summary>
+    internal static double ClockJump(string word) =>
+        Number(word) is >= -int.MaxValue and <= int.MaxValue
+            ? double.Parse(word, CultureInfo.InvariantCulture)
+            : throw new CommandException($"'{word}' is not a length of time.");
+
     private static string Unescape(string text) => Escape().Replace(text, escape => escape.Value == @"\n" ? "\n" : escape.Value[1..]);
 
     [GeneratedRegex("""

@@ -57,13 +57,16 @@ internal sealed class Stage
         return true;
     }
 
-    /// <summary>As if the player had put the game away for that long.</summary>
+    /// <summary>As if the player had put the game away for that long; or, when negative, had set the clock back meanwhile.</summary>
     public void Skip(double seconds)
     {
         RequireRunning();
         App.SetFocused(false);
         App.SetPaused(true);
-        clock.Advance(TimeSpan.FromSeconds(seconds));
+        if (seconds >= 0)
+            clock.Advance(TimeSpan.FromSeconds(seconds));
+        else
+            clock.SetBy(TimeSpan.FromSeconds(seconds));
         App.SetPaused(false);
         App.SetFocused(true);
         Step();

@@ -33,8 +33,21 @@ internal sealed class VirtualDisplay : IDisposable
         return window;
     }
 
-    private string FindWindow() =>
-        Run("timeout", $"{Patience.TotalSeconds}", "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Vellisco$");
+    // A window that closes while the search looks at it makes the search fail with BadWindow; the program's first window
+    // does that without OpenGL. So a failed search is made again, until the patience runs out.
+    private string FindWindow()
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        string[] search = ["timeout", $"{Patience.TotalSeconds}", "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Vellisco$"];
+        while (true)
+        {
+            var (exitCode, line, errors) = TryRun(search[0], search[1..]);
+            if (exitCode == 0)
+                return line;
+            Assert.True(DateTime.UtcNow < deadline && errors.Contains("BadWindow", StringComparison.Ordinal), $"The window search failed. {errors}");
+            Thread.Sleep(TimeSpan.FromMilliseconds(200));
+        }
+    }
 
     public void Click(string window, int x, int y) => Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
 
@@ -58,10 +71,17 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs a tool on this display, and gives the first line that it prints.</summary>
     public string Run(string tool, params string[] arguments)
     {
+        var (exitCode, line, errors) = TryRun(tool, arguments);
+        Assert.True(exitCode == 0, $"{tool} {string.Join(' ', arguments)} failed. {errors}");
+        return line;
+    }
+
+    private (int ExitCode, string Line, string Errors) TryRun(string tool, string[] arguments)
+    {
         using var process = new ChildProcess(tool, arguments, Environment);
-        var line = process.ReadLine();
-        Assert.True(process.Finish() == 0, $"{tool} {string.Join(' ', arguments)} failed. {process.LastErrors}");
-        return line ?? "";
+        var line = process.ReadLine() ?? "";
+        var exitCode = process.Finish();
+        return (exitCode, line, process.LastErrors);
     }
 
     /// <summary>Asked rather than killed, so that the server removes its socket.</summary>

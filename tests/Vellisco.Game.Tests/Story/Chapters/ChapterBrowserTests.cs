@@ -20,7 +20,7 @@ public sealed class ChapterBrowserTests
     public void TheStoryTabListsTheStoryChaptersWithTheirStarsAndNews()
     {
         var player = OpenStoryTab(new(Seasoned) { ["Game4HighestStartNum_g4-1-01"] = 2 });
-        Assert.Equal(("The Lighthouse Cat", "2/12", "0/6"), (player.Text("storyChapter1/Info/nameText"), player.Text("storyChapter1/Info/starHolder/starText"), player.Text("storyChapter2/Info/starHolder/starText")));
+        Assert.Equal(("The Lighthouse Cat", "2/12", "0/18"), (player.Text("storyChapter1/Info/nameText"), player.Text("storyChapter1/Info/starHolder/starText"), player.Text("storyChapter2/Info/starHolder/starText")));
         Assert.False(player.Sees("storyChapter1/Cover/spinner"));
 
         // The first chapter's second level is open and was never played; the second chapter's first is new too.

@@ -9,6 +9,10 @@ public sealed class LevelTests
     [GameTheory]
     [InlineData(StoryStage.Normal, "apple,key")]
     [InlineData(StoryStage.Adventure, "coin,butterfly,ring")]
+    [InlineData("g4-2-03", "ticket,coin,bell")]
+    [InlineData("g4-2-04", "card,star,tag")]
+    [InlineData("g4-2-05", "sprat,lollipop,doughnut")]
+    [InlineData("g4-2-06", "balloon,hat,biscuit")]
     public void EachShippedLevelIsWonByItsScript(string level, string collected)
     {
         var player = StoryStage.Open(level);
