@@ -52,6 +52,7 @@ public sealed class PresentBox : Component
     {
         StopRoutines();
         CancelCalls();
+        Node.KillTweens();
         playOpenAnim = true;
         Node.Rotation = 0;
         image.Picture = BoxOpenImage;

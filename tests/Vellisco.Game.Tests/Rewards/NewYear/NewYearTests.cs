@@ -138,6 +138,23 @@ public sealed class NewYearTests
         Assert.Null(player.GetInt(NewGift.DoorPlayedKey));
     }
 
+    [GameFact]
+    public void AnUnlockedBoxWobblesUntilOpenedAndThenFadesAway()
+    {
+        var player = HomeStage.Open(Played());
+        var box = HomeStage.Home.Node.Add(new PresentBox(null, null));
+        box.setBoxSate(false);
+        player.Wait(0.32);
+        Assert.True(box.Node.Active);
+        Assert.InRange(box.rotateTimes, 2, 4);
+
+        box.Open();
+        player.Wait(1.9);
+        Assert.Equal((0f, 1f), (box.Node.Rotation, box.Alpha));
+        player.Wait(2);
+        Assert.Equal(0f, box.Alpha);
+    }
+
     private static Node Plain(string name) => Scene.Root.Add(new Node(name));
 
     private static PointerEvent At(float y) => new(0, new(1000, y), default, default, Knot.Knot);
