@@ -17,7 +17,7 @@ public sealed class NewYearTests
 
     private static PlayerOptions Played() => new()
     {
-        Settings = { ["galleryTutorialEnableKey"] = 0, [Game1Tutorial.tutorailFinishedKey] = 1, ["storyGuide"] = 1 },
+        Settings = { ["galleryTutorialEnableKey"] = 0, [Game1Tutorial.tutorailFinishedKey] = 1, ["storyGuide"] = 1, ["questionSurveyKey"] = 1 },
     };
 
     private static NewYearKnot Knot => NewYearKnot.Instance!;
@@ -40,6 +40,7 @@ public sealed class NewYearTests
         Assert.Equal(0, Game1DataManager.GetTemplateMaxStarNum("g8-001"));
 
         player.Restart().UntilScene(SceneNames.Home, 60).Wait(2).Tap("NewYearKnot").Wait(1.5);
+        Assert.True(player.Sees("g8-002"));
         Assert.False(player.Sees("g8-002/Thumbnail/lock"));
         Assert.Equal(2, player.GetInt(NewYearGameDataManager.templatCurrentLevelKey));
     }
