@@ -80,6 +80,7 @@ public sealed partial class HomeController
         GalleryRows.DefinePlain(game3List, GameIndex.Differences, cells);
         BG = [Node.Find("BG0")!, Node.Find("BG1")!];
         uiCanvasTF = Node;
+        MountFestival();
     }
 
     /// <summary>The story tab's page, which holds the chapter browser.</summary>

@@ -45,10 +45,10 @@ public sealed partial class HomeController
         if (gameNewYearComplete || gameNewYearList is not { } list)
             return;
 
-        // TODO(events): once NewYearGameDataManager keeps the festival's current level, move the list to it, less one.
         GalleryRows.DefineFestival(list);
         CreatAllGalleryItems(list, Catalogue.gameNewYearFreeList, GameIndex.FestivalList, [], []);
         gameNewYearComplete = true;
+        list.MoveTo(Math.Max(NewYearGameDataManager.GetCurrentPlayLevel() - 1, 0));
     }
 
     /// <summary>Slides a list up into place, as it does each time its tab is opened again.</summary>

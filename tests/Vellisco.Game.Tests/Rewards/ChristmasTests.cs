@@ -1,4 +1,5 @@
 using Vellisco.Engine.Scenes;
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.Rewards;
 using Vellisco.Game.Tests.Home;
@@ -60,5 +61,20 @@ public sealed class ChristmasTests
         var table = """[{ "name": "../g1-301", "sequence": 1 }, { "name": "g1-302", "sequence": 2 }]""";
         Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0 }, Files = { [ChrismasLevelView.CacheFile] = table } });
         Assert.Equal(["g1-302"], View.datas.Select(level => level.name));
+    }
+
+    [GameFact]
+    public void TheMissionBubbleHidesWhileTheViewIsOpenAndComesBackAfter()
+    {
+        var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0, ["currentMissionIDWithRole_1"] = 1 } });
+        player.Wait(1.5);
+        Assert.True(MissionBubble.instance.IsShown);
+
+        HomeStage.Home.showChrismasView();
+        player.Wait(0.8);
+        Assert.False(MissionBubble.instance.IsShown);
+
+        player.Tap("closeBtn").Wait(1);
+        Assert.True(MissionBubble.instance.IsShown);
     }
 }

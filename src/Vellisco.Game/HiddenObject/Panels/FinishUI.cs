@@ -196,13 +196,22 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
 
         yield return Wait.Seconds(0.5f);
 
-        // TODO(events): when GuoQingControl.instance.isShowGuoQing, outside National Day levels, in "GameScene1", with GuoQingShownKey at 0,
-        // Director.isPropGuoQingAnnounceFlag 1 and this level's sequence Director.whatLevelPropGuoQing: ShowGuoQing().
+        if (IsGuoQingDue())
+            ShowGuoQing();
         yield return Wait.Seconds(0.5f);
 
         if (GameDataManager.getGardenLevel() == 0 && CurrencyMgr.instance.canUprageGardaen(1) && Settings.GetInt(GardenTipShownKey) == 0)
             ShowGardenTip();
     }
+
+    /// <summary>The National Day prop is announced once, after the level that the configuration names, outside the event's own levels.</summary>
+    private bool IsGuoQingDue() =>
+        GuoQingControl._instance is { isShowGuoQing: true }
+        && !Director.isGuoQingLevel
+        && Scene.Name == SceneNames.HiddenObject
+        && Settings.GetInt(GuoQingShownKey) == 0
+        && Director.isPropGuoQingAnnounceFlag == 1
+        && Director.curItemData?.sequence == Director.whatLevelPropGuoQing;
 
     /// <summary>Announces the National Day prop, once.</summary>
     public void ShowGuoQing()

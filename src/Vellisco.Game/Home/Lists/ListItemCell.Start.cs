@@ -3,6 +3,8 @@ namespace Vellisco.Game.Home;
 // A tap on a cell hands its level to the director and opens the scene of its mode.
 public sealed partial class ListItemCell
 {
+    private const int FestivalHiddenObjectType = 6;
+
     public void OnGalleryListItemCellClick()
     {
         if (Director.ShowIDFAInGallery || itemData is not { } level || HomeController.Instance is not { } home)
@@ -37,7 +39,29 @@ public sealed partial class ListItemCell
             case GameIndex.Differences:
                 Play(level, GameType.Normal, SceneNames.Differences);
                 break;
+            case GameIndex.FestivalPage:
+                PlayFestival(level);
+                break;
         }
+    }
+
+    /// <summary>
+    /// A festival level of type 6 is a hidden-object level and is played as a normal one, whatever variant the last level left
+    /// behind; any other type is a story level of that type.
+    /// </summary>
+    private void PlayFestival(JigSawItemData level)
+    {
+        Director.newWuYiMode = true;
+        NewYearGameDataManager.SetCurrentPlayLevel(level.level);
+        if (level.gameType == FestivalHiddenObjectType)
+        {
+            Play(level, GameType.Normal, SceneNames.HiddenObject);
+            return;
+        }
+
+        (Director.storyMode, Director.game4GameType) = (true, level.gameType);
+        (Director.templateName, Director.gameIndex) = (level.name, gameIndex);
+        Scene.Load(SceneNames.Story);
     }
 
     private void Play(JigSawItemData level, GameType type, string scene)

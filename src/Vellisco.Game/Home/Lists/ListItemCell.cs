@@ -52,7 +52,9 @@ public sealed partial class ListItemCell : Component, IPressHandler, IClickHandl
 
         var stars = GetItemMaxStarNum();
         levelIsUnlocked = Director.isFullUnlock || GetItemUnlockState();
-        level_Text.Text = $"{Texts.Get("ID_LEVEL")} {ShownNumber(data, index)}";
+        level_Text.Text = gameIndex == GameIndex.FestivalPage && data.LevelTitle.Length > 0
+            ? data.LevelTitle
+            : $"{Texts.Get("ID_LEVEL")} {ShownNumber(data, index)}";
         LoadThumbnail(levelIsUnlocked);
         foreach (var (i, star) in starts.Index())
         {
@@ -84,8 +86,24 @@ public sealed partial class ListItemCell : Component, IPressHandler, IClickHandl
         GameIndex.HiddenObject => MyDataSourceMgr.Instance.game1HasUpdateList.Contains(data) || CheckIfUnlock(GameIndex.HiddenObject),
         GameIndex.Jigsaw or GameIndex.Differences => CheckIfUnlock(gameIndex),
         GameIndex.NationalDay => (HomeController.Instance?.game6CurrentLevel ?? 0) >= data.sequence,
+        GameIndex.FestivalPage => IsFestivalLevelOpen(data),
         _ => false,
     };
+
+    /// <summary>The first festival level is open, and each later one once the one before it has a star; the list then opens there.</summary>
+    private static bool IsFestivalLevelOpen(JigSawItemData data)
+    {
+        if (data.level <= 1)
+            return true;
+
+        var before = MyDataSourceMgr.Instance.gameNewYearFreeList.ElementAtOrDefault(data.level - 2);
+        if (before is null || NewYearGameDataManager.GetTemplateMaxStarNum(before.name) <= 0)
+            return false;
+
+        if (NewYearGameDataManager.GetCurrentPlayLevel() < data.level)
+            NewYearGameDataManager.SetCurrentPlayLevel(data.level);
+        return true;
+    }
 
     /// <summary>Open when it is the first, or when it or the level before it has a star.</summary>
     public bool CheckIfUnlock(int mode)

@@ -42,13 +42,20 @@ public sealed class ChrismasView : Component
     {
         TGAEvent.CommonTrackEvent("sd_festional_open");
 
-        // TODO(missions): MissionBubble.Hide() while the view is open, and MissionBubble.show() in HidePanel.
+        MissionBubble.instance.Hide();
         Node.Active = true;
         frame.DropIn(0.4f);
         levels.refreshList();
     }
 
-    public void HidePanel() => frame.DropOut(() => Node.Active = false);
+    public void HidePanel()
+    {
+        frame.DropOut(() =>
+        {
+            Node.Active = false;
+            MissionBubble.instance.show();
+        });
+    }
 
     public void ShowLevelPanel() => LevelToggleChanged(true);
 

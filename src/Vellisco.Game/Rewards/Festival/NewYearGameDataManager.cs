@@ -5,7 +5,7 @@ public static partial class NewYearGameDataManager
 {
     private const string AllStarsKey = "NewYearAllStar";
 
-    public static BestStars Best { get; } = new("WuYiGametStarNum_");
+    public static BestStars Best { get; } = new(templateMaxStarNumKey);
 
     public static int GetTemplateMaxStarNum(string name) => Best[name];
 
