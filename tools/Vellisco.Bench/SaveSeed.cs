@@ -2,6 +2,7 @@ using System.Globalization;
 using Vellisco.Driver;
 using Vellisco.Engine;
 using Vellisco.Engine.Storage;
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 
@@ -21,8 +22,13 @@ internal static class SaveSeed
             for (var level = 1; level <= PerfectLevels; level++)
                 Settings.SetInt($"Game1HighestStartNum_g1-{level:000}", 3);
 
+            // Introduced already, or the first home screen would lock every role again.
+            Settings.SetInt(RoleManager.FirstIntroductionKey, 0);
             for (var role = 1; role <= Roles; role++)
+            {
                 Settings.SetInt("roleState" + role, 1);
+                Settings.SetInt("rolePass" + role, -1);
+            }
 
             Settings.SetInt("UnlockNum", Roles);
             Settings.SetInt(PlayerPrefsKey.FirstRoleShow, 1);
