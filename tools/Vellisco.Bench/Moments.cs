@@ -55,10 +55,7 @@ internal static class Moments
     /// <summary>The home list, flung up and down again, each fling left to coast.</summary>
     private static void HomeFling(Bench bench, FrameTimes times)
     {
-        bench.Do($"until scene {SceneNames.Home} 60");
-        bench.Do("wait 1.5");
-        if (bench.Sees("continueBtn"))
-            bench.Do("tap continueBtn");
+        ReachHome(bench);
         bench.Do("wait 1");
         bench.Shoot("home-fling");
 
@@ -85,7 +82,7 @@ internal static class Moments
         bench.Do($"wheel {Middle.X} {Middle.Y} 3");
         bench.Do("wait 0.5");
         bench.Shoot("level-pan");
-        Circle(bench, times, Middle, 350);
+        bench.Measure(times, Frames, Held(frame => Middle + (350 * Around(frame))));
     }
 
     /// <summary>Every thing of a fresh level found in turn, each flight to the bar measured to its end.</summary>
@@ -117,11 +114,8 @@ internal static class Moments
     /// <summary>A jigsaw piece lifted from the tray, carried over the board and round it.</summary>
     private static void JigsawDrag(Bench bench, FrameTimes times)
     {
-        var record = MyDataSourceMgr.Instance.game2FreeList.First(each => each.name == JigsawLevel);
-        var director = ScenePath.Instance;
         var old = Game2Controller.Instance;
-        (director.curItemData, director.templateName, director.curGameIndex) = (record, record.name, GameIndex.Jigsaw);
-        Scene.Load(SceneNames.Jigsaw);
+        Open(MyDataSourceMgr.Instance.game2FreeList, JigsawLevel, GameIndex.Jigsaw, SceneNames.Jigsaw);
         bench.Until(() => Game2Controller.Instance is { } level && level != old && Game2DataManager.currentGameState == Game2GameState.Play, "the jigsaw");
         bench.Do("wait 2");
         bench.Shoot("jigsaw-drag");
@@ -133,43 +127,24 @@ internal static class Moments
         Vector2 start = new(screen.X, Screen.Height - screen.Y), board = new(720, 1100);
 
         const int Lift = 24;
-        const float Radius = 250;
-        bench.Measure(times, Frames, frame =>
-        {
-            if (frame == 0)
-                Bench.Down(start);
-            else if (frame <= Lift)
-                Bench.Move(Vector2.Lerp(start, board, frame / (float)Lift));
-            else if (frame < Frames + Bench.WarmUp - 1)
-                Bench.Move(board + (Radius * Around(frame - Lift)));
-            else
-                Bench.Up(board);
-        });
+        bench.Measure(times, Frames, Held(frame =>
+            frame <= Lift ? Vector2.Lerp(start, board, frame / (float)Lift) : board + (250 * Around(frame - Lift))));
     }
 
     /// <summary>The house page with all its rooms and the three characters at home in it, looked through from the garden up.</summary>
     private static void House(Bench bench, FrameTimes times)
     {
         Scene.Load(SceneNames.Home);
-        bench.Do($"until scene {SceneNames.Home} 30");
-        bench.Do("wait 1.5");
-        if (bench.Sees("continueBtn"))
-            bench.Do("tap continueBtn");
+        ReachHome(bench);
         bench.Do("tap decorateBtn");
         bench.Do("wait 1");
         bench.Shoot("house");
 
         // Held down, so that the page follows the finger and never coasts past its ends.
-        var last = Frames + Bench.WarmUp - 1;
+        var look = Held(frame => new(720, 700 + (1200 * (1 - MathF.Cos(frame * MathF.Tau / 240)) / 2)));
         bench.Measure(times, Frames, frame =>
         {
-            var point = new Vector2(720, 700 + (1200 * (1 - MathF.Cos(frame * MathF.Tau / 240)) / 2));
-            if (frame == 0)
-                Bench.Down(point);
-            else if (frame < last)
-                Bench.Move(point);
-            else
-                Bench.Up(point);
+            look(frame);
 
             // Drawn in memory, before the frame's clock starts.
             if (frame == 120)
@@ -179,30 +154,40 @@ internal static class Moments
 
     private static void OpenLevel(Bench bench)
     {
-        var list = MyDataSourceMgr.Instance.game1FreeList;
-        var record = list.First(each => each.name == HiddenObjectLevel);
-        var director = ScenePath.Instance;
         var old = Game1Controller.instance;
-        (director.curItemData, director.templateName, director.curGameIndex) = (record, record.name, GameIndex.HiddenObject);
-        Scene.Load(SceneNames.HiddenObject);
+        Open(MyDataSourceMgr.Instance.game1FreeList, HiddenObjectLevel, GameIndex.HiddenObject, SceneNames.HiddenObject);
         bench.Until(() => Game1Controller.instance is { IsReady: true } level && level != old, "the hidden-object level");
     }
 
-    /// <summary>A finger put down at the centre's left and moved round the centre, a turn every two seconds.</summary>
-    private static void Circle(Bench bench, FrameTimes times, Vector2 centre, float radius)
+    /// <summary>As a level cell of the home screen opens its level.</summary>
+    private static void Open(IEnumerable<JigSawItemData> list, string name, int index, string scene)
     {
-        var last = Frames + Bench.WarmUp - 1;
-        bench.Measure(times, Frames, frame =>
-        {
-            var point = centre + (radius * Around(frame));
-            if (frame == 0)
-                Bench.Down(point);
-            else if (frame < last)
-                Bench.Move(point);
-            else
-                Bench.Up(point);
-        });
+        var record = list.First(each => each.name == name);
+        var director = ScenePath.Instance;
+        (director.curItemData, director.templateName, director.curGameIndex) = (record, record.name, index);
+        Scene.Load(scene);
     }
+
+    /// <summary>Waits for the home screen, and lets its lists show if the last run left the player in the middle of a level.</summary>
+    private static void ReachHome(Bench bench)
+    {
+        bench.Do($"until scene {SceneNames.Home} 60");
+        bench.Do("wait 1.5");
+        if (bench.Sees("continueBtn"))
+            bench.Do("tap continueBtn");
+    }
+
+    /// <summary>A finger put down on the path's first point, moved along it a frame at a time, and lifted on the last frame.</summary>
+    private static Action<int> Held(Func<int, Vector2> path) => frame =>
+    {
+        var point = path(frame);
+        if (frame == 0)
+            Bench.Down(point);
+        else if (frame < Frames + Bench.WarmUp - 1)
+            Bench.Move(point);
+        else
+            Bench.Up(point);
+    };
 
     private static Vector2 Around(int frame)
     {
