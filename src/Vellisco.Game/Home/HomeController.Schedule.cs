@@ -31,9 +31,12 @@ public sealed partial class HomeController
             || CommonData.getLoginTime() % 2 != 0)
             return;
 
-        // TODO(ads): ScenePath.ShowQusetionSurveyPanel(), once the survey exists.
+        Director.ShowQusetionSurveyPanel();
         Director.questionSwitchShowed = true;
     }
+
+    /// <summary>The survey button: the invitation at any time.</summary>
+    public void OnClickQuestionSurveyButton() => Director.ShowQusetionSurveyPanel();
 
     /// <summary>Once a run. This platform never asks for consent, so its state is never 0 and nothing is stored.</summary>
     public void CheckIDFA_OPEN()

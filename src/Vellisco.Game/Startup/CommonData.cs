@@ -19,6 +19,12 @@ public static class CommonData
     /// <inheritdoc cref="getPrivacyUrl"/>
     public static string getServiceUrl() => Document.Text("termsUrl", "");
 
+    /// <summary>Where the rating dialog's mail goes; empty unless set.</summary>
+    public static string getSupportMail() => Document.Text("supportMail", "");
+
+    /// <summary>The outside survey form that the survey invitation opens; empty unless set.</summary>
+    public static string getSurveyUrl() => Document.Text("surveyUrl", "");
+
     public static string getAnalyticsUrl() => Document.Text("analyticsUrl", "https://analytics.invalid/");
 
     public static string getAppName() => "vellisco";

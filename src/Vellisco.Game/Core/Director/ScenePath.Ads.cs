@@ -69,7 +69,7 @@ public sealed partial class ScenePath
         interstitialPoint = interPoint;
         TGAEvent.TrackInterstitialADEvent("interstitial_request", interPoint);
         Analytics.LogAdjustEvent(GameDataManager.interShouldShowToken);
-        // TODO(analytics): AdjustLog.instance.InterstialReport();
+        AdjustLog.instance.InterstialReport();
         if (!AdsManager.instance.IsAvailableInterstitial())
             return false;
 

@@ -17,7 +17,7 @@ public sealed partial class ScenePath
 
     public ADSNotReadyPanel ShowADSNotReadyPanel() => Open(new ADSNotReadyPanel());
 
-    // TODO(ads): ShowQusetionSurveyPanel() => Open(new QuestionSurveyUI()).
+    public QuestionSurveyUI ShowQusetionSurveyPanel() => Open(new QuestionSurveyUI());
 
     public SettingUI ShowSettingPanel()
     {

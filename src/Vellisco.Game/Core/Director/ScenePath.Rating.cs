@@ -23,7 +23,19 @@ public sealed partial class ScenePath
     public int commentDialogTargetLoopNum { get; set; } = 3;
     public int commentDialogCurrentLoopNum { get; set; }
 
-    // TODO(ads): CommentDialog? ShowCommentDialog(bool firstState): null unless commentDialogEnable; Open it with isFirstShown = firstState, commentDialogShown = true, store PlayerPrefsKey.commentDialogShownKey, TGAEvent.TrackCommonEvent("comment_dialog_show").
+    /// <summary>The game's own rating dialog, unless the player has rated or written already.</summary>
+    /// <param name="firstState">The first asking, rather than a repeat.</param>
+    public CommentDialog? ShowCommentDialog(bool firstState)
+    {
+        if (!commentDialogEnable)
+            return null;
+
+        var dialog = Open(new CommentDialog { isFirstShown = firstState });
+        commentDialogShown = true;
+        GameDataManager.SetBoolToPlayerPrefs(PlayerPrefsKey.commentDialogShownKey, true);
+        TGAEvent.TrackCommonEvent("comment_dialog_show");
+        return dialog;
+    }
 
     /// <summary>Asks for a rating with the platform's own prompt, once for each installation.</summary>
     public void ShowCommentDialog()

@@ -463,6 +463,7 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>
         if (Director.comboTemplateNum != 3)
             return;
 
-        // TODO(ads): ScenePath.ShowCommentDialog(!commentDialogShown) when it was never shown, or shown and commentDialogLoop is on.
+        if (!Director.commentDialogShown || Director.commentDialogLoop)
+            Director.ShowCommentDialog(!Director.commentDialogShown);
     }
 }

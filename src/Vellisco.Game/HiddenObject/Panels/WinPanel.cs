@@ -124,8 +124,8 @@ public abstract partial class WinPanel : Component
                 return;
         }
 
-        // TODO(ads): when this makes 3, ScenePath.ShowCommentDialog(!commentDialogShown).
-        Director.comboTemplateNum++;
+        if (++Director.comboTemplateNum == 3)
+            Director.ShowCommentDialog(!Director.commentDialogShown);
     }
 
     private void ReportCompletion()

@@ -63,7 +63,7 @@ public sealed class VideoOffer(RewardType kind, string placement)
             return;
 
         Analytics.LogAdjustEvent(GameDataManager.rewardShouldShowToken);
-        // TODO(ads): AdjustLog.instance.rewardReport();
+        AdjustLog.instance.rewardReport();
     }
 
     private void Subscribe(Component newOwner)

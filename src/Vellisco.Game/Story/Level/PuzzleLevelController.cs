@@ -14,7 +14,6 @@ public sealed partial class PuzzleLevelController : Component
     public const int TimedType = 3;
 
     private const float TipSeconds = 8;
-    private const string TutorialDoneKey = "game4tutor";
     private static readonly Color TimedBackdrop = Color.FromBytes(255, 219, 238);
 
     /// <summary>Null while no story level is open.</summary>
@@ -273,21 +272,5 @@ public sealed partial class PuzzleLevelController : Component
         currenPressHintBtn?.OrNull()?.SetChooseActive(false);
         hintBubble.Active = false;
         HideTipsBubble();
-    }
-
-    /// <summary>The guided first level has a lesson of its own; every other level marks it as had.</summary>
-    private void CheckTutor()
-    {
-        if (Settings.GetInt(TutorialDoneKey) == 1 || Director.storyGuideSwitch == 0)
-            return;
-
-        Settings.SetInt(TutorialDoneKey, 1);
-    }
-
-    /// <summary>The next step of the guided level's lesson, which no shipped level has.</summary>
-    public void showTutor()
-    {
-        if (tutorindex == -1)
-            return;
     }
 }

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Vellisco.Engine.Json;
+using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.Services;
 
@@ -43,6 +45,17 @@ public sealed class MilestoneTests
             ["firstInterstitial", "", "ThirdInterstitial", "FourthInterstitial", "FifthInterstitial", ""],
             Six(AdjustLog.instance.InterstialReport));
         Assert.Equal((6, 6), (Settings.GetInt("firstReward"), Settings.GetInt("firstInter")));
+    }
+
+    [GameFact]
+    public void AskingForAVideoCountsTowardsItsMilestonesUnlessTheOfferReportsLess()
+    {
+        var owner = Scene.Root.Add(new Node("Owner")).Add(new Plate(Color.Clear));
+        var first = plugin.During(() => new VideoOffer(RewardType.Template, "prop").Show(owner));
+        new VideoOffer(RewardType.Template, "prop") { Reports = VideoReports.RequestOnly }.Show(owner);
+
+        Assert.EndsWith("firstReward firstAd", Sent(first, TokenCall));
+        Assert.Equal(1, Settings.GetInt("firstReward"));
     }
 
     [GameFact]

@@ -20,7 +20,7 @@ public sealed class ChapterBrowserTests
     public void TheStoryTabListsTheStoryChaptersWithTheirStarsAndNews()
     {
         var player = OpenStoryTab(new(Seasoned) { ["Game4HighestStartNum_g4-1-01"] = 2 });
-        Assert.Equal(("The Lighthouse Cat", "2/12", "0/6"), (player.Text("storyChapter1/Info/nameText"), player.Text("storyChapter1/Info/starHolder/starText"), player.Text("storyChapter2/Info/starHolder/starText")));
+        Assert.Equal(("The Lighthouse Cat", "2/27", "0/18"), (player.Text("storyChapter1/Info/nameText"), player.Text("storyChapter1/Info/starHolder/starText"), player.Text("storyChapter2/Info/starHolder/starText")));
         Assert.False(player.Sees("storyChapter1/Cover/spinner"));
 
         // The first chapter's second level is open and was never played; the second chapter's first is new too.
@@ -135,7 +135,7 @@ public sealed class ChapterBrowserTests
         player.UntilNode("backHomeButton").Wait(1).Tap("backHomeButton").UntilScene(SceneNames.Home).UntilNode("storyChapter1").Wait(0.5);
 
         Assert.InRange(player.GetInt("Game4HighestStartNum_g4-1-04") ?? 0, 1, 3);
-        Assert.Equal($"{3 + player.GetInt("Game4HighestStartNum_g4-1-04")}/12", player.Text("storyChapter1/Info/starHolder/starText"));
+        Assert.Equal($"{3 + player.GetInt("Game4HighestStartNum_g4-1-04")}/27", player.Text("storyChapter1/Info/starHolder/starText"));
     }
 
     [GameFact]

@@ -9,6 +9,15 @@ public sealed class LevelTests
     [GameTheory]
     [InlineData(StoryStage.Normal, "apple,key")]
     [InlineData(StoryStage.Adventure, "coin,butterfly,ring")]
+    [InlineData("g4-1-05", "candle,envelope,spoon")]
+    [InlineData("g4-1-06", "bottle,starfish,lantern")]
+    [InlineData("g4-1-07", "glasses,key,watch")]
+    [InlineData("g4-1-08", "feather,button,spool")]
+    [InlineData("g4-1-09", "heart,star,bulb")]
+    [InlineData("g4-2-03", "ticket,coin,bell")]
+    [InlineData("g4-2-04", "card,star,tag")]
+    [InlineData("g4-2-05", "sprat,lollipop,doughnut")]
+    [InlineData("g4-2-06", "balloon,hat,biscuit")]
     public void EachShippedLevelIsWonByItsScript(string level, string collected)
     {
         var player = StoryStage.Open(level);

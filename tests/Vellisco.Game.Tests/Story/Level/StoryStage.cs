@@ -12,6 +12,9 @@ internal static class StoryStage
     public const string Normal = "g4-1-01";
     public const string Adventure = "g4-1-02";
 
+    /// <summary>A dragged element rides this far above the finger, in screen units, so that the finger does not hide it.</summary>
+    public static readonly System.Numerics.Vector2 Lift = new(0, 90);
+
     public static Player Open(string level, PlayerOptions? options = null) => Start(options).PlayStory(level).UntilStoryLevel(null);
 
     /// <summary>The game with its chapters read, still in the start scene.</summary>
@@ -28,11 +31,13 @@ internal static class StoryStage
         [Adventure] = new() { name = Adventure, sequence = 2, level = 2, gameType = PuzzleLevelController.AdventureType, stage = 1 },
     };
 
-    public static Player PlayStory(this Player player, string level, bool timed = false, int? type = null)
+    /// <summary>Opens a story level; the first level is its plain version unless <paramref name="guided"/>, as with the story guide off.</summary>
+    public static Player PlayStory(this Player player, string level, bool timed = false, int? type = null, bool guided = false)
     {
         player.Until(() => Game4Story.Instance.isInitSuccess);
         var record = Record(level);
         var director = ScenePath.Instance;
+        director.storyGuideSwitch = guided ? 1 : 0;
         (director.curItemData, director.templateName, director.game4GameType, director.curGameIndex) =
             (record, record.name, type ?? (timed ? PuzzleLevelController.TimedType : record.gameType), GameIndex.Story);
         Scene.Load(SceneNames.Story);

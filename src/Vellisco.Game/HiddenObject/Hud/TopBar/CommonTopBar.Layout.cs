@@ -10,6 +10,8 @@ public sealed partial class CommonTopBar
     /// <summary>The next and clock buttons keep left of the scan button, which reaches into their area.</summary>
     private const float NextButtonShift = -55;
 
+    private const float StoryNextButtonShift = 60;
+
     private const float ScanButtonX = -80;
     private const float TipSeconds = 3;
 

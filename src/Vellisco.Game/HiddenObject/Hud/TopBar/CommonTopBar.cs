@@ -190,6 +190,9 @@ public sealed partial class CommonTopBar : VoSingleMono<CommonTopBar>
         SetSpan(2, 0.51f, 0.825f);
         SetSpan(3, 0.82f, 1);
 
+        // A story level has no buttons on the right and centres its stars, so its next button moves right, clear of them.
+        nextButtonRT.AnchoredPosition = new(Director.storyMode ? StoryNextButtonShift : NextButtonShift, ButtonDrop);
+
         if (IsHiddenObjectTab(Director.curGameIndex) || Director.newWuYiMode || Scene.Name == SceneNames.HiddenObject)
         {
             ScanRewardVideoButton.Node.Active = OffersScan;

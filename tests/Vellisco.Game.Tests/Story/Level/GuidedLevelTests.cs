@@ -1,0 +1,77 @@
+using System.Numerics;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Core;
+using Vellisco.Game.Story;
+using Vellisco.Testing;
+using static Vellisco.Game.Tests.Story.Level.StoryStage;
+
+namespace Vellisco.Game.Tests.Story.Level;
+
+public sealed class GuidedLevelTests
+{
+    private static Player OpenGuided(PlayerOptions? options = null)
+    {
+        return Start(options).PlayStory(Normal, guided: true).UntilStoryLevel(null).Wait(0.5);
+    }
+
+    /// <summary>Where the overlay's hole is, as the player sees it, and whether the rest of the screen is darkened.</summary>
+    private static (Vector2 Centre, bool Dark) Hole(Player player)
+    {
+        var hole = player.Find("TutorOverlay/tutorShowArea");
+        return (hole.Centre, TutorMgr.instance.Node.Find("TutorOverlay/tutorShowArea")!.Require<SearchLight>().Color.A > 0);
+    }
+
+    [GameFact]
+    public void TheLessonPointsAtEachStepOfTheGuidedLevelAndEndsForGood()
+    {
+        var player = OpenGuided();
+        Assert.Equal("t", Controller.tutor);
+        Assert.Equal(1, Settings.GetInt("game4tutor"));
+        Assert.Equal((player.Find("scrollContent/key").Centre, true), Hole(player));
+
+        // The key's hint is open from the start, and tells the whole lesson.
+        player.Tap("scrollContent/key").Wait(0.5);
+        Assert.Equal(Texts.Get("ID_StoryMode_C1_Mission1t_Item1"), player.Text("hintBubble/Text"));
+        Assert.Equal((player.Find("templateBg/5").Centre, false), Hole(player));
+
+        // The bowl takes no tap until the fish is in it.
+        player.Tap("templateBg/19").Wait(0.3);
+        Assert.Equal(Controller.Item("19")!.Node.Name, Controller.Item("19")!.image!.Picture!.Name);
+
+        player.Tap("templateBg/5").Wait(0.5);
+        Assert.Equal(player.Find("templateBg/6").Centre, Hole(player).Centre);
+
+        player.Drag(player.Find("templateBg/6").Centre, player.Find("templateBg/19").Centre + Lift, 0.5).Wait(0.5);
+        Assert.Equal("bowl-full", Controller.Item("19")!.image!.Picture!.Name);
+        Assert.Equal(player.Find("templateBg/19").Centre, Hole(player).Centre);
+        Assert.True(player.Sees("hintBubble"));
+
+        // The tap on the bowl ends the lesson, closes the hint and calls the cat off the key.
+        player.Tap("templateBg/19").Wait(1);
+        Assert.Equal(-1, Controller.tutorindex);
+        Assert.False(TutorMgr.instance.show);
+        Assert.False(player.Sees("hintBubble"));
+        Assert.True(player.Find("templateBg/key").Tappable);
+
+        player.Tap("templateBg/key").Wait(1.5);
+        Assert.Equal(-1, Controller.tutorindex);
+        Assert.Equal("key", Game4DataManager.GetGame4Progress(Normal));
+    }
+
+    [GameFact]
+    public void TheGuidedLevelIsWonByItsScriptAndCountsAsTheFirstLevel()
+    {
+        var player = OpenGuided();
+        player.Play(Solution("g4-1-01t"));
+
+        Assert.Equal(3, Game4DataManager.GetTemplateMaxStarNum(Normal));
+        Assert.Equal("key,apple", Game4DataManager.GetGame4Progress(Normal));
+    }
+
+    [GameFact]
+    public void APlayerWhoHadTheLessonPlaysTheGuidedLevelWithoutIt()
+    {
+        var player = OpenGuided(new() { Settings = { ["game4tutor"] = 1 } });
+        Assert.Equal(("t", -1, false), (Controller.tutor, Controller.tutorindex, TutorMgr.instance.show));
+    }
+}
