@@ -8,9 +8,16 @@ using Vellisco.Engine.Platform;
 
 // Measures how fast the game draws its busiest moments in a real window, one JSON line a moment. See docs/TESTING.md.
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+const string Usage = "Usage: tools/bench [--shots FOLDER]\nThe folder receives a picture of each moment, to check that it is the right one.";
+if (args is ["--help" or "-h"])
+{
+    Console.WriteLine(Usage);
+    return 0;
+}
+
 if (args is not ([] or ["--shots", _]))
 {
-    Console.Error.WriteLine("Usage: tools/bench [--shots FOLDER]\nThe folder receives a picture of each moment, to check that it is the right one.");
+    Console.Error.WriteLine(Usage);
     return 2;
 }
 
