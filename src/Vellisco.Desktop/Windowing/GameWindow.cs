@@ -41,9 +41,11 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         }
     }
 
-    public static GameWindow Open(Vector2 screen)
+    public static GameWindow Open(Vector2 screen) => Open(screen, FitToDesktop(screen));
+
+    /// <param name="size">In the units of mouse events, whatever room the desktop has.</param>
+    public static GameWindow Open(Vector2 screen, Vector2 size)
     {
-        var size = FitToDesktop(screen);
         GlSurface.RequestFormat();
         var window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         IScreenSurface? surface = window is null ? null : GlSurface.TryCreate(window);
@@ -70,7 +72,20 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         return new(point.X, screen.Y - point.Y);
     }
 
-    public void Draw()
+    /// <summary>False when the window fell back to drawing in memory.</summary>
+    public bool HasOpenGl => surface is GlSurface;
+
+    /// <summary>Off, a frame is shown as soon as it is drawn rather than at the display's next refresh.</summary>
+    public void SetVsync(bool isOn)
+    {
+        if (HasOpenGl)
+            SDL_GL_SetSwapInterval(isOn ? 1 : 0);
+    }
+
+    public void Draw() => Draw(App.Draw);
+
+    /// <param name="paint">Draws the logical screen into the canvas's rectangle.</param>
+    public void Draw(Action<SKCanvas, SKRect> paint)
     {
         var pixels = PixelSize;
         if (surface.Begin(new((int)pixels.X, (int)pixels.Y)) is not { } canvas)
@@ -79,7 +94,7 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         var box = Letterbox.Fit(screen, pixels);
         var size = Vector2.Round(screen * box.Scale);
         canvas.Clear(SKColors.Black);
-        App.Draw(canvas, SKRect.Create(box.Origin.X, box.Origin.Y, size.X, size.Y));
+        paint(canvas, SKRect.Create(box.Origin.X, box.Origin.Y, size.X, size.Y));
         surface.Present();
     }
 

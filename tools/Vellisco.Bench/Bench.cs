@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using SDL;
+using SkiaSharp;
+using Vellisco.Desktop.Windowing;
+using Vellisco.Driver;
+using Vellisco.Engine;
+using Vellisco.Engine.Input;
+using Vellisco.Engine.Json;
+using Vellisco.Engine.Scenes;
+
+namespace Vellisco.Bench;
+
+/// <summary>
+/// The game, steered by the driver's commands between moments, and stepped and drawn as fast as the window takes it while
+/// a moment is measured. Points come from the top left of the logical screen, as in the driver's scripts.
+/// </summary>
+internal sealed class Bench(Interpreter game, GameWindow window, string? shots)
+{
+    private const int Finger = 0;
+
+    /// <summary>Frames of each moment that are drawn but not counted, while pictures are first uploaded.</summary>
+    public const int WarmUp = 20;
+
+    private static readonly double TicksPerMillisecond = Stopwatch.Frequency / 1000.0;
+
+    public JsonObject Do(string command)
+    {
+        var answer = game.Execute(command);
+        return answer.Bool("ok", false) ? answer : throw new BenchException($"'{command}' failed: {answer.Text("error")}");
+    }
+
+    public bool Sees(string node) => Do($"nodes {node}")["nodes"] is JsonArray { Count: > 0 };
+
+    /// <summary>Plays on, unmeasured, until the condition holds.</summary>
+    public void Until(Func<bool> condition, string what, double seconds = 30)
+    {
+        for (var waited = 0.0; !condition(); waited += 0.1)
+        {
+            if (waited > seconds)
+                throw new BenchException($"Gave up waiting for {what} after {seconds} s.");
+            Do("wait 0.1");
+        }
+    }
+
+    /// <summary>Steps and draws the game, with the hands' input before each step.</summary>
+    public void Measure(FrameTimes into, int frames, Action<int>? hands = null, int warmUp = WarmUp)
+    {
+        for (var frame = 0; frame < frames + warmUp; frame++)
+        {
+            hands?.Invoke(frame);
+            SDL3.SDL_PumpEvents();
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            App.Step();
+            var stepped = Stopwatch.GetTimestamp();
+            window.Draw();
+            var drawn = Stopwatch.GetTimestamp();
+            if (frame >= warmUp)
+                into.Add((drawn - start) / TicksPerMillisecond, (stepped - start) / TicksPerMillisecond, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        }
+    }
+
+    /// <summary>Draws straight on the window's canvas, with no game step at all.</summary>
+    public void Measure(FrameTimes into, int frames, Action<SKCanvas, SKRect, int> paint)
+    {
+        for (var frame = 0; frame < frames + WarmUp; frame++)
+        {
+            SDL3.SDL_PumpEvents();
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            var current = frame;
+            window.Draw((canvas, screen) => paint(canvas, screen, current));
+            var drawn = Stopwatch.GetTimestamp();
+            if (frame >= WarmUp)
+                into.Add((drawn - start) / TicksPerMillisecond, 0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        }
+    }
+
+    /// <summary>A picture of the moment as the driver draws it, to check by eye that the bench measures the right screen.</summary>
+    public void Shoot(string name)
+    {
+        if (shots is not null)
+            Do($"shot {Path.Join(shots, name + ".png")}");
+    }
+
+    public static void Down(Vector2 point) => InputQueue.PointerDown(Finger, Flip(point));
+
+    public static void Move(Vector2 point) => InputQueue.PointerMove(Finger, Flip(point));
+
+    public static void Up(Vector2 point) => InputQueue.PointerUp(Finger, Flip(point));
+
+    public static JsonObject Report(string name, FrameTimes times)
+    {
+        using var process = Process.GetCurrentProcess();
+        return new()
+        {
+            ["name"] = name,
+            ["median_ms"] = Math.Round(times.MedianFrame, 3),
+            ["p99_ms"] = Math.Round(times.SlowFrame, 3),
+            ["step_ms"] = Math.Round(times.MedianStep, 3),
+            ["bytes_per_frame"] = times.BytesPerFrame,
+            ["peak_mb"] = Math.Round(process.PeakWorkingSet64 / (1024.0 * 1024), 1),
+        };
+    }
+
+    public static string Line(JsonObject report) => JsonTree.Write(report);
+
+    private static Vector2 Flip(Vector2 point) => new(point.X, Screen.Height - point.Y);
+}
+
+internal sealed class BenchException(string message) : Exception(message);
