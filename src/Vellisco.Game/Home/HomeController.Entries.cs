@@ -44,6 +44,8 @@ public sealed partial class HomeController
             return;
         }
 
+        // The story tab's tip belongs to the level lists: on the house page it would stand over the garden and its lessons.
+        game4Tips.Node.Parent!.Active = false;
         OpenHousePage();
     }
 

@@ -11,6 +11,13 @@ namespace Vellisco.Game.Tests.House;
 public sealed class HousePageTests
 {
     [GameFact]
+    public void TheStoryTabsTipStaysWithTheLevelLists()
+    {
+        var player = HouseStage.Open(18);
+        Assert.False(player.Sees("game4TipBubble"));
+    }
+
+    [GameFact]
     public void TheStarsFurnishTheFirstRoomAndKeepTheOthersLocked()
     {
         var player = HouseStage.Open(18);
