@@ -120,7 +120,9 @@ public sealed partial class ScenePath
         storyMode = true;
         MakeCurrentInChapter(itemData);
         NoteRoleProgress(itemData);
-        Scene.Load(SceneNames.Story);
+
+        // A friend's chapter holds jigsaws and spot-the-differences as well as story scenes, as the chapter list plays them.
+        Scene.Load(ContentListItemCell.SceneFor(itemData.gameType));
     }
 
     private static JigSawItemData? Following(JigSawItemData level, int gameIndex) => gameIndex switch

@@ -1,6 +1,7 @@
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
+using Vellisco.Game.Story;
 using static Vellisco.Game.Tests.Characters.Roles.RoleStage;
 
 namespace Vellisco.Game.Tests.Characters.Roles;
@@ -22,6 +23,18 @@ public sealed class RolePanelTests
     }
 
     private static RoleUI Panel => RoleUI.Instance!;
+
+    [GameFact]
+    public void AFriendsLevelPlaysInTheSceneOfItsKind()
+    {
+        var player = OpenPanel(60);
+        Scene.Register(SceneNames.Jigsaw, () => new Node(SceneNames.Jigsaw));
+        var level = Game4Story.Instance.game4CharacterList[0].jigSawItemData[0];
+        level.gameType = ContentListItemCell.JigsawType;
+
+        player.Tap("RoleGameItem0").UntilNode("secondGameBtn").Wait(0.5).Tap("secondGameBtn").UntilScene(SceneNames.Jigsaw);
+        Assert.Equal(level.name, ScenePath.Instance.templateName);
+    }
 
     [GameFact]
     public void FavourOpensTheFirstLevelsAndFillsTheBarsBetweenThem()
