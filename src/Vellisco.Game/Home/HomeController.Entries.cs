@@ -44,8 +44,10 @@ public sealed partial class HomeController
             return;
         }
 
-        // The story tab's tip belongs to the level lists: on the house page it would stand over the garden and its lessons.
+        // The story tab's tip and the festival's knot belong to the level lists: on the house page they would stand over the
+        // garden, its lessons and the wallet.
         game4Tips.Node.Parent!.Active = false;
+        newYearKnot?.Node.Active = false;
         OpenHousePage();
     }
 

@@ -33,7 +33,8 @@ public sealed partial class HomeController
             Ui.RoundButton("decorateListBtn", Place.BottomLeft(170, 170).At(130, 130), "sofa", OnClickDecorateList).As(out catalogue).Hidden(),
             Ui.RoundButton("roleBtn", Place.BottomRight(170, 170).At(-130, 130), "character", OnClickRoleButton)
                 .With(Ui.RedDot()).Hidden(),
-            new Node("coinImg", Place.TopLeft(360, 120).At(230, -90)) { new Node("coinLblBG") { Ui.Face(Palette.Cream, Plate.Round) } }.Hidden(),
+            // Only a place to aim at: the wallet's counters above draw the coins.
+            new Node("coinImg", Place.TopLeft(360, 120).At(230, -90)) { new Node("coinLblBG") }.Hidden(),
         }.Hidden();
         roleBtn = page.Find("roleBtn")!.Require<ThemedButton>();
         coinImg = page.Find("coinImg")!;

@@ -188,6 +188,7 @@ public sealed partial class HomeController
         decorateListBtn.Node.Active = false;
         titleAreaImage.Active = true;
         (roleBtn.Node.Active, coinImg.Active) = (false, false);
+        newYearKnot?.Node.Active = true;
         (BG[0].Active, BG[1].Active) = (true, false);
         MiddleArea.Active = true;
         return true;

@@ -11,10 +11,14 @@ namespace Vellisco.Game.Tests.House;
 public sealed class HousePageTests
 {
     [GameFact]
-    public void TheStoryTabsTipStaysWithTheLevelLists()
+    public void TheStoryTabsTipAndTheFestivalsKnotStayWithTheLevelLists()
     {
         var player = HouseStage.Open(18);
         Assert.False(player.Sees("game4TipBubble"));
+        Assert.False(player.Sees("NewYearKnot"));
+
+        player.Tap("game1Button").Wait(1);
+        Assert.True(player.Sees("NewYearKnot"));
     }
 
     [GameFact]
