@@ -14,7 +14,7 @@ public sealed class AnalyticsSample : Component
         PDAnalytics.InitPDAnalytics("Test0720", AppId, Server);
         Analytics.InitReYunSDK(AppKey, "douyin");
         Analytics.InitShuShuSDK(AppId);
-        // TODO(ads): AdsManager.instance?.Init();
+        AdsManager.instance.Init();
     }
 
     public void LogAdjustEvent() => Analytics.LogAdjustEvent("test01");

@@ -38,8 +38,8 @@ public sealed partial class PushManager : Component
 
     protected override void OnUpdate()
     {
-        // TODO(garden): only while CoinProduceMgr's instance is null.
-        if (actualWaitTimer > 0)
+        // While the garden is loaded, its coin production keeps the wait up to date itself.
+        if (CoinProduceMgr.instance is null && actualWaitTimer > 0)
             actualWaitTimer -= Time.Delta;
     }
 
