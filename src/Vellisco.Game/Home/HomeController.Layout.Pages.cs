@@ -29,7 +29,7 @@ public sealed partial class HomeController
     {
         page = new Node("decoratePage", Place.Inset(0, TopBarHeight, 0, BottomBarHeight))
         {
-            new Node("rightBtnGroup", Place.Right(220, 900).At(-130, 0)) { ExteriorButton() }.Hidden().As(out rightGroup),
+            new Node("rightBtnGroup", Place.Right(220, 900).At(-130, 0)) { RightGroupButtons() }.Hidden().As(out rightGroup),
             Ui.RoundButton("decorateListBtn", Place.BottomLeft(170, 170).At(130, 130), "sofa", OnClickDecorateList).As(out catalogue).Hidden(),
             Ui.RoundButton("roleBtn", Place.BottomRight(170, 170).At(-130, 130), "character", OnClickRoleButton)
                 .With(Ui.RedDot()).Hidden(),
@@ -39,7 +39,6 @@ public sealed partial class HomeController
         roleBtn = page.Find("roleBtn")!.Require<ThemedButton>();
         coinImg = page.Find("coinImg")!;
         coinLblBG = coinImg.Find("coinLblBG")!;
-        slotWarn = Ui.RedDot("slotWarn");
         armoireWarn = Ui.RedDot("armoireWarn");
         touchMask = new Node("touchMask").Solid().Hidden();
         return new Node("Pages") { page, touchMask };

@@ -21,9 +21,9 @@ public sealed partial class HomeController
 
     private ThemedButton MakeArmoireButton()
     {
-        var button = Ui.RoundButton("armoireBtn", Place.BottomRight(170, 170).At(-130, 330), "shirt", () => ScenePath.Instance.ShowArmoireUIPanel())
+        var button = Ui.RoundButton("armoireBtn", Place.Top(170, 170), "shirt", () => ScenePath.Instance.ShowArmoireUIPanel())
             .With(armoireWarn);
-        decoratePage.Add(button);
+        rightAnim.Add(button);
         return button;
     }
 }

@@ -1,0 +1,42 @@
+using Vellisco.Game.Core;
+using Vellisco.Game.Home;
+using Vellisco.Game.Tests.House;
+
+namespace Vellisco.Game.Tests.Home;
+
+public sealed class RightGroupTests
+{
+    [GameTheory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheHousePagesColumnFoldsMarksWhatIsNewInsideAndStaysFoldedForTheRun(bool slotShown, bool marked)
+    {
+        var player = HouseStage.Open(18);
+        Assert.True(player.Sees("slotBtn") && player.Sees("rightCloseBtn") && !player.Sees("rightOpenBtn"));
+
+        // A mark counts only while its button is shown.
+        (HomeStage.Home.slotWarn.Active, HomeStage.Home.armoireWarn.Active) = (true, false);
+        HomeStage.Home.slotBtn.Node.Active = slotShown;
+        player.Tap("rightCloseBtn").Wait(0.6);
+        Assert.False(player.Sees("appearanceBtn"));
+        Assert.Equal(marked, player.Sees("rightRedDot"));
+        Assert.False(ScenePath.Instance.curRightBtnIsShow);
+
+        player.Tap("game1Button").Wait(1).Tap("decorateBtn").Wait(1);
+        Assert.True(player.Sees("rightOpenBtn") && !player.Sees("appearanceBtn"));
+        player.Tap("rightOpenBtn").Wait(0.5);
+        Assert.True(player.Sees("appearanceBtn") && ScenePath.Instance.curRightBtnIsShow);
+    }
+
+    [GameFact]
+    public void TheSlotMachineOpensFromItsButtonButNotDuringALesson()
+    {
+        var player = HouseStage.Open(18);
+        HomeController.isInTutorial = true;
+        player.Tap("slotBtn").Wait(0.5);
+        Assert.False(player.Sees("SlotUI"));
+
+        HomeController.isInTutorial = false;
+        player.Tap("slotBtn").UntilNode("SlotUI");
+    }
+}
