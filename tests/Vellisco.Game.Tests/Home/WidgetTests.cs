@@ -53,10 +53,6 @@ public sealed class WidgetTests
         for (var i = 0; i < 12; i++)
             window.OnClickBtnSubAlphaCallback();
         Assert.Equal(UIGMToolsWindow.LeastAlpha, window.Node.Find("content")!.Alpha, 3);
-
-        // The endless board has no entry but this one.
-        player.Tap("endlessBtn").UntilScene(SceneNames.Endless);
-        Assert.Equal("game5template", ScenePath.Instance.templateName);
     }
 
     [GameFact]

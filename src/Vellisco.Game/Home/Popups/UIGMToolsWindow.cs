@@ -18,7 +18,6 @@ public sealed class UIGMToolsWindow : Component
             Ui.RoundButton("addAlpha", Place.Center(170, 170).At(0, 60), "plus", OnClickBtnAddAlphaCallback, Palette.Teal),
             Ui.RoundButton("roleMission", Place.Center(170, 170).At(200, 60), "character", () => OnClickBtnRoleRequestMissionCallback(1)),
             Ui.RoundButton("jigsawWorks", Place.Center(170, 170).At(0, -170), "jigsaw", OnClickBtnJigsawWorksCallback, Palette.Rose),
-            Ui.RoundButton("endlessBtn", Place.Center(170, 170).At(-200, -170), "infinity", OnClickBtnEndlessCallback, Palette.Leaf),
             Ui.CloseButton(OnClickBtnCloseCallback)).Hidden().As(out content),
     });
 
@@ -38,16 +37,6 @@ public sealed class UIGMToolsWindow : Component
     {
         OnClickBtnCloseCallback();
         Game2WorksGallery.Open();
-    }
-
-    /// <summary>The endless board, which has no goal and so no entry of its own; only from the home screen.</summary>
-    public void OnClickBtnEndlessCallback()
-    {
-        if (HomeController.Instance is not { } home)
-            return;
-
-        OnClickBtnCloseCallback();
-        home.OnEndlessChallengeButtonClick();
     }
 
     public void OnClickBtnRoleRequestMissionCallback(int roleID)
