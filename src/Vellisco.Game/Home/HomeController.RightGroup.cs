@@ -1,7 +1,7 @@
 namespace Vellisco.Game.Home;
 
-// The house page's right-hand column: the exterior, the slot machine and the wardrobe, which fold away under one button and
-// stay open or folded for the rest of the run.
+// The house page's right-hand column: the exterior, the slot machine, the Christmas event and the wardrobe, which fold away
+// under one button and stay open or folded for the rest of the run.
 public sealed partial class HomeController
 {
     private const float FoldSeconds = 0.3f;
@@ -20,6 +20,19 @@ public sealed partial class HomeController
     private IEnumerable<Node> rightGroupRedDot => [slotWarn, armoireWarn];
 
     /// <summary>The slot machine, unless a lesson holds the screen.</summary>
+    /// <summary>The Christmas view's button, shown while the event runs and the player has finished a level.</summary>
+    public ThemedButton chrismasBtn { get; private set; } = null!;
+
+    public bool canShowChrismas { get; private set; }
+
+    /// <summary>The Christmas event shows its button from its first day to its last, once a level has been finished.</summary>
+    public void checkChirsmasBtnShow()
+    {
+        canShowChrismas = Director.chrismasActSwitch == 1 && Director.game1FinishCount > 0 && Director.curActivity is { } activity
+            && SAUtil.DaysToTargetDate(activity.opentime) >= 0 && SAUtil.DaysToTargetDate(activity.closetime) <= 0;
+        chrismasBtn.Node.Active = canShowChrismas;
+    }
+
     public void ShowSlotUI()
     {
         if (!isInTutorial)
@@ -86,11 +99,14 @@ public sealed partial class HomeController
         rightOpenBtn = Ui.RoundButton("rightOpenBtn", Place.Top(150, 150).At(0, -75), "down", PlayRightBtnOpenAnim, Palette.Teal).With(rightRedDot);
         rightCloseBtn = Ui.RoundButton("rightCloseBtn", Place.Top(150, 150).At(0, -75), "up", PlayRightBtnCloseAnim, Palette.Teal);
         slotBtn = Ui.RoundButton("slotBtn", Place.Top(170, 170), "slot-machine", ShowSlotUI, Palette.Rose).With(slotWarn);
+        chrismasBtn = Ui.RoundButton("chrismasBtn", Place.Top(170, 170), "gift", showChrismasView, Palette.Leaf);
+        chrismasBtn.Icon?.Picture = Resources.Picture("Rewards/chrismas-tree");
         rightAnim = new Node("rightAnim", Place.Inset(0, 190, 0, 0))
         {
             new LinearLayout(Axis.Vertical, spacing: 30) { Alignment = Anchor.Top },
             ExteriorButton(),
             slotBtn.Node.Hidden(),
+            chrismasBtn.Node.Hidden(),
         };
         return new Node("rightBtns", Place.Fill) { rightOpenBtn.Node.Hidden(), rightCloseBtn.Node, rightAnim };
     }

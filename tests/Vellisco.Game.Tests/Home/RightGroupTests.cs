@@ -39,4 +39,22 @@ public sealed class RightGroupTests
         HomeController.isInTutorial = false;
         player.Tap("slotBtn").UntilNode("SlotUI");
     }
+
+    [GameTheory]
+    [InlineData(1, 1, -2, 2, true)]
+    [InlineData(0, 1, -2, 2, false)]
+    [InlineData(1, 0, -2, 2, false)]
+    [InlineData(1, 1, 2, 4, false)]
+    [InlineData(1, 1, -4, -2, false)]
+    public void TheChristmasButtonShowsWhileTheEventRunsOnceALevelIsFinished(int eventSwitch, int finished, int opensIn, int closesIn, bool shown)
+    {
+        var player = HouseStage.Open(18);
+        var director = ScenePath.Instance;
+        (director.chrismasActSwitch, director.game1FinishCount) = (eventSwitch, finished);
+        director.curActivity = new() { opentime = SAUtil.AddDays(opensIn), closetime = SAUtil.AddDays(closesIn) };
+        HomeStage.Home.checkChirsmasBtnShow();
+        Assert.Equal(shown, player.Step().Sees("chrismasBtn"));
+        if (shown)
+            player.Tap("chrismasBtn").UntilNode("ChrismasView");
+    }
 }
