@@ -61,6 +61,35 @@ public sealed class DirectorTests
     }
 
     [GameFact]
+    public void PropsAreClampedOnGainAndTakenOnlyWhenTheyAreThere()
+    {
+        Stage.Open(new() { Settings = { ["TotalSeekPropertyNum"] = 997 } });
+        List<string> heard = [];
+        GameDataManager.OnSeekPropertyNumChanged = count => heard.Add($"hints {count}");
+        GameDataManager.OnClockPropertyNumChanged = count => heard.Add($"clocks {count} stored {GameDataManager.getClockCount()}");
+
+        GameDataManager.GetSeekProperty(5);
+        GameDataManager.ConsumeSeekProperty(2);
+        GameDataManager.ConsumeSeekProperty(998);
+        Assert.Equal((997, 1), (GameDataManager.GetTotalSeekPropertyNum(), Director.consumedSeekPropNumPerTemplate));
+
+        Assert.Equal((true, false, 2), (GameDataManager.setClockCount(2), GameDataManager.setClockCount(-3), GameDataManager.getClockCount()));
+        Assert.Equal((false, 0), (GameDataManager.setCandleCount(-1), GameDataManager.getCandleCount()));
+        Assert.Equal(["hints 999", "hints 997", "clocks 2 stored 0"], heard);
+    }
+
+    [GameFact]
+    public void ShuffledOrdersMoveEveryNumber()
+    {
+        Stage.Open();
+        Assert.Null(GameDataManager.CreatRandomIntSequence(0));
+        Assert.Equal([0], GameDataManager.CreatRandomIntSequence(1)!);
+        Assert.Equal([1, 0], GameDataManager.CreatRandomIntSequence(2)!);
+        for (var draw = 0; draw < 20; draw++)
+            Assert.All(GameDataManager.CreatRandomIntSequence(7)!.Index(), pair => Assert.NotEqual(pair.Index, pair.Item));
+    }
+
+    [GameFact]
     public void AnActivityChainThatNamesNoPlayableLevelEndsWhereItIs()
     {
         var player = Stage.Open();
