@@ -4,7 +4,7 @@ using Vellisco.Game.Core;
 
 namespace Vellisco.Game.Tests.Core;
 
-/// <summary>A timed level's clock, on its own with its warning glow.</summary>
+/// <summary>A timed level's clock, on its own, and the warning glow that it brings.</summary>
 public sealed class CountDownTests
 {
     private static (Player Player, CountDown Clock, Label Shown) Open(float seconds)
@@ -12,7 +12,7 @@ public sealed class CountDownTests
         var player = Stage.Open();
         var shown = new Label();
         var clock = new CountDown(shown);
-        Scene.Root.Add(new Node("TopBar") { new Node("Time") { shown }, new CountDownBlinkController(), clock });
+        Scene.Root.Add(new Node("TopBar") { new Node("Time") { shown }, clock });
         player.Step();
         clock.InitCountDown(seconds);
         return (player, clock, shown);
@@ -40,9 +40,11 @@ public sealed class CountDownTests
         clock.StartCountDown();
 
         player.Wait(0.4);
-        Assert.False(CountDownBlinkController.Instance!.blinkState);
+        Assert.Null(CountDownBlinkController.Instance);
         player.Wait(0.2);
-        Assert.Equal((true, "00:15"), (CountDownBlinkController.Instance.blinkState, shown.Text));
+        Assert.Equal((true, "00:15"), (CountDownBlinkController.Instance!.blinkState, shown.Text));
+        player.Wait(0.6);
+        Assert.True(player.Sees("Glow"));
 
         player.Wait(6);
         clock.TimeRecover(3);
