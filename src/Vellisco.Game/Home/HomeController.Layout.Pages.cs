@@ -3,6 +3,9 @@ namespace Vellisco.Game.Home;
 // The pages that take the place of the lists: the chapter browser and the house.
 public sealed partial class HomeController
 {
+    /// <summary>The find tab. A video button on it would lend its handler to the video buttons that borrow the home screen's.</summary>
+    public ThemedButton findBtn => game1Button;
+
     /// <summary>The role button of the decoration page, with its "redDot".</summary>
     public ThemedButton roleBtn { get; private set; } = null!;
 
