@@ -17,6 +17,7 @@ public sealed class TimedTests
         player.FindAll();
         var played = CommonTopBar.Instance!.CalcRealCountDownDuration();
         Assert.Equal(Game1GameState.Win, Game1DataManager.currentGameState);
+        Assert.False(player.Sees("tipGo"));
         Assert.Equal(3, player.GetInt("Game1HighestStartNum_" + Level));
         Assert.Equal((int)MathF.Round(played, MidpointRounding.ToEven), player.GetInt("Game1RewardMinTime_" + Level));
 
