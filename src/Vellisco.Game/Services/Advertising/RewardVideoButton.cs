@@ -73,7 +73,10 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
     {
         Game1Controller.instance?.ScanItemClick();
         ScenePath.Instance.consumedScanPropNumPerTemplate++;
-        GameDataManager.setScanBtnNum(GameDataManager.getScanBtnNum() - 1);
+        // Unlimited scans stay unlimited.
+        var scans = GameDataManager.getScanBtnNum();
+        if (scans < CommonTopBar.UnlimitedScans)
+            GameDataManager.setScanBtnNum(scans - 1);
         CommonTopBar.Instance?.DisplayScanBtnBun(GameDataManager.getScanBtnNum());
     }
 

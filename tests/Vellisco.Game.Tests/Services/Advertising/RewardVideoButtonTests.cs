@@ -10,6 +10,7 @@ public sealed class RewardVideoButtonTests
 {
     [GameTheory]
     [InlineData(RewardType.Scan, false, 0, "ScanNum", 3, 2, null)]
+    [InlineData(RewardType.Scan, false, 0, "ScanNum", 99999, 99999, null)]
     [InlineData(RewardType.Scan, true, 0, "ScanNum", 3, 3, "scan")]
     [InlineData(RewardType.addTime, false, 0, "clockCount", 0, 0, "addTime")]
     [InlineData(RewardType.addTime, false, 0, "clockCount", 1, 0, null)]
