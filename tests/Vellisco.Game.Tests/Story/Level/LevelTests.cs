@@ -14,6 +14,8 @@ public sealed class LevelTests
     [InlineData("g4-1-07", "glasses,key,watch")]
     [InlineData("g4-1-08", "feather,button,spool")]
     [InlineData("g4-1-09", "heart,star,bulb")]
+    [InlineData("g4-1-10", "shell,fish,spyglass")]
+    [InlineData("g4-1-11", "poster,coin,gift")]
     [InlineData("g4-2-03", "ticket,coin,bell")]
     [InlineData("g4-2-04", "card,star,tag")]
     [InlineData("g4-2-05", "sprat,lollipop,doughnut")]
