@@ -72,6 +72,9 @@ public sealed partial class PuzzleLevelController : Component
     /// <summary>The level's own name, also while its guided version is played.</summary>
     public static string LevelName => Game4DataManager.currentTemplateName;
 
+    /// <summary>The key of a level's tip: each chapter has its own, as it has its own hints.</summary>
+    public static string TipKey(JigSawItemData? level, int tip) => $"ID_StoryMode_C{level?.stage ?? 1}_Mission{level?.sequence ?? 1}_tips{tip}";
+
     public static string getGameModeName(int type) => type switch { AdventureType => "jiemi", TimedType => "time", _ => "normal" };
 
     public Picture? BundlePicture(string? name) =>
@@ -175,7 +178,7 @@ public sealed partial class PuzzleLevelController : Component
             (backdrop.Picture, backdrop.Color) = (null, TimedBackdrop);
         }
 
-        tips = [.. Enumerable.Range(1, tipsCount).Select(i => Texts.Get($"ID_StoryMode_C1_Mission{Director.curItemData?.sequence ?? 1}_tips{i}"))];
+        tips = [.. Enumerable.Range(1, tipsCount).Select(i => Texts.Get(TipKey(Director.curItemData, i)))];
         CheckTutor();
         totalMaskImage.TakesInput = false;
         IsReady = true;
