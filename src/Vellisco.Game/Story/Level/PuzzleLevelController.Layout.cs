@@ -11,6 +11,7 @@ public sealed partial class PuzzleLevelController
     private readonly Node bottomContent;
     private readonly Label hintText;
     private readonly Node hintButtonArea;
+    private readonly ThemedButton useHintButton;
     private readonly Label tipsText;
     private readonly Node hintBubbleNode;
     private readonly Node tipsBubbleNode;
@@ -44,7 +45,8 @@ public sealed partial class PuzzleLevelController
                     Ui.Label("Text", Place.Inset(50, 36, 50, 180), size: TextSize.Body).As(out hintText),
                     new Node("useHint", Place.Bottom(520, 130).At(0, 40 + 65))
                     {
-                        Ui.Button("useHintBtn", Place.Fill, Texts.Get("ID_StoryLevel_UseHint"), () => OnSeekPropertyButtonClick(0), Palette.Leaf, "hint"),
+                        Ui.Button("useHintBtn", Place.Fill, Texts.Get("ID_StoryLevel_UseHint"), () => OnSeekPropertyButtonClick(UseHintRequest), Palette.Leaf, "hint")
+                            .As(out useHintButton),
                     }.As(out hintButtonArea))
                 .Solid().Hidden().As(out hintBubbleNode),
             Ui.Bubble("tipsBubble", Place.Top(1000, 220).At(0, -TopInset - 40), out tipsText).Hidden().As(out tipsBubbleNode),

@@ -142,7 +142,7 @@ public sealed partial class PuzzleLevelController : Component
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
     private void GameInit()
     {
-        Node.Add(new FinishUI2()).allCountStar = commonTopBar.allCountStar;
+        CreateResultPanel();
         currentGameAssetBundle = Director.currentTemplateAssetBundle;
         if (Game4DataManager.GetGame4Progress(LevelName) is "" or null)
             Game4DataManager.setGame4Progress(LevelName, "-1");
