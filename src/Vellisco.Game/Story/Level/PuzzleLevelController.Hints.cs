@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellisco.Game.Story;
 
 // The bar of chips at the bottom, and the hint bubble that a chip opens.
@@ -101,6 +103,14 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
         TGAEvent.TrackUsePropEvent("g4", level?.isLocalTemp, LevelName, Game4DataManager.GetTemplateMaxStarNum(LevelName), level?.sequence ?? 0, allHintIndex);
         AudioManager.Instance.PlayPropSound();
         hintSuccessCallBack();
+    }
+
+    /// <summary>How many hints the use button can spend; with none left it shows that it offers a video instead.</summary>
+    public void DisplaySeekPropertyNum(int count)
+    {
+        seekPropertyNumText.Text = count.ToString(CultureInfo.InvariantCulture);
+        seekPropertyNumText.Node.Parent!.Active = count > 0;
+        seekPropertyVideoTagImage.Active = count == 0;
     }
 
     public void RewardVideoNotAvailable()

@@ -105,6 +105,8 @@ public sealed partial class PuzzleLevelController : Component
     protected override void OnStart()
     {
         totalMaskImage.TakesInput = true;
+        DisplaySeekPropertyNum(GameDataManager.GetTotalSeekPropertyNum());
+        GameDataManager.OnSeekPropertyNumChanged += DisplaySeekPropertyNum;
         var level = Director.curItemData;
         gameType = Director.game4GameType;
         canDrag = level?.canDrag ?? false;
@@ -124,6 +126,7 @@ public sealed partial class PuzzleLevelController : Component
 
     protected override void OnDestroy()
     {
+        GameDataManager.OnSeekPropertyNumChanged -= DisplaySeekPropertyNum;
         if (Instance != this)
             return;
 

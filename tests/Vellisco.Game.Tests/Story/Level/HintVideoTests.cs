@@ -46,6 +46,7 @@ public sealed class HintVideoTests
         player.Tap("scrollContent/apple").Wait(0.3).Tap("useHintBtn").UntilNode(panel);
 
         Assert.True(Controller.hintBubble.Find("useHint/useHintBtn")!.Require<ThemedButton>().Interactable);
+        Assert.True(Controller.hintBubble.Find("useHint/useHintBtn/Face/video-badge")!.Active);
     }
 
     [GameTheory]
