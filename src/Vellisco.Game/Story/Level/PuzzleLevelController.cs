@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellisco.Game.Story;
 
 /// <summary>
@@ -117,11 +119,14 @@ public sealed partial class PuzzleLevelController : Component
             tutor = "t";
 
         TGAEvent.TrackModelEvent("g4_start_editor", level?.isLocalTemp, LevelName, Game4DataManager.GetTemplateMaxStarNum(LevelName),
-            level?.sequence ?? 0, getGameModeName(gameType));
+            level?.sequence ?? 0, "normal");
+        TGAEvent.TrackUserCumulativeProperty("g4_enter_times", 1);
         Director.validOperationCompleted = false;
         Director.LoadTemplateAssetBundle(LevelName + tutor, enterLoadingPanel, GameInit);
         if (Director.GetNextLevelName(GameIndex.Story) is { Length: > 0 } next)
             Director.LoadRemoteTemplate(next);
+        Director.ResetSeekPropNumCounterPerTemplate();
+        TGAEvent.TrackUserOnceProperty("first_start_story_time", Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.GetCultureInfo("en-us")));
     }
 
     protected override void OnDestroy()
