@@ -4,7 +4,7 @@ namespace Vellisco.Game.House;
 /// One style in the picker or the catalogue: its small picture, what unlocks it, and whether it is the one in use. A tap puts
 /// an owned style in, or starts the way to unlock it.
 /// </summary>
-public sealed class DecoratelevelUpItemCell : Component
+public sealed class DecoratelevelUpItemCell : ListCell
 {
     private static readonly Color[] bgSprite = [Palette.Sand, Palette.Sprout, Palette.Honey];
 
@@ -68,6 +68,16 @@ public sealed class DecoratelevelUpItemCell : Component
     public DecorateListView? myView { get; set; }
 
     private static ScenePath Director => ScenePath.Instance;
+
+    /// <summary>A style of the catalogue, drawn anew from the stored state.</summary>
+    public override void Init(ItemData data, MyScrollView _view)
+    {
+        if (data is not DecorateListCellData { iteminfo: { } info } record)
+            return;
+
+        myView = _view as DecorateListView;
+        Init(info.roomName, info, record.itemobj, 2);
+    }
 
     public void Init(string roomName, unlockItemInfo info, DecorateItem? item, int type)
     {
@@ -139,7 +149,7 @@ public sealed class DecoratelevelUpItemCell : Component
             slot.ChangeImage(info);
         }
 
-        myView?.RefreshShown();
+        myView?.refreshList();
     }
 
     /// <summary>Draws the cell again from the stored state.</summary>
