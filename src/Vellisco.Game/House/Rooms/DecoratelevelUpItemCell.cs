@@ -67,6 +67,9 @@ public sealed class DecoratelevelUpItemCell : ListCell
     /// <summary>Set while the cell serves the catalogue.</summary>
     public DecorateListView? myView { get; set; }
 
+    /// <summary>The catalogue's record that the cell shows, while it serves the catalogue.</summary>
+    public DecorateListCellData? cellData { get; private set; }
+
     private static ScenePath Director => ScenePath.Instance;
 
     /// <summary>A style of the catalogue, drawn anew from the stored state.</summary>
@@ -75,7 +78,7 @@ public sealed class DecoratelevelUpItemCell : ListCell
         if (data is not DecorateListCellData { iteminfo: { } info } record)
             return;
 
-        myView = _view as DecorateListView;
+        (myView, cellData) = (_view as DecorateListView, record);
         Init(info.roomName, info, record.itemobj, 2);
     }
 
@@ -166,7 +169,17 @@ public sealed class DecoratelevelUpItemCell : ListCell
     {
         if (unLock)
             BG.Color = bgSprite[1];
+        else if (Director.isFullUnlock)
+            DecorateDataManager.Own(itemUnlockInfo, out _);
         highLight.Active = false;
+    }
+
+    /// <summary>Owns the style and draws the cell so.</summary>
+    public void UnlockItem()
+    {
+        DecorateDataManager.Own(itemUnlockInfo, out _);
+        unLock = true;
+        setUpLockImage();
     }
 
     /// <summary>The video for a video style; what it unlocks waits in the unlock window.</summary>

@@ -8,8 +8,6 @@ public sealed class RoomShowInfo : ListCell
 {
     private const float UnlockSeconds = 0.5f;
 
-    private static readonly string[] Rooms = ["room1", "room2", "room3"];
-
     private readonly Image roomImg;
     private readonly Node roomMask;
     private readonly Node lockImg;
@@ -99,7 +97,7 @@ public sealed class RoomShowInfo : ListCell
 
         unLockButton.Interactable = false;
         RoomsMannager.UpdateRoomLockState(curRoomName, RoomsMannager.Open);
-        if (Array.IndexOf(Rooms, curRoomName) is var index and > 0)
+        if (RoomIndex(curRoomName) is var index and > 0)
             RoomsMannager.Instance?.closeRoomAnim(index);
         anim.KillTweens();
         anim.ScaleTo(1.4f, UnlockSeconds, Ease.OutBack);
@@ -118,10 +116,12 @@ public sealed class RoomShowInfo : ListCell
         SetRoomTitleText(curRoomName, false);
     }
 
+    private static int RoomIndex(string roomName) => DecorateDataManager.RoomNames.ToList().IndexOf(roomName);
+
     /// <summary>The room's name, and its picture: veiled and greyed while it is closed. The first room is always drawn open.</summary>
     private void SetRoomTitleText(string roomName, bool closed)
     {
-        var index = Array.IndexOf(Rooms, roomName);
+        var index = RoomIndex(roomName);
         if (index < 0)
             return;
 
