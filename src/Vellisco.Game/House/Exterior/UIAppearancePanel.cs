@@ -61,6 +61,9 @@ public sealed partial class UIAppearancePanel : Component
         appearanceListView.Active = currentType == AppearanceInfo.HouseStyle;
         weatherListView.Active = currentType == AppearanceInfo.Weather;
         var list = currentType == AppearanceInfo.Weather ? weatherListView : appearanceListView;
+        var data = AppearanceDataMgr.Instance;
+        var records = currentType == AppearanceInfo.Weather ? data.weatherDataList : data.appearanceDataList;
+        FitCard(records.Count);
         if (list.Children.Count > 0)
         {
             foreach (var cell in list.Children.Select(child => child.Get<UIAppearanceListCell>()).OfType<UIAppearanceListCell>())
@@ -68,8 +71,7 @@ public sealed partial class UIAppearancePanel : Component
             return;
         }
 
-        var data = AppearanceDataMgr.Instance;
-        foreach (var record in currentType == AppearanceInfo.Weather ? data.weatherDataList : data.appearanceDataList)
+        foreach (var record in records)
         {
             var cell = new UIAppearanceListCell(this);
             list.Add(cell.Node);

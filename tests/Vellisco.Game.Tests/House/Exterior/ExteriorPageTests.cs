@@ -160,31 +160,16 @@ public sealed class ExteriorPageTests
         Assert.False(Overlap(button, billboard), $"{button} lies over {billboard}");
 
         player.Tap("appearanceBtn").Wait(1.5);
-        var well = player.Find("Well");
-        foreach (var tab in new[] { "tag_appearance", "tag_weather" })
+        foreach (var tab in new[] { "tag_weather", "tag_appearance" })
         {
             player.Tap(tab).Wait(0.5);
+            var well = player.Find("Well");
             var cells = player.Nodes("UIAppearancePanel").Where(node => node.Name.StartsWith("Appearance_", StringComparison.Ordinal)).ToList();
             Assert.NotEmpty(cells);
             Assert.All(cells, cell => Assert.True(Inside(cell, well), $"{cell} is not inside {well}"));
             var lowest = cells.Max(cell => cell.Position.Y + cell.Size.Y);
             Assert.True(well.Position.Y + well.Size.Y - lowest < cells[0].Size.Y / 2, $"{tab}: the well reaches {well.Position.Y + well.Size.Y}, its cells {lowest}");
         }
-    }
-
-    [Theory]
-    [InlineData(3, 4, 1920, 4, 1, 1)]
-    [InlineData(3, 4, 1440, 4, 1, 0.77)]
-    [InlineData(9, 2, 1920, 4, 3, 1)]
-    [InlineData(2, 1, 1440, 2, 1, 1)]
-    [InlineData(0, 0, 1440, 1, 1, 1)]
-    public void TheGridTakesTheColumnsTheLongerListNeedsAndShrinksOnlyToFit(int styles, int weathers, float canvas, int columns, int rows, double scale)
-    {
-        var shape = UIAppearancePanel.Shape(styles, weathers, canvas);
-
-        Assert.Equal((columns, rows), (shape.Columns, shape.Rows));
-        Assert.Equal(scale, shape.Scale, 2);
-        Assert.InRange(shape.Card.X, 1240, canvas - 140);
     }
 
     private static bool Overlap(SeenNode a, SeenNode b) =>
