@@ -2,19 +2,18 @@ namespace Vellisco.Game.House;
 
 public sealed partial class UIAppearancePanel
 {
-    private const float CellWidth = 340;
-    private const float CellHeight = 420;
-    private const int Columns = 3;
     private const float CardWidth = 1240;
-    private static readonly Vector2 CellGap = new(30, 40);
 
-    /// <summary>The card's height above the grid, with the tabs, and below it.</summary>
-    private const float AboveList = 440;
-    private const float BelowList = 120;
+    /// <summary>A row of the lists, with the gap below it.</summary>
+    private const float RowPitch = 450;
+
+    /// <summary>The card's height above the lists, with the tabs, and below them.</summary>
+    private const float AboveList = 425;
+    private const float BelowList = 105;
 
     private readonly PopupFrame frame;
-    private readonly Node weatherListView;
-    private readonly Node appearanceListView;
+    private readonly UIListViews weatherListView;
+    private readonly UIListViews appearanceListView;
     private readonly Plate tag_bg_1;
     private readonly Plate tag_bg_2;
     private readonly Image tag_1;
@@ -23,16 +22,21 @@ public sealed partial class UIAppearancePanel
     /// <summary>The panel's body, which grows in and shrinks away.</summary>
     private Node moveAbleDialogue => frame.Body;
 
-    public UIAppearancePanel() => BuildOn(new Node(nameof(UIAppearancePanel))
+    public UIAppearancePanel()
+    {
+        appearanceListView = new UIListViews("appearanceListView", this);
+        weatherListView = new UIListViews("weatherListView", this);
+        BuildOn(new Node(nameof(UIAppearancePanel))
     {
         new SortOrder(Depth.Panel),
-        new PopupFrame(new(CardWidth, CardHeight(Columns * 2)), Texts.Get("ID_room_UI_title"), OnClickBtnCloseCallback, Palette.Teal).As(out frame).Holding(
+        new PopupFrame(new(CardWidth, CardHeight(UIListViews.CellsPerRow * 2)), Texts.Get("ID_room_UI_title"), OnClickBtnCloseCallback, Palette.Teal).As(out frame).Holding(
             Tab("tag_appearance", -290, "house", "ID_room_UI_tab_house", () => OnClickToggleCallBack(AppearanceInfo.HouseStyle), out tag_bg_1, out tag_1),
             Tab("tag_weather", 290, "weather", "ID_room_UI_tab_weather", () => OnClickToggleCallBack(AppearanceInfo.Weather), out tag_bg_2, out tag_2),
             new Node("Well", Place.Inset(60, 400, 60, 80)) { Ui.Face(Palette.Cream, 60) },
-            List("appearanceListView", out appearanceListView),
-            List("weatherListView", out weatherListView)),
+            List(appearanceListView),
+            List(weatherListView)),
     });
+    }
 
     /// <summary>The tab of one kind: a coloured ground, its icon and its name.</summary>
     private static Node Tab(string name, float x, string icon, string key, Action onClick, out Plate ground, out Image picture) =>
@@ -45,7 +49,8 @@ public sealed partial class UIAppearancePanel
         };
 
     /// <summary>The card's height for a tab of so many items: just the rows that they fill.</summary>
-    public static float CardHeight(int items) => AboveList + BelowList + (Math.Max(1, (items + Columns - 1) / Columns) * (CellHeight + CellGap.Y)) - CellGap.Y;
+    public static float CardHeight(int items) =>
+        AboveList + BelowList + (Math.Max(1, (items + UIListViews.CellsPerRow - 1) / UIListViews.CellsPerRow) * RowPitch);
 
     /// <summary>
     /// Fits the card to the rows of the tab on show, so that no tab shows an empty row; once the card is open, its top, with the
@@ -63,8 +68,5 @@ public sealed partial class UIAppearancePanel
         body.SizeDelta = new(CardWidth, height);
     }
 
-    private static Node List(string name, out Node list) => new Node(name, Place.Inset(90, AboveList, 90, BelowList))
-    {
-        new GridLayout(Columns, new(CellWidth, CellHeight), CellGap) { Alignment = Anchor.Top },
-    }.Hidden().As(out list);
+    private static Node List(UIListViews list) => list.Placed(Place.Inset(90, AboveList, 90, BelowList)).Node.Hidden();
 }
