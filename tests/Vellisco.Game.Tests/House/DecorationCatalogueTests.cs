@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.House;
 
@@ -44,5 +45,28 @@ public sealed class DecorationCatalogueTests
         Assert.Equal(3, Settings.GetInt("room_lock_state_room2"));
         Assert.False(player.Sees("room_room2/anim"));
         Assert.False(player.Sees("room2/cover/unLockMask"));
+    }
+
+    [GameFact]
+    public void TheFirstCatalogueDrawsEveryRoomWholeAndForgetsItOnClosing()
+    {
+        var player = HouseStage.Open(18);
+        var list = Scene.Root.Add(new DecorateShowList());
+        list.Show();
+        player.Wait(0.5);
+
+        var rooms = RoomManager.instance!.rooms;
+        Assert.Equal(rooms.Keys, list.roomRows.Keys);
+        foreach (var (name, room) in rooms)
+        {
+            Assert.Equal(room.suitLockInfos.Values.Select(styles => styles.Select(style => style.name)), list.roomRows[name].Select(row => row.Cells.Select(cell => cell.id)));
+            Assert.All(list.roomRows[name].SelectMany(row => row.Cells), cell => Assert.NotNull(cell.ChangeItem));
+        }
+
+        Assert.Equal(2, list.Node.Descendants().Count(node => node.Name == "listJoint"));
+        list.Hide();
+        player.Wait(0.5);
+        Assert.Empty(list.roomRows);
+        Assert.False(player.Sees("DecorateShowList"));
     }
 }
