@@ -57,7 +57,7 @@ public sealed class SignInTests
 
     [GameTheory]
     [InlineData("Day2", "doubleBtn", "REWARD_COMPLETE", 200)]
-    [InlineData("Day2", "doubleBtn", "REWARD_CLOSED", 0)]
+    [InlineData("Day2", "doubleBtn", "REWARD_CLOSE", 0)]
     [InlineData("Day1", null, "REWARD_COMPLETE", 50)]
     public void AVideoDoublesTodayOrMakesUpAMissedDay(string day, string? button, string answer, int coins)
     {

@@ -168,10 +168,9 @@ public sealed partial class SignCell : Component
     public void ShowReward(int type)
     {
         var (kind, placement) = type == 1 ? (RewardType.SignUp, "SignUp") : (RewardType.SignUpDouble, "SignUpDouble");
-        new VideoOffer(kind, placement)
+        new VideoOffer(kind, placement, SignUpAdHandler.For(this))
         {
             Reports = VideoReports.None,
-            Completed = type == 1 ? rewardCallBack : DoublerewardCallBack,
             Closed = () => hand.Active = checkUnlock() == rewardState.GetReward,
         }.Show(this);
     }

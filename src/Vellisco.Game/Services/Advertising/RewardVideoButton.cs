@@ -26,7 +26,10 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
 
     public void OnRewardVideoButtonClick()
     {
-        // TODO(home): if (type == BorrowsHomeHandler) targetRewardVideoButtonHandle = the handler of HomeController.Instance.findBtn's RewardVideoButton.
+        // A borrowing button takes the handler of the home screen's find button at every click. The home screen has no such
+        // button, so there is none to take: the button still spends what the player owns, and offers no video that nobody pays for.
+        if (type == BorrowsHomeHandler)
+            targetRewardVideoButtonHandle = null;
         if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { propUsingState: true })
             return;
 
@@ -70,12 +73,21 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
     {
         Game1Controller.instance?.ScanItemClick();
         ScenePath.Instance.consumedScanPropNumPerTemplate++;
-        GameDataManager.setScanBtnNum(GameDataManager.getScanBtnNum() - 1);
+        // Unlimited scans stay unlimited.
+        var scans = GameDataManager.getScanBtnNum();
+        if (scans < CommonTopBar.UnlimitedScans)
+            GameDataManager.setScanBtnNum(scans - 1);
         CommonTopBar.Instance?.DisplayScanBtnBun(GameDataManager.getScanBtnNum());
     }
 
     private void Offer(VideoReports reports)
     {
+        if (targetRewardVideoButtonHandle is null && type == BorrowsHomeHandler)
+        {
+            Log.Info($"{Node.Name}: no find button on the home screen lends a handler, so no video is offered");
+            return;
+        }
+
         var payer = targetRewardVideoButtonHandle ?? throw new InvalidOperationException($"{this} has no handler to pay for its video.");
         new VideoOffer(adsRewardType, GetRewardPoint(), payer) { Reports = reports, Starting = StopLevelClock }.Show(this);
     }
