@@ -108,7 +108,7 @@ public sealed partial class GameReceiveUI : Component
         if (!FileName.IsValid(name))
             return;
 
-        if (Resources.Picture("Thumbnail/" + name) is { } packaged)
+        if (RoleLevelThumbnail.Packaged(name) is { } packaged)
         {
             item.gameImg.Picture = packaged;
             return;
