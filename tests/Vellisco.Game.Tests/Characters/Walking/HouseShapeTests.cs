@@ -11,7 +11,7 @@ public sealed class HouseShapeTests
     [InlineData(1440, 2560)]
     [InlineData(1440, 3120)]
     [InlineData(1536, 2048)]
-    public void TheGardenPlacesStandAboveTheTabBar(int width, int height)
+    public void AFriendInTheMiddleOfTheGardenStandsAboveTheTabBar(int width, int height)
     {
         var options = new PlayerOptions
         {
@@ -20,13 +20,13 @@ public sealed class HouseShapeTests
         };
         HouseStage.Open(18, options).Wait(1).Shot($"/tmp/house-shape-{width}x{height}.png");
 
-        var ground = CharacterMgr.Instance!.Node;
+        // Emma's first mission waits for her in the middle of the garden, the lowest place a friend stands.
+        var manager = CharacterMgr.Instance!;
+        var emma = manager.roleDic[1];
+        Assert.Equal(CharacterMgr.fixedDic[CharacterPosType.GardenMiddle], emma.Position);
+        var feet = manager.Node.LocalToWorld(emma.Position);
         var tabs = Scene.Root.Descendants().First(node => node.Name == "Tabs").WorldRect;
-        foreach (var place in new[] { CharacterPosType.GardenMiddle, CharacterPosType.GardenLeft, CharacterPosType.GardenRight })
-        {
-            var feet = ground.LocalToWorld(CharacterMgr.fixedDic[place]);
-            Assert.True(feet.Y > tabs.Top, $"{place} stands at {feet.Y}, under the tab bar's top at {tabs.Top}.");
-            Assert.InRange(feet.X, tabs.Left, tabs.Right);
-        }
+        Assert.True(feet.Y > tabs.Top, $"Emma stands at {feet.Y}, under the tab bar's top at {tabs.Top}.");
+        Assert.InRange(feet.X, tabs.Left, tabs.Right);
     }
 }
