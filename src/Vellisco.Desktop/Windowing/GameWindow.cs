@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using Vellisco.Engine;
@@ -72,6 +73,9 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         return new(point.X, screen.Y - point.Y);
     }
 
+    /// <summary>How many pictures the window has shown since it opened.</summary>
+    public int Presented { get; private set; }
+
     /// <summary>False when the window fell back to drawing in memory.</summary>
     public bool HasOpenGl => surface is GlSurface;
 
@@ -96,6 +100,8 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         canvas.Clear(SKColors.Black);
         paint(canvas, SKRect.Create(box.Origin.X, box.Origin.Y, size.X, size.Y));
         surface.Present();
+        if (++Presented == 1)
+            ReportFirstPicture();
     }
 
     /// <summary>On only while a field has the keyboard, because it can bring up an on-screen keyboard or an input method.</summary>
@@ -109,6 +115,13 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
     {
         surface.Dispose();
         SDL_DestroyWindow(window);
+    }
+
+    /// <summary>How long a player waits for the first picture, for whoever reads the developer's log.</summary>
+    private static void ReportFirstPicture()
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"The first picture is on the screen, {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the start.");
     }
 
     private static Vector2 FitToDesktop(Vector2 screen)
