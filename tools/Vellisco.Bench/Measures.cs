@@ -20,6 +20,8 @@ internal static partial class Measures
     /// <summary>The home screen left alone, run by the window's own loop at its normal pace, sixty steps a second.</summary>
     public static JsonObject Idle(Bench bench, GameWindow window, double seconds = 5)
     {
+        // A fresh home screen, whatever the moment before left open on it.
+        Moments.ReachHome(bench);
         Scene.Load(SceneNames.Home);
         Moments.ReachHome(bench);
         bench.Do("wait 3");

@@ -92,6 +92,29 @@ public sealed class DrawingTests
         Assert.DoesNotContain("<", label.PlainText);
     }
 
+    [GameFact]
+    public void A_destroyed_image_lets_go_of_its_picture_though_the_component_is_still_referred_to()
+    {
+        var (image, picture) = ShowImage();
+        image.Node.Destroy();
+        Stage.Step();
+        Stage.Pixel(0, 0);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(image.IsDestroyed);
+        Assert.False(picture.TryGetTarget(out _));
+    }
+
+    /// <summary>Apart, so that no local of the test holds the picture.</summary>
+    private static (Image Image, WeakReference<Picture> Picture) ShowImage()
+    {
+        var image = new Image(RedOverBlue());
+        Stage.Show(new Node("S", Place.Center(400, 400)) { new Node("Shown") { image } });
+        Assert.Equal(SKColors.Red, Stage.Pixel(0, 100));
+        return (image, new(image.Picture!));
+    }
+
     private static Picture RedOverBlue()
     {
         using var bitmap = new SKBitmap(100, 100);
