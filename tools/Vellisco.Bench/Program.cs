@@ -37,7 +37,7 @@ try
     window.SetVsync(false);
 
     var bench = new Bench(game, window, shots);
-    foreach (var (name, play) in Moments.All.Take(Environment.GetEnvironmentVariable("BENCH_QUICK") is null ? 99 : 0))
+    foreach (var (name, play) in Moments.All)
     {
         var times = new FrameTimes();
         play(bench, times);
@@ -45,7 +45,7 @@ try
     }
 
     Console.WriteLine(Bench.Line(Measures.Idle(bench, window)));
-    foreach (var loads in Measures.LevelLoads(bench, Environment.GetEnvironmentVariable("BENCH_QUICK") is null ? 200 : 0))
+    foreach (var loads in Measures.LevelLoads(bench))
         Console.WriteLine(Bench.Line(loads));
     Console.WriteLine(Bench.Line(Measures.Launch()));
 

@@ -67,8 +67,12 @@ internal sealed unsafe class GameLoop(GameWindow window, SoundDevice? sound)
             case SDL_EventType.SDL_EVENT_QUIT:
                 isClosing = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 isExposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                isExposed = true;
+                window.FollowSize();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);

@@ -4,6 +4,7 @@ using SkiaSharp;
 using Vellisco.Engine;
 using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Platform;
+using Vellisco.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace Vellisco.Desktop.Windowing;
@@ -63,8 +64,13 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * screen.X / screen.Y), (int)SmallestHeight);
         WindowIcon.Apply(window);
         SDL_ShowWindow(window);
-        return new(window, surface, screen);
+        var opened = new GameWindow(window, surface, screen);
+        opened.FollowSize();
+        return opened;
     }
+
+    /// <summary>Tells the pictures decoded from now on how finely the window shows them.</summary>
+    public void FollowSize() => Picture.Detail = Letterbox.Fit(screen, PixelSize).Scale;
 
     /// <summary>From the window's top left to the engine's screen pixels, which count from the bottom left.</summary>
     public Vector2 ToScreen(Vector2 windowPoint)

@@ -10,7 +10,7 @@ internal static class Decoders
     public static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     public static Picture Picture(byte[] bytes, string path) =>
-        Rendering.Picture.DecodeImage(bytes) is { } image
-            ? new Picture(image, Path.GetFileNameWithoutExtension(path))
+        Rendering.Picture.DecodeImage(bytes) is var (image, size)
+            ? new Picture(image, Path.GetFileNameWithoutExtension(path), size)
             : throw new InvalidDataException("It is not a PNG or JPEG picture.");
 }

@@ -106,6 +106,23 @@ public sealed class DrawingTests
         Assert.False(picture.TryGetTarget(out _));
     }
 
+    [GameTheory]
+    [InlineData(1, false, 1100)]
+    [InlineData(0.4f, false, 550)]
+    [InlineData(0.4f, true, 1100)]
+    [InlineData(0.6f, false, 1100)]
+    public void A_large_picture_keeps_no_more_pixels_than_the_window_shows_and_keeps_its_size(float detail, bool allPixels, int kept)
+    {
+        Picture.Detail = detail;
+        var picture = RedOverBlue(1100, 1000, allPixels);
+        Assert.Equal(new(1100, 1000), picture.Size);
+        Assert.Equal(kept, Picture.Decode(picture.EncodePng(), "again", allPixels: true)!.Width);
+
+        Stage.Show(new Node("S", Place.Center(400, 400)) { new Image(picture) { Window = new(0, 0.45f, 1, 0.1f) } });
+        Assert.Equal(SKColors.Red, Stage.Pixel(0, 190));
+        Assert.Equal(SKColors.Blue, Stage.Pixel(0, -190));
+    }
+
     /// <summary>Apart, so that no local of the test holds the picture.</summary>
     private static (Image Image, WeakReference<Picture> Picture) ShowImage()
     {
@@ -115,12 +132,12 @@ public sealed class DrawingTests
         return (image, new(image.Picture!));
     }
 
-    private static Picture RedOverBlue()
+    private static Picture RedOverBlue(int width = 100, int height = 100, bool allPixels = false)
     {
-        using var bitmap = new SKBitmap(100, 100);
+        using var bitmap = new SKBitmap(width, height);
         bitmap.Erase(SKColors.Blue);
-        bitmap.Erase(SKColors.Red, new SKRectI(0, 0, 100, 50));
+        bitmap.Erase(SKColors.Red, new SKRectI(0, 0, width, height / 2));
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return Picture.Decode(png.AsSpan(), "flag")!;
+        return Picture.Decode(png.AsSpan(), "flag", allPixels)!;
     }
 }
