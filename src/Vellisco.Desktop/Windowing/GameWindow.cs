@@ -5,6 +5,7 @@ using Vellisco.Engine;
 using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Rendering;
+using Vellisco.Engine.Scenes;
 using static SDL.SDL3;
 
 namespace Vellisco.Desktop.Windowing;
@@ -66,6 +67,7 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         SDL_ShowWindow(window);
         var opened = new GameWindow(window, surface, screen);
         opened.FollowSize();
+        Scene.Loaded += opened.OnSceneLoaded;
         return opened;
     }
 
@@ -119,9 +121,12 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
 
     public void Dispose()
     {
+        Scene.Loaded -= OnSceneLoaded;
         surface.Dispose();
         SDL_DestroyWindow(window);
     }
+
+    private void OnSceneLoaded(string scene) => surface.ReleaseUnused();
 
     /// <summary>How long a player waits for the first picture, for whoever reads the developer's log.</summary>
     private static void ReportFirstPicture()

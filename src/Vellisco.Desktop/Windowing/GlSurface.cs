@@ -75,6 +75,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
             context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
+    /// <summary>The textures of a scene that has gone: its pictures may wait for the collector, but their copies need not.</summary>
+    public void ReleaseUnused() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         ReleaseTarget();
