@@ -5,6 +5,9 @@ namespace Vellisco.Engine.Storage;
 /// <summary>The SQLite file behind <see cref="Settings"/>.</summary>
 internal sealed class SettingsDatabase(string path) : IDisposable
 {
+    private const int SqliteIoError = 10;
+    private const int SqliteFull = 13;
+
     private readonly SqliteConnection connection = Connect(path);
 
     /// <summary>False for a new file, and for one that was cut down to nothing.</summary>
@@ -80,12 +83,33 @@ internal sealed class SettingsDatabase(string path) : IDisposable
         var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         var opened = new SqliteConnection(address.ToString());
         opened.Open();
-        return opened;
+        try
+        {
+            Run(opened, "SELECT count(*) FROM sqlite_master");
+            return opened;
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteIoError or SqliteFull)
+        {
+            // A full disk leaves no room for the shared index file that the write-ahead log keeps beside the store. The
+            // folder is locked to one process, so the index may live in memory instead, and the store can still be read.
+            opened.Dispose();
+            opened = new SqliteConnection(address.ToString());
+            opened.Open();
+            Run(opened, "PRAGMA locking_mode = EXCLUSIVE");
+            return opened;
+        }
+        catch (SqliteException)
+        {
+            // A damaged store: the first real question asks again, where the caller looks for that answer.
+            return opened;
+        }
     }
 
-    private object? Run(string sql)
+    private static object? Run(SqliteConnection connection, string sql)
     {
         using var command = new SqliteCommand(sql, connection);
         return command.ExecuteScalar();
     }
+
+    private object? Run(string sql) => Run(connection, sql);
 }

@@ -103,24 +103,28 @@ public sealed partial class ScenePath
     /// <summary>The new-levels panel; callers look for an open one with <c>Scene.Find&lt;GameReceiveUI&gt;()</c> first.</summary>
     public GameReceiveUI ShowGameReceivedPanel() => Open(new GameReceiveUI());
 
-    /// <summary>The role panel, from the house page's role button; one at a time.</summary>
+    /// <summary>The role panel, from the house page's role button; one at a time, and not while a lesson or a payout holds the house.</summary>
     public void ShowRoleUIPanel()
     {
+        if (Scene.Find<RoleUI>() is not null || !HouseIsFree)
+            return;
+
         TGAEvent.CommonTrackEvent("click_favorable");
-        if (Scene.Find<RoleUI>() is null)
-            Open(new RoleUI());
+        Open(new RoleUI());
     }
 
-    /// <summary>The wardrobe, from the house page and the notice board; one at a time.</summary>
+    /// <summary>The wardrobe, from the house page and the notice board; one at a time, and not while a lesson or a payout holds the house.</summary>
     public void ShowArmoireUIPanel()
     {
-        if (armoireUIOpen && Scene.Find<ArmoireUI>() is not null)
+        if ((armoireUIOpen && Scene.Find<ArmoireUI>() is not null) || !HouseIsFree)
             return;
 
         armoireUIOpen = true;
         Open(new ArmoireUI());
     }
 
+    /// <summary>The house view takes drags, or is not on show at all.</summary>
+    private static bool HouseIsFree => Game5FingerController.instance?.isMoveEnabled != false;
 
     /// <summary>The picker of the house's weather and style, handed to the house's outside.</summary>
     public void ShowAppearancePanel()

@@ -60,7 +60,8 @@ public sealed class CountDown(Label countDownText) : Component
 
     public float GetCurrentLeftTime() => currentLeftTime;
 
-    public void StartCountDownBlink() => CountDownBlinkController.Instance?.StartBlink();
+    /// <summary>Brings the glow into the level the first time it is needed.</summary>
+    public void StartCountDownBlink() => (CountDownBlinkController.Instance ?? Scene.Root.Add(new CountDownBlinkController())).StartBlink();
 
     public void StopCountDownBlink() => CountDownBlinkController.Instance?.StopBlink();
 

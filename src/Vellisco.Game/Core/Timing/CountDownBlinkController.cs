@@ -1,6 +1,6 @@
 namespace Vellisco.Game.Core;
 
-/// <summary>The red glow that pulses along the screen's edges while time is running out. A timed level lists one in its layout.</summary>
+/// <summary>The red glow that pulses along the screen's edges while time is running out. The count-down brings it when it first warns.</summary>
 public sealed class CountDownBlinkController : VoSingleMono<CountDownBlinkController>
 {
     private const float AlphaPerSecond = 1.25f;
