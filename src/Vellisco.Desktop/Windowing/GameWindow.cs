@@ -126,7 +126,17 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         SDL_DestroyWindow(window);
     }
 
-    private void OnSceneLoaded(string scene) => surface.ReleaseUnused();
+    /// <summary>
+    /// A scene change is a moment at which a pause goes unseen: the old scene's pictures are collected, their textures freed,
+    /// and what that gave back is returned to the system, which the C library would otherwise keep for later.
+    /// </summary>
+    private void OnSceneLoaded(string scene)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        surface.ReleaseUnused();
+        FreedMemory.Trim();
+    }
 
     /// <summary>How long a player waits for the first picture, for whoever reads the developer's log.</summary>
     private static void ReportFirstPicture()
