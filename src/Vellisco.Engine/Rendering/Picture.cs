@@ -29,7 +29,7 @@ public sealed class Picture : IDisposable
     /// <summary>
     /// How many of the window's pixels a canvas unit covers, which the host keeps up to date. At a half or less, a large picture
     /// decoded from then on keeps half its pixels in each direction, which the window cannot show anyway; its size stays the file's.
-    /// Levels keep all their pixels, as they are looked at zoomed in.
+    /// Levels keep all their pixels, as they are looked at zoomed in, and so do downloads, which may be encoded again and stored.
     /// </summary>
     public static float Detail { get; set; } = 1;
 
@@ -60,9 +60,11 @@ public sealed class Picture : IDisposable
         return null;
     }
 
-    /// <summary>Decodes a PNG or JPEG file in the background.</summary>
-    public static Request<Picture> Load(byte[] bytes, string path) => Requests.Start(path, _ => Task.FromResult(Decoders.Picture(bytes, path)));
+    /// <summary>Decodes a PNG or JPEG file in the background, for a caller that keeps the file itself.</summary>
+    public static Request<Picture> Load(byte[] bytes, string path) =>
+        Requests.Start(path, _ => Task.FromResult(Decoders.Picture(bytes, path, allPixels: false)));
 
+    /// <summary>The pixels that it keeps, which for a large picture decoded at a window's detail are fewer than the file had.</summary>
     public byte[] EncodePng()
     {
         ObjectDisposedException.ThrowIf(Image is null, this);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vellisco.Engine.Assets;
 using Vellisco.Engine.Geometry;
 using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Scenes;
@@ -121,6 +122,16 @@ public sealed class DrawingTests
         Stage.Show(new Node("S", Place.Center(400, 400)) { new Image(picture) { Window = new(0, 0.45f, 1, 0.1f) } });
         Assert.Equal(SKColors.Red, Stage.Pixel(0, 190));
         Assert.Equal(SKColors.Blue, Stage.Pixel(0, -190));
+    }
+
+    [GameFact]
+    public void A_download_keeps_every_pixel_as_it_may_be_stored_again()
+    {
+        Picture.Detail = 0.4f;
+        var png = RedOverBlue(1100, 1000, allPixels: true).EncodePng();
+
+        Assert.Equal(1100, Decoders.Picture(png, "downloaded").Image!.Width);
+        Assert.Equal(550, Decoders.Picture(png, "shown", allPixels: false).Image!.Width);
     }
 
     /// <summary>Apart, so that no local of the test holds the picture.</summary>
