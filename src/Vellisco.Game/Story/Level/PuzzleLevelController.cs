@@ -16,6 +16,7 @@ public sealed partial class PuzzleLevelController : Component
     public const int TimedType = 3;
 
     private const float TipSeconds = 8;
+    private const string TopBarTipName = "tipGo";
     private static readonly Color TimedBackdrop = Color.FromBytes(255, 219, 238);
 
     /// <summary>Null while no story level is open.</summary>
@@ -68,6 +69,7 @@ public sealed partial class PuzzleLevelController : Component
     private bool bubbleShowed;
     private int tipsIndex;
     private readonly HashSet<int> showedIndex = [];
+    private Node? topBarTip;
 
     private static ScenePath Director => ScenePath.Instance;
 
@@ -187,6 +189,7 @@ public sealed partial class PuzzleLevelController : Component
         }
 
         tips = [.. Enumerable.Range(1, tipsCount).Select(i => Texts.Get(TipKey(Director.curItemData, i)))];
+        topBarTip = commonTopBar.Node.Descendants().FirstOrDefault(node => node.Name == TopBarTipName);
         CheckTutor();
         totalMaskImage.TakesInput = false;
         IsReady = true;
@@ -236,6 +239,13 @@ public sealed partial class PuzzleLevelController : Component
     {
         if (gameType != AdventureType || tips.Length == 0)
             return;
+
+        // The top bar's own tip speaks from the same place; a tip gives way to it, and waits its turn again.
+        if (topBarTip is { IsLive: true })
+        {
+            HideTipsBubble();
+            return;
+        }
 
         bubbleWaitTime += Time.Delta;
         if (bubbleWaitTime > TipSeconds && !bubbleShowed)

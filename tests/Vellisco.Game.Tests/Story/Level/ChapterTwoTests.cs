@@ -80,4 +80,20 @@ public sealed class ChapterTwoTests
         player.Wait(8.5);
         Assert.Contains(player.Text("tipsBubble/Text"), own);
     }
+
+    [GameFact]
+    public void ATipGivesWayToTheTopBarsOwnTip()
+    {
+        var player = Open("g4-1-06").Wait(7);
+        Controller.commonTopBar.SetStars(1, true);
+        var tipSeen = false;
+        for (var step = 0; step < 40; step++)
+        {
+            player.Wait(0.5);
+            Assert.False(player.Sees("tipsBubble") && player.Sees("tipGo"));
+            tipSeen |= player.Sees("tipsBubble");
+        }
+
+        Assert.True(tipSeen);
+    }
 }
