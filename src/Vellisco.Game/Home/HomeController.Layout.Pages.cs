@@ -32,7 +32,8 @@ public sealed partial class HomeController
     {
         page = new Node("decoratePage", Place.Inset(0, TopBarHeight, 0, BottomBarHeight))
         {
-            new Node("rightBtnGroup", Place.Right(220, 1000).At(-130, 0)) { RightGroupButtons() }.Hidden().As(out rightGroup),
+            // Under the top bar's right-hand buttons, and so above the house's billboard, which hangs by the first room.
+            new Node("rightBtnGroup", Place.TopRight(220, 1000).At(-130, -555)) { RightGroupButtons() }.Hidden().As(out rightGroup),
             Ui.RoundButton("decorateListBtn", Place.BottomLeft(170, 170).At(130, 130), "sofa", OnClickDecorateList).As(out catalogue).Hidden(),
             Ui.RoundButton("roleBtn", Place.BottomRight(170, 170).At(-130, 130), "character", OnClickRoleButton)
                 .With(Ui.RedDot()).Hidden(),

@@ -109,7 +109,7 @@ public sealed partial class GameReceiveUI : Component
         if (!FileName.IsValid(name))
             return;
 
-        if ((Resources.Picture("Thumbnail/" + name) ?? Resources.Picture(bakedFolder + name)) is { } packaged)
+        if ((RoleLevelThumbnail.Packaged(name) ?? Resources.Picture(bakedFolder + name)) is { } packaged)
         {
             item.gameImg.Picture = packaged;
             return;

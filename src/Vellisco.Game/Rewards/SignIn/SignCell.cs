@@ -82,10 +82,11 @@ public sealed partial class SignCell : Component
         CountLbl.Node.Active = data.CanShowCount();
         var today = curRewardState == rewardState.GetReward;
         hand.Active = getRewardAnim.Active = today;
-        showImage.Node.KillTweens();
-        showImage.Node.Scale = Vector2.One;
+        var pulse = showImage.Node.Get<LoadingAnim>() ?? showImage.Node.Add(new LoadingAnim());
         if (today)
-            showImage.Node.ScaleTo(1.05f, 0.5f, Ease.Linear).Yoyo();
+            pulse.DoAnim();
+        else
+            pulse.KillAnim();
         dayLbl.Text = Texts.Get("GP_sign6").Replace("X", data.id.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }
 

@@ -26,10 +26,8 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
 
     public void OnRewardVideoButtonClick()
     {
-        // A borrowing button takes the handler of the home screen's find button at every click. Without one there is none to take:
-        // the button still spends what the player owns, and offers no video that nobody pays for.
-        if (type == BorrowsHomeHandler)
-            targetRewardVideoButtonHandle = HomeController.Instance?.findBtn.Node.Get<RewardVideoButton>()?.targetRewardVideoButtonHandle;
+        if (type == BorrowsHomeHandler && HomeController.Instance?.findBtn.Node.Get<RewardVideoButton>() is { } lender)
+            targetRewardVideoButtonHandle = lender.targetRewardVideoButtonHandle;
         if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { propUsingState: true })
             return;
 
@@ -82,12 +80,6 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
 
     private void Offer(VideoReports reports)
     {
-        if (targetRewardVideoButtonHandle is null && type == BorrowsHomeHandler)
-        {
-            Log.Info($"{Node.Name}: no find button on the home screen lends a handler, so no video is offered");
-            return;
-        }
-
         var payer = targetRewardVideoButtonHandle ?? throw new InvalidOperationException($"{this} has no handler to pay for its video.");
         new VideoOffer(adsRewardType, GetRewardPoint(), payer) { Reports = reports, Starting = StopLevelClock }.Show(this);
     }

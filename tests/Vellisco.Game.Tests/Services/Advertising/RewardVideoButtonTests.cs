@@ -17,7 +17,7 @@ public sealed class RewardVideoButtonTests
     [InlineData(RewardType.light, false, 0, "candleCount", 1, 0, null)]
     [InlineData(RewardType.Resurgence, false, 0, "clockCount", 0, 0, "")]
     [InlineData(RewardType.addTime, false, RewardVideoButton.BorrowsHomeHandler, "clockCount", 1, 0, null)]
-    [InlineData(RewardType.addTime, false, RewardVideoButton.BorrowsHomeHandler, "clockCount", 0, 0, null)]
+    [InlineData(RewardType.addTime, false, RewardVideoButton.BorrowsHomeHandler, "clockCount", 0, 0, "addTime")]
     public void AButtonSpendsWhatIsOwnedOrAsksForAVideoByItsWord(RewardType kind, bool shop, int type, string key, int owned, int left, string? word)
     {
         var plugin = RecordingPlugin.Install();
