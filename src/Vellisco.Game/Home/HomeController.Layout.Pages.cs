@@ -32,7 +32,7 @@ public sealed partial class HomeController
     {
         page = new Node("decoratePage", Place.Inset(0, TopBarHeight, 0, BottomBarHeight))
         {
-            // Under the top bar's right-hand buttons, and so above the house's billboard, which hangs by the first room.
+            // Under the top bar's right-hand buttons, on the side away from the house's billboard.
             new Node("rightBtnGroup", Place.TopRight(220, 1000).At(-130, -555)) { RightGroupButtons() }.Hidden().As(out rightGroup),
             Ui.RoundButton("decorateListBtn", Place.BottomLeft(170, 170).At(130, 130), "sofa", OnClickDecorateList).As(out catalogue).Hidden(),
             Ui.RoundButton("roleBtn", Place.BottomRight(170, 170).At(-130, 130), "character", OnClickRoleButton)

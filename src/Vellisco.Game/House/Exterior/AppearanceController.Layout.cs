@@ -28,10 +28,11 @@ public sealed partial class AppearanceController
         Storey("floor_2", 1).As(out floor_2),
         Storey("floor_3", 2).As(out floor_3),
         Ui.Picture("floor_roof", HouseView.Corner(0, FirstStorey + (3 * StoreyHeight) - 70, Width, 1000), null, ImageFit.Stretch).As(out floor_roof),
-        new Node("billboard", HouseView.Corner(Width - 100, FirstStorey + 380, 280, 360))
+        // On the left wall, drawn mirrored so that its bracket meets the wall: the right-hand edge is the house page's column.
+        Mirrored(new Node("billboard", HouseView.Corner(10, FirstStorey + 380, 280, 360))
         {
             new Skeleton().As(out billboardSkeleton),
-        }.Hidden().As(out billboard),
+        }).Hidden().As(out billboard),
     }.Untouchable());
 
     /// <summary>The sky picture, with the four clouds that drift across it.</summary>
@@ -51,6 +52,12 @@ public sealed partial class AppearanceController
 
     /// <summary>What lies far behind the hills; nothing until a weather that shows it is chosen.</summary>
     public static Node DistantView(Place place) => Ui.Picture("distantView", place, null, ImageFit.Stretch).Node.Hidden().Untouchable();
+
+    private static Node Mirrored(Node node)
+    {
+        node.Scale = new(-1, 1);
+        return node;
+    }
 
     private static Image Storey(string name, int storey) =>
         Ui.Picture(name, HouseView.Corner(0, FirstStorey + (storey * StoreyHeight) - 40, Width, StoreyHeight + 80), null, ImageFit.Stretch).Hidden();
