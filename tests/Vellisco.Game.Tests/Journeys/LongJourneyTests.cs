@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vellisco.Game.Core;
 using Vellisco.Game.Tests.Story.Level;
 using static Vellisco.Game.Tests.Journeys.LongJourney;
@@ -21,7 +22,9 @@ public sealed class LongJourneyTests
             .Step("back home from a result", LeaveResult)
             .Restart("a restart, to the home screen", TimeSpan.FromMinutes(5), ReachHomeAgain)
             .Step("the first spot-the-difference level and its lesson", FirstDifferences)
-            .Step("the first story level and its lesson", FirstStory);
+            .Step("the first story level and its lesson", FirstStory)
+            .Step("the house opens on the garden's lessons", OpenHouse)
+            .Step("the first friend arrives and has her first talk", FirstFriend);
     }
 
     private static void ReachHome(Player player)
@@ -127,5 +130,25 @@ public sealed class LongJourneyTests
         player.Tap("game4Button").Wait(1).Tap("storyChapter1").Wait(1).Tap("g4-1-01").UntilScene(SceneNames.Story).Wait(1);
         player.Play(StoryStage.Solution("g4-1-01t"));
         LeaveResult(player);
+    }
+
+    private static void OpenHouse(Player player)
+    {
+        player.Tap("decorateBtn").UntilNode("gardenClickTip", 10).Tap("huapaiBtn").UntilNode("waterCanClickTip", 10);
+        Expect(player.Text("huapai/levelText") == "Level 1", "The garden sign does not show its first level.");
+        player.Tap("kettle").UntilNode("UIGardenDialog/Frame", 10).Tap("actionBtn").Wait(1);
+        Expect(!player.Sees("waterCanClickTip"), "The watering can's lesson stayed after the can was used.");
+    }
+
+    private static void FirstFriend(Player player)
+    {
+        player.UntilNode("UIRoleGuide/Frame", 15).Tap("nextBtn").UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10);
+        player.Wait(1.5).Tap("beginImage").UntilNode("contentBG", 10);
+        for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
+            player.Tap("contentBG").Wait(1);
+        player.UntilNode("RewardReceiveUI/Frame", 10);
+        var reward = int.Parse(player.Text("RewardReceiveUI/Frame/Fit/Body/Items/Item1/num").TrimStart('x'), CultureInfo.InvariantCulture);
+        player.Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10).Wait(2);
+        Expect(player.GetInt("CoinCount") >= reward, $"The first mission's {reward} coins are not in the wallet, which holds {player.GetInt("CoinCount")}.");
     }
 }
