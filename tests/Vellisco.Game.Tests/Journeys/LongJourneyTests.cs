@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vellisco.Game.Core;
+using Vellisco.Game.Rewards;
 using Vellisco.Game.Tests.Story.Level;
 using static Vellisco.Game.Tests.Journeys.LongJourney;
 
@@ -24,7 +25,8 @@ public sealed class LongJourneyTests
             .Step("the first spot-the-difference level and its lesson", FirstDifferences)
             .Step("the first story level and its lesson", FirstStory)
             .Step("the house opens on the garden's lessons", OpenHouse)
-            .Step("the first friend arrives and has her first talk", FirstFriend);
+            .Step("the first friend arrives and has her first talk", FirstFriend)
+            .Step("today's sign-in present", SignIn);
     }
 
     private static void ReachHome(Player player)
@@ -150,5 +152,26 @@ public sealed class LongJourneyTests
         var reward = int.Parse(player.Text("RewardReceiveUI/Frame/Fit/Body/Items/Item1/num").TrimStart('x'), CultureInfo.InvariantCulture);
         player.Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10).Wait(2);
         Expect(player.GetInt("CoinCount") >= reward, $"The first mission's {reward} coins are not in the wallet, which holds {player.GetInt("CoinCount")}.");
+    }
+
+    private static void SignIn(Player player)
+    {
+        var today = new PlayerOptions().Clock.Date;
+        var day = $"Day{((int)today.DayOfWeek + 6) % 7 + 1}";
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap(day).UntilNode("DoubleCheck/Frame", 10).Wait(0.5);
+
+        // The first tap may only end the lesson that lies over the panel.
+        for (var tries = 0; tries < 3 && player.Sees("directBtn"); tries++)
+            player.Tap("directBtn").Wait(0.8);
+        Expect(player.GetString(SignCell.SignedKey)?.Contains(today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), StringComparison.Ordinal) == true,
+            $"Today's present was not recorded: '{player.GetString(SignCell.SignedKey)}'.");
+        CloseAll(player);
+    }
+
+    /// <summary>Closes panels until none is left open.</summary>
+    private static void CloseAll(Player player)
+    {
+        for (var tries = 0; tries < 6 && player.Nodes().Any(node => node.Name == "closeBtn" && node.Path.Contains("/Frame/", StringComparison.Ordinal)); tries++)
+            player.Tap(player.Nodes().Last(node => node.Name == "closeBtn" && node.Path.Contains("/Frame/", StringComparison.Ordinal)).Centre).Wait(0.8);
     }
 }
