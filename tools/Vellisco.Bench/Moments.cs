@@ -152,7 +152,7 @@ internal static class Moments
         });
     }
 
-    private static void OpenLevel(Bench bench)
+    internal static void OpenLevel(Bench bench)
     {
         var old = Game1Controller.instance;
         Open(MyDataSourceMgr.Instance.game1FreeList, HiddenObjectLevel, GameIndex.HiddenObject, SceneNames.HiddenObject);
@@ -169,7 +169,7 @@ internal static class Moments
     }
 
     /// <summary>Waits for the home screen, and lets its lists show if the last run left the player in the middle of a level.</summary>
-    private static void ReachHome(Bench bench)
+    internal static void ReachHome(Bench bench)
     {
         bench.Do($"until scene {SceneNames.Home} 60");
         bench.Do("wait 1.5");

@@ -44,6 +44,11 @@ try
         Console.WriteLine(Bench.Line(Bench.Report(name, times)));
     }
 
+    Console.WriteLine(Bench.Line(Measures.Idle(bench, window)));
+    foreach (var loads in Measures.LevelLoads(bench))
+        Console.WriteLine(Bench.Line(loads));
+    Console.WriteLine(Bench.Line(Measures.Launch()));
+
     return 0;
 }
 catch (Exception exception) when (exception is BenchException or LaunchException)

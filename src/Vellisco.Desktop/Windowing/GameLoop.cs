@@ -24,12 +24,13 @@ internal sealed unsafe class GameLoop(GameWindow window, SoundDevice? sound)
     private bool isExposed = true;
     private ulong nextStep = SDL_GetTicksNS();
 
-    public void Run()
+    /// <param name="until">Ends the loop early when it holds, as the normal quit would.</param>
+    public void Run(Func<bool>? until = null)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
-        while (!isClosing && !App.WantsToQuit)
+        while (!isClosing && !App.WantsToQuit && until?.Invoke() != true)
         {
             SDL_Event e;
             while (SDL_PollEvent(&e))
@@ -66,8 +67,12 @@ internal sealed unsafe class GameLoop(GameWindow window, SoundDevice? sound)
             case SDL_EventType.SDL_EVENT_QUIT:
                 isClosing = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 isExposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                isExposed = true;
+                window.FollowSize();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);

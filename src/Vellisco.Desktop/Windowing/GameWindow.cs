@@ -1,8 +1,11 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using Vellisco.Engine;
 using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Platform;
+using Vellisco.Engine.Rendering;
+using Vellisco.Engine.Scenes;
 using static SDL.SDL3;
 
 namespace Vellisco.Desktop.Windowing;
@@ -62,8 +65,14 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * screen.X / screen.Y), (int)SmallestHeight);
         WindowIcon.Apply(window);
         SDL_ShowWindow(window);
-        return new(window, surface, screen);
+        var opened = new GameWindow(window, surface, screen);
+        opened.FollowSize();
+        Scene.Loaded += opened.OnSceneLoaded;
+        return opened;
     }
+
+    /// <summary>Tells the pictures decoded from now on how finely the window shows them.</summary>
+    public void FollowSize() => Picture.Detail = Letterbox.Fit(screen, PixelSize).Scale;
 
     /// <summary>From the window's top left to the engine's screen pixels, which count from the bottom left.</summary>
     public Vector2 ToScreen(Vector2 windowPoint)
@@ -71,6 +80,9 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         var point = Letterbox.Fit(screen, PixelSize).ToScreen(windowPoint * PixelSize / Size);
         return new(point.X, screen.Y - point.Y);
     }
+
+    /// <summary>How many pictures the window has shown since it opened.</summary>
+    public int Presented { get; private set; }
 
     /// <summary>False when the window fell back to drawing in memory.</summary>
     public bool HasOpenGl => surface is GlSurface;
@@ -96,6 +108,8 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         canvas.Clear(SKColors.Black);
         paint(canvas, SKRect.Create(box.Origin.X, box.Origin.Y, size.X, size.Y));
         surface.Present();
+        if (++Presented == 1)
+            ReportFirstPicture();
     }
 
     /// <summary>On only while a field has the keyboard, because it can bring up an on-screen keyboard or an input method.</summary>
@@ -107,8 +121,28 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
 
     public void Dispose()
     {
+        Scene.Loaded -= OnSceneLoaded;
         surface.Dispose();
         SDL_DestroyWindow(window);
+    }
+
+    /// <summary>
+    /// A scene change is a moment at which a pause goes unseen: the old scene's pictures are collected, their textures freed,
+    /// and what that gave back is returned to the system, which the C library would otherwise keep for later.
+    /// </summary>
+    private void OnSceneLoaded(string scene)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        surface.ReleaseUnused();
+        FreedMemory.Trim();
+    }
+
+    /// <summary>How long a player waits for the first picture, for whoever reads the developer's log.</summary>
+    private static void ReportFirstPicture()
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"The first picture is on the screen, {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the start.");
     }
 
     private static Vector2 FitToDesktop(Vector2 screen)

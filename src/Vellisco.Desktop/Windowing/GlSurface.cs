@@ -14,6 +14,14 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     /// <summary>Room for a level's pictures and their mipmaps, so that none is uploaded twice.</summary>
     private const long TextureCacheBytes = 512L * 1024 * 1024;
 
+    /// <summary>A texture that no frame has drawn for this long is freed: a scene that has gone takes its pictures with it.</summary>
+    private const long UnusedMilliseconds = 3000;
+
+    /// <summary>How many frames go by between two looks for such textures.</summary>
+    private const int FramesBetweenPurges = 60;
+
+    private int frames;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -63,7 +71,12 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+        if (++frames % FramesBetweenPurges == 0)
+            context.PurgeUnusedResources(UnusedMilliseconds);
     }
+
+    /// <summary>The textures of a scene that has gone: its pictures may wait for the collector, but their copies need not.</summary>
+    public void ReleaseUnused() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
 
     public void Dispose()
     {

@@ -9,4 +9,7 @@ internal interface IScreenSurface : IDisposable
     SKCanvas? Begin(SKSizeI pixels);
 
     void Present();
+
+    /// <summary>Frees what the drawing keeps that no frame uses just now, as when a scene has gone.</summary>
+    void ReleaseUnused() { }
 }

@@ -81,7 +81,7 @@ public sealed class Bundle
             return known;
 
         return pictures[entry] = Read(entry) is { } bytes
-            ? Rendering.Picture.Decode(bytes, Path.GetFileNameWithoutExtension(entry.Name))
+            ? Rendering.Picture.Decode(bytes, Path.GetFileNameWithoutExtension(entry.Name), allPixels: true)
             : null;
     }
 

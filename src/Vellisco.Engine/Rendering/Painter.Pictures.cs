@@ -27,7 +27,8 @@ public sealed partial class Painter
 
         picturePaint.ColorF = new(1, 1, 1, Maths.Clamp01(tint.A * opacity));
         picturePaint.ColorFilter = Tints.For(tint, grey);
-        var source = SKRect.Create(window.X * picture.Width, (1 - window.Top) * picture.Height, window.Width * picture.Width, window.Height * picture.Height);
+        // In the image's own pixels, of which a large picture may keep fewer than its size.
+        var source = SKRect.Create(window.X * image.Width, (1 - window.Top) * image.Height, window.Width * image.Width, window.Height * image.Height);
         Canvas.DrawImage(image, source, ToSkia(rect), sampling, picturePaint);
     }
 

@@ -11,15 +11,27 @@ public sealed class Picture : IDisposable
     /// <summary>Larger pictures are refused before they are decoded: a tiny file can claim any size.</summary>
     private const long MaxPixels = 32 * 1024 * 1024;
 
-    internal Picture(SKImage image, string name)
+    /// <summary>Pictures of at least this many pixels are kept at half size while the window shows them that small.</summary>
+    private const long LargePixels = 512 * 1024;
+
+    /// <param name="size">The size of the file's picture, when the image keeps fewer pixels than that.</param>
+    internal Picture(SKImage image, string name, Vector2? size = null)
     {
         Image = image;
         Name = name;
-        Size = new(image.Width, image.Height);
+        Size = size ?? new(image.Width, image.Height);
+        ByteCount = 4L * image.Width * image.Height;
         GC.AddMemoryPressure(ByteCount);
     }
 
     ~Picture() => GC.RemoveMemoryPressure(ByteCount);
+
+    /// <summary>
+    /// How many of the window's pixels a canvas unit covers, which the host keeps up to date. At a half or less, a large picture
+    /// decoded from then on keeps half its pixels in each direction, which the window cannot show anyway; its size stays the file's.
+    /// Levels keep all their pixels, as they are looked at zoomed in, and so do downloads, which may be encoded again and stored.
+    /// </summary>
+    public static float Detail { get; set; } = 1;
 
     /// <summary>The file's name without folder or extension.</summary>
     public string Name { get; }
@@ -35,21 +47,24 @@ public sealed class Picture : IDisposable
 
     internal SKImage? Image { get; private set; }
 
-    private long ByteCount => 4L * (long)Width * (long)Height;
+    private long ByteCount { get; }
 
     /// <summary>Decodes a PNG or JPEG file; null, with a log line, when the bytes are neither. Safe on any thread.</summary>
-    public static Picture? Decode(ReadOnlySpan<byte> bytes, string name)
+    /// <param name="allPixels">Keeps every pixel however small the window shows it, for pictures that are looked at zoomed in.</param>
+    public static Picture? Decode(ReadOnlySpan<byte> bytes, string name, bool allPixels = false)
     {
-        if (DecodeImage(bytes) is { } image)
-            return new Picture(image, name);
+        if (DecodeImage(bytes, allPixels) is var (image, size))
+            return new Picture(image, name, size);
 
         Log.Warning($"'{name}' is not a usable PNG or JPEG picture.");
         return null;
     }
 
-    /// <summary>Decodes a PNG or JPEG file in the background.</summary>
-    public static Request<Picture> Load(byte[] bytes, string path) => Requests.Start(path, _ => Task.FromResult(Decoders.Picture(bytes, path)));
+    /// <summary>Decodes a PNG or JPEG file in the background, for a caller that keeps the file itself.</summary>
+    public static Request<Picture> Load(byte[] bytes, string path) =>
+        Requests.Start(path, _ => Task.FromResult(Decoders.Picture(bytes, path, allPixels: false)));
 
+    /// <summary>The pixels that it keeps, which for a large picture decoded at a window's detail are fewer than the file had.</summary>
     public byte[] EncodePng()
     {
         ObjectDisposedException.ThrowIf(Image is null, this);
@@ -80,7 +95,8 @@ public sealed class Picture : IDisposable
 
     public override string ToString() => Name;
 
-    internal static SKImage? DecodeImage(ReadOnlySpan<byte> bytes)
+    /// <returns>The image, and the file's size when the image is smaller.</returns>
+    internal static (SKImage Image, Vector2? Size)? DecodeImage(ReadOnlySpan<byte> bytes, bool allPixels = false)
     {
         if (bytes.IsEmpty)
             return null;
@@ -96,7 +112,15 @@ public sealed class Picture : IDisposable
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
 
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        if (allPixels || Detail > 0.5f || (long)bitmap.Width * bitmap.Height < LargePixels)
+        {
+            bitmap.SetImmutable();
+            return (SKImage.FromBitmap(bitmap), null);
+        }
+
+        using var half = new SKBitmap(bitmap.Info.WithSize((bitmap.Width + 1) / 2, (bitmap.Height + 1) / 2));
+        bitmap.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        half.SetImmutable();
+        return (SKImage.FromBitmap(half), new(bitmap.Width, bitmap.Height));
     }
 }

@@ -60,6 +60,9 @@ public sealed class Image(Picture? picture = null) : Graphic
             Node.Size = Picture.Size * Window.Size;
     }
 
+    /// <summary>A destroyed image lets go of its pixels, even while a stale reference keeps the component itself.</summary>
+    protected override void OnDestroy() => Picture = null;
+
     protected internal override void Draw(Painter painter)
     {
         if (Picture is not { } shown || FillAmount <= 0 || Node.Rect.IsEmpty)

@@ -53,6 +53,8 @@ public sealed partial class HomeController
         (game0List.Node.Active, MiddleArea.Active) = (false, false);
         decoratePage.Active = true;
         rightBtnGroup.Active = true;
+        if (Director.lotterySwitch == 1)
+            slotBtn.Node.Active = true;
         GardenMr.Instance?.PlayBeeTween();
         ShowSwitch(false);
         Director.curGameIndex = GameIndex.DecorationPage;
@@ -72,6 +74,7 @@ public sealed partial class HomeController
         TGAEvent.TrackUserOnceProperty("first_start_decorate_time", Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.GetCultureInfo("en-us")));
         GardenMr.Instance?.OnPageShown();
         ShowRoleEntries();
+        ShowRightGroup();
         Run(InitGardenTutorials());
     }
 

@@ -3,6 +3,9 @@ namespace Vellisco.Game.Home;
 // The pages that take the place of the lists: the chapter browser and the house.
 public sealed partial class HomeController
 {
+    /// <summary>The find tab. A video button on it would lend its handler to the video buttons that borrow the home screen's.</summary>
+    public ThemedButton findBtn => game1Button;
+
     /// <summary>The role button of the decoration page, with its "redDot".</summary>
     public ThemedButton roleBtn { get; private set; } = null!;
 
@@ -29,7 +32,8 @@ public sealed partial class HomeController
     {
         page = new Node("decoratePage", Place.Inset(0, TopBarHeight, 0, BottomBarHeight))
         {
-            new Node("rightBtnGroup", Place.Right(220, 900).At(-130, 0)) { ExteriorButton() }.Hidden().As(out rightGroup),
+            // Under the top bar's right-hand buttons, and so above the house's billboard, which hangs by the first room.
+            new Node("rightBtnGroup", Place.TopRight(220, 1000).At(-130, -555)) { RightGroupButtons() }.Hidden().As(out rightGroup),
             Ui.RoundButton("decorateListBtn", Place.BottomLeft(170, 170).At(130, 130), "sofa", OnClickDecorateList).As(out catalogue).Hidden(),
             Ui.RoundButton("roleBtn", Place.BottomRight(170, 170).At(-130, 130), "character", OnClickRoleButton)
                 .With(Ui.RedDot()).Hidden(),
@@ -39,7 +43,6 @@ public sealed partial class HomeController
         roleBtn = page.Find("roleBtn")!.Require<ThemedButton>();
         coinImg = page.Find("coinImg")!;
         coinLblBG = coinImg.Find("coinLblBG")!;
-        slotWarn = Ui.RedDot("slotWarn");
         armoireWarn = Ui.RedDot("armoireWarn");
         touchMask = new Node("touchMask").Solid().Hidden();
         return new Node("Pages") { page, touchMask };

@@ -14,16 +14,19 @@ public sealed partial class HomeController
         var arrived = Director.allAdsEnableState && RoleManager.Instance.GetRoleUnlockNum() > 0
             && RoleManager.Instance.GetRoleLockState(1) >= (int)RoleLockState.UnlockLevel_2;
         roleBtn.Node.Active = arrived;
-        roleBtn.Node.Find("redDot")?.Active = RoleManager.Instance.GetHomeRoleRedDotState();
+        ChangeRoleUIBtnRedDot();
         ArmoireButton.Node.Active = arrived && Director.fashion_switch == 1;
         armoireWarn.Active = ArmoireManager.Instance.GetArmoireNewState();
     }
 
+    /// <summary>The role button's mark shows while any friend has something new.</summary>
+    public void ChangeRoleUIBtnRedDot() => roleBtn.Node.Find("redDot")?.Active = RoleManager.Instance.GetHomeRoleRedDotState();
+
     private ThemedButton MakeArmoireButton()
     {
-        var button = Ui.RoundButton("armoireBtn", Place.BottomRight(170, 170).At(-130, 330), "shirt", () => ScenePath.Instance.ShowArmoireUIPanel())
+        var button = Ui.RoundButton("armoireBtn", Place.Top(170, 170), "shirt", () => ScenePath.Instance.ShowArmoireUIPanel())
             .With(armoireWarn);
-        decoratePage.Add(button);
+        rightAnim.Add(button);
         return button;
     }
 }

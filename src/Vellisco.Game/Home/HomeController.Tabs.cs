@@ -116,6 +116,9 @@ public sealed partial class HomeController
             case GameIndex.DecorationPage:
                 showDecoratePage();
                 break;
+            case GameIndex.FestivalPage:
+                ShowNewYearPage();
+                break;
         }
     }
 

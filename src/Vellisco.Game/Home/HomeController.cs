@@ -63,6 +63,7 @@ public sealed partial class HomeController : Component
         CreateGMWindowPrefab();
         FinishUnlockManager.Instance.SequenceUnlockList();
         checkSignBtnShow();
+        checkChirsmasBtnShow();
     }
 
     protected override void OnUpdate()

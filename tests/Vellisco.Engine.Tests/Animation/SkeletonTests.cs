@@ -12,7 +12,7 @@ public sealed class SkeletonTests
     private readonly string json = new SkeletonFile(
         [new("root", Bone.NoParent, 0, 0, 1)],
         [new("hand", 0, "hand", [new("hand", Attachment.DefaultSkin, 0, -50, -250, 100, 100)])],
-        [Keyed("turn", BoneProperty.Rotation, "0 90"), Keyed("slide", BoneProperty.X, "0 300"), Keyed("enter", BoneProperty.X, "2000 0")])
+        [Keyed("turn", BoneProperty.Rotation, "0 90"), Keyed("slide", BoneProperty.X, "0 300"), Keyed("enter", BoneProperty.X, "2000 0"), Keyed("rest", BoneProperty.X, "100")])
         .ToJson();
 
     private readonly Studio studio = new();
@@ -86,6 +86,32 @@ public sealed class SkeletonTests
         completed.Clear();
         Assert.Equal(0, BytesAllocatedIn(2));
         Assert.False(App.NeedsDraw);
+    }
+
+    [GameFact]
+    public void AHeldPoseCostsNoRedrawYetItsRoundsStillComplete()
+    {
+        skeleton.Play("rest", loop: true);
+        Run(0.1f);
+        Assert.True(studio.IsPainted(100, 200));
+
+        Run(2.5f);
+        Assert.False(App.NeedsDraw);
+        Assert.Equal([new(0, "rest", true), new TrackEntry(0, "rest", true)], completed);
+
+        skeleton.Play("slide");
+        Run(0.5f);
+        Assert.True(App.NeedsDraw);
+    }
+
+    [GameFact]
+    public void ADestroyedFigureLetsGoOfItsPictures()
+    {
+        studio.Node.Destroy();
+        Run(0.1f);
+
+        Assert.True(skeleton.IsDestroyed);
+        Assert.Null(skeleton.Data);
     }
 
     [GameFact]

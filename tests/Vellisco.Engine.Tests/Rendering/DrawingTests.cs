@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vellisco.Engine.Assets;
 using Vellisco.Engine.Geometry;
 using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Scenes;
@@ -92,12 +93,62 @@ public sealed class DrawingTests
         Assert.DoesNotContain("<", label.PlainText);
     }
 
-    private static Picture RedOverBlue()
+    [GameFact]
+    public void A_destroyed_image_lets_go_of_its_picture_though_the_component_is_still_referred_to()
     {
-        using var bitmap = new SKBitmap(100, 100);
+        var (image, picture) = ShowImage();
+        image.Node.Destroy();
+        Stage.Step();
+        Stage.Pixel(0, 0);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(image.IsDestroyed);
+        Assert.False(picture.TryGetTarget(out _));
+    }
+
+    [GameTheory]
+    [InlineData(1, false, 1100)]
+    [InlineData(0.4f, false, 550)]
+    [InlineData(0.4f, true, 1100)]
+    [InlineData(0.6f, false, 1100)]
+    public void A_large_picture_keeps_no_more_pixels_than_the_window_shows_and_keeps_its_size(float detail, bool allPixels, int kept)
+    {
+        Picture.Detail = detail;
+        var picture = RedOverBlue(1100, 1000, allPixels);
+        Assert.Equal(new(1100, 1000), picture.Size);
+        Assert.Equal(kept, Picture.Decode(picture.EncodePng(), "again", allPixels: true)!.Width);
+
+        Stage.Show(new Node("S", Place.Center(400, 400)) { new Image(picture) { Window = new(0, 0.45f, 1, 0.1f) } });
+        Assert.Equal(SKColors.Red, Stage.Pixel(0, 190));
+        Assert.Equal(SKColors.Blue, Stage.Pixel(0, -190));
+    }
+
+    [GameFact]
+    public void A_download_keeps_every_pixel_as_it_may_be_stored_again()
+    {
+        Picture.Detail = 0.4f;
+        var png = RedOverBlue(1100, 1000, allPixels: true).EncodePng();
+
+        Assert.Equal(1100, Decoders.Picture(png, "downloaded").Image!.Width);
+        Assert.Equal(550, Decoders.Picture(png, "shown", allPixels: false).Image!.Width);
+    }
+
+    /// <summary>Apart, so that no local of the test holds the picture.</summary>
+    private static (Image Image, WeakReference<Picture> Picture) ShowImage()
+    {
+        var image = new Image(RedOverBlue());
+        Stage.Show(new Node("S", Place.Center(400, 400)) { new Node("Shown") { image } });
+        Assert.Equal(SKColors.Red, Stage.Pixel(0, 100));
+        return (image, new(image.Picture!));
+    }
+
+    private static Picture RedOverBlue(int width = 100, int height = 100, bool allPixels = false)
+    {
+        using var bitmap = new SKBitmap(width, height);
         bitmap.Erase(SKColors.Blue);
-        bitmap.Erase(SKColors.Red, new SKRectI(0, 0, 100, 50));
+        bitmap.Erase(SKColors.Red, new SKRectI(0, 0, width, height / 2));
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return Picture.Decode(png.AsSpan(), "flag")!;
+        return Picture.Decode(png.AsSpan(), "flag", allPixels)!;
     }
 }

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Vellisco.Engine.Input;
+using Vellisco.Engine.Json;
 using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Puzzles;
+using Vellisco.Game.Rewards;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Story;
 using Vellisco.Game.Tests.HiddenObject.Level;
@@ -13,7 +16,7 @@ using Vellisco.Game.Tests.Story.Level;
 namespace Vellisco.Game.Tests.Content;
 
 /// <summary>
-/// Every shipped hidden-object, spot-the-difference and jigsaw level, of the home lists and of the chapters, played to three
+/// Every shipped hidden-object, spot-the-difference and jigsaw level, of the home lists, the festivals and the chapters, played to three
 /// stars by taps and drags as a player would. A level that cannot be won, or that asks for a text, sound or animation that
 /// is not packaged, fails here. Scripted story levels are played by their own scripts, in the story tests.
 /// </summary>
@@ -30,6 +33,23 @@ public sealed class EveryLevelTests
                 var old = Game1Controller.instance;
                 LevelStage.Play(player, level).UntilNewLevel(old).FindAll();
             });
+    }
+
+    [GameFact]
+    public void EveryChristmasLevelIsWonWithThreeStars()
+    {
+        var player = LevelStage.Start();
+        var levels = JsonRecords.ReadList<ActivityLevelData>(SAUtil.getJsonContent(ChrismasLevelView.CacheFile, ChrismasLevelView.PackagedTable)) ?? [];
+        var director = ScenePath.Instance;
+        PlayEach(player, levels.Select(level => level.getJigsawItemData()), 4, level => player.GetInt(Game1PlayerPrefsKey.templateMaxStarNumKey + level.name) ?? 0, level =>
+        {
+            var old = Game1Controller.instance;
+            director.curActivityLevelData = levels.First(each => each.name == level.name);
+            (director.storyMode, director.newNewYearMode, director.newWuYiMode, director.ActivityMode) = (false, false, false, true);
+            director.gameType = GameType.Normal;
+            Assert.True(director.PlayActivityLevel(level));
+            player.UntilNewLevel(old).FindAll();
+        });
     }
 
     [GameFact]

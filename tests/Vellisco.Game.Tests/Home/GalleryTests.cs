@@ -93,6 +93,29 @@ public sealed class GalleryTests
         Assert.Equal(1 + MyDataSourceMgr.Instance.game1CurrentRewardList.Count, HomeStage.Home.GetCurrentGameMaxUnLockLevelIndex());
     }
 
+    [GameFact]
+    public void TheFestivalPageShowsTheHiddenObjectListOnceAndKeepsItsNumber()
+    {
+        var player = HomeStage.Open(new() { Settings = Seasoned }, () => ScenePath.Instance.curGameIndex = GameIndex.FestivalPage);
+        Assert.True(player.Sees("game1List") && player.Sees("g1-001"));
+        Assert.Equal(GameIndex.FestivalPage, ScenePath.Instance.curGameIndex);
+
+        // The tab opened now finds the list built, and builds no second one.
+        player.Tap("game1Button").Wait(1);
+        Assert.Equal(GameIndex.HiddenObject, ScenePath.Instance.curGameIndex);
+        Assert.Single(Scene.AllNodes(), node => node.Name == "BottomBar");
+    }
+
+    [GameFact]
+    public void ARedrawShowsWhatChangedSinceTheRowsWereMade()
+    {
+        var player = HomeStage.Open(new() { Settings = Seasoned });
+        Assert.True(player.Sees("g1-002/Thumbnail/lock"));
+        Game1DataManager.Best["g1-001"] = 1;
+        HomeStage.Home.RefreshAllShowItem();
+        Assert.False(player.Step().Sees("g1-002/Thumbnail/lock"));
+    }
+
     [GameTheory]
     [InlineData("g1-002", true)]
     [InlineData("../g1-002", false)]

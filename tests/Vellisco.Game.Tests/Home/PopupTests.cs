@@ -29,6 +29,15 @@ public sealed class PopupTests
         Assert.False(ScenePath.isPanelShowing);
     }
 
+    /// <summary>The pause panel names only the last item still to find, where the result panel names them all.</summary>
+    [Theory]
+    [InlineData(new[] { "1", "0", "1", "0" }, "_4,")]
+    [InlineData(new[] { "0", "1" }, "_1,")]
+    [InlineData(new[] { "1", "1" }, "")]
+    [InlineData(new string[0], "")]
+    public void APausedStoryLevelReportsItsLastItemStillToFind(string[] leftItem, string reported) =>
+        Assert.Equal(reported, SettingUI.LastLeftItem(leftItem));
+
     [GameFact]
     public void ASecondToastWhileOneShowsIsDroppedAndAKeyWithoutTextIsShownAsItIs()
     {

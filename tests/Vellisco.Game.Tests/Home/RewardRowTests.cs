@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
+using Vellisco.Game.Services;
 using Vellisco.Game.Startup;
 
 namespace Vellisco.Game.Tests.Home;
@@ -58,6 +59,25 @@ public sealed class RewardRowTests
         (ScenePath.Instance.newWuYiMode, ScenePath.Instance.ActivityMode, ScenePath.Instance.storyMode) = (true, true, true);
         player.Tap(FirstReward).UntilScene(SceneNames.HiddenObject);
         Assert.Equal((false, false, false), (ScenePath.Instance.newWuYiMode, ScenePath.Instance.ActivityMode, ScenePath.Instance.storyMode));
+    }
+
+    [GameFact]
+    public void TheRowsClockOffersTheSameLevelAgainstTheClockAndNotTheRowsOwnVideo()
+    {
+        var player = HomeStage.Open(Seasoned);
+        ScrollTo(player, FirstReward);
+        var plugin = RecordingPlugin.Install();
+        plugin.Answers["hasRewardVideo"] = true;
+        var calls = plugin.During(() => player.Tap(FirstReward + "/timedBtn").UntilNode("RewardToUnlockTemplate").Wait(0.5));
+        Assert.DoesNotContain(calls, call => call.Contains("RewardVideo", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal((FirstReward, FirstReward), (ScenePath.Instance.templateName, ScenePath.Instance.curItemData?.name));
+
+        // Only the panel's own button offers the video; its answer plays the level in the timed mode.
+        player.Tap("rewardButton").Step();
+        AdsManager.instance.Callback("REWARD_COMPLETE");
+        player.UntilScene(SceneNames.HiddenObject);
+        Assert.True(ScenePath.Instance.isSpecialLevel);
+        Assert.Equal(1, player.GetInt(GameDataManager.UnlockKey(FirstReward)));
     }
 
     /// <summary>Drags slowly, so that the list does not fling past the row, and then brings the row to the middle.</summary>

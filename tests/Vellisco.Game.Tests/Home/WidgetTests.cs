@@ -1,6 +1,8 @@
+using Vellisco.Engine.Geometry;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
+using Vellisco.Game.Services;
 
 namespace Vellisco.Game.Tests.Home;
 
@@ -71,5 +73,18 @@ public sealed class WidgetTests
         home.decorateNoneUseCount = 1;
         home.CheckDecorateRedDot();
         Assert.True(player.Sees("decorateRedDot"));
+    }
+
+    [GameFact]
+    public void AVideoButtonOfTheBorrowingKindAnswersToTheFindTabsHandler()
+    {
+        var player = HomeStage.Open(Seasoned);
+        var banner = Scene.Find("BottomBar")!.Require<ListBannerBar>();
+        HomeStage.Home.findBtn.Node.Add(new RewardVideoButton(RewardType.BannerReward, banner));
+        var borrower = Scene.Root.Add(Ui.Button("borrower", Place.Center(300, 150), "", null).Node).Add(new RewardVideoButton(RewardType.BannerReward) { type = RewardVideoButton.BorrowsHomeHandler });
+        player.Step();
+
+        borrower.OnRewardVideoButtonClick();
+        Assert.Same(banner, borrower.targetRewardVideoButtonHandle);
     }
 }

@@ -114,6 +114,19 @@ public sealed class HousePageTests
     }
 
     [GameFact]
+    public void APickerCellThatUnlocksItsStyleOwnsItAndDrawsItOwned()
+    {
+        var player = HouseStage.Open(18).Tap(HouseStage.Sofa).Wait(0.5);
+        Assert.True(player.Sees("sofa_armchairs/lockImage"));
+
+        DecorateLevelUp.Instance!.Cells.Single(cell => cell.id == "sofa_armchairs").UnlockItem();
+        player.Step();
+
+        Assert.Equal(1, player.GetInt("room1sofa_armchairs"));
+        Assert.False(player.Sees("sofa_armchairs/lockImage"));
+    }
+
+    [GameFact]
     public void TheStarsOfLaterRoomsOpenThemOneAtATime()
     {
         var player = HouseStage.Open(60);

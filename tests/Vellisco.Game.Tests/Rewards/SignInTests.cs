@@ -55,9 +55,29 @@ public sealed class SignInTests
         Assert.Null(Scene.Find<DoubleCheck>()?.Node.Active is true ? Scene.Find<DoubleCheck>() : null);
     }
 
+    [GameFact]
+    public void OnlyTodaysPresentPulsesAndItStopsOnceCollected()
+    {
+        var player = Open();
+        static LoadingAnim Pulse(int day) => Scene.Root.Descendants().Single(node => node.Name == "showImage" && node.Parent?.Name == $"Day{day}").Get<LoadingAnim>()!;
+
+        var sizes = new List<float>();
+        player.Until(() =>
+        {
+            sizes.Add(Pulse(2).Node.UniformScale);
+            return sizes.Count > 70;
+        });
+        Assert.InRange(sizes.Max(), 1.04f, 1.05f);
+        Assert.InRange(sizes.Min(), 1, 1.01f);
+        Assert.All(new[] { 1, 3, 4 }, day => Assert.Equal((false, 1f), (Pulse(day).IsPulsing, Pulse(day).Node.UniformScale)));
+
+        player.Tap("Day2").Wait(0.5).Tap("directBtn").Wait(0.8).Tap("closeBtn").Wait(0.6);
+        Assert.Equal((false, 1f), (Pulse(2).IsPulsing, Pulse(2).Node.UniformScale));
+    }
+
     [GameTheory]
     [InlineData("Day2", "doubleBtn", "REWARD_COMPLETE", 200)]
-    [InlineData("Day2", "doubleBtn", "REWARD_CLOSED", 0)]
+    [InlineData("Day2", "doubleBtn", "REWARD_CLOSE", 0)]
     [InlineData("Day1", null, "REWARD_COMPLETE", 50)]
     public void AVideoDoublesTodayOrMakesUpAMissedDay(string day, string? button, string answer, int coins)
     {

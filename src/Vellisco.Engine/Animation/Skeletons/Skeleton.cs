@@ -80,13 +80,16 @@ public sealed partial class Skeleton : Graphic, ICopyAware
 
     protected override void OnDisable() => SetToSetupPose();
 
+    /// <summary>A destroyed figure lets go of its pictures, even while a stale reference keeps the component itself.</summary>
+    protected override void OnDestroy() => Data = null;
+
     protected internal override void OnUpdate()
     {
         var advanced = state;
         if (TimeScale <= 0 || !advanced.Advance(Time.Delta * TimeScale))
             return;
 
-        if (ExtendReach() || WasDrawn)
+        if (advanced.PoseChanged && (ExtendReach() || WasDrawn))
             Redraw();
 
         // A listener may swap the data, after which the rest of the old news is stale.

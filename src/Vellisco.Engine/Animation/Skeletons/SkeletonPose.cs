@@ -11,6 +11,8 @@ public sealed class SkeletonPose
     private readonly Matrix3x2[] transforms;
     private readonly Vector4[] colours;
     private readonly string[] shown;
+    private readonly float[] lastValues;
+    private readonly string[] lastShown;
 
     public SkeletonPose(SkeletonFile file)
     {
@@ -20,8 +22,11 @@ public sealed class SkeletonPose
         transforms = new Matrix3x2[file.Bones.Length];
         colours = new Vector4[file.Bones.Length];
         shown = new string[file.Slots.Length];
+        lastValues = new float[values.Length];
+        lastShown = new string[shown.Length];
         Reset();
         Resolve();
+        TakeChange();
     }
 
     /// <summary>From the set-up pose to this one, for whatever hangs on the bone.</summary>
@@ -81,6 +86,20 @@ public sealed class SkeletonPose
             var gap = remembered[i] - values[i];
             values[i] += weight * (i % Stride == (int)BoneProperty.Rotation ? MathF.IEEERemainder(gap, 360) : gap);
         }
+    }
+
+    /// <summary>
+    /// Whether the pose differs from the one of the last call: a held pose, or an animation whose keys all say the same, draws
+    /// nothing new.
+    /// </summary>
+    internal bool TakeChange()
+    {
+        if (values.AsSpan().SequenceEqual(lastValues) && shown.AsSpan().SequenceEqual(lastShown))
+            return false;
+
+        values.CopyTo(lastValues, 0);
+        shown.CopyTo(lastShown, 0);
+        return true;
     }
 
     /// <summary>Works out each bone's transform and colour from its own values and its parent's.</summary>

@@ -17,6 +17,9 @@ public sealed class SkeletonState(SkeletonFile file)
 
     public SkeletonPose Pose { get; } = new(file);
 
+    /// <summary>Whether the last <see cref="Advance"/> left the pose other than it was.</summary>
+    public bool PoseChanged { get; private set; }
+
     /// <summary>What came to an end in the last <see cref="Advance"/>.</summary>
     public IReadOnlyList<TrackEntry> Completions => completions;
 
@@ -52,7 +55,7 @@ public sealed class SkeletonState(SkeletonFile file)
         Evaluate();
     }
 
-    /// <summary>Moves time on, and tells whether the pose may have changed.</summary>
+    /// <summary>Moves time on, and tells whether anything plays; <see cref="PoseChanged"/> tells whether that showed.</summary>
     public bool Advance(float seconds)
     {
         completions.Clear();
@@ -71,6 +74,7 @@ public sealed class SkeletonState(SkeletonFile file)
         hasMoved = true;
         StartWhatIsDue();
         Evaluate();
+        PoseChanged = Pose.TakeChange();
         return true;
     }
 

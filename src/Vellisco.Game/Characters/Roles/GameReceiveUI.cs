@@ -32,7 +32,7 @@ public sealed partial class GameReceiveUI : Component
             return;
 
         levelName = record.name;
-        LoadPicture(item, index, record.name);
+        LoadPicture(item, index, record.name, "Game4Thumbnail/Character/");
         var role = RoleManager.Instance.GetRoleData(roleID);
         var key = "ID_Role" + roleID + "Story_mission" + record.sequence + "_name";
         Log.Info(key);
@@ -49,7 +49,7 @@ public sealed partial class GameReceiveUI : Component
             return;
 
         levelName = record.name;
-        LoadPicture(item, index, record.name);
+        LoadPicture(item, index, record.name, "Game4Thumbnail/Travel/");
         item.roleName.Text = record.LevelTitle;
         item.favorableImg.Active = false;
         item.Node.Active = true;
@@ -103,12 +103,13 @@ public sealed partial class GameReceiveUI : Component
 
     protected override void OnDestroy() => ScenePath.isPanelShowing = false;
 
-    private void LoadPicture(ReceivedGameItem item, int index, string name)
+    /// <param name="bakedFolder">Where the level's own thumbnail is baked, when no picture of the panel's folder is packaged.</param>
+    private void LoadPicture(ReceivedGameItem item, int index, string name, string bakedFolder)
     {
         if (!FileName.IsValid(name))
             return;
 
-        if (Resources.Picture("Thumbnail/" + name) is { } packaged)
+        if ((RoleLevelThumbnail.Packaged(name) ?? Resources.Picture(bakedFolder + name)) is { } packaged)
         {
             item.gameImg.Picture = packaged;
             return;

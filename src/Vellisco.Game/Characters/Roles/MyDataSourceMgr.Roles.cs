@@ -15,6 +15,16 @@ public sealed partial class MyDataSourceMgr
             ChapterRoles.Lookup = RoleManager.Instance.ChapterFacts;
         if (RoleManager.Instance.roleItemList.Count == 0)
             RoleManager.Instance.roleItemList = ConvertRoleItemList(Tables.Array("roleDataUrl.db", RoleTable).Rows());
+        AnnounceFirstRole(RoleManager.Instance.roleItemList.Find(role => role.roleID == 1));
+    }
+
+    /// <summary>The first friend is one of the things that the stars unlock, so the result panel can show her as the next.</summary>
+    private static void AnnounceFirstRole(RoleItemData? first)
+    {
+        var unlocks = FinishUnlockManager.Instance.UnlockItemList;
+        unlocks.RemoveAll(item => item.type == UnlockItemType.Role);
+        if (first is not null)
+            unlocks.Add(FinishUnlockManager.CreatUnlockInfo(first.conditionStar, "role1", UnlockItemType.Role, Texts.Get("ID_role1_Emma"), "", 0));
     }
 
     /// <summary>A row that lacks any of its seven keys is left out.</summary>

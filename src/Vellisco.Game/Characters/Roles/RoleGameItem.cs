@@ -84,7 +84,7 @@ public sealed class RoleGameItem : Component
         if (!FileName.IsValid(name))
             return;
 
-        if (Resources.Picture("Thumbnail/" + name) is { } packaged)
+        if (RoleLevelThumbnail.Packaged(name) is { } packaged)
         {
             gameImage.Picture = packaged;
             return;

@@ -11,10 +11,13 @@ public sealed class CharacterMgr : Component
     public const int Roles = 3;
     public const string UnlockedKey = "unlockRoleID";
 
-    /// <summary>Where a character stands at each place.</summary>
+    /// <summary>
+    /// Where a character stands at each place. The middle of the garden is on the path above the fountain: lower, the house page
+    /// opens with it behind the tab bar, on a tall phone wholly.
+    /// </summary>
     public static readonly IReadOnlyDictionary<CharacterPosType, Vector2> fixedDic = new Dictionary<CharacterPosType, Vector2>
     {
-        [CharacterPosType.GardenMiddle] = new(-5, -61),
+        [CharacterPosType.GardenMiddle] = new(-5, 400),
         [CharacterPosType.GardenLeft] = new(-376, 595),
         [CharacterPosType.GardenRight] = new(423, 560),
         [CharacterPosType.FirstFloor] = new(-148, 1742),

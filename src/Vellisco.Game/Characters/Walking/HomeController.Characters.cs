@@ -14,6 +14,7 @@ public sealed partial class HomeController
     /// <summary>Once the first role has been introduced, every unlocked role walks the house.</summary>
     private void ShowCharacters(HouseView house)
     {
+        house.ShowFestiveSeason();
         if (!Director.allAdsEnableState)
             return;
 

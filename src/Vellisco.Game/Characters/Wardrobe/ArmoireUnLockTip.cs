@@ -113,7 +113,7 @@ public sealed class ArmoireUnLockTip : Component
         if (armoireInfo is null || frame.IsClosing)
             return;
 
-        new VideoOffer(RewardType.Armoire, "fashion") { Reports = VideoReports.All, Completed = () => Unlock("ads") }.Show(this);
+        new VideoOffer(RewardType.Armoire, "fashion", ArmoireAdHandler.For(this, armoireListItemCell, () => Unlock("ads"))) { Reports = VideoReports.All }.Show(this);
     }
 
     public void GoGallyCoin()

@@ -319,6 +319,45 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>
         var after = head.type == UnlockItemType.Garden && head.gardenLevel >= 2 ? "ID_Garden_upgrade" : "ID_garden_not_unlock";
         lockTextEnd.Text = "    " + Texts.Get(after);
         lockText.Text = Texts.Get("ID_Not_Quite").Replace("#", "", StringComparison.Ordinal) + missing + "    ";
+        CentreLockRow();
+    }
+
+    /// <summary>Sets the two halves of the missing-stars line round their star, a like gap each side, the whole line centred.</summary>
+    private void CentreLockRow()
+    {
+        const float Gap = 24;
+        var row = lockStar.Node.Parent!.Width;
+        var star = lockStar.Node.Width + (2 * Gap);
+
+        // The spaces that lead the second half would widen only its side of the star.
+        var after = lockTextEnd.PreferredWidth + 2;
+        var lead = after - TrimmedWidth(lockTextEnd);
+        var (before, shown) = (lockText.PreferredWidth + 2, after - lead);
+
+        // A line too long for the row shares out the room that is left, and each half shrinks its text to fit.
+        var room = row - star;
+        var scale = before + shown > room ? room / (before + shown) : 1;
+        (before, shown, lead) = (before * scale, shown * scale, lead * scale);
+
+        var left = -(before + star + shown) / 2;
+        Span(lockText.Node, left, left + before);
+        lockStar.Node.AnchoredPosition = new(left + before + (star / 2), 0);
+        Span(lockTextEnd.Node, left + before + star - lead, left + before + star + shown);
+
+        static void Span(Node label, float from, float to)
+        {
+            (label.AnchorMin, label.AnchorMax) = (new(0.5f, 0), new(0.5f, 1));
+            (label.OffsetMin, label.OffsetMax) = (new(from, 0), new(to, 0));
+        }
+
+        static float TrimmedWidth(Label label)
+        {
+            var text = label.Text;
+            label.Text = text.Trim();
+            var width = label.PreferredWidth;
+            label.Text = text;
+            return width;
+        }
     }
 
     /// <summary>The panel comes up, the counter comes in front of it, and the stars play.</summary>

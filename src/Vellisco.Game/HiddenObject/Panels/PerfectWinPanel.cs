@@ -8,7 +8,7 @@ public sealed class PerfectWinPanel : WinPanel
     private readonly GiftUI giftUI;
 
     public PerfectWinPanel()
-        : base(nameof(PerfectWinPanel), "ID_results_perfect") => giftUI = Node.Add(new GiftUI());
+        : base(nameof(PerfectWinPanel), "ID_results_perfect", height: 1120) => giftUI = Node.Add(new GiftUI());
 
     public bool firstPerfectWinState { get; private set; }
 

@@ -15,8 +15,9 @@ public sealed partial class SpecialFinish : Component
     public void ShowWin(bool win, int type)
     {
         frame.PopIn();
-        var (text, icon) = win ? ("闯关成功", "trophy") : type == PauseForm ? ("暂停", "pause") : ("闯关失败", "hourglass");
-        title.Text = text;
+        // The Chinese of each title is the game's own wording.
+        var (key, icon) = win ? ("ID_special_won", "trophy") : type == PauseForm ? ("ID_special_paused", "pause") : ("ID_special_lost", "hourglass");
+        title.Text = Texts.Get(key);
         titleIcon.Picture = Resources.RequirePicture(Ui.IconPath(icon));
         restartBtn.Active = !win;
         backToDecorateBtn.Place = backToDecorateBtn.Place with { Position = new(win ? 0 : -130, 170) };

@@ -8,10 +8,11 @@ public abstract partial class WinPanel
 
     /// <param name="name">Of the panel's node, by which the driver and the tests find it.</param>
     /// <param name="titleKey">The language key of its title.</param>
-    protected WinPanel(string name, string titleKey) => BuildOn(new Node(name)
+    /// <param name="height">Of its frame: a panel without an extra row between its time and its buttons is shorter.</param>
+    protected WinPanel(string name, string titleKey, float height = 1320) => BuildOn(new Node(name)
     {
         new SortOrder(Depth.Panel),
-        new PopupFrame(new(1100, 1320), Texts.Get(titleKey), titleColor: Palette.Terracotta).As(out frame).Holding(
+        new PopupFrame(new(1100, height), Texts.Get(titleKey), titleColor: Palette.Terracotta).As(out frame).Holding(
             new Node("Stars", Place.Top(900, 320).At(0, -330))
             {
                 Slot(0, new(-290, -40), -12),

@@ -33,14 +33,13 @@ public sealed partial class ListBannerBar
                 },
                 new Node("Side", Place.Right(right, 440).At(-30 - right / 2, 0))
                 {
-                    Ui.Caption("Title", Place.Top(right, 80).At(0, -50), "ID_banner_title", TextSize.Body, align: Anchor.Left),
-                    Ui.Label("levelText", Place.Top(right, 70).At(0, -125), "", TextSize.Small, Palette.SoftInk, Anchor.Left).As(out levelText),
-                    new Node("CountDown", Place.Top(right, 110).At(0, -215))
+                    Ui.Label("levelText", Place.Top(right, 100).At(0, -60), "", TextSize.Body, align: Anchor.Left).As(out levelText),
+                    new Node("CountDown", Place.Top(right, 120).At(0, -175))
                     {
                         Ui.Icon("clock", Place.Left(100, 100).At(50, 0)),
                         Ui.Label("countDown_text", Place.Inset(120, 0, 0, 0), "", TextSize.Title, align: Anchor.Left).As(out countDown_text),
                     }.As(out countDownGroup),
-                    Ui.Caption("FreeUpdateText", Place.Top(right, 110).At(0, -215), "ID_banner_ready", TextSize.Body, Palette.Forest, Anchor.Left)
+                    Ui.Caption("FreeUpdateText", Place.Top(right, 120).At(0, -175), "ID_banner_ready", TextSize.Body, Palette.Forest, Anchor.Left)
                         .Node.As(out FreeUpdateText),
                     Ui.Button("freeGet_Button", Place.Bottom(right, 150).At(0, 90), Texts.Get("ID_banner_skip"), null, Palette.Lilac, "video")
                         .As(out freeGet_Button),

@@ -20,7 +20,7 @@ public sealed partial class ListBannerBar : Component, IRewardVideoButtonHandler
         (noGet_Image.Active, countDownGroup.Active, freeGet_Button.Node.Active) = (isCounting, isCounting, isCounting);
         (get_Button.Node.Active, FreeUpdateText.Active) = (!isCounting, !isCounting);
         RefreshCountDown(remainingTime);
-        levelText.Text = $"{Texts.Get("ID_LEVEL")} {data.sequence}";
+        levelText.Text = Texts.Format(isCounting ? "ID_banner_coming" : "ID_banner_arrived", NewLevelNumber);
         if (!hasAdapt && IsNarrowScreen())
         {
             hasAdapt = true;
@@ -28,6 +28,12 @@ public sealed partial class ListBannerBar : Component, IRewardVideoButtonHandler
             Node.Height *= CalcPopUpAreaScale();
         }
     }
+
+    /// <summary>
+    /// The number that the banner's level will wear under the new levels' title, where taken levels are counted from 1: one more
+    /// than the levels taken so far.
+    /// </summary>
+    public static int NewLevelNumber => MyDataSourceMgr.Instance.game1HasUpdateList.Count + 1;
 
     /// <summary>Hours, minutes and seconds, two digits each.</summary>
     public static string FormatCountDown(int second) =>

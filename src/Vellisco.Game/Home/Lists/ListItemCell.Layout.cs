@@ -6,6 +6,7 @@ public sealed partial class ListItemCell
     public const float FooterHeight = 200;
 
     private readonly Node unlockBadge;
+    private readonly CardPress press;
 
     /// <param name="gameIndex">1 hidden-object, 2 jigsaw, 3 spot-the-difference, 8 festival.</param>
     /// <param name="width">Of the cell; its thumbnail is square.</param>
@@ -34,5 +35,6 @@ public sealed partial class ListItemCell
             stars,
             new Node("TutorialRect", Place.Fill).Untouchable(),
         });
+        press = Node.Add(new CardPress(OnGalleryListItemCellClick));
     }
 }

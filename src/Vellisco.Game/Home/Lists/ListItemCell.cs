@@ -1,10 +1,8 @@
 namespace Vellisco.Game.Home;
 
 /// <summary>One level of a home list: its picture, its best stars, its number and whether it can be played yet. A tap plays it.</summary>
-public sealed partial class ListItemCell : Component, IPressHandler, IClickHandler
+public sealed partial class ListItemCell : Component
 {
-    private const float PressedScale = 0.94f;
-    private const float PressSeconds = 0.1f;
     private const float GrowDelay = 0.2f;
     private const float GrowSeconds = 0.35f;
 
@@ -16,10 +14,12 @@ public sealed partial class ListItemCell : Component, IPressHandler, IClickHandl
     private readonly Node NewPicImg;
     private readonly Node loadingPic;
 
-    private bool pointEnter;
-
     /// <summary>The scale that the cell rests at, which its row sets on narrow phones.</summary>
-    public Vector2 originScale { get; set; } = Vector2.One;
+    public Vector2 originScale
+    {
+        get => press.originScale;
+        set => press.originScale = value;
+    }
 
     public int gameIndex { get; }
 
@@ -156,33 +156,5 @@ public sealed partial class ListItemCell : Component, IPressHandler, IClickHandl
         }
 
         _ = AsyncTaskLoader.inst.pictureLoader(Servers.Picture($"thumbnail/light/{templateName}.png"), targetRawImage, loadingPic, "thumbnail/light");
-    }
-
-    public void OnPress(PointerEvent pointer)
-    {
-        if (pointEnter)
-            return;
-
-        pointEnter = true;
-        Node.KillTweens();
-        Node.ScaleTo(originScale * PressedScale, PressSeconds);
-    }
-
-    public void OnExit(PointerEvent pointer) => Release();
-
-    public void OnRelease(PointerEvent pointer) => Release();
-
-    public void OnClick(PointerEvent pointer)
-    {
-        Release();
-        AudioManager.Instance.PlayBtnSound();
-        OnGalleryListItemCellClick();
-    }
-
-    private void Release()
-    {
-        pointEnter = false;
-        Node.KillTweens();
-        Node.ScaleTo(originScale, PressSeconds);
     }
 }

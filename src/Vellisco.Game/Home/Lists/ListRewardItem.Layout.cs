@@ -51,5 +51,8 @@ public sealed partial class ListRewardItem
             new Node("Content", Place.Fill) { clickAreaButton }.As(out child0RT),
         });
         clickAreaButton.Node.Add(rewardVideoButton = new RewardVideoButton(RewardType.NormalReward, this));
+
+        // In front of the row's own tap, so that it takes its own.
+        clickAreaButton.Node.Add(Ui.RoundButton("timedBtn", Place.TopRight(140, 140).At(-95, -95), "clock", OnClickTimedButton, Palette.Honey).Node);
     }
 }

@@ -79,6 +79,24 @@ public sealed partial class ListRewardItem : Component, IRewardVideoButtonHandle
         if (itemData is not { } level)
             return;
 
+        MakeCurrent(level);
+        clickAreaButton.Interactable = false;
+        if (unlockState)
+            Scene.Load(SceneNames.HiddenObject);
+    }
+
+    /// <summary>The row's clock: the same level, played against the clock once a video has been watched.</summary>
+    public void OnClickTimedButton()
+    {
+        if (itemData is not { } level)
+            return;
+
+        MakeCurrent(level);
+        ScenePath.Open(new RewardToUnlockTemplate()).SetThumbnail(level.name);
+    }
+
+    private static void MakeCurrent(JigSawItemData level)
+    {
         if (HomeController.Instance is { } home)
         {
             home.SaveCountDownTimeWithView();
@@ -88,13 +106,10 @@ public sealed partial class ListRewardItem : Component, IRewardVideoButtonHandle
         Director.gameType = GameType.Normal;
         Director.curItemData = level;
         Director.gameIndex = GameIndex.HiddenObject;
-        clickAreaButton.Interactable = false;
         Director.templateName = level.name;
 
         // What a festival or activity level left behind would send this level's stars to the wrong store.
         (Director.storyMode, Director.newNewYearMode, Director.newWuYiMode, Director.ActivityMode) = (false, false, false, false);
-        if (unlockState)
-            Scene.Load(SceneNames.HiddenObject);
     }
 
     public void RewardVideoCompleted(RewardType rewardType)

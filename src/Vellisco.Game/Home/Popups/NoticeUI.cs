@@ -131,7 +131,7 @@ public sealed partial class NoticeUI : Component
                 break;
             case "fashion" when RoleManager.Instance.GetRoleUnlockNum() > 0 && Director.fashion_switch == 1:
                 home.OnClickDecorateButton();
-                Director.ShowArmoireUIPanel();
+                home.NoticeOpenArmoire();
                 break;
             case "fashion":
                 home.ShowUnlockTipPopUp("ID_Update_Remind", false, false, false);

@@ -91,7 +91,13 @@ public sealed partial class SettingUI : Component
         if (Scene.Name == SceneNames.HiddenObject && Game1Controller.instance is { } level)
             ReportLeaving(director, director.newNewYearMode ? "newyear_back_menu" : "g1_back_menu", level.CheckStars(), level.findedItems);
         if (Scene.Name == SceneNames.Story && PuzzleLevelController.Instance is { } story)
-            ReportLeaving(director, "g4_back_menu", story.CheckStars(), story.findedItem);
+        {
+            TGAEvent.TrackModelEvent(
+                director.newNewYearMode ? "newyear_back_menu" : "g4_back_menu", director.curItemData?.isLocalTemp, director.templateName,
+                Game4DataManager.GetTemplateMaxStarNum(director.templateName), director.curItemData?.sequence ?? 0, "normal", Time.Now - story.startTime,
+                left_items: LastLeftItem(story.leftItem), findedItems: story.findedItem);
+        }
+
         if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { } jigsaw)
         {
             TGAEvent.TrackModelEvent(
@@ -100,7 +106,11 @@ public sealed partial class SettingUI : Component
         }
 
         if (Scene.Name == SceneNames.Differences && Game3Controller.Instance is { } differences)
-            ReportLeaving(director, "g3_back_menu", LevelReports.Stars(), differences.findedItems);
+        {
+            TGAEvent.TrackModelEvent(
+                "g3_back_menu", director.curItemData?.isLocalTemp, director.templateName, Game3DataManager.GetTemplateStarNum(director.templateName),
+                director.curItemData?.sequence ?? 0, LevelReports.ModeWord, Time.Now - differences.startTime, findedItems: differences.findedItems);
+        }
 
         director.ShowCommonInterstitial("back_menu");
         AudioManager.Instance.PlayBtnSound();
@@ -131,6 +141,13 @@ public sealed partial class SettingUI : Component
 
         CommonUtils.CopyTextToClipboard(number);
         CommonUtils.ShowToast("复制成功！");
+    }
+
+    /// <summary>The last of a story level's items that is still to find, as "_n," counted from 1; "" when none is.</summary>
+    public static string LastLeftItem(IReadOnlyList<string> leftItem)
+    {
+        var last = leftItem.ToList().FindLastIndex(item => item == "0");
+        return last < 0 ? "" : $"_{last + 1},";
     }
 
     /// <summary>A hidden-object level reports no duration: only what was found.</summary>

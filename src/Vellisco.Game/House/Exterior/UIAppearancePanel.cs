@@ -58,23 +58,16 @@ public sealed partial class UIAppearancePanel : Component
     /// <summary>Shows the list of the tab; the first time it is filled, later only redrawn.</summary>
     public void RefreshUI()
     {
-        appearanceListView.Active = currentType == AppearanceInfo.HouseStyle;
-        weatherListView.Active = currentType == AppearanceInfo.Weather;
+        appearanceListView.Node.Active = currentType == AppearanceInfo.HouseStyle;
+        weatherListView.Node.Active = currentType == AppearanceInfo.Weather;
         var list = currentType == AppearanceInfo.Weather ? weatherListView : appearanceListView;
-        if (list.Children.Count > 0)
-        {
-            foreach (var cell in list.Children.Select(child => child.Get<UIAppearanceListCell>()).OfType<UIAppearanceListCell>())
-                cell.SetItemState();
-            return;
-        }
-
         var data = AppearanceDataMgr.Instance;
-        foreach (var record in currentType == AppearanceInfo.Weather ? data.weatherDataList : data.appearanceDataList)
-        {
-            var cell = new UIAppearanceListCell(this);
-            list.Add(cell.Node);
-            cell.Init(record, null);
-        }
+        var records = currentType == AppearanceInfo.Weather ? data.weatherDataList : data.appearanceDataList;
+        FitCard(records.Count);
+        if (list.isInit)
+            list.RefreshCurrentItemList();
+        else
+            list.InitData(records);
     }
 
     /// <summary>Shrinks away, then goes.</summary>

@@ -1,137 +1,139 @@
 namespace Vellisco.Game.House;
 
+/// <summary>One record of the decoration catalogue: a room, a suit's title, a style, or the joint after a room.</summary>
+public sealed class DecorateListCellData : ItemData
+{
+    public const int RoomType = 1;
+    public const int TitleType = 2;
+    public const int StyleType = 3;
+    public const int JointType = 4;
+
+    /// <summary>The room of a room record.</summary>
+    public string roomName { get; init; } = "";
+
+    /// <summary>Kept with the record; the list reads the stored state instead.</summary>
+    public bool unlock { get; init; }
+
+    /// <summary>The style of a style record.</summary>
+    public unlockItemInfo? iteminfo { get; init; }
+
+    /// <summary>The room view's slot that the style goes into.</summary>
+    public DecorateItem? itemobj { get; init; }
+}
+
 /// <summary>
 /// The decoration catalogue: every room, and under it its suits, each a title and its styles four to a row. The style cells are
-/// the picker's, so any style of any slot can be unlocked or put in from here.
+/// the picker's, so any style of any slot can be unlocked or put in from here. The records are made on the first opening; the
+/// rows in view are drawn from them, and each style cell reads the stored state whenever it is drawn.
 /// </summary>
-public sealed class DecorateListView : Component
+public sealed class DecorateListView : MyScrollView
 {
-    private const int CellsPerRow = 4;
-    private const float RoomRowHeight = 420;
-    private const float TitleRowHeight = 120;
-    private const float JointRowHeight = 60;
-    private const float StyleRowHeight = DecorateLevelUp.CellHeight + 40;
-    private const float ContentWidth = 1300;
+    private const int StylesPerRow = 4;
+    private const float RowWidth = 1240;
 
-    private readonly Node content;
     private readonly Node card;
-    private readonly ScrollView scroll;
-    private readonly List<DecoratelevelUpItemCell> cells = [];
+    private readonly Plate bgImg;
 
-    public DecorateListView() => BuildOn(new Node("decorateList", Place.Fill)
+    public DecorateListView()
     {
-        new SortOrder(Depth.Panel),
-        new Node("darkBg", Place.Fill) { new Plate(Palette.Backdrop) },
-        new Node("contentTF", Place.Inset(40, 200, 40, 200))
+        BuildOn(new Node("decorateList", Place.Fill)
         {
-            Ui.Face(Palette.Paper, 80),
-            new Node("Ribbon", Place.Top(760, 170)) { Ui.Face(Palette.Teal, Plate.Round), Ui.Title("Title", Place.Inset(40, 14, 40, 14), Texts.Get("ID_Decoration_list_title")).Node },
-            Ui.Well("listWell", Place.Inset(30, 140, 30, 40), Palette.Cream).With(new RectMask(), new ScrollView(Axis.Vertical, new Node("content", Place.TopStrip(100)).As(out content)).As(out scroll)),
-            Ui.CloseButton(Hide),
-        }.As(out card),
-    }.Hidden());
+            new SortOrder(Depth.Panel),
+            new Node("darkBg", Place.Fill) { new Plate(Color.Black.WithAlpha(0.6f)).As(out bgImg) },
+            new Node("contentTF", Place.Inset(40, 200, 40, 200))
+            {
+                Ui.Face(Palette.Paper, 80),
+                new Node("Ribbon", Place.Top(760, 170)) { Ui.Face(Palette.Teal, Plate.Round), Ui.Title("Title", Place.Inset(40, 14, 40, 14), Texts.Get("ID_Decoration_list_title")).Node },
+                Ui.Well("listWell", Place.Inset(30, 140, 30, 40), Palette.Cream).With(new RectMask(), collections),
+                Ui.CloseButton(Hide),
+            }.As(out card),
+        }.Hidden());
+        DefineLine(DecorateListCellData.RoomType, "RoomLine", () => new RoomShowInfo(), new(1, new(RowWidth, 400)));
+        DefineLine(DecorateListCellData.TitleType, "TitleLine", () => new DecorateTitleCell(), new(1, new(RowWidth, 100)));
+        DefineLine(
+            DecorateListCellData.StyleType, "DecorateLine", () => new DecoratelevelUpItemCell(Place.Point),
+            new(StylesPerRow, new(DecorateLevelUp.CellWidth, DecorateLevelUp.CellHeight), 24));
+        DefineLine(DecorateListCellData.JointType, "JointLine", () => new JointCell(), new(1, new(900, 16)));
+    }
 
     public static DecorateListView? Instance { get => field.OrNull(); private set; }
 
+    /// <summary>All records, in the order shown.</summary>
+    public List<DecorateListCellData> allDecorateCells { get; private set; } = [];
+
     public bool Inited { get; private set; }
 
-    /// <summary>The row kinds in display order: 1 room, 2 suit title, 3 styles, 4 joint.</summary>
-    public List<(int Type, string Name)> Rows { get; } = [];
+    /// <summary>The list's scale: smaller on phones narrower than 9:16.</summary>
+    public float scaleParm { get; private set; } = 1;
 
     protected override void OnCreate() => Instance = this;
 
     public void Init()
     {
-        if (Inited || RoomManager.instance is not { } rooms)
+        if (Inited)
             return;
 
+        Log.Info("d: " + (Screen.Height / Screen.Width));
+        scaleParm = MathF.Min(1.7777778f / (Screen.Height / Screen.Width), 1);
+        loadJson();
         Inited = true;
-        var y = 20f;
-        foreach (var (roomName, room) in rooms.rooms)
-        {
-            y = Add(y, 1, roomName, RoomRowHeight, RoomRow(roomName));
-            foreach (var (suit, styles) in room.suitLockInfos)
-            {
-                var title = Texts.Get($"{roomName}_{suit}_name");
-                y = Add(y, 2, title, TitleRowHeight, Ui.Title("title", Place.Inset(40, 10, 40, 10), title, TextSize.Body).Node);
-                foreach (var chunk in styles.Chunk(CellsPerRow))
-                    y = Add(y, 3, roomName, StyleRowHeight, StyleRow(roomName, chunk));
-            }
-
-            if (roomName != "room3")
-                y = Add(y, 4, "", JointRowHeight, new Node("joint", Place.Center(900, 8)) { new Plate(Palette.Sand, 4) });
-        }
-
-        content.Place = Place.TopStrip(y + 20);
-        After(0, () => scroll.NormalizedPosition = 1);
     }
 
     public void Show()
     {
         TGAEvent.CommonTrackEvent("decoration_listshow");
         Node.Active = true;
-        RefreshShown();
+        refreshList();
+        bgImg.Node.KillTweens();
+        bgImg.Color = Color.Black.WithAlpha(0.6f);
         card.KillTweens();
         card.Scale = new(0.5f);
-        card.ScaleTo(PopupFrame.AreaScale, 0.35f, Ease.Linear);
+        card.ScaleTo(scaleParm, 0.35f, Ease.Linear);
     }
 
     public void Hide()
     {
+        bgImg.Node.KillTweens();
+        bgImg.FadeTo(0, 0.1f);
         RoomsMannager.Instance?.listType = 1;
         card.KillTweens();
-        card.ScaleTo(0.7f * PopupFrame.AreaScale, 0.1f, Ease.Linear).OnComplete(() => Node.Active = false);
+        card.ScaleTo(0.7f, 0.1f, Ease.Linear).OnComplete(() => Node.Active = false);
     }
 
-    /// <summary>Each cell reads the stored state again.</summary>
-    public void RefreshShown()
+    /// <summary>The records: each room, then each of its suits as a title and its styles, then a joint unless it is the last room.</summary>
+    public void loadJson()
     {
-        foreach (var cell in cells)
-            cell.Init(cell.itemUnlockInfo.roomName, cell.itemUnlockInfo, cell.ChangeItem, 2);
-    }
-
-    private float Add(float y, int type, string name, float height, Node inside)
-    {
-        Rows.Add((type, name));
-        content.Add(new Node($"row{Rows.Count}", Place.Top(ContentWidth, height).At(0, -y - (height / 2))) { inside });
-        return y + height;
-    }
-
-    private Node RoomRow(string roomName)
-    {
-        var open = RoomsMannager.IsOpen(roomName);
-        var row = new Node("room_" + roomName, Place.Fill)
+        allDecorateCells = [];
+        foreach (var (roomName, room) in RoomManager.instance?.rooms ?? [])
         {
-            Ui.Card("plate", Place.Inset(30, 10, 30, 10), open ? Palette.Sprout : Palette.Sand, 50),
-            Ui.Picture("roomImg", Place.Left(420, 380).At(260, 0), $"Decorate/rooms/{roomName}{(open ? "" : "_lock")}").Node,
-            Ui.Title("titleText", Place.Inset(480, 60, 40, 200), Texts.Get(roomName + "_name")).Node,
-        };
-        if (!open)
-        {
-            row.Add(new Node("lockImg", Place.Inset(500, 220, 40, 60))
+            allDecorateCells.Add(new() { type = DecorateListCellData.RoomType, roomName = roomName });
+            var slots = HouseView.Instance?.RoomNode(roomName)?.Find("slots");
+            foreach (var (suit, styles) in room.suitLockInfos)
             {
-                Ui.Icon("lock", Place.Left(110, 110)).Node,
-                Ui.Icon("star", Place.Left(90, 90).At(150, 0)).Node,
-                Ui.Label("lockText1", Place.Inset(260, 0, 0, 0), SetRoomItem.Need(roomName).ToString(System.Globalization.CultureInfo.InvariantCulture), TextSize.Title, align: Anchor.Left).Node,
-            });
+                allDecorateCells.Add(new() { type = DecorateListCellData.TitleType, name = Texts.Get($"{roomName}_{suit}_name") });
+                foreach (var (i, style) in styles.Index())
+                {
+                    var slot = slots?.Find(style.decorateGameItemName)?.Get<DecorateItem>();
+                    allDecorateCells.Add(new() { type = DecorateListCellData.StyleType, iteminfo = style, itemobj = slot, dataGroupIndex = i, roomName = roomName });
+                }
+            }
+
+            if (roomName != "room3")
+                allDecorateCells.Add(new() { type = DecorateListCellData.JointType });
         }
 
-        return row;
+        InitData();
     }
 
-    private Node StyleRow(string roomName, unlockItemInfo[] styles)
+    public override void InitData()
     {
-        var row = new Node("styles", Place.Fill);
-        var slots = HouseView.Instance?.RoomNode(roomName)?.Find("slots");
-        foreach (var (index, info) in styles.Index())
-        {
-            var x = (index - ((CellsPerRow - 1) / 2f)) * (DecorateLevelUp.CellWidth + 24);
-            var cell = new DecoratelevelUpItemCell(Place.Center(DecorateLevelUp.CellWidth, DecorateLevelUp.CellHeight).At(x, 0)) { myView = this };
-            row.Add(cell.Node);
-            cells.Add(cell);
-            cell.Init(roomName, info, slots?.Find(info.decorateGameItemName)?.Get<DecorateItem>(), 2);
-        }
+        if (allDecorateCells.Count > 0)
+            ShowRecords(allDecorateCells);
+    }
 
-        return row;
+    /// <summary>The thin rule between one room's styles and the next room.</summary>
+    private sealed class JointCell : ListCell
+    {
+        public JointCell() => BuildOn(new Node("joint", Place.Point) { new Plate(Palette.Sand, 4) });
     }
 }

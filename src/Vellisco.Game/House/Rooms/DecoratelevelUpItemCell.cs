@@ -4,7 +4,7 @@ namespace Vellisco.Game.House;
 /// One style in the picker or the catalogue: its small picture, what unlocks it, and whether it is the one in use. A tap puts
 /// an owned style in, or starts the way to unlock it.
 /// </summary>
-public sealed class DecoratelevelUpItemCell : Component
+public sealed class DecoratelevelUpItemCell : ListCell
 {
     private static readonly Color[] bgSprite = [Palette.Sand, Palette.Sprout, Palette.Honey];
 
@@ -67,7 +67,20 @@ public sealed class DecoratelevelUpItemCell : Component
     /// <summary>Set while the cell serves the catalogue.</summary>
     public DecorateListView? myView { get; set; }
 
+    /// <summary>The catalogue's record that the cell shows, while it serves the catalogue.</summary>
+    public DecorateListCellData? cellData { get; private set; }
+
     private static ScenePath Director => ScenePath.Instance;
+
+    /// <summary>A style of the catalogue, drawn anew from the stored state.</summary>
+    public override void Init(ItemData data, MyScrollView _view)
+    {
+        if (data is not DecorateListCellData { iteminfo: { } info } record)
+            return;
+
+        (myView, cellData) = (_view as DecorateListView, record);
+        Init(info.roomName, info, record.itemobj, 2);
+    }
 
     public void Init(string roomName, unlockItemInfo info, DecorateItem? item, int type)
     {
@@ -139,7 +152,7 @@ public sealed class DecoratelevelUpItemCell : Component
             slot.ChangeImage(info);
         }
 
-        myView?.RefreshShown();
+        myView?.refreshList();
     }
 
     /// <summary>Draws the cell again from the stored state.</summary>
@@ -156,7 +169,17 @@ public sealed class DecoratelevelUpItemCell : Component
     {
         if (unLock)
             BG.Color = bgSprite[1];
+        else if (Director.isFullUnlock)
+            DecorateDataManager.Own(itemUnlockInfo, out _);
         highLight.Active = false;
+    }
+
+    /// <summary>Owns the style and draws the cell so.</summary>
+    public void UnlockItem()
+    {
+        DecorateDataManager.Own(itemUnlockInfo, out _);
+        unLock = true;
+        setUpLockImage();
     }
 
     /// <summary>The video for a video style; what it unlocks waits in the unlock window.</summary>

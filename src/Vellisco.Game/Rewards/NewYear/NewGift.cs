@@ -27,11 +27,17 @@ public sealed class NewGift : Component
     {
         new DoorOpen().As(out door),
         new Node("doorObj", Place.Fill).As(out doorObj),
-        new Node("maskImgObj", Place.Fill) { new Plate(Palette.Shadow) }.As(out maskImgObj),
-        new Node("tipObj", Place.Bottom(400, 120).At(0, 60))
+        new Node("maskImgObj", Place.Fill)
         {
-            new Node("Bar", Place.Inset(10)) { new Image(Ui.IconPath("star")) { Fit = ImageFit.Stretch }.As(out unLockProssImg) },
-            Ui.Label("unlockStarText", Place.Fill, "", TextSize.Body).As(out unlockStarText),
+            Ui.Icon("gift", Place.Center(320, 320).At(0, 40)).Node,
+            Ui.Icon("lock", Place.Center(130, 130).At(110, -60)).Node,
+        }.As(out maskImgObj),
+        new Node("tipObj", Place.Bottom(300, 110).At(0, 60))
+        {
+            Ui.Face(Palette.Cream, Plate.Round),
+            new Node("Bar", Place.Inset(8)) { new Image(Ui.IconPath("stripes")) { Fit = ImageFit.Stretch, Color = Palette.Honey }.As(out unLockProssImg) },
+            Ui.Icon("star", Place.Left(90, 90).At(20, 0)),
+            Ui.Title("unlockStarText", Place.Inset(110, 0, 20, 0), "", TextSize.Body).As(out unlockStarText),
         }.As(out tipObj),
     });
 

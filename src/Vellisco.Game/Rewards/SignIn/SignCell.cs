@@ -82,10 +82,11 @@ public sealed partial class SignCell : Component
         CountLbl.Node.Active = data.CanShowCount();
         var today = curRewardState == rewardState.GetReward;
         hand.Active = getRewardAnim.Active = today;
-        showImage.Node.KillTweens();
-        showImage.Node.Scale = Vector2.One;
+        var pulse = showImage.Node.Get<LoadingAnim>() ?? showImage.Node.Add(new LoadingAnim());
         if (today)
-            showImage.Node.ScaleTo(1.05f, 0.5f, Ease.Linear).Yoyo();
+            pulse.DoAnim();
+        else
+            pulse.KillAnim();
         dayLbl.Text = Texts.Get("GP_sign6").Replace("X", data.id.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }
 
@@ -168,10 +169,9 @@ public sealed partial class SignCell : Component
     public void ShowReward(int type)
     {
         var (kind, placement) = type == 1 ? (RewardType.SignUp, "SignUp") : (RewardType.SignUpDouble, "SignUpDouble");
-        new VideoOffer(kind, placement)
+        new VideoOffer(kind, placement, SignUpAdHandler.For(this))
         {
             Reports = VideoReports.None,
-            Completed = type == 1 ? rewardCallBack : DoublerewardCallBack,
             Closed = () => hand.Active = checkUnlock() == rewardState.GetReward,
         }.Show(this);
     }

@@ -47,7 +47,8 @@ public sealed partial class SlotUI
                     .As(out freeBtn).Hidden(),
                 Ui.Button("coinBtn", Place.Bottom(460, 170).At(-250, 220), "", OnCoinSlotClick, Palette.Apricot, "coin").As(out coinBtn),
                 Ui.Button("adBtn", Place.Bottom(460, 170).At(250, 220), Texts.Get("ID_slot_video"), OnADSlotClick, Palette.Leaf, "video")
-                    .As(out adBtn),
+                    .As(out adBtn)
+                    .With(new SlotADButton()),
                 Ui.Caption("Hint", Place.Bottom(1000, 100).At(0, 90), "ID_slot_text", TextSize.Small, Palette.SoftInk),
                 Ui.Bubble("unlockPop", Place.Bottom(760, 170).At(0, 420), out unlockPopText).Hidden().As(out unlockPop)),
             new Node("invokeMask").Solid(),

@@ -50,16 +50,7 @@ public sealed partial class SlotUI : Component
         if (IsSpinning)
             return;
 
-        new VideoOffer(RewardType.Slot, "Slot")
-        {
-            Reports = VideoReports.RequestOnly,
-            Starting = () => TGAEvent.TrackSlotNums("ads", "lottery_num"),
-            Completed = () =>
-            {
-                TGAEvent.TrackRewardVideoEvent("reward_show", "slot");
-                PlaySlotAnimation();
-            },
-        }.Show(this);
+        adBtn.Node.Require<SlotADButton>().OnADSlotClick();
     }
 
     public void PlaySlotAnimation()

@@ -26,7 +26,8 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
 
     public void OnRewardVideoButtonClick()
     {
-        // TODO(home): if (type == BorrowsHomeHandler) targetRewardVideoButtonHandle = the handler of HomeController.Instance.findBtn's RewardVideoButton.
+        if (type == BorrowsHomeHandler && HomeController.Instance?.findBtn.Node.Get<RewardVideoButton>() is { } lender)
+            targetRewardVideoButtonHandle = lender.targetRewardVideoButtonHandle;
         if (Scene.Name == SceneNames.Jigsaw && Game2Controller.Instance is { propUsingState: true })
             return;
 
@@ -70,7 +71,10 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
     {
         Game1Controller.instance?.ScanItemClick();
         ScenePath.Instance.consumedScanPropNumPerTemplate++;
-        GameDataManager.setScanBtnNum(GameDataManager.getScanBtnNum() - 1);
+        // Unlimited scans stay unlimited.
+        var scans = GameDataManager.getScanBtnNum();
+        if (scans < CommonTopBar.UnlimitedScans)
+            GameDataManager.setScanBtnNum(scans - 1);
         CommonTopBar.Instance?.DisplayScanBtnBun(GameDataManager.getScanBtnNum());
     }
 

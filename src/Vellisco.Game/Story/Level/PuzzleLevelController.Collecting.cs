@@ -115,17 +115,36 @@ public sealed partial class PuzzleLevelController
 
     public void ShowTemplateCompletedPanel(int stars)
     {
-        var panel = FinishUI2.Instance ?? throw new InvalidOperationException("The result panel is missing.");
-        if (stars < 3)
+        var first = stars >= 3 && Settings.GetInt(PerfectKey + LevelName) != 1;
+        if (Director.finishiType == 1)
+            (FinishUI.Instance ?? throw new InvalidOperationException("The result panel is missing.")).Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, first);
+        else
+            (FinishUI2.Instance ?? throw new InvalidOperationException("The result panel is missing.")).Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, first);
+        if (first)
+            Settings.SetInt(PerfectKey + LevelName, 1);
+    }
+
+    /// <summary>
+    /// The result panel of the level, given the top bar's star counter. The first kind of panel offers a timed level's revive
+    /// and a hint for the failed run; their videos are asked of the hint bar.
+    /// </summary>
+    private void CreateResultPanel()
+    {
+        if (Director.finishiType != 1)
         {
-            panel.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, false);
+            Node.Add(new FinishUI2()).allCountStar = commonTopBar.allCountStar;
             return;
         }
 
-        var first = Settings.GetInt(PerfectKey + LevelName) != 1;
-        panel.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, first);
-        if (first)
-            Settings.SetInt(PerfectKey + LevelName, 1);
+        var panel = Node.Add(new FinishUI());
+        panel.allCountStar = commonTopBar.allCountStar;
+        foreach (var button in panel.Node.AllBelow<ThemedButton>())
+        {
+            if (button.Node.Name == "rebornBtn")
+                button.Clicked += () => OnSeekPropertyButtonClick(RebornVideoRequest);
+            else if (button.Node.Name == "getItem")
+                button.Clicked += () => OnSeekPropertyButtonClick(TimedFailVideoRequest);
+        }
     }
 
     public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg msg) =>

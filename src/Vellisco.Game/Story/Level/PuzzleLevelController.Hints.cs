@@ -1,11 +1,25 @@
+using System.Globalization;
+
 namespace Vellisco.Game.Story;
 
 // The bar of chips at the bottom, and the hint bubble that a chip opens.
-public sealed partial class PuzzleLevelController
+public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
 {
     public const int MostHints = 20;
     private const float Margin = 40;
     private const float Space = 90;
+
+    // What a button asks of the hint bar: a hint, or one of the result panel's videos.
+    public const int UseHintRequest = 0;
+    public const int FinishVideoRequest = 1;
+    public const int FinishRestartVideoRequest = 2;
+    public const int RebornVideoRequest = 3;
+    public const int TimedFailVideoRequest = 4;
+
+    /// <summary>The hints that a restart's video tops the count up to, at most.</summary>
+    private const int MostRestartHints = 99;
+
+    private const int TestHints = 10;
 
     private string[] hint = [];
     private string[] records = [];
@@ -16,6 +30,12 @@ public sealed partial class PuzzleLevelController
     public string allHintIndex { get; private set; } = "";
 
     public BottomChip? currenPressHintBtn { get; private set; }
+
+    /// <summary>The kind of the last request to the hint bar.</summary>
+    public int requestType { get; private set; }
+
+    /// <summary>A result panel's video button that goes once its video has been watched.</summary>
+    public Node? finishRewardVideoButton { get; set; }
 
     public PuzzleDetailItem? detailObj { get; private set; }
 
@@ -64,12 +84,18 @@ public sealed partial class PuzzleLevelController
         hintBubble.ShakeScale(0.2f, new(0.1f), vibrato: 10);
     }
 
-    /// <summary>Pays one hint, or offers a video for one when none are left.</summary>
+    /// <summary>
+    /// Pays one hint (<see cref="UseHintRequest"/>), or offers a video for one: when none are left, or for one of the result
+    /// panel's video buttons, each of which asks with its own request type.
+    /// </summary>
     public void OnSeekPropertyButtonClick(int requestType)
     {
-        if (GameDataManager.GetTotalSeekPropertyNum() <= 0 || requestType != 0)
+        this.requestType = requestType;
+        if (GameDataManager.GetTotalSeekPropertyNum() <= 0 || requestType != UseHintRequest)
         {
-            new VideoOffer(RewardType.Seek, "Seek") { Completed = () => ScenePath.Instance.ShowGetRewardPanel(0, 1, 0, 0) }.Show(this);
+            useHintButton.Interactable = false;
+            ScenePath.isPanelShowing = true;
+            new VideoOffer(RewardType.Seek, "Seek", this).Show(this);
             return;
         }
 
@@ -77,6 +103,60 @@ public sealed partial class PuzzleLevelController
         TGAEvent.TrackUsePropEvent("g4", level?.isLocalTemp, LevelName, Game4DataManager.GetTemplateMaxStarNum(LevelName), level?.sequence ?? 0, allHintIndex);
         AudioManager.Instance.PlayPropSound();
         hintSuccessCallBack();
+    }
+
+    /// <summary>How many hints the use button can spend; with none left it shows that it offers a video instead.</summary>
+    public void DisplaySeekPropertyNum(int count)
+    {
+        seekPropertyNumText.Text = count.ToString(CultureInfo.InvariantCulture);
+        seekPropertyNumText.Node.Parent!.Active = count > 0;
+        seekPropertyVideoTagImage.Active = count == 0;
+    }
+
+    public void RewardVideoNotAvailable()
+    {
+        Director.ShowADSNotReadyPanel();
+        useHintButton.Interactable = true;
+    }
+
+    /// <summary>A watched video gives one hint, and then does what the button that offered it is for.</summary>
+    public void RewardVideoCompleted(RewardType rewardType)
+    {
+        ScenePath.isPanelShowing = false;
+        useHintButton.Interactable = true;
+        if (rewardType == RewardType.Seek)
+        {
+            TGAEvent.TrackRewardVideoEvent("reward_show", "prop");
+            Director.ShowGetRewardPanel(GetRewardPanel.PropSource, Director.testFlag ? TestHints : 1, 0, GetRewardPanel.GrantsHints);
+            Director.lastADSTime = Time.Now;
+        }
+
+        switch (requestType)
+        {
+            case FinishVideoRequest:
+                finishRewardVideoButton?.OrNull()?.Active = false;
+                break;
+            case FinishRestartVideoRequest:
+                // The store allows far more hints than this reward tops up to, and those are never taken away.
+                var hints = GameDataManager.GetTotalSeekPropertyNum();
+                GameDataManager.SetTotalSeekPropertyNum(Math.Max(hints, Math.Min(hints + 1, MostRestartHints)));
+                Scene.Load(SceneNames.Story);
+                break;
+            case RebornVideoRequest:
+                FinishUI.Instance?.RebornSuccessCallBack();
+                break;
+            case TimedFailVideoRequest:
+                var level = Director.curItemData;
+                TGAEvent.TrackModelEvent("g4_timemode_fail_prop", level?.isLocalTemp, LevelName, Game4DataManager.GetTemplateMaxStarNum(LevelName),
+                    level?.sequence ?? 0, "normal");
+                break;
+        }
+    }
+
+    public void RewardVideoClosed(RewardType rewardType)
+    {
+        ScenePath.isPanelShowing = false;
+        useHintButton.Interactable = true;
     }
 
     public void hintSuccessCallBack()

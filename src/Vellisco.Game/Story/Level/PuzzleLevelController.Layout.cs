@@ -11,6 +11,9 @@ public sealed partial class PuzzleLevelController
     private readonly Node bottomContent;
     private readonly Label hintText;
     private readonly Node hintButtonArea;
+    private readonly ThemedButton useHintButton;
+    private readonly Label seekPropertyNumText;
+    private readonly Node seekPropertyVideoTagImage;
     private readonly Label tipsText;
     private readonly Node hintBubbleNode;
     private readonly Node tipsBubbleNode;
@@ -42,9 +45,13 @@ public sealed partial class PuzzleLevelController
             Ui.Card("hintBubble", Place.Bottom(1000, 360).At(0, BottomInset + 40 + 180))
                 .With(
                     Ui.Label("Text", Place.Inset(50, 36, 50, 180), size: TextSize.Body).As(out hintText),
-                    new Node("useHint", Place.Bottom(520, 130).At(0, 40 + 65))
+                    new Node("useHint", Place.Bottom(760, 130).At(0, 40 + 65))
                     {
-                        Ui.Button("useHintBtn", Place.Fill, Texts.Get("ID_StoryLevel_UseHint"), () => OnSeekPropertyButtonClick(0), Palette.Leaf, "hint"),
+                        Ui.Button("useHintBtn", Place.Fill, Texts.Get("ID_StoryLevel_UseHint"), () => OnSeekPropertyButtonClick(UseHintRequest), Palette.Leaf, "hint")
+                            .Showing(
+                                Ui.Badge("Num", Place.Right(80, 64).At(-60, 0), out seekPropertyNumText),
+                                Ui.Icon("video-badge", Place.Right(80, 80).At(-60, 0)).Node.Hidden().As(out seekPropertyVideoTagImage))
+                            .As(out useHintButton),
                     }.As(out hintButtonArea))
                 .Solid().Hidden().As(out hintBubbleNode),
             Ui.Bubble("tipsBubble", Place.Top(1000, 220).At(0, -TopInset - 40), out tipsText).Hidden().As(out tipsBubbleNode),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellisco.Game.Story;
 
 /// <summary>
@@ -14,6 +16,7 @@ public sealed partial class PuzzleLevelController : Component
     public const int TimedType = 3;
 
     private const float TipSeconds = 8;
+    private const string TopBarTipName = "tipGo";
     private static readonly Color TimedBackdrop = Color.FromBytes(255, 219, 238);
 
     /// <summary>Null while no story level is open.</summary>
@@ -66,11 +69,15 @@ public sealed partial class PuzzleLevelController : Component
     private bool bubbleShowed;
     private int tipsIndex;
     private readonly HashSet<int> showedIndex = [];
+    private Node? topBarTip;
 
     private static ScenePath Director => ScenePath.Instance;
 
     /// <summary>The level's own name, also while its guided version is played.</summary>
     public static string LevelName => Game4DataManager.currentTemplateName;
+
+    /// <summary>The key of a level's tip: each chapter has its own, as it has its own hints.</summary>
+    public static string TipKey(JigSawItemData? level, int tip) => $"ID_StoryMode_C{level?.stage ?? 1}_Mission{level?.sequence ?? 1}_tips{tip}";
 
     public static string getGameModeName(int type) => type switch { AdventureType => "jiemi", TimedType => "time", _ => "normal" };
 
@@ -102,6 +109,8 @@ public sealed partial class PuzzleLevelController : Component
     protected override void OnStart()
     {
         totalMaskImage.TakesInput = true;
+        DisplaySeekPropertyNum(GameDataManager.GetTotalSeekPropertyNum());
+        GameDataManager.OnSeekPropertyNumChanged += DisplaySeekPropertyNum;
         var level = Director.curItemData;
         gameType = Director.game4GameType;
         canDrag = level?.canDrag ?? false;
@@ -112,15 +121,19 @@ public sealed partial class PuzzleLevelController : Component
             tutor = "t";
 
         TGAEvent.TrackModelEvent("g4_start_editor", level?.isLocalTemp, LevelName, Game4DataManager.GetTemplateMaxStarNum(LevelName),
-            level?.sequence ?? 0, getGameModeName(gameType));
+            level?.sequence ?? 0, "normal");
+        TGAEvent.TrackUserCumulativeProperty("g4_enter_times", 1);
         Director.validOperationCompleted = false;
         Director.LoadTemplateAssetBundle(LevelName + tutor, enterLoadingPanel, GameInit);
         if (Director.GetNextLevelName(GameIndex.Story) is { Length: > 0 } next)
             Director.LoadRemoteTemplate(next);
+        Director.ResetSeekPropNumCounterPerTemplate();
+        TGAEvent.TrackUserOnceProperty("first_start_story_time", Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.GetCultureInfo("en-us")));
     }
 
     protected override void OnDestroy()
     {
+        GameDataManager.OnSeekPropertyNumChanged -= DisplaySeekPropertyNum;
         if (Instance != this)
             return;
 
@@ -139,7 +152,7 @@ public sealed partial class PuzzleLevelController : Component
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
     private void GameInit()
     {
-        Node.Add(new FinishUI2()).allCountStar = commonTopBar.allCountStar;
+        CreateResultPanel();
         currentGameAssetBundle = Director.currentTemplateAssetBundle;
         if (Game4DataManager.GetGame4Progress(LevelName) is "" or null)
             Game4DataManager.setGame4Progress(LevelName, "-1");
@@ -175,7 +188,8 @@ public sealed partial class PuzzleLevelController : Component
             (backdrop.Picture, backdrop.Color) = (null, TimedBackdrop);
         }
 
-        tips = [.. Enumerable.Range(1, tipsCount).Select(i => Texts.Get($"ID_StoryMode_C1_Mission{Director.curItemData?.sequence ?? 1}_tips{i}"))];
+        tips = [.. Enumerable.Range(1, tipsCount).Select(i => Texts.Get(TipKey(Director.curItemData, i)))];
+        topBarTip = commonTopBar.Node.Descendants().FirstOrDefault(node => node.Name == TopBarTipName);
         CheckTutor();
         totalMaskImage.TakesInput = false;
         IsReady = true;
@@ -225,6 +239,13 @@ public sealed partial class PuzzleLevelController : Component
     {
         if (gameType != AdventureType || tips.Length == 0)
             return;
+
+        // The top bar's own tip speaks from the same place; a tip gives way to it, and waits its turn again.
+        if (topBarTip is { IsLive: true })
+        {
+            HideTipsBubble();
+            return;
+        }
 
         bubbleWaitTime += Time.Delta;
         if (bubbleWaitTime > TipSeconds && !bubbleShowed)

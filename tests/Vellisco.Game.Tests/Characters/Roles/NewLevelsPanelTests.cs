@@ -17,6 +17,7 @@ public sealed class NewLevelsPanelTests
         Manager.UnlockNewGamePass(2, Vellisco.Game.Story.Game4Story.Instance.game4CharacterList[1].jigSawItemData[0]);
         player.UntilNode("ReceivedGameItem0").Wait(1).Shot("/tmp/newlevels.png");
         Assert.Equal("A Box of Springs", player.Text("ReceivedGameItem0/roleName"));
+        Assert.Equal("g4-22-01", player.Find("ReceivedGameItem0/Frame/gameImg").Picture);
 
         player.Tap("closeBtn").UntilGone("GameReceivedPanel(Clone)");
         Assert.Equal("g4-22-01", Settings.GetString(GameReceiveUI.RoleLevelGetKey));
@@ -39,6 +40,7 @@ public sealed class NewLevelsPanelTests
         Assert.True(player.Sees("travelTitle"));
         Assert.False(player.Sees("roleTitle"));
         Assert.False(player.Sees("favorableImg"));
+        Assert.Equal("g4-41-01", player.Find("ReceivedGameItem0/Frame/gameImg").Picture);
         player.Tap("closeBtn").UntilGone("GameReceivedPanel(Clone)");
         Assert.False(GameReceiveUI.isTravelReward);
     }

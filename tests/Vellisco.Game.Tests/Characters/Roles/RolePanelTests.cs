@@ -51,6 +51,19 @@ public sealed class RolePanelTests
     }
 
     [GameFact]
+    public void EachSlotShowsItsLevelsBakedThumbnail()
+    {
+        OpenPanel(60);
+
+        // The friends' levels are baked with their chapter's kind; the test's third level has no picture anywhere.
+        Assert.Equal("g4-21-01", Panel.Slots[0].gameImage.Picture?.Name);
+        Assert.Equal("g4-21-02", Panel.Slots[1].gameImage.Picture?.Name);
+        Assert.Null(Panel.Slots[2].gameImage.Picture);
+        Assert.Equal("g4-41-01", RoleLevelThumbnail.Packaged("g4-41-01")?.Name);
+        Assert.Null(RoleLevelThumbnail.Packaged("../Game4Thumbnail/Character/g4-21-01"));
+    }
+
+    [GameFact]
     public void APendingNoticeBringsItsSlotIntoViewOnce()
     {
         var player = Open();

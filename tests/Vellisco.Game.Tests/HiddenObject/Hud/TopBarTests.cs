@@ -208,12 +208,15 @@ public sealed class TopBarTests
     [GameTheory]
     [InlineData("a timed level")]
     [InlineData("a panel over the level")]
+    [InlineData("a won level")]
     public void TheHintIsNeverPointedOutIn(string moment)
     {
         var player = HudStage.Open(before: () =>
         {
             if (moment == "a timed level")
                 GameDataManager.currentGameMode = GameMode.CountDown;
+            if (moment == "a won level")
+                Game1DataManager.currentGameState = Game1GameState.Win;
         });
         ScenePath.isPanelShowing = moment == "a panel over the level";
         Bar.RecordUserTouch(false);

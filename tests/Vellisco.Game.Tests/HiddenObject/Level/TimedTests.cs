@@ -17,6 +17,7 @@ public sealed class TimedTests
         player.FindAll();
         var played = CommonTopBar.Instance!.CalcRealCountDownDuration();
         Assert.Equal(Game1GameState.Win, Game1DataManager.currentGameState);
+        Assert.False(player.Sees("tipGo"));
         Assert.Equal(3, player.GetInt("Game1HighestStartNum_" + Level));
         Assert.Equal((int)MathF.Round(played, MidpointRounding.ToEven), player.GetInt("Game1RewardMinTime_" + Level));
 
@@ -58,6 +59,34 @@ public sealed class TimedTests
         Assert.Equal(Game1GameState.Defeat, Game1DataManager.currentGameState);
         Assert.Equal(100, CommonTopBar.Instance!.CalcRealCountDownDuration(), 0);
         Assert.Null(player.GetInt("Game1HighestStartNum_" + Level));
+    }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEdgesGlowRedOnlyInATimedLevelsLastFifteenSeconds(bool timed)
+    {
+        var player = LevelStage.Open(Level, prepare: director => director.isSpecialLevel = timed);
+        player.Wait(44);
+        Assert.False(player.Sees("CountDownBlink/Glow"));
+        player.Wait(2);
+        Assert.Equal(timed, player.Sees("CountDownBlink/Glow"));
+        if (!timed)
+            return;
+
+        CommonTopBar.Instance!.CountDownRecoverTime(30);
+        Assert.False(player.Step().Sees("CountDownBlink/Glow"));
+    }
+
+    [GameTheory]
+    [InlineData(false, 0)]
+    [InlineData(true, 50)]
+    public void ATimedLevelsBarStartsAtItsFirstThingBelowTheProps(bool timed, float lower)
+    {
+        var player = LevelStage.Open(Level, prepare: director => director.isSpecialLevel = timed);
+        var (first, bar) = (player.Find("scrollContent/1"), player.Find("scrollView"));
+        Assert.InRange(first.Position.X, 0, 100);
+        Assert.Equal(77 + lower, first.Position.Y - bar.Position.Y);
     }
 
     [GameFact]

@@ -72,7 +72,7 @@ public sealed class VariantTests
 
         player.Wait(38).Until(() => player.Text("CountDownLbl") == "00:01", seconds: 12).Tap(player.Spot(level.activeChips.Keys.First())).Wait(2);
         Assert.Single(Scene.Root.AllBelow<SpecialFinish>());
-        Assert.Equal("闯关成功", player.Text("title"));
+        Assert.Equal("Well done!", player.Text("title"));
     }
 
     [GameFact]

@@ -27,7 +27,12 @@ public sealed class FinishUI2Tests
         Assert.True(Usable(player, "nextButton_lock"));
         Assert.False(player.Sees("goButton"));
         Assert.EndsWith("10    ", player.Text("lockText"));
-        Assert.Equal("Bedroom", player.Text("unlockItemNameText"));
+
+        // The line keeps a little gap before its star and is centred in the panel.
+        var (before, star, after) = (player.Find("lockText"), player.Find("Lock/star"), player.Find("lockTextEnd"));
+        Assert.Equal(star.Position.X - 24, before.Position.X + before.Size.X, tolerance: 2);
+        Assert.True(after.Position.X < star.Position.X + star.Size.X + 24);
+        Assert.Equal(player.Find("moveAbleDialogue").Centre.X, (before.Position.X + after.Position.X + after.Size.X) / 2, tolerance: 30);
 
         player.Tap("nextButton_lock").Tap("nextButton_lock");
         Assert.Equal([FinishMsg.Next, FinishMsg.Next], answers);

@@ -150,7 +150,7 @@ public sealed class TimedPanelTests
     [InlineData(false, 2, "暂停", true)]
     public void TheSpecialLevelsPopUpSaysHowItEnded(bool win, int type, string title, bool canRestart)
     {
-        var player = Stage.Open();
+        var player = Stage.Open(options: new() { Language = "ChineseSimplified" });
         var popup = ScenePath.Open(new SpecialFinish());
         player.Step();
         popup.ShowWin(win, type);

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
+using Vellisco.Game.House;
 
 namespace Vellisco.Game.Tests.House.Exterior;
 
@@ -146,6 +147,38 @@ public sealed class ExteriorPageTests
         player.Tap("appearanceBtn").Wait(1.5);
         Assert.True(player.Sees("Appearance_" + style + "/highLightRoot"));
     }
+
+    [GameTheory]
+    [InlineData(1440, 2560)]
+    [InlineData(1536, 2048)]
+    [InlineData(1440, 3120)]
+    public void TheButtonLeavesTheBillboardAloneAndNeitherTabShowsAnEmptyRow(float width, float height)
+    {
+        var player = HouseStage.Open(18, Rich() with { Size = new(width, height) }).Wait(2);
+
+        var (button, billboard) = (player.Find("appearanceBtn"), player.Find("exterior/billboard"));
+        Assert.False(Overlap(button, billboard), $"{button} lies over {billboard}");
+
+        player.Tap("appearanceBtn").Wait(1.5);
+        foreach (var tab in new[] { "tag_weather", "tag_appearance" })
+        {
+            player.Tap(tab).Wait(0.5);
+            var well = player.Find("Well");
+            var cells = player.Nodes("UIAppearancePanel").Where(node => node.Name.StartsWith("Appearance_", StringComparison.Ordinal)).ToList();
+            Assert.NotEmpty(cells);
+            Assert.All(cells, cell => Assert.True(Inside(cell, well), $"{cell} is not inside {well}"));
+            var lowest = cells.Max(cell => cell.Position.Y + cell.Size.Y);
+            Assert.True(well.Position.Y + well.Size.Y - lowest < cells[0].Size.Y / 2, $"{tab}: the well reaches {well.Position.Y + well.Size.Y}, its cells {lowest}");
+        }
+    }
+
+    private static bool Overlap(SeenNode a, SeenNode b) =>
+        a.Position.X < b.Position.X + b.Size.X && b.Position.X < a.Position.X + a.Size.X
+            && a.Position.Y < b.Position.Y + b.Size.Y && b.Position.Y < a.Position.Y + a.Size.Y;
+
+    private static bool Inside(SeenNode inner, SeenNode outer) =>
+        inner.Position.X >= outer.Position.X && inner.Position.Y >= outer.Position.Y
+            && inner.Position.X + inner.Size.X <= outer.Position.X + outer.Size.X && inner.Position.Y + inner.Size.Y <= outer.Position.Y + outer.Size.Y;
 
     private static string? Used(Player player, string kind) => JsonNode.Parse(player.GetString("currentUseAppearance") ?? "{}")?[kind]?.GetValue<string>();
 

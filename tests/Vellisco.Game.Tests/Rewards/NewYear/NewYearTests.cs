@@ -160,3 +160,46 @@ public sealed class NewYearTests
 
     private static PointerEvent At(float y) => new(0, new(1000, y), default, default, Knot.Knot);
 }
+
+public sealed class FestiveSeasonTests
+{
+    [Theory]
+    [InlineData("2030-12-19", false)]
+    [InlineData("2030-12-20", true)]
+    [InlineData("2030-12-31", true)]
+    [InlineData("2031-01-15", true)]
+    [InlineData("2031-01-16", false)]
+    [InlineData("2030-03-01", false)]
+    public void TheHouseDressesUpFromChristmasWeekToMidJanuary(string day, bool festive) =>
+        Assert.Equal(festive, Vellisco.Game.House.HouseView.IsFestiveSeason(DateTime.Parse(day, System.Globalization.CultureInfo.InvariantCulture)));
+}
+
+public sealed class FestiveHouseTests
+{
+    [GameTheory]
+    [InlineData(296, true)]
+    [InlineData(0, false)]
+    public void InTheSeasonTheHouseCarriesTheSwitchTheLockedGiftAndTheFestiveLook(int daysAfterTheFirstOfMarch, bool festive)
+    {
+        var player = Vellisco.Game.Tests.House.HouseStage.Open(18);
+        player.Skip(daysAfterTheFirstOfMarch * 86400).Wait(1);
+        foreach (var popup in new[] { "closeBtn", "continueBtn" })
+        {
+            if (player.Sees(popup))
+                player.Tap(popup).Wait(0.6);
+        }
+
+        player.Tap("game1Button").Wait(0.6).Tap("decorateBtn").Wait(1);
+        Assert.Equal(festive, player.Sees("on_Off1"));
+        if (!festive)
+            return;
+
+        Assert.True(player.Sees("newGiftObj"));
+        Assert.False(player.Sees("presntBox"));
+        player.Tap("on_Off1").Wait(0.6).Shot("/tmp/house-festive.png");
+        Assert.Equal(1, player.GetInt(NewYearUIControl.StyleKey));
+        Assert.True(player.Sees("yearFloorObj/banner"));
+        player.Tap("on_Off2").Wait(0.6);
+        Assert.Equal((2, false), (player.GetInt(NewYearUIControl.StyleKey), player.Sees("yearFloorObj/banner")));
+    }
+}

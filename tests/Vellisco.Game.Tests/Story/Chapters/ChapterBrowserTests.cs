@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
 using Vellisco.Game.Puzzles;
@@ -20,7 +21,7 @@ public sealed class ChapterBrowserTests
     public void TheStoryTabListsTheStoryChaptersWithTheirStarsAndNews()
     {
         var player = OpenStoryTab(new(Seasoned) { ["Game4HighestStartNum_g4-1-01"] = 2 });
-        Assert.Equal(("The Lighthouse Cat", "2/27", "0/18"), (player.Text("storyChapter1/Info/nameText"), player.Text("storyChapter1/Info/starHolder/starText"), player.Text("storyChapter2/Info/starHolder/starText")));
+        Assert.Equal(("The Lighthouse Cat", "2/33", "0/18"), (player.Text("storyChapter1/Info/nameText"), player.Text("storyChapter1/Info/starHolder/starText"), player.Text("storyChapter2/Info/starHolder/starText")));
         Assert.False(player.Sees("storyChapter1/Cover/spinner"));
 
         // The first chapter's second level is open and was never played; the second chapter's first is new too.
@@ -99,6 +100,26 @@ public sealed class ChapterBrowserTests
     }
 
     [GameFact]
+    public void TheFirstChaptersElevenLevelsLeadIntoTheSecondChapter()
+    {
+        var settings = new Dictionary<string, object>(Seasoned);
+        for (var level = 1; level <= 10; level++)
+            settings[$"Game4HighestStartNum_g4-1-{level:00}"] = 1;
+        var player = OpenStoryTab(settings);
+        player.Tap("storyChapter1").UntilNode("g4-1-04").Wait(0.5);
+        for (var fling = 0; fling < 3 && !player.Sees("g4-1-11"); fling++)
+            player.Drag(new Vector2(720, 2000), new Vector2(720, 500), 0.5).Wait(1);
+        Assert.Equal("11-Morning at the Harbour", player.Text("g4-1-11/level_Text"));
+        Assert.False(player.Sees("g4-1-12"));
+
+        player.Tap("g4-1-11").UntilScene(SceneNames.Story).Until(() => PuzzleLevelController.Instance is { IsReady: true });
+        Assert.Equal("g4-2-01", ScenePath.Instance.GetNextLevelName(GameIndex.Story));
+
+        player.Play(Level.StoryStage.Solution("g4-1-11")).UntilNode("nextButton_lock").Wait(1.5).Tap("nextButton_lock").UntilScene(SceneNames.Differences);
+        Assert.Equal(("g4-2-01", 2, 1), (ScenePath.Instance.templateName, ScenePath.Instance.curItemData!.stage, ScenePath.Instance.curItemData.level));
+    }
+
+    [GameFact]
     public void AStoryPuzzleOpensItsSceneAndNotesHowFarTheChapterIsRead()
     {
         var player = OpenStoryTab(new(Seasoned)
@@ -135,7 +156,7 @@ public sealed class ChapterBrowserTests
         player.UntilNode("backHomeButton").Wait(1).Tap("backHomeButton").UntilScene(SceneNames.Home).UntilNode("storyChapter1").Wait(0.5);
 
         Assert.InRange(player.GetInt("Game4HighestStartNum_g4-1-04") ?? 0, 1, 3);
-        Assert.Equal($"{3 + player.GetInt("Game4HighestStartNum_g4-1-04")}/27", player.Text("storyChapter1/Info/starHolder/starText"));
+        Assert.Equal($"{3 + player.GetInt("Game4HighestStartNum_g4-1-04")}/33", player.Text("storyChapter1/Info/starHolder/starText"));
     }
 
     [GameFact]

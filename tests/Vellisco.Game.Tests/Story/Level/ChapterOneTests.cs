@@ -70,4 +70,28 @@ public sealed class ChapterOneTests
         Assert.False(Controller.Item("heart")!.Node.Active);
         Assert.Equal([0, 0, 1], Controller.findedItem);
     }
+
+    [GameFact]
+    public void TheRungBellBringsTheBoatInAndItStaysMooredWhenTheJettyIsOpenedAgain()
+    {
+        var player = Open("g4-1-10");
+        var boat = player.Find("templateBg/boat").Centre;
+        Assert.False(Controller.Item("fish")!.Node.Active);
+
+        player.Drag("templateBg/rope", "templateBg/bell", 0.5).Wait(1.5);
+        var moored = player.Find("templateBg/boat").Centre;
+        Assert.True(moored.X < boat.X - 500, $"{boat} -> {moored}");
+        Assert.Equal("boat-home", Controller.Item("boat")!.image!.Picture!.Name);
+        Assert.Equal(("bell-rung", false), (Controller.Item("bell")!.image!.Picture!.Name, Controller.Item("bell")!.canInteract));
+
+        // The adventure is kept only once something is collected.
+        player.Tap("templateBg/fish").Wait(1.5);
+        var first = Controller;
+        player.PlayStory("g4-1-10").UntilStoryLevel(first);
+        Assert.Equal(moored, player.Find("templateBg/boat").Centre);
+        Assert.Equal("boat-home", Controller.Item("boat")!.image!.Picture!.Name);
+        Assert.Equal("bell-rung", Controller.Item("bell")!.image!.Picture!.Name);
+        Assert.False(Controller.Item("rope")!.Node.Active);
+        Assert.False(Controller.Item("fish")!.Node.Active);
+    }
 }

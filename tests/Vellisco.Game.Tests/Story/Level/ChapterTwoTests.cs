@@ -1,3 +1,4 @@
+using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Story;
 using Vellisco.Testing;
@@ -63,5 +64,36 @@ public sealed class ChapterTwoTests
         Assert.False(Controller.Item("lantern")!.Node.Active);
         player.Tap("templateBg/sprat").Wait(1.5);
         Assert.Equal("doughnut,sprat", Game4DataManager.GetGame4Progress(NightMarket));
+    }
+
+    [GameTheory]
+    [InlineData("g4-2-04", 2, 4)]
+    [InlineData("g4-2-05", 2, 5)]
+    [InlineData("g4-1-06", 1, 6)]
+    public void AnAdventureShowsTheTipsOfItsOwnChapter(string level, int chapter, int mission)
+    {
+        var player = Open(level);
+        string[] own = [.. Enumerable.Range(1, 6).Select(i => Texts.Get($"ID_StoryMode_C{chapter}_Mission{mission}_tips{i}"))];
+        Assert.Equal(own, Controller.tips);
+        Assert.DoesNotContain(TestLog.Messages, message => message.Contains("_tips", StringComparison.Ordinal));
+
+        player.Wait(8.5);
+        Assert.Contains(player.Text("tipsBubble/Text"), own);
+    }
+
+    [GameFact]
+    public void ATipGivesWayToTheTopBarsOwnTip()
+    {
+        var player = Open("g4-1-06").Wait(7);
+        Controller.commonTopBar.SetStars(1, true);
+        var tipSeen = false;
+        for (var step = 0; step < 40; step++)
+        {
+            player.Wait(0.5);
+            Assert.False(player.Sees("tipsBubble") && player.Sees("tipGo"));
+            tipSeen |= player.Sees("tipsBubble");
+        }
+
+        Assert.True(tipSeen);
     }
 }

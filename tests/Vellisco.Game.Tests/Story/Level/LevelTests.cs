@@ -14,6 +14,8 @@ public sealed class LevelTests
     [InlineData("g4-1-07", "glasses,key,watch")]
     [InlineData("g4-1-08", "feather,button,spool")]
     [InlineData("g4-1-09", "heart,star,bulb")]
+    [InlineData("g4-1-10", "shell,fish,spyglass")]
+    [InlineData("g4-1-11", "poster,coin,gift")]
     [InlineData("g4-2-03", "ticket,coin,bell")]
     [InlineData("g4-2-04", "card,star,tag")]
     [InlineData("g4-2-05", "sprat,lollipop,doughnut")]
@@ -34,5 +36,19 @@ public sealed class LevelTests
 
         Assert.Equal(3, Game4DataManager.GetTemplateMaxStarNum(level));
         Assert.Equal(collected, Game4DataManager.GetGame4Progress(level));
+    }
+
+    [GameFact]
+    public void OpeningAStoryLevelIsReportedAndStartsItsPropCountsAfresh()
+    {
+        var player = StoryStage.Start();
+        ScenePath.Instance.consumedSeekPropNumPerTemplate = 2;
+        var plugin = RecordingPlugin.Install();
+        var calls = string.Join("\n", plugin.During(() => player.PlayStory(StoryStage.Adventure).UntilStoryLevel(null)));
+
+        Assert.Contains("""logThinkingDataEvent g4_start_editor {"template_type":"","id":"g4-1-02","star":0,"level":2,"mode_name":"normal"}""", calls, StringComparison.Ordinal);
+        Assert.Contains("""setThinkingDataUserAdd {"g4_enter_times":1}""", calls, StringComparison.Ordinal);
+        Assert.Contains("""setThinkingDataUserOnce {"first_start_story_time":"2030-03-01 12:00:01"}""", calls, StringComparison.Ordinal);
+        Assert.Equal(0, ScenePath.Instance.consumedSeekPropNumPerTemplate);
     }
 }

@@ -1,5 +1,6 @@
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Story;
@@ -97,9 +98,11 @@ public sealed class PlayTests
         var player = Open(Normal, new() { Settings = { ["TotalSeekPropertyNum"] = 2 } });
         player.Tap("scrollContent/apple").Wait(0.3);
         Assert.Equal(Texts.Get("ID_StoryMode_C1_Mission1_ItemLocked"), player.Text("hintBubble/Text"));
+        Assert.Equal(("2", false), (player.Text("useHintBtn/Face/Num/Text"), player.Sees("useHintBtn/Face/video-badge")));
 
         player.Tap("useHintBtn").Wait(1.5);
         Assert.Equal(1, GameDataManager.GetTotalSeekPropertyNum());
+        Assert.Equal("1", Controller.hintBubble.Find("useHint/useHintBtn/Face/Num/Text")!.Require<Label>().Text);
         Assert.Equal("apple", Game4DataManager.GetGame4Progress(Normal));
         Assert.Equal("1", Settings.GetString(Normal + "hintRecord").Split(',')[0]);
     }

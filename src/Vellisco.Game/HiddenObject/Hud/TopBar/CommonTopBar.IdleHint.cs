@@ -56,8 +56,10 @@ public sealed partial class CommonTopBar
 
     private void ShowProps()
     {
-        // A lesson in progress or a panel over the level already tells the player what to do next.
-        if (IsTimedMode || ScenePath.isPanelShowing || Game1Tutorial.instance is { tutorialEnabled: true } || TutorMgr.instance.show)
+        // A lesson in progress or a panel over the level already tells the player what to do next, and an ended level has
+        // nothing left to find.
+        if (IsTimedMode || ScenePath.isPanelShowing || Game1Tutorial.instance is { tutorialEnabled: true } || TutorMgr.instance.show
+            || Game1DataManager.currentGameState is Game1GameState.Win or Game1GameState.Defeat)
             return;
 
         ResetProps();

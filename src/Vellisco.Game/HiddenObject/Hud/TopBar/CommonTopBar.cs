@@ -77,7 +77,9 @@ public sealed partial class CommonTopBar : VoSingleMono<CommonTopBar>
             return;
 
         LevelProgress.Record(finishedStars);
-        if (!successTipShowed)
+
+        // A level with nothing left to find says so with its result panel, which the tip would only peek out from under.
+        if (!successTipShowed && Game1Controller.instance is not { activeChips.Count: 0 })
         {
             successTipShowed = true;
             ShowTip("ID_CAN_NEXT_LEVEL", () => { });

@@ -52,6 +52,7 @@ public sealed partial class Game1Controller
                 new TimedPropArea().As(out var props),
             }.Solid().As(out bottomBar),
             new CommonTopBar().As(out var bar),
+            new CountDownBlinkController().Hidden().As(out var blink),
             Ui.Bubble("hintBubble", Place.Bottom(860, 190).At(0, BottomInset + 150), out var hint).Hidden().As(out hintBubble),
             QuestionTip(out questionTip, out questionText, out stepGroup),
             Ui.Card("wuyiTip", Place.Center(1100, 360).At(0, 300))
@@ -62,6 +63,7 @@ public sealed partial class Game1Controller
             new EnterLoadingPanel().Hidden().As(out enterLoadingPanel),
         });
         teachCircle = circle;
+        countDownBlinkController = blink;
         topBar = bar;
         scanBar = scan;
         propArea = props;
@@ -79,6 +81,9 @@ public sealed partial class Game1Controller
 
     /// <summary>Where the floating bonus appears.</summary>
     public Node DynamicPropParentTF { get; }
+
+    /// <summary>The red glow round the screen while a timed level's last seconds run; present only in the timed mode.</summary>
+    public CountDownBlinkController countDownBlinkController { get; }
 
     /// <summary>The circle of a hint, and of the tutorial.</summary>
     public TeachCircle teachCircle { get; }

@@ -196,6 +196,7 @@ public sealed partial class Game1Controller : Component
             circleAnim?.SetDifferentiaFoundState(true);
 
         BottomAreaInit();
+        countDownBlinkController.Node.Active = IsTimed;
         tutorFinished = !IsTutorialEnabled();
         if (tutorFinished)
             Director.ShowBannerAD(false);
@@ -238,7 +239,8 @@ public sealed partial class Game1Controller : Component
             return;
 
         propArea.Node.Active = Director.allAdsEnableState;
-        scrollContent.AnchoredPosition = new(0, -50);
+        // Lowered under the props, and still scrolled to its start: the content's pivot is its middle, so an x of 0 would show its end.
+        scrollContent.AnchoredPosition = scrollContent.AnchoredPosition with { Y = -50 };
         GameDataManager.UsePropSuccessEvent += OnUsePropSuccess;
     }
 

@@ -244,7 +244,7 @@ public sealed partial class Game2TextureGroup : IDragHandler, IClickHandler
             for (var column = 0; column <= Game2DataManager.textureTotalColumeNum - Columns; column++)
             {
                 var origin = new GridIndex(row, column);
-                if (!selfOffsetIndexList.All(offset => !level.GridNode(origin + offset).occupyState))
+                if (!IsFreeAt(level, origin))
                     continue;
 
                 var distance = Vector2.Distance(new(row, column), new(near.x, near.y));
@@ -254,6 +254,18 @@ public sealed partial class Game2TextureGroup : IDragHandler, IClickHandler
         }
 
         return best;
+    }
+
+    /// <summary>Whether every cell of the piece would be free with its origin here. A loop, as it runs for every cell in every step of a drag.</summary>
+    private bool IsFreeAt(Game2Controller level, GridIndex origin)
+    {
+        foreach (var offset in selfOffsetIndexList)
+        {
+            if (level.GridNode(origin + offset).occupyState)
+                return false;
+        }
+
+        return true;
     }
 
     private void LightOrigin(GridIndex origin, int state)

@@ -1,0 +1,32 @@
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Characters;
+using Vellisco.Game.Tests.House;
+
+namespace Vellisco.Game.Tests.Characters.Walking;
+
+/// <summary>Where the friends stand, on the house page as it opens, on every shape of screen.</summary>
+public sealed class HouseShapeTests
+{
+    [GameTheory]
+    [InlineData(1440, 2560)]
+    [InlineData(1440, 3120)]
+    [InlineData(1536, 2048)]
+    public void AFriendInTheMiddleOfTheGardenStandsAboveTheTabBar(int width, int height)
+    {
+        var options = new PlayerOptions
+        {
+            Size = new(width, height),
+            Settings = { ["firstIntroduction"] = 0, ["roleState1"] = 1, ["roleState2"] = -1, ["roleState3"] = -1, ["dialogueTutor"] = 1 },
+        };
+        HouseStage.Open(18, options).Wait(1).Shot($"/tmp/house-shape-{width}x{height}.png");
+
+        // Emma's first mission waits for her in the middle of the garden, the lowest place a friend stands.
+        var manager = CharacterMgr.Instance!;
+        var emma = manager.roleDic[1];
+        Assert.Equal(CharacterMgr.fixedDic[CharacterPosType.GardenMiddle], emma.Position);
+        var feet = manager.Node.LocalToWorld(emma.Position);
+        var tabs = Scene.Root.Descendants().First(node => node.Name == "Tabs").WorldRect;
+        Assert.True(feet.Y > tabs.Top, $"Emma stands at {feet.Y}, under the tab bar's top at {tabs.Top}.");
+        Assert.InRange(feet.X, tabs.Left, tabs.Right);
+    }
+}

@@ -1,0 +1,60 @@
+using Vellisco.Game.Core;
+using Vellisco.Game.Home;
+using Vellisco.Game.Tests.House;
+
+namespace Vellisco.Game.Tests.Home;
+
+public sealed class RightGroupTests
+{
+    [GameTheory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheHousePagesColumnFoldsMarksWhatIsNewInsideAndStaysFoldedForTheRun(bool slotShown, bool marked)
+    {
+        var player = HouseStage.Open(18);
+        Assert.True(player.Sees("slotBtn") && player.Sees("rightCloseBtn") && !player.Sees("rightOpenBtn"));
+
+        // A mark counts only while its button is shown.
+        (HomeStage.Home.slotWarn.Active, HomeStage.Home.armoireWarn.Active) = (true, false);
+        HomeStage.Home.slotBtn.Node.Active = slotShown;
+        player.Tap("rightCloseBtn").Wait(0.6);
+        Assert.False(player.Sees("appearanceBtn"));
+        Assert.Equal(marked, player.Sees("rightRedDot"));
+        Assert.False(ScenePath.Instance.curRightBtnIsShow);
+
+        player.Tap("game1Button").Wait(1).Tap("decorateBtn").Wait(1);
+        Assert.True(player.Sees("rightOpenBtn") && !player.Sees("appearanceBtn"));
+        player.Tap("rightOpenBtn").Wait(0.5);
+        Assert.True(player.Sees("appearanceBtn") && ScenePath.Instance.curRightBtnIsShow);
+    }
+
+    [GameFact]
+    public void TheSlotMachineOpensFromItsButtonButNotDuringALesson()
+    {
+        var player = HouseStage.Open(18);
+        HomeController.isInTutorial = true;
+        player.Tap("slotBtn").Wait(0.5);
+        Assert.False(player.Sees("SlotUI"));
+
+        HomeController.isInTutorial = false;
+        player.Tap("slotBtn").UntilNode("SlotUI");
+    }
+
+    [GameTheory]
+    [InlineData(1, 1, -2, 2, true)]
+    [InlineData(0, 1, -2, 2, false)]
+    [InlineData(1, 0, -2, 2, false)]
+    [InlineData(1, 1, 2, 4, false)]
+    [InlineData(1, 1, -4, -2, false)]
+    public void TheChristmasButtonShowsWhileTheEventRunsOnceALevelIsFinished(int eventSwitch, int finished, int opensIn, int closesIn, bool shown)
+    {
+        var player = HouseStage.Open(18);
+        var director = ScenePath.Instance;
+        (director.chrismasActSwitch, director.game1FinishCount) = (eventSwitch, finished);
+        director.curActivity = new() { opentime = SAUtil.AddDays(opensIn), closetime = SAUtil.AddDays(closesIn) };
+        HomeStage.Home.checkChirsmasBtnShow();
+        Assert.Equal(shown, player.Step().Sees("chrismasBtn"));
+        if (shown)
+            player.Tap("chrismasBtn").UntilNode("ChrismasView");
+    }
+}

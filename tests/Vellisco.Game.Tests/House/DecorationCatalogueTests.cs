@@ -1,0 +1,72 @@
+using System.Numerics;
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.House;
+
+namespace Vellisco.Game.Tests.House;
+
+/// <summary>The catalogue of every room's suits and styles, opened from the house page's list button.</summary>
+public sealed class DecorationCatalogueTests
+{
+    [GameFact]
+    public void EachRoomListsItsSuitsWithTheirStylesFourToARowAndAJointFollowsAllButTheLastRoom()
+    {
+        var player = HouseStage.Open(18).Tap("decorateListBtn").Wait(1);
+        var list = DecorateListView.Instance!;
+        var rooms = RoomManager.instance!.rooms;
+
+        var expected = rooms.SelectMany(room => (int[])[
+            1,
+            .. room.Value.suitLockInfos.Values.SelectMany(styles => (int[])[2, .. Enumerable.Repeat(3, (styles.Count + 3) / 4)]),
+            .. room.Key == "room3" ? (int[])[] : [4]]);
+        Assert.Equal(expected, list.lines.Select(line => line.lineType));
+        Assert.All(list.lines.Where(line => line.lineType == 3), line =>
+        {
+            Assert.InRange(line.datas.Count, 1, 4);
+            Assert.Single(line.datas.Select(record => ((DecorateListCellData)record).iteminfo!.suitID).Distinct());
+        });
+        Assert.All(list.allDecorateCells.Where(record => record.type == 3), record => Assert.NotNull(record.itemobj));
+        Assert.Equal("Living room", player.Find("room_room1/titleText").Text);
+        Assert.False(player.Sees("room_room1/lockImg"));
+    }
+
+    [GameFact]
+    public void ARoomReadyToOpenOpensFromItsRowHereAndInTheHouse()
+    {
+        var options = new PlayerOptions { Settings = { ["room_lock_state_room2"] = 2 } };
+        var player = HouseStage.Open(18, options).Tap("decorateListBtn").Wait(1);
+        for (var i = 0; i < 4 && !player.Sees("room_room2/anim"); i++)
+            player.Drag(new Vector2(720, 1900), new Vector2(720, 1300), 0.4).Wait(0.6);
+
+        Assert.False(player.Sees("room_room2/lockImg"));
+        Assert.True(player.Sees("room2/cover/unLockMask"));
+        player.Tap("room_room2/anim").Wait(1);
+
+        Assert.Equal(3, Settings.GetInt("room_lock_state_room2"));
+        Assert.False(player.Sees("room_room2/anim"));
+        Assert.False(player.Sees("room2/cover/unLockMask"));
+    }
+
+    [GameFact]
+    public void TheFirstCatalogueDrawsEveryRoomWholeAndForgetsItOnClosing()
+    {
+        var player = HouseStage.Open(18);
+        var list = Scene.Root.Add(new DecorateShowList());
+        list.Show();
+        player.Wait(0.5);
+
+        var rooms = RoomManager.instance!.rooms;
+        Assert.Equal(rooms.Keys, list.roomRows.Keys);
+        foreach (var (name, room) in rooms)
+        {
+            Assert.Equal(room.suitLockInfos.Values.Select(styles => styles.Select(style => style.name)), list.roomRows[name].Select(row => row.Cells.Select(cell => cell.id)));
+            Assert.All(list.roomRows[name].SelectMany(row => row.Cells), cell => Assert.NotNull(cell.ChangeItem));
+        }
+
+        Assert.Equal(2, list.Node.Descendants().Count(node => node.Name == "listJoint"));
+        list.Hide();
+        player.Wait(0.5);
+        Assert.Empty(list.roomRows);
+        Assert.False(player.Sees("DecorateShowList"));
+    }
+}

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
+using Vellisco.Desktop.Windowing;
+using Vellisco.Engine;
+using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
+
+namespace Vellisco.Bench;
+
+/// <summary>What a player feels apart from frame times: a still screen's cost, the wait for the first picture, and memory over a long session.</summary>
+internal static partial class Measures
+{
+    private const double Megabyte = 1024 * 1024;
+    private const string FirstPicture = "The first picture is on the screen";
+    private const int LaunchRuns = 3;
+    private const int SigTerm = 15;
+    private static readonly TimeSpan LaunchPatience = TimeSpan.FromSeconds(30);
+
+    /// <summary>The home screen left alone, run by the window's own loop at its normal pace, sixty steps a second.</summary>
+    public static JsonObject Idle(Bench bench, GameWindow window, double seconds = 5)
+    {
+        // A fresh home screen, whatever the moment before left open on it.
+        Moments.ReachHome(bench);
+        Scene.Load(SceneNames.Home);
+        Moments.ReachHome(bench);
+        bench.Do("wait 3");
+
+        var steps = 0;
+        void Count() => steps++;
+        App.Stepping += Count;
+        using var process = Process.GetCurrentProcess();
+        window.SetVsync(true);
+        var (cpu, drawn, bytes) = (process.TotalProcessorTime, window.Presented, GC.GetAllocatedBytesForCurrentThread());
+        var clock = Stopwatch.StartNew();
+        new GameLoop(window, sound: null).Run(until: () => clock.Elapsed.TotalSeconds >= seconds);
+        clock.Stop();
+        process.Refresh();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        App.Stepping -= Count;
+        window.SetVsync(false);
+
+        return new()
+        {
+            ["name"] = "idle",
+            ["cpu_percent"] = Math.Round(100 * (process.TotalProcessorTime - cpu).TotalSeconds / clock.Elapsed.TotalSeconds, 2),
+            ["seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 2),
+            ["steps"] = steps,
+            ["frames_drawn"] = window.Presented - drawn,
+            ["bytes_per_frame"] = steps == 0 ? 0 : allocated / steps,
+            ["peak_mb"] = Math.Round(process.PeakWorkingSet64 / Megabyte, 1),
+        };
+    }
+
+    /// <summary>
+    /// The built game started as a new player starts it, each time with an empty data folder, timed from the start of its process to
+    /// the log line of its first picture. Its developer log is the only one that has that line.
+    /// </summary>
+    public static JsonObject Launch()
+    {
+        var program = Path.Join(AppContext.BaseDirectory, "..", "..", "Vellisco.Desktop", "release", "vellisco");
+        if (!File.Exists(program))
+            throw new BenchException($"The game is not built: '{Path.GetFullPath(program)}' is missing.");
+
+        var times = Enumerable.Range(0, LaunchRuns).Select(_ => LaunchOnce(Path.GetFullPath(program))).ToList();
+        return new()
+        {
+            ["name"] = "launch",
+            ["median_ms"] = Math.Round(FrameTimes.Percentile(times, 50), 1),
+            ["max_ms"] = Math.Round(times.Max(), 1),
+            ["runs"] = times.Count,
+        };
+    }
+
+    /// <summary>A hidden-object level opened and left for the home screen, again and again, with a few frames drawn on each.</summary>
+    public static IEnumerable<JsonObject> LevelLoads(Bench bench, int loads = 200, int every = 50)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var load = 1; load <= loads; load++)
+        {
+            Moments.OpenLevel(bench);
+            bench.Measure(new FrameTimes(), 10, warmUp: 0);
+            Scene.Load(SceneNames.Home);
+            Moments.ReachHome(bench);
+            bench.Measure(new FrameTimes(), 10, warmUp: 0);
+            if (load % every != 0)
+                continue;
+
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            using var process = Process.GetCurrentProcess();
+            yield return new()
+            {
+                ["name"] = "level-loads",
+                ["loads"] = load,
+                ["memory_mb"] = Math.Round(process.WorkingSet64 / Megabyte, 1),
+                ["managed_mb"] = Math.Round(GC.GetTotalMemory(forceFullCollection: false) / Megabyte, 1),
+                ["seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 1),
+                ["peak_mb"] = Math.Round(process.PeakWorkingSet64 / Megabyte, 1),
+            };
+        }
+    }
+
+    private static double LaunchOnce(string program)
+    {
+        var data = Directory.CreateTempSubdirectory("vellisco-launch-");
+        var start = new ProcessStartInfo(program, ["--data", data.FullName, "--developer"])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        var shown = new TaskCompletionSource<double>();
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start) ?? throw new BenchException($"'{program}' did not start.");
+        try
+        {
+            game.OutputDataReceived += (_, _) => { };
+            game.ErrorDataReceived += (_, line) =>
+            {
+                if (line.Data?.Contains(FirstPicture, StringComparison.Ordinal) == true)
+                    shown.TrySetResult(clock.Elapsed.TotalMilliseconds);
+            };
+            game.BeginOutputReadLine();
+            game.BeginErrorReadLine();
+            if (!shown.Task.Wait(LaunchPatience))
+                throw new BenchException($"The game showed no picture within {LaunchPatience.TotalSeconds} s.");
+
+            return shown.Task.Result;
+        }
+        finally
+        {
+            // The normal quit, as a window manager would ask for it; only a game that does not hear it is killed.
+            if (!game.HasExited)
+                _ = Kill(game.Id, SigTerm);
+            if (!game.WaitForExit(LaunchPatience))
+                game.Kill();
+            data.Delete(recursive: true);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static partial int Kill(int process, int signal);
+}
