@@ -26,7 +26,9 @@ public sealed class LongJourneyTests
             .Step("the first story level and its lesson", FirstStory)
             .Step("the house opens on the garden's lessons", OpenHouse)
             .Step("the first friend arrives and has her first talk", FirstFriend)
-            .Step("today's sign-in present", SignIn);
+            .Step("today's sign-in present", SignIn)
+            .Restart("a restart a day later, to the home screen", TimeSpan.FromDays(1), ReachHomeAgain)
+            .Step("the first level of the Spring Festival", SpringFestival);
     }
 
     private static void ReachHome(Player player)
@@ -59,10 +61,11 @@ public sealed class LongJourneyTests
     private static void FindAll(Player player, string level)
     {
         Expect(ThingsLeft(player).Count > 0, $"{level} lists nothing to find.");
-        for (var round = 0; round < 3 && !player.Sees("FinishUI2") && ThingsLeft(player) is { Count: > 0 } left; round++)
+        for (var round = 0; round < 5 && !player.Sees("FinishUI2") && ThingsLeft(player) is { Count: > 0 } left; round++)
         {
             foreach (var thing in left)
                 player.Tap("pivot/" + thing).Wait(1.2);
+            player.Wait(round);
         }
 
         UntilResult(player, level);
@@ -173,5 +176,14 @@ public sealed class LongJourneyTests
     {
         for (var tries = 0; tries < 6 && player.Nodes().Any(node => node.Name == "closeBtn" && node.Path.Contains("/Frame/", StringComparison.Ordinal)); tries++)
             player.Tap(player.Nodes().Last(node => node.Name == "closeBtn" && node.Path.Contains("/Frame/", StringComparison.Ordinal)).Centre).Wait(0.8);
+    }
+
+    private static void SpringFestival(Player player)
+    {
+        player.Tap("game1Button").Wait(1).Tap("NewYearKnot").UntilNode("newYearPanel", 10).Wait(1);
+        Expect(player.Text("newYearPanel/newYearTitleImg/Title") == "Spring Festival", "The festival's panel has no title.");
+        player.Tap("g8-001").UntilScene(SceneNames.HiddenObject).Wait(3);
+        FindAll(player, "g8-001");
+        LeaveResult(player);
     }
 }
