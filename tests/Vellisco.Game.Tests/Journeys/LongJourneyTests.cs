@@ -14,7 +14,7 @@ namespace Vellisco.Game.Tests.Journeys;
 public sealed class LongJourneyTests
 {
     [GameFact]
-    public void ANewPlayerLearnsEveryModeByPlaying()
+    public void ANewPlayerPlaysFromTheFirstLessonToAFestival()
     {
         new LongJourney(Player.Launch())
             .Step("reach the home screen", ReachHome)
