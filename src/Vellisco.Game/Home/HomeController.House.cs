@@ -67,7 +67,11 @@ public sealed partial class HomeController
         (BG[0].Active, BG[1].Active) = (false, true);
         Director.lastGameIndex = Director.curGameIndex;
         if (Settings.GetInt("decorationadjust") == 0)
+        {
             Settings.SetInt("decorationadjust", 1);
+            Analytics.LogAdjustEvent(GameDataManager.firstDecoration);
+        }
+
         CurrencyMgr.instance.canTrackEvent = true;
         CurrencyMgr.instance.Counters = wallet;
         CurrencyMgr.instance.refeshUI();

@@ -1,3 +1,4 @@
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
 using Vellisco.Game.Tests.House;
@@ -56,5 +57,25 @@ public sealed class RightGroupTests
         Assert.Equal(shown, player.Step().Sees("chrismasBtn"));
         if (shown)
             player.Tap("chrismasBtn").UntilNode("ChrismasView");
+    }
+
+    [GameFact]
+    public void TheFirstVisitToTheHousePageIsReportedOnceEver()
+    {
+        var options = new PlayerOptions { Files = { ["vellisco.json"] = """{ "attributionTokens": { "firstDecoration": "tok123" } }""" } };
+        for (var level = 1; level <= 6; level++)
+            options.Settings[$"Game1HighestStartNum_g1-{level:000}"] = 3;
+        (options.Settings["galleryTutorialEnableKey"], options.Settings["storyGuide"]) = (0, 1);
+        (options.Settings["garden_level"], options.Settings[PlayerPrefsKey.FirstRoleShow]) = (1, 1);
+        options.Settings["DailySignShowTime"] = "2030-03-01 08:00:00";
+        var player = Player.Start(options).UntilScene(SceneNames.Home).Wait(1.5);
+        if (player.Sees("continueBtn"))
+            player.Tap("continueBtn").Wait(0.5);
+
+        var plugin = RecordingPlugin.Install();
+        bool Reported(Action visit) => plugin.During(visit).Any(call => call.Contains("tok123", StringComparison.Ordinal));
+        Assert.True(Reported(() => player.Tap("decorateBtn").Wait(1)));
+        Assert.Equal(1, player.GetInt("decorationadjust"));
+        Assert.False(Reported(() => player.Tap("game1Button").Wait(1).Tap("decorateBtn").Wait(1)));
     }
 }

@@ -21,6 +21,7 @@ public static partial class GameDataManager
     public static string remain14 => Token();
     public static string firstStartEdtior => Token();
     public static string firstStoryProgress => Token();
+    public static string firstDecoration => Token();
 
     private static string Token([CallerMemberName] string name = "") =>
         LaunchOptions.Current.Document["attributionTokens"].Text(name) ?? "";
