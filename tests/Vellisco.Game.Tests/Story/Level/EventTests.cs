@@ -45,4 +45,33 @@ public sealed class EventTests
             Assert.True(after(), what);
         }
     }
+
+    [GameFact]
+    public void FadesHoldTheScriptUntilTheyEnd()
+    {
+        var player = Open(Normal);
+        var drawer = Controller.Item("drawer")!;
+        var picture = drawer.image!;
+
+        // 74 fades the picture out, 86 fades it in; the hide after each waits for the fade.
+        foreach (var (code, alpha) in new[] { (74, 0f), (86, 1f) })
+        {
+            drawer.Node.Active = true;
+            drawer.setClickEventType([code, 1]);
+            drawer.eventIndex = 0;
+            drawer.setStateInfo();
+            player.Wait(0.5);
+            Assert.True(drawer.Node.Active, $"{code} is still fading");
+            player.Wait(0.8);
+            Assert.False(drawer.Node.Active, $"{code} has ended");
+            Assert.Equal(alpha, picture.Color.A, 2);
+        }
+
+        // 44 rewinds the script and waits for the next input; 40 plays the next sound.
+        drawer.Node.Active = true;
+        (drawer.PlaySoundIndex, drawer.eventIndex) = (0, 0);
+        drawer.setClickEventType([40, 44, 1]);
+        drawer.setStateInfo();
+        Assert.Equal((1, 0, true), (drawer.PlaySoundIndex, drawer.eventIndex, drawer.Node.Active));
+    }
 }
