@@ -34,6 +34,7 @@ public sealed class EventTests
             ("50 opens the last target's again", [50], [], () => drawer.lastTarget = cat, () => cat.functionOpen),
             ("27 rewinds the target's script", [27], ["cat"], () => cat.eventIndex = 1, () => cat.eventIndex == 0),
             ("84 counts finished animations", [84, 84], [], () => drawer.animIndex = 0, () => drawer.animIndex == 2),
+            ("20 runs the target's next event", [20], ["cat"], () => { cat.setClickEventType([1]); (cat.eventIndex, cat.Node.Active) = (0, true); }, () => !cat.Node.Active),
             ("67 clears the animation count", [67], [], () => drawer.animIndex = 2, () => drawer.animIndex == 0),
         };
 
