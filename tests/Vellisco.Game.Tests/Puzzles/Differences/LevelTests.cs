@@ -181,6 +181,10 @@ public sealed class LevelTests
         var player = DifferencesStage.Open(options: new());
         player.Wait(1.5);
         Assert.Equal((true, false), (player.Sees("tutorialZoomTF"), player.Sees("tutorialTapTF")));
+        // The hint leaves the bar of differences found and both copies in sight.
+        var hint = player.Find("tutorialZoomTF");
+        foreach (var kept in new[] { "TemplateProgress", "upperAreaRT", "lowerAreaRT" })
+            Assert.False(hint.Overlaps(player.Find(kept)), kept);
 
         player.Wait(5);
         Assert.Equal((false, true, true), (player.Sees("tutorialZoomTF"), player.Sees("tutorialTapTF"), player.Sees("teachCircle")));
