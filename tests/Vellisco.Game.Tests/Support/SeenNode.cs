@@ -10,6 +10,11 @@ public sealed record SeenNode(string Path, Vector2 Position, Vector2 Size, strin
 
     public Vector2 Centre => Position + (Size / 2);
 
+    /// <summary>Whether the two rectangles share any area.</summary>
+    public bool Overlaps(SeenNode other) =>
+        Position.X < other.Position.X + other.Size.X && other.Position.X < Position.X + Size.X
+            && Position.Y < other.Position.Y + other.Size.Y && other.Position.Y < Position.Y + Size.Y;
+
     internal static SeenNode From(JsonObject node)
     {
         var rect = node.Array("rect").Items().Select(number => number.AsFloat() ?? 0).ToArray();

@@ -2,13 +2,16 @@ namespace Vellisco.Game.Puzzles;
 
 public sealed partial class TutorialGroup
 {
-    private const float CardWidth = 1180;
     private const float CardMargin = 40;
     private const float CardHeight = 230;
     private const float HandSize = 230;
 
     /// <summary>The hand's middle lies below and right of what its fingertip touches.</summary>
     private static readonly Vector2 FingertipOffset = new(80, -80);
+
+    /// <summary>The hints lie over the whole top bar, whose buttons the lesson holds shut anyway, so that the bar of
+    /// differences found and both copies stay in sight.</summary>
+    private const float HintDepth = CommonTopBar.BarHeight / 2;
 
     public TutorialGroup() => BuildOn(new Node(nameof(TutorialGroup))
     {
@@ -21,9 +24,9 @@ public sealed partial class TutorialGroup
             }),
     }.Untouchable());
 
-    /// <summary>A card under the top bar: a picture, then the words.</summary>
+    /// <summary>A card over the top bar: a picture, then the words.</summary>
     private static Node Hint(string name, string picture, string key) =>
-        Ui.Card(name, Place.Top(MathF.Min(CardWidth, Canvas.Size.X - 2 * CardMargin), CardHeight).At(0, -Game3UIController.TopPointDepth - CardHeight / 2 + 20)).With(
+        Ui.Card(name, Place.Top(Canvas.Size.X - 2 * CardMargin, CardHeight).At(0, -HintDepth)).With(
             Ui.Picture("Icon", Place.Left(170, 170).At(130, 0), picture),
             Ui.Caption("Text", Place.Inset(240, 24, 50, 24), key, TextSize.Body, align: Anchor.Left)).Hidden();
 }

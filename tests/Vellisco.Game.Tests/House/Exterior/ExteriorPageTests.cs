@@ -157,7 +157,7 @@ public sealed class ExteriorPageTests
         var player = HouseStage.Open(18, Rich() with { Size = new(width, height) }).Wait(2);
 
         var (button, billboard) = (player.Find("appearanceBtn"), player.Find("exterior/billboard"));
-        Assert.False(Overlap(button, billboard), $"{button} lies over {billboard}");
+        Assert.False(button.Overlaps(billboard), $"{button} lies over {billboard}");
 
         player.Tap("appearanceBtn").Wait(1.5);
         foreach (var tab in new[] { "tag_weather", "tag_appearance" })
@@ -171,10 +171,6 @@ public sealed class ExteriorPageTests
             Assert.True(well.Position.Y + well.Size.Y - lowest < cells[0].Size.Y / 2, $"{tab}: the well reaches {well.Position.Y + well.Size.Y}, its cells {lowest}");
         }
     }
-
-    private static bool Overlap(SeenNode a, SeenNode b) =>
-        a.Position.X < b.Position.X + b.Size.X && b.Position.X < a.Position.X + a.Size.X
-            && a.Position.Y < b.Position.Y + b.Size.Y && b.Position.Y < a.Position.Y + a.Size.Y;
 
     private static bool Inside(SeenNode inner, SeenNode outer) =>
         inner.Position.X >= outer.Position.X && inner.Position.Y >= outer.Position.Y

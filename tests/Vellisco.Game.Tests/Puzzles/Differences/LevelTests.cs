@@ -181,9 +181,11 @@ public sealed class LevelTests
         var player = DifferencesStage.Open(options: new());
         player.Wait(1.5);
         Assert.Equal((true, false), (player.Sees("tutorialZoomTF"), player.Sees("tutorialTapTF")));
+        AssertHintCoversNothing(player, "tutorialZoomTF");
 
         player.Wait(5);
         Assert.Equal((false, true, true), (player.Sees("tutorialZoomTF"), player.Sees("tutorialTapTF"), player.Sees("teachCircle")));
+        AssertHintCoversNothing(player, "tutorialTapTF");
         Assert.Equal(0, player.GetInt(Game3PlayerPrefsKey.tutorialEnableStateKey));
 
         var largest = Upper[Controller.LargestDifferentiaIndex()];
@@ -273,5 +275,13 @@ public sealed class LevelTests
 
         var server = TestScope.Own(new LoopbackServer { ["/resource/vellisco/test/Android/broken"] = Reply.Ok(zip.ToArray()) });
         return LevelStage.Start(options with { Server = server.Url }).Play(new JigSawItemData { name = "broken", sequence = 1 });
+    }
+
+    /// <summary>The hint leaves the bar of differences found and both copies in sight.</summary>
+    private static void AssertHintCoversNothing(Player player, string hint)
+    {
+        var card = player.Find(hint);
+        foreach (var kept in new[] { "TemplateProgress", "upperAreaRT", "lowerAreaRT" })
+            Assert.False(card.Overlaps(player.Find(kept)), $"{hint} covers {kept}");
     }
 }

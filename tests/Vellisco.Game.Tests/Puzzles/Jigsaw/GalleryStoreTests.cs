@@ -42,6 +42,15 @@ public sealed class GalleryStoreTests
     }
 
     [GameFact]
+    public void TheCountOfOpenedPicturesStartsAtNoneAndIsKeptUnderItsKey()
+    {
+        TestScope.OpenServices();
+        Assert.Equal(0, Game2DataManager.GetEnterTemplateTotalNum());
+        Game2DataManager.SaveEnterTemplateTotalNum(4);
+        Assert.Equal((4, 4), (Game2DataManager.GetEnterTemplateTotalNum(), Settings.GetInt("Game2EnterTemplateTotalNum")));
+    }
+
+    [GameFact]
     public void TheNextBrandNewPictureIsNeitherBegunNorLockedNorTheOneBeingPlayed()
     {
         TestScope.OpenServices();

@@ -66,6 +66,11 @@ public static partial class Game2DataManager
 
     public static void SetCorrectGridNodeNum(string name, int count) => Settings.SetInt(Game2PlayerPrefsKey.correctGridNodeNumKey + name, count);
 
+    /// <summary>How many jigsaw levels have been opened; kept for the interstitial rules, which no play reads yet.</summary>
+    public static int GetEnterTemplateTotalNum() => Settings.GetInt(Game2PlayerPrefsKey.enterTemplateTotalNumKey);
+
+    public static void SaveEnterTemplateTotalNum(int count) => Settings.SetInt(Game2PlayerPrefsKey.enterTemplateTotalNumKey, count);
+
     public static bool IsUserTypeA() => userTestType is 0 or 1;
 
     public static bool IsUserTypeB() => userTestType is 2 or 3;

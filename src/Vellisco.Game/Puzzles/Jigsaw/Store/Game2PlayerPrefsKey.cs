@@ -17,5 +17,19 @@ public static class Game2PlayerPrefsKey
     public const string completeTemplateTotalNumKey = "Game2CompleteTemplateTotalNum";
     public const string completeTemplateInterShowEnableKey = "Game2CompleteTemplateInterShowEnable";
     public const string gameStartNumKey = "Game2StartNum";
+    public const string gameFirstStartYearKey = "Game2FirstStartYear";
+    public const string gameFirstStartMonthKey = "Game2FirstStartMonth";
+    public const string gameFirstStartDayKey = "Game2FirstStartDay";
+    public const string gameFirstStartHourKey = "Game2FirstStartHour";
+    public const string gameFirstStartMinuteKey = "Game2FirstStartMinute";
+    public const string gameFirstStartSecondKey = "Game2FirstStartSecond";
+    public const string gameLastStartYearKey = "Game2LastStartYear";
+    public const string gameLastStartMonthKey = "Game2LastStartMonth";
+    public const string gameLastStartDayKey = "Game2LastStartDay";
+    public const string gameLastStartHourKey = "Game2LastStartHour";
+    public const string gameLastStartMinuteKey = "Game2LastStartMinute";
+    public const string gameLastStartSecondKey = "Game2LastStartSecond";
+    public const string gameLastLoginDayNumKey = "Game2LastLoginDayNum";
+    public const string totalLoginDayNumKey = "Game2TotalLoginDayNum";
     public const string templateUpdateTimeKey = "Game2TemplateUpdateTime_";
 }
