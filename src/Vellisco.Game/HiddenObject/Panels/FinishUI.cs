@@ -255,8 +255,12 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
         foreach (var frame in stars_)
             frame.Parent!.Active = !reborn;
         closeButton.Node.Active = nextButton.Node.Active = backHomeButton.Node.Active = !reborn;
+        var level = Director.curItemData;
         if (reborn)
         {
+            TGAEvent.TrackModelEvent(
+                "g4_timemode_reborn_show", level?.isLocalTemp, Director.templateName, 0, level?.sequence ?? 0, "normal",
+                LevelReports.PlayedSeconds());
             StartReviveCountDown();
             return;
         }
@@ -270,10 +274,11 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
         nextButton.Node.Active = backHomeButton.Node.Active = false;
         if (stars == 0)
         {
-            var level = Director.curItemData;
+            var story = PuzzleLevelController.Instance;
             TGAEvent.TrackModelEvent(
                 "g4_timemode_fail_show", level?.isLocalTemp, Director.templateName, 0, level?.sequence ?? 0, "normal",
-                LevelReports.PlayedSeconds(), Director.obtainedSeekPropNumPerTemplate, Director.consumedSeekPropNumPerTemplate);
+                LevelReports.PlayedSeconds(), Director.obtainedSeekPropNumPerTemplate, Director.consumedSeekPropNumPerTemplate,
+                mode_name: story is null ? "" : PuzzleLevelController.getGameModeName(story.gameType), rebornTime: story?.rebornTime ?? 0);
         }
         else if (stars == StarRow.MostStars)
         {
@@ -292,11 +297,15 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
         var left = ReviveSeconds;
         var second = 0f;
         countDownTxt.Text = "3";
+        var last = Time.Now;
         while (left > 0)
         {
+            // A step can take longer than it asked for; the ring follows the time that really went by, so three seconds stay three.
             yield return Wait.Seconds(ReviveStep);
-            left -= ReviveStep;
-            second += ReviveStep;
+            var step = Time.Now - last;
+            last = Time.Now;
+            left -= step;
+            second += step;
             if (second > 1)
             {
                 countDownTxt.Text = $"{(int)MathF.Ceiling(left)}";

@@ -1,7 +1,9 @@
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Story;
 using Vellisco.Game.Tests.Core;
+using Vellisco.Game.Tests.Story.Level;
 
 namespace Vellisco.Game.Tests.HiddenObject.Panels;
 
@@ -46,5 +48,29 @@ public sealed class FinishUITests
         Assert.True(player.Sees("nextButton"));
         tool.HideFinishUI();
         Assert.False(ScenePath.isPanelShowing);
+    }
+}
+
+public sealed class FinishUIReviveTests
+{
+    [GameFact]
+    public void ATimedStoryLevelsReviveOfferIsReportedCountsDownThreeSecondsAndReportsTheFail()
+    {
+        var player = StoryStage.Start();
+        ScenePath.Instance.finishiType = 1;
+        player.PlayStory(StoryStage.Normal, timed: true).UntilStoryLevel(null);
+        var plugin = RecordingPlugin.Install();
+        PuzzleLevelController.Instance!.reBorn = true;
+
+        var calls = plugin.During(() => FinishUI.Instance!.Show(0, null, firstPerfectState: false));
+        Assert.Contains(calls, call => call.StartsWith("logThinkingDataEvent g4_timemode_reborn_show", StringComparison.Ordinal));
+        Assert.Equal("3", player.Wait(0.6).Text("countDownTxt"));
+
+        Assert.Equal("2", player.Wait(1.2).Text("countDownTxt"));
+
+        calls = plugin.During(() => player.Wait(1.4));
+        var fail = Assert.Single(calls, call => call.StartsWith("logThinkingDataEvent g4_timemode_fail_show", StringComparison.Ordinal));
+        Assert.Contains("\"reborn_times\":0", fail, StringComparison.Ordinal);
+        Assert.False(PuzzleLevelController.Instance!.reBorn);
     }
 }

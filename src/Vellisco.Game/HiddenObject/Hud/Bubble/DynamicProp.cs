@@ -10,8 +10,11 @@ public sealed partial class DynamicProp : Component, IRewardVideoButtonHandler
     private const float MoveSeconds = 0.5f;
     private const int WorthAfterAMissedOffer = 2;
 
+    /// <summary>How far above its parent the bubble rests; its parent is placed with this in mind.</summary>
+    public const float RestHeight = 750;
+
     private static readonly Vector2 Above = new(0, 1500);
-    private static readonly Vector2 Shown = new(0, 750);
+    private static readonly Vector2 Shown = new(0, RestHeight);
 
     // The ring goes from green through amber to red as the bubble's time runs out.
     private static readonly Color[] countDownColorArray =

@@ -10,6 +10,9 @@ public sealed partial class Game1Controller
 
     private const float BarWave = 56;
 
+    /// <summary>How far below the screen's top the floating bonus comes to rest, at its centre.</summary>
+    private const float BubbleRest = TopInset + 360;
+
     private readonly Node pivot;
     private readonly ScrollView scrollView;
     private readonly Node scrollContent;
@@ -51,13 +54,15 @@ public sealed partial class Game1Controller
                 },
                 new TimedPropArea().As(out var props),
             }.Solid().As(out bottomBar),
+            // Behind the top bar, so that the bubble slides out from under it, and low enough that at rest it covers neither the
+            // bar's stars and clock nor the tips that hang below them.
+            new Node("DynamicProp", Place.Top(0, 0).At(0, -BubbleRest - DynamicProp.RestHeight)).As(out var bonus),
             new CommonTopBar().As(out var bar),
             new CountDownBlinkController().Hidden().As(out var blink),
             Ui.Bubble("hintBubble", Place.Bottom(860, 190).At(0, BottomInset + 150), out var hint).Hidden().As(out hintBubble),
             QuestionTip(out questionTip, out questionText, out stepGroup),
             Ui.Card("wuyiTip", Place.Center(1100, 360).At(0, 300))
                 .With(Ui.Label("Text", Place.Inset(60, 40, 60, 40), size: TextSize.Title).As(out wuyiTipText)).Hidden().As(out wuyiTip),
-            new Node("DynamicProp", Place.Point).As(out var bonus),
             new Game1Tutorial(scrollView),
             new Node("maskImage") { new SortOrder(Depth.Floating) }.Solid().Untouchable().As(out maskImage),
             new EnterLoadingPanel().Hidden().As(out enterLoadingPanel),
