@@ -40,6 +40,7 @@ public sealed partial class GameReceiveUI : Component
         item.roleFavorableLevel.Text = $"{role.roleFavorableLevel}";
         item.favorableImg.Active = true;
         item.Node.Active = true;
+        FitCard();
     }
 
     /// <summary>Fills a slot with a travel chapter's level.</summary>
@@ -53,6 +54,7 @@ public sealed partial class GameReceiveUI : Component
         item.roleName.Text = record.LevelTitle;
         item.favorableImg.Active = false;
         item.Node.Active = true;
+        FitCard();
     }
 
     public void OnClickCloseBtn()
