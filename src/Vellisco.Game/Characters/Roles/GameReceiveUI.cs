@@ -40,6 +40,7 @@ public sealed partial class GameReceiveUI : Component
         item.roleFavorableLevel.Text = $"{role.roleFavorableLevel}";
         item.favorableImg.Active = true;
         item.Node.Active = true;
+        FitCard();
     }
 
     /// <summary>Fills a slot with a travel chapter's level.</summary>
@@ -53,6 +54,7 @@ public sealed partial class GameReceiveUI : Component
         item.roleName.Text = record.LevelTitle;
         item.favorableImg.Active = false;
         item.Node.Active = true;
+        FitCard();
     }
 
     public void OnClickCloseBtn()
@@ -67,6 +69,7 @@ public sealed partial class GameReceiveUI : Component
             var first = Game4Story.Instance.GetFirstChapteName();
             if (first != "" && levelName.Contains(first, StringComparison.Ordinal))
             {
+                Game5FingerController.instance?.isMoveEnabled = true;
                 HomeController.isInTutorial = false;
                 if (!Settings.HasKey("dialogueTutor") && home is not null)
                 {
@@ -82,7 +85,11 @@ public sealed partial class GameReceiveUI : Component
         if (isTravelReward)
         {
             if (levelName.Contains("g4-43-01", StringComparison.Ordinal))
+            {
                 TutorMgr.instance.Show(frame.Body, tipsIndex: TutorStep.TravelStoryUnlocked, fullScreen: true);
+                Game5FingerController.instance?.isMoveEnabled = true;
+            }
+
             HomeController.isInTutorial = false;
         }
 
@@ -95,6 +102,13 @@ public sealed partial class GameReceiveUI : Component
         ScenePath.isPanelShowing = true;
         frame.Body.Scale = new(0.6f);
         frame.Body.ScaleTo(1.2f, 0.4f).Then(frame.Body.ScaleTo(1, 0.2f));
+        if (HomeController.Instance is { } home)
+        {
+            home.ChangeRoleUIBtnRedDot();
+            var story = Game4Story.Instance;
+            home.SetGame4RedDotFun(Game4Story.Kinds.Any(kind => story.GetCurListNewState(kind, Game4Story.AnyStage)));
+        }
+
         After(MaskSeconds, () => invokeMask.Active = false);
         var travel = isTravelReward;
         rewardTitleGroup[0].Node.Active = !travel;

@@ -1,6 +1,6 @@
 namespace Vellisco.Game.Rewards;
 
-/// <summary>One Christmas level: its picture, grey while locked, its stars and the snowmen that it gives.</summary>
+/// <summary>One Christmas level: its picture, grey while locked, its stars and the snowmen that it gives. It sinks a little while pressed.</summary>
 public sealed class ChrismasLevelCell : Component
 {
     public const float Height = 420;
@@ -22,7 +22,7 @@ public sealed class ChrismasLevelCell : Component
         BuildOn(new Node($"Level{data.sequence}", Place.Center(1000, Height))
         {
             Ui.Face(Palette.Cream, 50),
-            new Button(OnClick),
+            new CardPress(OnClick),
             new Node("Thumb", Place.Left(360, 360).At(210, 0))
             {
                 Ui.Face(Palette.Sand, 40),
