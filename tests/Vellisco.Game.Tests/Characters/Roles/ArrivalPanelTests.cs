@@ -21,7 +21,7 @@ public sealed class ArrivalPanelTests
             },
         });
 
-        player.UntilNode("UIUnlockRolePanel/Frame").Wait(1).Shot("/tmp/guide-test-role2.png");
+        player.UntilNode("UIUnlockRolePanel/Frame").Wait(1);
         Assert.True(player.Sees("UIUnlockRolePanel/Frame/Fit/Body/trans/roleObj"));
         Assert.Equal((int)RoleLockState.UnlockLevel_2, RoleManager.Instance.GetRoleLockState(2));
 

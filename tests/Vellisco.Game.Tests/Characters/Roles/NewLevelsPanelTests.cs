@@ -15,7 +15,7 @@ public sealed class NewLevelsPanelTests
         var player = Open();
         Manager.InitRoleIntroduction();
         Manager.UnlockNewGamePass(2, Vellisco.Game.Story.Game4Story.Instance.game4CharacterList[1].jigSawItemData[0]);
-        player.UntilNode("ReceivedGameItem0").Wait(1).Shot("/tmp/newlevels.png");
+        player.UntilNode("ReceivedGameItem0").Wait(1);
         Assert.Equal("A Box of Springs", player.Text("ReceivedGameItem0/roleName"));
         Assert.Equal("g4-22-01", player.Find("ReceivedGameItem0/Frame/gameImg").Picture);
 

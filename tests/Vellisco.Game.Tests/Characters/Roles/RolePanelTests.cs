@@ -8,7 +8,7 @@ namespace Vellisco.Game.Tests.Characters.Roles;
 
 public sealed class RolePanelTests
 {
-    private static Player OpenPanel(int points, string? shot = null)
+    private static Player OpenPanel(int points)
     {
         var player = Open();
         Manager.InitRoleIntroduction();
@@ -17,8 +17,6 @@ public sealed class RolePanelTests
         Manager.SetRoleLevelTutor();
         ScenePath.Instance.ShowRoleUIPanel();
         player.UntilNode("RoleGameItem0").Wait(1);
-        if (shot is not null)
-            player.Shot(shot);
         return player;
     }
 
@@ -40,7 +38,7 @@ public sealed class RolePanelTests
     public void FavourOpensTheFirstLevelsAndFillsTheBarsBetweenThem()
     {
         // Level 2 begins at 40 and level 3 at 80, so 60 points are half way.
-        var player = OpenPanel(60, "/tmp/rolepanel.png");
+        var player = OpenPanel(60);
 
         Assert.Equal([true, true, false, false, false], Panel.Slots.Take(5).Select(slot => slot.isGameUnlock));
         Assert.Equal([1, 0.5f, 0, 0, -1], Panel.Slots.Take(5).Select(slot => slot.NextBar));
@@ -75,7 +73,7 @@ public sealed class RolePanelTests
         Manager.CheckUnlockGamePass();
         Manager.curRoleUID = 2;
         ScenePath.Instance.ShowRoleUIPanel();
-        player.UntilNode("nameText").Wait(1).Shot("/tmp/rolepanel-notice.png");
+        player.UntilNode("nameText").Wait(1);
 
         Assert.Equal(Panel.PositionOf(3), Panel.RowX, 3);
         Assert.True(Panel.RowX > 0);
@@ -99,7 +97,7 @@ public sealed class RolePanelTests
     public void TheDetailViewStepsThroughTheLevelsAndIgnoresTapsWhileSliding()
     {
         var player = OpenPanel(60);
-        player.Tap("RoleGameItem1/Card").Wait(0.5).Shot("/tmp/rolepanel-detail.png");
+        player.Tap("RoleGameItem1/Card").Wait(0.5);
         Assert.True(player.Sees("secondGameBtn"));
 
         player.Tap("secondRightBtn").Tap("secondRightBtn").Wait(0.6);

@@ -18,7 +18,7 @@ public sealed class HouseShapeTests
             Size = new(width, height),
             Settings = { ["firstIntroduction"] = 0, ["roleState1"] = 1, ["roleState2"] = -1, ["roleState3"] = -1, ["dialogueTutor"] = 1 },
         };
-        HouseStage.Open(18, options).Wait(1).Shot($"/tmp/house-shape-{width}x{height}.png");
+        HouseStage.Open(18, options).Wait(1);
 
         // Emma's first mission waits for her in the middle of the garden, the lowest place a friend stands.
         var manager = CharacterMgr.Instance!;

@@ -21,12 +21,12 @@ public sealed class HouseEntryTests
     public void TheHousePageLeadsToTheWardrobeWhereABoughtOutfitIsWornAndToTheRolePanel()
     {
         var player = HouseStage.Open(18, EmmaArrived());
-        player.Shot("/tmp/house-entries.png").Tap("armoireBtn").UntilNode("ArmoireCell0").Wait(1);
-        player.Tap("tab_clothes").Wait(0.6).Tap("ArmoireCell1").Wait(0.8).Tap("UnLockBtn").Wait(1).Shot("/tmp/house-wardrobe.png");
+        player.Tap("armoireBtn").UntilNode("ArmoireCell0").Wait(1);
+        player.Tap("tab_clothes").Wait(0.6).Tap("ArmoireCell1").Wait(0.8).Tap("UnLockBtn").Wait(1);
 
         Assert.Equal("clothes_1", player.GetString("idrole1clothes"));
         Assert.Equal(100, player.GetInt("CoinCount"));
-        player.Tap("closeBtn").Wait(1).Tap("roleBtn").UntilNode("nameText").Wait(1).Shot("/tmp/house-rolepanel.png");
+        player.Tap("closeBtn").Wait(1).Tap("roleBtn").UntilNode("nameText").Wait(1);
         Assert.Equal("Emma", player.Text("nameText"));
     }
 }

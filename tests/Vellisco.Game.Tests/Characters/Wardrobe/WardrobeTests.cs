@@ -9,7 +9,7 @@ namespace Vellisco.Game.Tests.Characters.Wardrobe;
 
 public sealed class WardrobeTests
 {
-    private static Player OpenWardrobe(int coins = 0, int coupons = 0, int roles = 3, string? shot = null)
+    private static Player OpenWardrobe(int coins = 0, int coupons = 0, int roles = 3)
     {
         var player = RoleStage.Open(new() { Settings = { ["CoinCount"] = coins, ["CouponCount"] = coupons } });
         MyDataSourceMgr.LoadSkinDataJson();
@@ -20,8 +20,6 @@ public sealed class WardrobeTests
             RoleManager.Instance.SetRoleState(role, 0);
         ScenePath.Instance.ShowArmoireUIPanel();
         player.UntilNode("ArmoireCell0").Wait(1);
-        if (shot is not null)
-            player.Shot(shot);
         return player;
     }
 
@@ -32,7 +30,7 @@ public sealed class WardrobeTests
     [GameFact]
     public void FreeItemsAreOwnedAndWornAtFirstSight()
     {
-        OpenWardrobe(shot: "/tmp/wardrobe-hair.png");
+        OpenWardrobe();
 
         Assert.Equal("hair_0", ArmoireDataManager.getCurrentSkin("role1", "hair"));
         Assert.True(Cell(0).IsWorn);
@@ -44,7 +42,7 @@ public sealed class WardrobeTests
     public void CoinsBuyAnItemThatIsWornAtOnceOnTheFigure()
     {
         var player = OpenWardrobe(coins: 900);
-        player.Tap("ArmoireCell1").Wait(1).Shot("/tmp/wardrobe-tip.png");
+        player.Tap("ArmoireCell1").Wait(1);
         Assert.True(player.Sees("UnLockBtn"));
         Assert.False(player.Sees("GoCollectGoldCoinBtn"));
 
@@ -54,7 +52,6 @@ public sealed class WardrobeTests
         Assert.Equal("hair_1", ArmoireDataManager.getCurrentSkin("role1", "hair"));
         Assert.True(Cell(1).IsWorn);
         Assert.NotNull(ArmoireUI.Instance!.Node.Descendants().First(node => node.Name == "role1").Get<Vellisco.Engine.Animation.Skeleton>()!.SlotPicture("hairBack"));
-        player.Shot("/tmp/wardrobe-bought.png");
     }
 
     [GameFact]
@@ -101,7 +98,7 @@ public sealed class WardrobeTests
         ScenePath.Instance.ShowArmoireUIPanel();
         player.UntilNode("ArmoireCell0").Wait(1).Tap("leftRoleBtn").Wait(0.5);
         Assert.Equal(2, ArmoireManager.Instance.currentRole);
-        player.Shot("/tmp/wardrobe-role2.png").Tap("rightRoleBtn").Wait(0.5);
+        player.Tap("rightRoleBtn").Wait(0.5);
         Assert.Equal(1, ArmoireManager.Instance.currentRole);
     }
 

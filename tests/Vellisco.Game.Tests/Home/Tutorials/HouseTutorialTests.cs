@@ -27,7 +27,7 @@ public sealed class HouseTutorialTests
         Assert.Equal(1, player.GetInt("garden_level"));
         Assert.False(player.Sees("gardenClickTip"));
 
-        player.Wait(1.5).Shot("/tmp/guide-test-watercan.png");
+        player.Wait(1.5);
         Assert.Equal("Tap the watering can to water the flowers and fill the garden with coins.", player.Text("waterCanClickTip/tipTxt"));
         Assert.True(HomeController.isInTutorial);
         Assert.False(Game5FingerController.instance!.isMoveEnabled);
@@ -43,7 +43,7 @@ public sealed class HouseTutorialTests
         Assert.True(player.Sees("roleBtn"));
         Assert.True(CharacterMgr.Instance!.roleDic.ContainsKey(1));
 
-        player.Tap("nextBtn").Wait(1).Shot("/tmp/guide-test-dialogue.png");
+        player.Tap("nextBtn").Wait(1);
         Assert.True(HomeController.isInTutorial);
         Assert.True(TutorMgr.instance.show);
         var hole = player.Find("tutorShowArea").Centre;

@@ -14,7 +14,7 @@ public sealed class TravelStoryTutorialTests
         var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0, ["storyGuide"] = 1, ["DailySignShowTime"] = "2030-03-01 08:00:00" } });
         (TutorMgr.instance.currentTutorIndex, TutorMgr.instance.showTravelTutor) = (step, true);
 
-        player.Tap("game4Button").Wait(1).Shot($"/tmp/guide-test-travelstory{step}.png");
+        player.Tap("game4Button").Wait(1);
 
         Assert.Equal(pointed, TutorMgr.instance.show);
         Assert.Equal(!pointed, TutorMgr.instance.showTravelTutor);

@@ -196,7 +196,7 @@ public sealed class FestiveHouseTests
 
         Assert.True(player.Sees("newGiftObj"));
         Assert.False(player.Sees("presntBox"));
-        player.Tap("on_Off1").Wait(0.6).Shot("/tmp/house-festive.png");
+        player.Tap("on_Off1").Wait(0.6);
         Assert.Equal(1, player.GetInt(NewYearUIControl.StyleKey));
         Assert.True(player.Sees("yearFloorObj/banner"));
         player.Tap("on_Off2").Wait(0.6);

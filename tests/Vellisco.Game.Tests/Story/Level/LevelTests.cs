@@ -22,17 +22,7 @@ public sealed class LevelTests
     [InlineData("g4-2-06", "balloon,hat,biscuit")]
     public void EachShippedLevelIsWonByItsScript(string level, string collected)
     {
-        var player = StoryStage.Open(level);
-        try
-        {
-            player.Play(StoryStage.Solution(level));
-        }
-        finally
-        {
-            File.WriteAllLines($"/tmp/story-log-{level}.txt", TestLog.Messages);
-            player.Try($"shot /tmp/story-{level}-end.png");
-            File.WriteAllText($"/tmp/story-{level}-nodes.json", player.Try("nodes").ToJsonString());
-        }
+        StoryStage.Open(level).Play(StoryStage.Solution(level));
 
         Assert.Equal(3, Game4DataManager.GetTemplateMaxStarNum(level));
         Assert.Equal(collected, Game4DataManager.GetGame4Progress(level));
