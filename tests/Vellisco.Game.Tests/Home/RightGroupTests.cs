@@ -92,7 +92,5 @@ public sealed class RightGroupTests
             Assert.True(Vector2.Distance(nearestToSlot, slot.Centre) > slot.Size.X / 2, $"The hand at {hand.Position} covers the slot button.");
             Assert.True(Vector2.Distance(new(most.X, least.Y), exterior.Centre) < exterior.Size.X / 2 + 40, "The finger is far from its button.");
         }
-
-        player.Shot("/tmp/house-exterior-hand.png");
     }
 }

@@ -21,7 +21,7 @@ public sealed class RoleLessonTests
         Assert.True(player.Sees("armoireBtn"));
         HomeController.isInTutorial = true;
         TutorMgr.instance.Show(HomeStage.Home.roleBtn.Node, tipsIndex: TutorStep.RoleTip);
-        player.Wait(0.5).Shot("/tmp/role-lesson-hold.png");
+        player.Wait(0.5);
 
         foreach (var other in new[] { "armoireBtn", "decorateListBtn", "game1Button" })
             player.Tap(other).Wait(1);
