@@ -41,9 +41,11 @@ public sealed partial class HomeController
     private Node ExteriorButton()
     {
         var button = Ui.RoundButton("appearanceBtn", Place.Top(170, 170), "weather", () => AppearanceController.Instance?.OpenAppearancePanel(), Palette.Sky);
-        var hand = Ui.Icon("hand", Place.Center(150, 150).At(-40, -90)).Node.Untouchable().Hidden();
-        hand.Name = "appearanceHand";
-        button.Node.Add(hand);
+        // The house style moves and scales "appearanceHand"; the picture inside it is mirrored so that its finger points up and right at
+        // the button from the left, clear of the slot machine's button below.
+        var picture = Ui.Icon("hand", Place.Center(130, 130).At(-65, 70)).Node.Untouchable();
+        picture.Scale = new(-1, 1);
+        button.Node.Add(new Node("appearanceHand", Place.Center(150, 150).At(-40, -90)) { picture }.Untouchable().Hidden());
         appearanceBtn = button;
         button.Node.Active = ScenePath.Instance.weather_Switch != 0;
         return button.Node;

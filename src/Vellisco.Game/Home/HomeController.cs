@@ -70,6 +70,7 @@ public sealed partial class HomeController : Component
     {
         CharacterMgr.Instance?.CharacterUpdate();
         IsShowListLocationBtn();
+        HoldRoleLesson();
     }
 
     protected override void OnPause(bool paused)

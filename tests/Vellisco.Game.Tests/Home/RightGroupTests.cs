@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
@@ -77,5 +78,19 @@ public sealed class RightGroupTests
         Assert.True(Reported(() => player.Tap("decorateBtn").Wait(1)));
         Assert.Equal(1, player.GetInt("decorationadjust"));
         Assert.False(Reported(() => player.Tap("game1Button").Wait(1).Tap("decorateBtn").Wait(1)));
+    }
+    [GameFact]
+    public void TheExteriorHandPointsAtItsButtonAndNeverCoversTheSlotMachinesButton()
+    {
+        var player = HouseStage.Open(18).Wait(1);
+        var (exterior, slot) = (player.Find("appearanceBtn"), player.Find("slotBtn"));
+        for (var sample = 0; sample < 8; sample++)
+        {
+            var hand = player.Wait(0.15).Find("appearanceHand/hand");
+            var (least, most) = (hand.Position, hand.Position + hand.Size);
+            var nearestToSlot = Vector2.Clamp(slot.Centre, least, most);
+            Assert.True(Vector2.Distance(nearestToSlot, slot.Centre) > slot.Size.X / 2, $"The hand at {hand.Position} covers the slot button.");
+            Assert.True(Vector2.Distance(new(most.X, least.Y), exterior.Centre) < exterior.Size.X / 2 + 40, "The finger is far from its button.");
+        }
     }
 }
