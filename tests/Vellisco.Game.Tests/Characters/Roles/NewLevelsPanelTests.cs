@@ -51,11 +51,11 @@ public sealed class NewLevelsPanelTests
         var player = Open();
         var panel = ScenePath.Instance.ShowGameReceivedPanel();
         panel.LoadTravelThumbnail(new JigSawItemData { name = "g4-41-01", LevelTitle = "A Trip" }, 0);
-        player.UntilNode("ReceivedGameItem0").Wait(1).Shot("/tmp/newlevels-one.png");
+        player.UntilNode("ReceivedGameItem0").Wait(1);
         Assert.Equal(GameReceiveUI.CardHeight(1) / GameReceiveUI.ItemHeight, RowsHigh(), 2);
 
         panel.LoadTravelThumbnail(new JigSawItemData { name = "g4-42-01", LevelTitle = "Another Trip" }, 1);
-        player.Wait(1).Shot("/tmp/newlevels-two.png");
+        player.Wait(1);
         Assert.Equal(GameReceiveUI.CardHeight(2) / GameReceiveUI.ItemHeight, RowsHigh(), 2);
         Assert.True(GameReceiveUI.CardHeight(1) < 800, "one level leaves no empty rows");
         player.Tap("closeBtn").UntilGone("GameReceivedPanel(Clone)");
