@@ -1,5 +1,6 @@
 using System.Text;
 using Vellisco.Game.Core;
+using Vellisco.Game.HiddenObject;
 
 namespace Vellisco.Game.Tests.Journeys;
 
@@ -87,9 +88,12 @@ public sealed class DamagedFileTests
 
     private static PlayerOptions Played()
     {
-        var options = new PlayerOptions { Seed = 3 };
+        // A level left half found, so that a progress file is among the files to damage whatever the random play reaches;
+        // the first lesson is over, as it is for any player so far on, or the level would be played as the lesson afresh.
+        var options = new PlayerOptions { Seed = 3, Files = { ["Game1/g1-019.prog"] = "1,2" } };
         foreach (var (key, value) in Monkey.Save("middle"))
             options.Settings[key] = value;
+        options.Settings[Game1Tutorial.tutorailFinishedKey] = 1;
         return options;
     }
 }
