@@ -11,7 +11,7 @@ namespace Vellisco.Game.Tests.Journeys;
 /// drags and clock skips alone: the lessons met on the way, the modes, the house, the daily gifts and the festivals, with
 /// restarts between. Each step checks that it arrived where it meant to.
 /// </summary>
-public sealed class LongJourneyTests
+public sealed partial class LongJourneyTests
 {
     [GameFact]
     public void ANewPlayerPlaysFromTheFirstLessonToAFestival()
@@ -28,7 +28,8 @@ public sealed class LongJourneyTests
             .Step("the first friend arrives and has her first talk", FirstFriend)
             .Step("today's sign-in present", SignIn)
             .Restart("a restart a day later, to the home screen", TimeSpan.FromDays(1), ReachHomeAgain)
-            .Step("the first level of the Spring Festival", SpringFestival);
+            .Step("the first level of the Spring Festival", SpringFestival)
+            .Step("the first jigsaw and its lesson", FirstJigsaw);
     }
 
     private static void ReachHome(Player player)
