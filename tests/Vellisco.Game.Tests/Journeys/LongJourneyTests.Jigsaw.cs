@@ -25,6 +25,21 @@ public sealed partial class LongJourneyTests
         LeaveResult(player);
     }
 
+    /// <summary>Plays a jigsaw of the list, and those after it by the result's Next.</summary>
+    private static void MoreJigsaws(Player player, int first, int count)
+    {
+        player.Tap("toggleJigsaw").Wait(1);
+        TapInList(player, $"g2-{first:000}");
+        for (var played = first; played < first + count; played++)
+        {
+            if (played > first)
+                player.Tap(player.Sees("nextButton") ? "nextButton" : "nextButton_lock").UntilGone("FinishUI2");
+            player.UntilScene(SceneNames.Jigsaw).Until(() => TrayPieces(player).Count > 0, 20).Wait(1);
+            PlaceAllPieces(player);
+            UntilResult(player, $"g2-{played:000}");
+        }
+    }
+
     /// <summary>Carries the tray's first piece home until the tray is empty.</summary>
     private static void PlaceAllPieces(Player player)
     {
@@ -34,7 +49,7 @@ public sealed partial class LongJourneyTests
     }
 
     private static List<SeenNode> TrayPieces(Player player) =>
-        [.. player.Nodes("scrollViewContent").Where(node => Regex.IsMatch(node.Path, @"/OperableTextureGroup(\d+)/TextureGroup\1$"))];
+        [.. player.Nodes("scrollViewContent").Where(node => Regex.IsMatch(node.Path, @"/OperableTextureGroup\d+/TextureGroup\d+$"))];
 
     /// <summary>
     /// A held piece hangs above the finger by half a cell more than half its height, so the finger lets go that far below the

@@ -19,7 +19,7 @@ public sealed partial class LongJourneyTests
         new LongJourney(Player.Launch())
             .Step("reach the home screen", ReachHome)
             .Step("the first hidden-object level and its lesson", FirstHiddenObject)
-            .Step("five more hidden-object levels, each by the result's Next", player => NextLevels(player, 5))
+            .Step("five more hidden-object levels, each by the result's Next", player => NextLevels(player, 2, 5))
             .Step("back home from a result", LeaveResult)
             .Restart("a restart, to the home screen", TimeSpan.FromMinutes(5), ReachHomeAgain)
             .Step("the first spot-the-difference level and its lesson", FirstDifferences)
@@ -29,7 +29,10 @@ public sealed partial class LongJourneyTests
             .Step("today's sign-in present", SignIn)
             .Restart("a restart a day later, to the home screen", TimeSpan.FromDays(1), ReachHomeAgain)
             .Step("the first level of the Spring Festival", SpringFestival)
-            .Step("the first jigsaw and its lesson", FirstJigsaw);
+            .Step("the first jigsaw and its lesson", FirstJigsaw)
+            .Step("the second room, opened by the stars", SecondRoom)
+            .Step("seven more jigsaws, each by the result's Next, for the third room's stars", player => MoreJigsaws(player, 2, 7))
+            .Step("the third room opens", ThirdRoom);
     }
 
     private static void ReachHome(Player player)
@@ -46,9 +49,9 @@ public sealed partial class LongJourneyTests
         FindAll(player, "g1-001");
     }
 
-    private static void NextLevels(Player player, int count)
+    private static void NextLevels(Player player, int first, int count)
     {
-        for (var played = 2; played < count + 2; played++)
+        for (var played = first; played < first + count; played++)
         {
             player.Tap(player.Sees("nextButton") ? "nextButton" : "nextButton_lock").UntilGone("FinishUI2").Wait(2);
             FindAll(player, $"g1-{played:000}");
