@@ -32,7 +32,12 @@ public sealed partial class LongJourneyTests
             .Step("the first jigsaw and its lesson", FirstJigsaw)
             .Step("the second room, opened by the stars", SecondRoom)
             .Step("seven more jigsaws, each by the result's Next, for the third room's stars", player => MoreJigsaws(player, 2, 7))
-            .Step("the third room opens", ThirdRoom);
+            .Step("the third room opens", ThirdRoom)
+            .Step("the first friend's second talk", player => Mission(player, 1))
+            .Step("the first friend's search, a level against the clock", player => Mission(player, 1, "a level against the clock"))
+            .Step("the first friend's talk among the roses", player => Mission(player, 1))
+            .Restart("a restart; the second friend moves in", TimeSpan.FromMinutes(10), SecondFriendArrives)
+            .Step("the second friend's first talk", player => Mission(player, 2));
     }
 
     private static void ReachHome(Player player)
