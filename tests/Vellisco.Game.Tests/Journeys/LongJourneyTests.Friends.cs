@@ -7,25 +7,37 @@ namespace Vellisco.Game.Tests.Journeys;
 // The friends of the house: each offers a mission by a speech bubble over her head, wherever in the house she has walked to.
 public sealed partial class LongJourneyTests
 {
+    /// <summary>What a friend's mission asks of the player, beyond listening to her.</summary>
+    private enum Ask
+    {
+        Talk,
+        Level,
+        Lottery,
+    }
+
     /// <summary>
     /// Lets the clock run on to the friend's next mission, finds her in the house, and plays the mission through: her lines,
-    /// the level that she may ask for, and the reward. Her favour rises by the mission's share.
+    /// the level or the lottery that she may ask for, and the reward. Her favour rises by the mission's share. A main mission
+    /// is always the same, and asks for <paramref name="ask"/>; a side mission is drawn, and may ask for anything.
     /// </summary>
-    private static void Mission(Player player, int role, string? level = null)
+    private static Ask Mission(Player player, int role, Ask? ask = null)
     {
         var favour = player.GetInt($"roleFavorable{role}") ?? 0;
         player.Skip(TimeSpan.FromMinutes(5)).Wait(1);
         var bubble = FindFriend(player, role);
         player.Tap(bubble).Wait(1.5);
 
-        var played = false;
+        var asked = Ask.Talk;
         for (var line = 0; line < 20 && !player.Sees("RewardReceiveUI/Frame"); line++)
         {
             if (player.FindAll($"role{role}/dialogueRoot/Dialogue/contentBG/buttons/goBtn") is [var go, ..])
             {
-                player.Tap(go.Centre);
-                PlayMissionLevel(player);
-                played = true;
+                player.Tap(go.Centre).Wait(1.5);
+                asked = player.Sees("Lottery") ? Ask.Lottery : Ask.Level;
+                if (asked == Ask.Lottery)
+                    PlayLottery(player);
+                else
+                    PlayMissionLevel(player);
             }
             else if (player.FindAll($"role{role}/dialogueRoot/Dialogue/contentBG") is [var said, ..])
             {
@@ -37,13 +49,14 @@ public sealed partial class LongJourneyTests
             }
         }
 
-        Expect(played == (level is not null), level is null ? "The friend asked for a level in a mission of talk." : $"The friend did not ask for {level}.");
+        Expect(ask is null || asked == ask, $"Friend {role}'s mission asked for {asked}, not {ask}.");
         player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10).Wait(2);
         Expect(player.GetInt($"roleFavorable{role}") > favour, $"Friend {role}'s favour stayed at {favour} after her mission.");
 
         // A favour level that opens a story says so in a panel of its own.
         if (player.FindAll("GameReceivedPanel(Clone)/Frame/Fit/Body/closeBtn") is [var close, ..])
             player.Tap(close.Centre).Wait(1);
+        return asked;
     }
 
     /// <summary>A mission's level: its things found before its clock runs out, and back to the house from the special result.</summary>
@@ -63,7 +76,17 @@ public sealed partial class LongJourneyTests
         player.Tap("backToDecorateBtn").UntilScene(SceneNames.Home).Wait(2);
     }
 
-    /// <summary>The friend's speech bubble, looked for on each floor of the house in turn while she walks.</summary>
+    /// <summary>The lottery that a mission stakes coins on: one ball drawn, and its winnings taken, as a player who watches no videos does.</summary>
+    private static void PlayLottery(Player player)
+    {
+        var coins = player.GetInt("CoinCount") ?? 0;
+        player.Tap("firstPlayBtn").Wait(3).UntilNode("giveUpBtn", 10);
+        Expect(player.Sees("continueBtn"), "The lottery offers no further ball after the first.");
+        player.Tap("giveUpBtn").UntilGone("Lottery", 10).Wait(1);
+        Expect(player.GetInt("CoinCount") is var now && now != coins, $"The lottery left the wallet at {coins}: neither the stake nor the winnings moved it.");
+    }
+
+    /// <summary>The friend's speech bubble, looked for on each floor of the house in turn while she walks, and again later.</summary>
     private static Vector2 FindFriend(Player player, int role)
     {
         var bubble = $"role{role}/dialogueRoot/Dialogue/beginImage";
@@ -80,9 +103,10 @@ public sealed partial class LongJourneyTests
                     player.Drag(Upper, Lower, 0.5).Wait(1);
             }
 
+            // Back to the garden, and a while later: a friend rests between missions, the longer the further she has come.
             for (var floor = 3; floor > 1; floor--)
                 player.Drag(Lower, Upper, 0.5).Wait(0.5);
-            player.Wait(3);
+            player.Skip(TimeSpan.FromMinutes(round * 20)).Wait(3);
         }
 
         Expect(false, $"Friend {role} offers no mission anywhere in the house.");

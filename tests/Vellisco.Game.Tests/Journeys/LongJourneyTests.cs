@@ -16,6 +16,7 @@ public sealed partial class LongJourneyTests
     [GameFact]
     public void ANewPlayerPlaysFromTheFirstLessonToAFestival()
     {
+        var asked = new HashSet<Ask>();
         new LongJourney(Player.Launch())
             .Step("reach the home screen", ReachHome)
             .Step("the first hidden-object level and its lesson", FirstHiddenObject)
@@ -33,11 +34,17 @@ public sealed partial class LongJourneyTests
             .Step("the second room, opened by the stars", SecondRoom)
             .Step("seven more jigsaws, each by the result's Next, for the third room's stars", player => MoreJigsaws(player, 2, 7))
             .Step("the third room opens", ThirdRoom)
-            .Step("the first friend's second talk", player => Mission(player, 1))
-            .Step("the first friend's search, a level against the clock", player => Mission(player, 1, "a level against the clock"))
-            .Step("the first friend's talk among the roses", player => Mission(player, 1))
+            .Step("the first friend's second talk", player => asked.Add(Mission(player, 1, Ask.Talk)))
+            .Step("the first friend's search, a level against the clock", player => asked.Add(Mission(player, 1, Ask.Level)))
+            .Step("the first friend's first side mission", player => asked.Add(Mission(player, 1)))
             .Restart("a restart; the second friend moves in", TimeSpan.FromMinutes(10), SecondFriendArrives)
-            .Step("the second friend's first talk", player => Mission(player, 2));
+            .Step("the second friend's first talk", player => asked.Add(Mission(player, 2, Ask.Talk)))
+            .Step("the second friend's level that turns", player => asked.Add(Mission(player, 2, Ask.Level)))
+            .Step("the first friend's second side mission", player => asked.Add(Mission(player, 1)))
+            .Step("the second friend's first side mission", player => asked.Add(Mission(player, 2)))
+            .Step("the first friend's third side mission", player => asked.Add(Mission(player, 1)))
+            .Step("the first friend's fourth side mission", player => asked.Add(Mission(player, 1)))
+            .Step("a mission of each kind", _ => Expect(asked.Count == Enum.GetValues<Ask>().Length, $"The friends asked only for {string.Join(", ", asked)}."));
     }
 
     private static void ReachHome(Player player)
