@@ -56,6 +56,10 @@ public sealed partial class LongJourneyTests
         // A favour level that opens a story says so in a panel of its own.
         if (player.FindAll("GameReceivedPanel(Clone)/Frame/Fit/Body/closeBtn") is [var close, ..])
             player.Tap(close.Centre).Wait(1);
+
+        // And the favour that a later friend waits for brings her in.
+        if (player.Sees("UIUnlockRolePanel/Frame"))
+            Welcome(player);
         return asked;
     }
 
@@ -118,8 +122,17 @@ public sealed partial class LongJourneyTests
     {
         ReachHomeAgain(player);
         player.Tap("decorateBtn").UntilNode("UIUnlockRolePanel/Frame", 10);
-        Expect(player.Text("UIUnlockRolePanel/Frame/Fit/Body/text") == "Theo has moved into the house. Say hello!", "The second friend's panel does not name him.");
-        player.Tap("UIUnlockRolePanel/Frame/Fit/Body/nextBtn").UntilGone("UIUnlockRolePanel/Frame", 10).Wait(1);
+        Welcome(player);
         Expect(player.GetInt("UnlockNum") == 2, $"{player.GetInt("UnlockNum")} friends live in the house, not 2.");
+    }
+
+    private static readonly string[] Friends = ["Emma", "Theo", "Mina"];
+
+    /// <summary>The panel of a friend who has just moved in, which names her, answered with its greeting.</summary>
+    private static void Welcome(Player player)
+    {
+        var friend = Friends[(player.GetInt("UnlockNum") ?? 1) - 1];
+        Expect(player.Text("UIUnlockRolePanel/Frame/Fit/Body/text") == $"{friend} has moved into the house. Say hello!", $"The panel of a new friend does not name {friend}.");
+        player.Tap("UIUnlockRolePanel/Frame/Fit/Body/nextBtn").UntilGone("UIUnlockRolePanel/Frame", 10).Wait(1);
     }
 }

@@ -44,6 +44,11 @@ public sealed partial class LongJourneyTests
             .Step("the second friend's first side mission", player => asked.Add(Mission(player, 2)))
             .Step("the first friend's third side mission", player => asked.Add(Mission(player, 1)))
             .Step("the first friend's fourth side mission", player => asked.Add(Mission(player, 1)))
+            .Step("the third friend has moved in, and has her first talk", player =>
+            {
+                Expect(player.GetInt("UnlockNum") == 3, $"{player.GetInt("UnlockNum")} friends live in the house, not 3.");
+                asked.Add(Mission(player, 3, Ask.Talk));
+            })
             .Step("a mission of each kind", _ => Expect(asked.Count == Enum.GetValues<Ask>().Length, $"The friends asked only for {string.Join(", ", asked)}."));
     }
 
