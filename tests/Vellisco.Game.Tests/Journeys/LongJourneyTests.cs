@@ -49,7 +49,9 @@ public sealed partial class LongJourneyTests
                 Expect(player.GetInt("UnlockNum") == 3, $"{player.GetInt("UnlockNum")} friends live in the house, not 3.");
                 asked.Add(Mission(player, 3, Ask.Talk));
             })
-            .Step("a mission of each kind", _ => Expect(asked.Count == Enum.GetValues<Ask>().Length, $"The friends asked only for {string.Join(", ", asked)}."));
+            .Step("a mission of each kind", _ => Expect(asked.Count == Enum.GetValues<Ask>().Length, $"The friends asked only for {string.Join(", ", asked)}."))
+            .Step("the day's free spin of the lucky wheel", LuckyWheel)
+            .Step("the wardrobe", Wardrobe);
     }
 
     private static void ReachHome(Player player)
