@@ -1,9 +1,10 @@
 using System.Globalization;
+using Vellisco.Game.Core;
 using static Vellisco.Game.Tests.Journeys.LongJourney;
 
 namespace Vellisco.Game.Tests.Journeys;
 
-// What the house page's buttons open besides the rooms: the lucky wheel and the wardrobe.
+// What the house page's buttons open besides the rooms: the lucky wheel, the wardrobe and the Christmas levels.
 public sealed partial class LongJourneyTests
 {
     /// <summary>The day's free spin of the lucky wheel, and its prize collected.</summary>
@@ -50,6 +51,26 @@ public sealed partial class LongJourneyTests
         }
 
         player.Tap("ArmoireUI/Frame/Fit/Body/closeBtn").UntilGone("ArmoireUI/Frame", 10).Wait(0.5);
+    }
+
+    /// <summary>The next Christmas Eve, in the morning.</summary>
+    private static DateTime ToChristmasEve(DateTime now) => new DateTime(now.Year, 12, 24, 9, 0, 0) is var eve && eve > now ? eve : eve.AddYears(1);
+
+    /// <summary>The first of the Christmas levels, from the house page's tree.</summary>
+    private static void Christmas(Player player)
+    {
+        TapHouseButton(player, "chrismasBtn");
+        player.UntilNode("Level1/nameLbl", 10).Wait(0.5);
+        Expect(player.Text("Level1/nameLbl") == "The fireside on Christmas Eve", "The first Christmas level has no name.");
+        player.Tap("Level1").UntilScene(SceneNames.HiddenObject).Wait(3);
+
+        // A Christmas level lists nothing, and asks for one thing; yet it ends only when every thing of the picture is found.
+        Expect(player.Texts().Contains("Find the one thing hidden in this picture!"), "The Christmas level does not say what to look for.");
+        player.Wait(2);
+        foreach (var thing in player.Nodes("pivot").Where(node => node.Path.EndsWith("pivot/" + node.Name, StringComparison.Ordinal) && node.Name.All(char.IsAsciiDigit)))
+            player.Tap(thing.Centre).Wait(1.2);
+        UntilResult(player, "g1-301");
+        LeaveResult(player);
     }
 
     /// <summary>

@@ -51,7 +51,9 @@ public sealed partial class LongJourneyTests
             })
             .Step("a mission of each kind", _ => Expect(asked.Count == Enum.GetValues<Ask>().Length, $"The friends asked only for {string.Join(", ", asked)}."))
             .Step("the day's free spin of the lucky wheel", LuckyWheel)
-            .Step("the wardrobe", Wardrobe);
+            .Step("the wardrobe", Wardrobe)
+            .Restart("a restart on Christmas Eve, to the home screen", ToChristmasEve, ReachHomeAgain)
+            .Step("the first Christmas level", Christmas);
     }
 
     private static void ReachHome(Player player)
