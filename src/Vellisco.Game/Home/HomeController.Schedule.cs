@@ -130,14 +130,16 @@ public sealed partial class HomeController
         if (!Director.SignBtnShow)
             return;
 
-        var last = getDailySignShowTime();
-        var lastDay = DateTime.TryParseExact(last, SAUtil.DateFormat, StampCultureOfDays, DateTimeStyles.None, out var at) ? at.Date : (DateTime?)null;
-        if (lastDay is { } day && (Clock.Today - day).TotalDays < 1)
+        if (!IsAnotherDaySince(getDailySignShowTime()))
             return;
 
         setDailySignShowTIme();
         ShowSignView();
     }
+
+    /// <summary>True for a stamp of an earlier calendar day, and for none or one that cannot be read.</summary>
+    private static bool IsAnotherDaySince(string stamp) =>
+        !DateTime.TryParseExact(stamp, SAUtil.DateFormat, StampCultureOfDays, DateTimeStyles.None, out var at) || (Clock.Today - at.Date).TotalDays >= 1;
 
     public static string getDailySignShowTime() => Settings.GetString("DailySignShowTime");
 
