@@ -115,13 +115,14 @@ public sealed partial class HomeController
 
         Settings.SetInt("freeSlot", 1);
         slotWarn.Active = true;
-        if (Director.noticeOpen == 1)
-        {
-            TGAEvent.TrackNoticeOpenNums("force", "newest_activity_show");
-            Director.ShowNoticeUIPanel(true);
-        }
-
         Director.isNewDay = false;
+        if (Director.noticeOpen != 1)
+            yield break;
+
+        // The catalogue reads the notices after the level lists: a board opened before them would have nothing to show.
+        yield return Wait.Until(() => !MyDataSourceMgr.Exists || Catalogue.TablesLoaded);
+        TGAEvent.TrackNoticeOpenNums("force", "newest_activity_show");
+        Director.ShowNoticeUIPanel(true);
     }
 
     /// <summary>Opens the sign-in by itself once a calendar day. A stored time that cannot be read counts as none.</summary>
