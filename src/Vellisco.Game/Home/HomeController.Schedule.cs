@@ -59,16 +59,25 @@ public sealed partial class HomeController
             return;
         }
 
-        counter++;
-        var interval = Math.Abs(Director.IDFARequestInterval);
-        if (interval != 0 && counter % interval == 0)
+        (var isDue, counter) = CountConsentOpening(counter, Director.IDFARequestInterval);
+        if (isDue)
         {
             TGAEvent.TrackIDFAShowEvent("idfa_show", "daily");
             Director.ShowIDFAInGallery = true;
-            counter = 0;
         }
 
         Settings.SetInt("_Current_IDFA_request_interval", counter);
+    }
+
+    /// <summary>
+    /// One more home opening since the last repeated consent request: due on every interval-th, after which the count starts
+    /// again. An interval of 0 never repeats it, and a negative one counts as its size.
+    /// </summary>
+    public static (bool IsDue, int Counter) CountConsentOpening(int counter, int interval)
+    {
+        counter++;
+        interval = Math.Abs(interval);
+        return interval != 0 && counter % interval == 0 ? (true, 0) : (false, counter);
     }
 
     /// <summary>Rooms and furniture that the stars reach now are unlocked and shown; nothing shows when nothing new is reached.</summary>

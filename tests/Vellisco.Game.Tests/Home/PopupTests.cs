@@ -136,4 +136,29 @@ public sealed class PopupTests
             Assert.StartsWith("2030-03-01 ", stored, StringComparison.Ordinal);
         Assert.False(player.Step().Sees("ChrismasView"));
     }
+    [Theory]
+    [InlineData(4, new[] { false, false, false, true, false, false, false, true })]
+    [InlineData(1, new[] { true, true, true })]
+    [InlineData(-2, new[] { false, true, false, true })]
+    [InlineData(0, new[] { false, false, false, false, false })]
+    public void ARepeatedConsentRequestIsDueOnEveryIntervalthOpening(int interval, bool[] due)
+    {
+        var counter = 0;
+        foreach (var expected in due)
+        {
+            (var isDue, counter) = HomeController.CountConsentOpening(counter, interval);
+            Assert.Equal(expected, isDue);
+        }
+
+        Assert.Equal(interval == 0 ? due.Length : 0, counter);
+    }
+
+    [GameFact]
+    public void WithoutAConsentPromptTheCheckStoresNothingAndRunsOnceARun()
+    {
+        HomeStage.Open(Seasoned);
+        Assert.False(ScenePath.Instance.needCheckIDFA);
+        Assert.False(ScenePath.Instance.ShowIDFAInGallery);
+        Assert.False(Settings.HasKey("firstShowIDFA") || Settings.HasKey("_Current_IDFA_request_interval"));
+    }
 }
