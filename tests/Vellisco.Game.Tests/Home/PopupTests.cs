@@ -161,4 +161,16 @@ public sealed class PopupTests
         Assert.False(ScenePath.Instance.ShowIDFAInGallery);
         Assert.False(Settings.HasKey("firstShowIDFA") || Settings.HasKey("_Current_IDFA_request_interval"));
     }
+    [GameTheory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void ComingHomeAfterOneOrTwoResultsAsksForTheSilentRatingOnce(int resultsInARow, bool stillAsking)
+    {
+        HomeStage.Open(Seasoned, () => (ScenePath.Instance.commentDialogEnable, ScenePath.Instance.comboTemplateNum) = (true, resultsInARow));
+        Assert.Equal(stillAsking, ScenePath.Instance.commentDialogEnable);
+        int? stored = Settings.HasKey(PlayerPrefsKey.commentDialogEnableKey) ? Settings.GetInt(PlayerPrefsKey.commentDialogEnableKey) : null;
+        Assert.Equal(stillAsking ? null : 0, stored);
+    }
 }
