@@ -173,4 +173,19 @@ public sealed class PopupTests
         int? stored = Settings.HasKey(PlayerPrefsKey.commentDialogEnableKey) ? Settings.GetInt(PlayerPrefsKey.commentDialogEnableKey) : null;
         Assert.Equal(stillAsking ? null : 0, stored);
     }
+    [GameTheory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void TheStoryGuideIsForANewPlayerWhoHasHadNoHouseLesson(bool newUser, bool hadALesson, bool guided)
+    {
+        var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0, ["DailySignShowTime"] = "2030-03-01 08:00:00" } };
+        options.Settings["NewUser_ReqTime"] = newUser ? "2030-03-01 11:00:00" : "2030-02-20 11:00:00";
+        if (hadALesson)
+            options.Settings["storyGuide"] = 1;
+        var player = HomeStage.Open(options, () => ScenePath.Instance.storyGuideSwitch = 1);
+        player.Wait(1);
+        Assert.Equal(guided, TutorMgr.instance is { show: true, currentTutorIndex: TutorStep.StoryTab });
+        Assert.Equal(guided || hadALesson, Settings.HasKey("storyGuide"));
+    }
 }
