@@ -162,6 +162,20 @@ public sealed class HousePageTests
         Assert.Equal(value, player.GetInt("CoinCount"));
     }
 
+    [GameFact]
+    public void ACoinInFlightIsPaidWhenThePlayerLeavesThePage()
+    {
+        var player = HouseStage.Open(18, CoinProductionTests.Opened(lying: 4));
+        player.Drag(new Vector2(720, 1900), new Vector2(720, 900), 0.5).Wait(1);
+        var tabTop = player.Find("bottomRect").Position.Y;
+        var picked = CoinProduceMgr.instance!.currenCoins.Values.First(coin => player.Centre(coin.Node).Y < tabTop - 100);
+        var value = picked.value;
+
+        player.Tap(player.Centre(picked.Node)).Step(5).Tap("game1Button").Wait(2);
+        Assert.Equal(value, player.GetInt("CoinCount"));
+        Assert.Equal(3, player.GetInt("CurrenCoinCount"));
+    }
+
     /// <summary>Whether both nodes are drawn in tree order, none lifted out of it, and the first before the second.</summary>
     private static bool DrawnBefore(Node first, Node second)
     {
