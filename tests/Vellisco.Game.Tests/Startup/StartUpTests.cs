@@ -1,3 +1,4 @@
+using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
@@ -37,6 +38,34 @@ public sealed class StartUpTests
         Assert.Equal(["DailySign.db"], Directory.GetFiles(player.Data.Path, "*.db").Select(Path.GetFileName).Order());
         Assert.True(player.Data.Has("Game1/countdown_timecoef.tcf"));
         Assert.Equal(1, director.game1CountDownDefaultTimeCoef);
+    }
+
+    /// <summary>Being offline is this game's normal state: only a file that came broken is a fault worth an error.</summary>
+    [GameTheory]
+    [InlineData("no server", null, 0)]
+    [InlineData("a server that refuses", null, 0)]
+    [InlineData("no server", "<html><body>Sign in to the network</body></html>", 1)]
+    [InlineData("no server", "", 1)]
+    public void AnOfflineStartLogsNoErrorButABrokenUpdateListDoes(string server, string? updateList, int errors)
+    {
+        string? address = null;
+        if (server == "a server that refuses")
+        {
+            using var gone = new LoopbackServer();
+            address = gone.Url;
+        }
+
+        var player = Player.Start(new()
+        {
+            Server = address,
+            Files = updateList is null ? [] : new() { [ImageUpdateMgr.UpdateListFile] = updateList },
+        });
+        player.Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+
+        var logged = TestLog.Entries.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message).ToList();
+        Assert.Equal(errors, logged.Count);
+        Assert.All(logged, message => Assert.Contains(ImageUpdateMgr.UpdateListFile, message));
+        Assert.Equal(updateList is null ? 1 : 0, TestLog.Messages.Count(message => message.Contains("No picture update list")));
     }
 
     [GameFact]
