@@ -94,6 +94,43 @@ public sealed class ConfigurationTests
             ScenePath.Instance.SignSwitch == 1 ? 0 : 1));
     }
 
+    /// <summary>A start without its configuration is run on the last one's switches, from the first step to the last.</summary>
+    [GameTheory]
+    [InlineData("refuses")]
+    [InlineData("HTML")]
+    [InlineData("hangs")]
+    public void AStartWhoseConfigurationFailsKeepsTheSwitchesOfTheLastOne(string trouble)
+    {
+        server[Folder + "vellisco-Config-GP-6.0.json"] = trouble == "hangs" ? Reply.Hang : Reply.Ok("<html><body>Sign in</body></html>");
+        var address = server.Url;
+        if (trouble == "refuses")
+            server.Dispose();
+
+        // As the last configuration stored them; the sign-in is off, against its default of on.
+        string[] switches = ["Question_switch", "newestABswitch", "lottery_switch", "fashion_switch", "storyGuideSwitch", "sd_festional", "weather_switch"];
+        var stored = switches.ToDictionary(key => key, object (_) => 1);
+        stored["sign_switch"] = 0;
+        stored["RewardVideoEcpm"] = "0.5";
+        StartUp.Begin(new() { Server = address, Settings = stored }).UntilHome(seconds: 10);
+
+        var director = ScenePath.Instance;
+        Assert.Equal(
+            (1, 1, 1, 1, 1, 1, 1, 1, 0, 0.5f),
+            (director.questionSwitch, director.noticeSwitch, director.noticeOpen, director.lotterySwitch, director.fashion_switch,
+                director.storyGuideSwitch, director.chrismasActSwitch, director.weather_Switch, director.SignSwitch, director.RewardVideoEcpm));
+    }
+
+    [GameFact]
+    public void AFirstStartWithoutItsConfigurationLeavesTheSwitchesOff()
+    {
+        server[Folder + "vellisco-Config-GP-6.0.json"] = Reply.Error(500);
+        StartUp.Begin(new() { Server = server.Url }).UntilHome();
+
+        var director = ScenePath.Instance;
+        Assert.Equal((0, 0, 0, 0f), (director.SignSwitch, director.lotterySwitch, director.noticeOpen, director.RewardVideoEcpm));
+        Assert.False(Settings.HasKey("sign_switch"));
+    }
+
     [GameTheory]
     [InlineData(null, 0, true)]
     [InlineData(5, 5, false)]

@@ -54,6 +54,7 @@ public sealed partial class SplashController
     private Routine RequestRemoteConfig()
     {
         needRefreshRemoteLevel = false;
+        RecallDirectorSwitches();
         using var request = Http.GetText(remoteconfigURL, TextDownload.TimeoutSeconds);
         yield return request;
 
