@@ -42,11 +42,12 @@ public sealed class StartUpTests
 
     /// <summary>Being offline is this game's normal state: only a file that came broken is a fault worth an error.</summary>
     [GameTheory]
-    [InlineData("no server", null, 0)]
-    [InlineData("a server that refuses", null, 0)]
-    [InlineData("no server", "<html><body>Sign in to the network</body></html>", 1)]
-    [InlineData("no server", "", 1)]
-    public void AnOfflineStartLogsNoErrorButABrokenUpdateListDoes(string server, string? updateList, int errors)
+    [InlineData("no server", null, null)]
+    [InlineData("a server that refuses", null, null)]
+    [InlineData("no server", ImageUpdateMgr.UpdateListFile, "<html><body>Sign in to the network</body></html>")]
+    [InlineData("no server", ImageUpdateMgr.UpdateListFile, "")]
+    [InlineData("a server that refuses", "Decorate.db", "<html><body>Sign in to the network</body></html>")]
+    public void AnOfflineStartLogsNoErrorButABrokenDownloadDoes(string server, string? file, string? content)
     {
         string? address = null;
         if (server == "a server that refuses")
@@ -55,17 +56,13 @@ public sealed class StartUpTests
             address = gone.Url;
         }
 
-        var player = Player.Start(new()
-        {
-            Server = address,
-            Files = updateList is null ? [] : new() { [ImageUpdateMgr.UpdateListFile] = updateList },
-        });
+        var player = Player.Start(new() { Server = address, Files = file is null ? [] : new() { [file] = content! } });
         player.Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
 
         var logged = TestLog.Entries.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message).ToList();
-        Assert.Equal(errors, logged.Count);
-        Assert.All(logged, message => Assert.Contains(ImageUpdateMgr.UpdateListFile, message));
-        Assert.Equal(updateList is null ? 1 : 0, TestLog.Messages.Count(message => message.Contains("No picture update list")));
+        Assert.Equal(file is null ? [] : [file], logged.Select(message => message.Split('\'')[1]));
+        var noted = file == ImageUpdateMgr.UpdateListFile ? 0 : 1;
+        Assert.Equal(noted, TestLog.Messages.Count(message => message.StartsWith("No picture update list", StringComparison.Ordinal)));
     }
 
     [GameFact]
