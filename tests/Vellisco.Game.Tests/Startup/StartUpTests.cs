@@ -3,6 +3,7 @@ using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
+using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Story;
 
@@ -63,6 +64,19 @@ public sealed class StartUpTests
         Assert.Equal(file is null ? [] : [file], logged.Select(message => message.Split('\'')[1]));
         var noted = file == ImageUpdateMgr.UpdateListFile ? 0 : 1;
         Assert.Equal(noted, TestLog.Messages.Count(message => message.StartsWith("No picture update list", StringComparison.Ordinal)));
+    }
+
+    [GameFact]
+    public void WhatTheStarsUnlockIsInOrderOnceTheTablesAreLoaded()
+    {
+        var player = Player.Start();
+        player.Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+
+        var stars = FinishUnlockManager.Instance.UnlockItemList.Select(item => item.star).ToList();
+        Assert.Equal(stars.Order(), stars);
+        Assert.Equal(
+            [UnlockItemType.Decorate, UnlockItemType.Room, UnlockItemType.Garden, UnlockItemType.Role],
+            FinishUnlockManager.Instance.UnlockItemList.Select(item => item.type).Distinct().Order());
     }
 
     [GameFact]

@@ -84,6 +84,9 @@ public sealed partial class MyDataSourceMgr
             yield return Wait.NextStep;
         }
 
+        // The tables have added what their stars unlock behind what was in order, so that the first result of a run would show
+        // the first of them, whether it was the nearest or already reached.
+        FinishUnlockManager.Instance.SequenceUnlockList();
         TablesLoaded = true;
         if (Settings.HasKey(DecorationsCheckedKey))
             yield break;
