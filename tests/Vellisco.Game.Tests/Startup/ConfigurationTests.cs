@@ -115,9 +115,12 @@ public sealed class ConfigurationTests
 
         var director = ScenePath.Instance;
         Assert.Equal(
-            (1, 1, 1, 1, 1, 1, 1, 1, 0, 0.5f),
-            (director.questionSwitch, director.noticeSwitch, director.noticeOpen, director.lotterySwitch, director.fashion_switch,
-                director.storyGuideSwitch, director.chrismasActSwitch, director.weather_Switch, director.SignSwitch, director.RewardVideoEcpm));
+            (1, 1, 1, 1, 1, 0, 0.5f),
+            (director.lotterySwitch, director.fashion_switch, director.storyGuideSwitch, director.chrismasActSwitch, director.weather_Switch,
+                director.SignSwitch, director.RewardVideoEcpm));
+
+        // The notices and the survey would only show pictures and a form that the server was to bring.
+        Assert.Equal((0, 0, 0), (director.questionSwitch, director.noticeSwitch, director.noticeOpen));
     }
 
     [GameFact]

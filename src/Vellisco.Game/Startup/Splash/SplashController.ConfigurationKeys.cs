@@ -88,10 +88,13 @@ public sealed partial class SplashController
 
     private const float DefaultPrice = 0.01f;
 
+    /// <summary>The notices and the survey show what only the server holds, so a start without it leaves them off.</summary>
+    private static readonly HashSet<string> ServerOnly = [PlayerPrefsKey.questionSurveySwitchKey, PlayerPrefsKey.NoticeABSwitch];
+
     /// <summary>What the last configuration gave the director, for the time until this start's comes, or if it never does.</summary>
     private static void RecallDirectorSwitches()
     {
-        foreach (var (key, apply) in DirectorSwitches.Where(row => Settings.HasKey(row.Key)))
+        foreach (var (key, apply) in DirectorSwitches.Where(row => Settings.HasKey(row.Key) && !ServerOnly.Contains(row.Key)))
             apply(Settings.GetInt(key));
         foreach (var (key, apply) in DirectorPrices.Where(row => Settings.HasKey(row.Key)))
             apply(ReadFloat(Settings.GetString(key), DefaultPrice));
