@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Json;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
@@ -121,6 +122,10 @@ public sealed class ConfigurationTests
 
         // The notices and the survey would only show pictures and a form that the server was to bring.
         Assert.Equal((0, 0, 0), (director.questionSwitch, director.noticeSwitch, director.noticeOpen));
+
+        // Being offline is normal; a page in place of the file is the server's fault.
+        var said = Assert.Single(TestLog.Entries, entry => entry.Message.Contains("the stored values stay in force", StringComparison.Ordinal));
+        Assert.Equal(trouble == "HTML" ? LogLevel.Error : LogLevel.Info, said.Level);
     }
 
     [GameFact]
