@@ -119,6 +119,27 @@ public sealed class WardrobeTests
     }
 
     [GameFact]
+    public void TheRenameTableCarriesOwnedOutfitsOverToTheirNewNamesWholeEntryByWholeEntry()
+    {
+        RoleStage.Open();
+        ArmoireDataManager.setItemUnlock(new armoireItemInfo("hair", "hair_10", 1, "", "role1", "", 0, 0));
+        ArmoireDataManager.setItemUnlock(new armoireItemInfo("hair", "hair_1", 1, "", "role1", "", 0, 0));
+
+        var skins = SkinDataMgr.Instance;
+        skins.LoadSkinChangeInfo("""
+            [{"change": "itemrole1hair_1|itemrole1hair_2"}, {"change": "itemrole1hair_1|itemrole1hair_3"},
+             {"change": "itemrole1shoes_1|itemrole1shoes_2"}, {"change": "no rename"}, {"change": "a|b|c"}]
+            """);
+
+        Assert.Equal("itemrole1hair_10,itemrole1hair_2", ArmoireDataManager.getAllUnlockItem());
+        Assert.Equal((1, null), (Settings.GetInt("itemrole1hair_2"), Settings.GetValue("itemrole1shoes_2")));
+        Assert.Equal(["itemrole1hair_1", "itemrole1shoes_1"], skins.changeDic.Keys);
+        Assert.Equal(
+            ("itemrole1hair_2", "itemrole1hair_1", "other"),
+            (skins.GetChangeName("itemrole1hair_1", 1), skins.GetChangeName("itemrole1hair_1", 0), skins.GetChangeName("other", 1)));
+    }
+
+    [GameFact]
     public void TheBWardrobeCountsSeenItemsOverAllRolesExceptForHair()
     {
         RoleStage.Open();
