@@ -9,9 +9,9 @@ namespace Vellisco.Game.Tests.Characters.Wardrobe;
 
 public sealed class WardrobeTests
 {
-    private static Player OpenWardrobe(int coins = 0, int coupons = 0, int roles = 3)
+    private static Player OpenWardrobe(int coins = 0, int coupons = 0, int roles = 3, int gardenLevel = 1)
     {
-        var player = RoleStage.Open(new() { Settings = { ["CoinCount"] = coins, ["CouponCount"] = coupons } });
+        var player = RoleStage.Open(new() { Settings = { ["CoinCount"] = coins, ["CouponCount"] = coupons, ["garden_level"] = gardenLevel } });
         MyDataSourceMgr.LoadSkinDataJson();
         MyDataSourceMgr.LoadSkinConfigJson();
         MyDataSourceMgr.LoadArmoireJson();
@@ -63,6 +63,19 @@ public sealed class WardrobeTests
 
         Assert.Equal(0, ArmoireDataManager.getItemUnlock(Cell(1).itemUnlockInfo!));
         Assert.Equal(100, CurrencyMgr.instance.getCoin());
+    }
+
+    [GameTheory]
+    [InlineData(900)]
+    [InlineData(100)]
+    public void BeforeTheGardenOpensACoinItemsTipOnlySaysWhereCoinsWillComeFrom(int coins)
+    {
+        var player = OpenWardrobe(coins, gardenLevel: 0);
+        player.Tap("ArmoireCell1").Wait(1);
+
+        Assert.Equal("Open the garden to grow coins.", player.Text("NoUnLockTipObj"));
+        Assert.False(player.Sees("UnLockBtn") || player.Sees("GoCollectGoldCoinBtn"));
+        Assert.Equal(0, ArmoireDataManager.getItemUnlock(Cell(1).itemUnlockInfo!));
     }
 
     [GameFact]
