@@ -357,7 +357,7 @@ public sealed partial class Dialogue : Component
             {
                 HomeTutorial.StopViewDrags();
                 if (!Settings.HasKey("dialogueTutor") && HomeController.Instance is { } home)
-                    TutorMgr.instance.Show(home.roleBtn.Node, tipsIndex: 1);
+                    HouseLesson.PointAtRoleButton(home);
             }
         }
 

@@ -9,8 +9,17 @@ internal static class HouseLesson
 {
     private const float LookSeconds = 0.1f;
 
+    private static RunningRoutine? roleButton;
+
+    /// <summary>The lesson's step that sends the player to the friends' button, until the role panel takes the lesson on.</summary>
+    public static void PointAtRoleButton(HomeController home)
+    {
+        roleButton?.Stop();
+        roleButton = home.Run(PointAt(home.roleBtn.Node, () => Settings.HasKey("dialogueTutor") || RoleManager.Instance.GetRoleLevelTutor() != 0, TutorStep.RoleTip));
+    }
+
     /// <param name="over">Whether the lesson has moved on from this target.</param>
-    public static Routine PointAt(Node target, Func<bool> over)
+    public static Routine PointAt(Node target, Func<bool> over, int tipsIndex = TutorStep.NoTip)
     {
         var pointing = false;
         while (target.IsLive && !over())
@@ -24,7 +33,7 @@ internal static class HouseLesson
                 if (covered)
                     TutorMgr.instance.Hide();
                 else
-                    TutorMgr.instance.Show(target);
+                    TutorMgr.instance.Show(target, tipsIndex: tipsIndex);
                 pointing = !covered;
             }
 
