@@ -31,7 +31,7 @@ internal static partial class Measures
         App.Stepping += Count;
         using var process = Process.GetCurrentProcess();
         window.SetVsync(true);
-        var (cpu, drawn, bytes) = (process.TotalProcessorTime, window.Presented, GC.GetAllocatedBytesForCurrentThread());
+        var (cpu, drawn, bytes, parts) = (process.TotalProcessorTime, window.Presented, GC.GetAllocatedBytesForCurrentThread(), App.PartFrames);
         var clock = Stopwatch.StartNew();
         new GameLoop(window, sound: null).Run(until: () => clock.Elapsed.TotalSeconds >= seconds);
         clock.Stop();
@@ -47,6 +47,7 @@ internal static partial class Measures
             ["seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 2),
             ["steps"] = steps,
             ["frames_drawn"] = window.Presented - drawn,
+            ["part_frames"] = App.PartFrames - parts,
             ["bytes_per_frame"] = steps == 0 ? 0 : allocated / steps,
             ["peak_mb"] = Math.Round(process.PeakWorkingSet64 / Megabyte, 1),
         };
