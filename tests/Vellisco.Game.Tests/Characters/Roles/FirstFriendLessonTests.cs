@@ -10,7 +10,7 @@ public sealed class FirstFriendLessonTests
     [GameFact]
     public void TheLessonsHandIsTheOnlyHandOnTheScreen()
     {
-        var player = Introduce();
+        var player = Introduce().UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5);
         Assert.Equal(["TutorMgr/TutorOverlay/hand"], Hands(player));
 
         // Through her talk too, the exterior button's hint keeps out of the way.
@@ -18,15 +18,24 @@ public sealed class FirstFriendLessonTests
         Assert.DoesNotContain(Hands(player), path => path.EndsWith("appearanceHand/hand", StringComparison.Ordinal));
     }
 
-    [GameFact]
-    public void ThePointerAtHerSecondBubbleWaitsForTheSignInToCloseAndThenSitsOnTheBubble()
+    /// <summary>
+    /// The sign-in opens over the house while the lesson waits for her first bubble, or before she is back with her second: the
+    /// lesson must not point into the panel, and points at the bubble once the panel has gone.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePointerAtHerBubbleWaitsForTheSignInToCloseAndThenSitsOnTheBubble(bool afterTheFirstTalk)
     {
-        var player = Introduce().Tap("beginImage").UntilNode("contentBG", 10);
-        for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
-            player.Tap("contentBG").Wait(1);
-        player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10);
+        var player = Introduce().Wait(1.2);
+        if (afterTheFirstTalk)
+        {
+            player.UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5).Tap("beginImage").UntilNode("contentBG", 10);
+            for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
+                player.Tap("contentBG").Wait(1);
+            player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10);
+        }
 
-        // The sign-in opens before she is back with her second mission: the lesson must not point into the panel.
         player.Tap("signBtn").UntilNode("SignView/Frame", 10).UntilNode("role1/dialogueRoot/Dialogue/beginImage", 15).Wait(1);
         Assert.False(TutorMgr.instance.show);
 
@@ -36,11 +45,8 @@ public sealed class FirstFriendLessonTests
         Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
     }
 
-    private static Player Introduce()
-    {
-        var player = HouseStage.Open(18, new() { Settings = { ["garden_level"] = 1 } }, lessonsDone: false);
-        return player.UntilNode("UIRoleGuide/Frame").Tap("nextBtn").UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5);
-    }
+    private static Player Introduce() =>
+        HouseStage.Open(18, new() { Settings = { ["garden_level"] = 1 } }, lessonsDone: false).UntilNode("UIRoleGuide/Frame").Tap("nextBtn");
 
     private static List<string> Hands(Player player) =>
         [.. player.Nodes().Where(node => node.Picture == "hand").Select(node => node.Path)];
