@@ -20,11 +20,13 @@ internal static partial class Measures
     /// <summary>The home screen left alone, run by the window's own loop at its normal pace, sixty steps a second.</summary>
     public static JsonObject Idle(Bench bench, GameWindow window, double seconds = 5)
     {
-        // A fresh home screen, whatever the moment before left open on it.
+        // A fresh home screen. It comes first after the reference, while the home opens on its level list: later it opens on the
+        // last tab, and once the house has been seen that is the house, whose clouds and friends never rest.
         Moments.ReachHome(bench);
         Scene.Load(SceneNames.Home);
         Moments.ReachHome(bench);
         bench.Do("wait 3");
+        bench.Shoot("idle");
 
         var steps = 0;
         void Count() => steps++;

@@ -71,10 +71,9 @@ try
         var times = new FrameTimes();
         play(bench, times);
         Console.WriteLine(Bench.Line(Bench.Report(name, times)));
+        if (name == "reference" && Wanted("idle"))
+            Console.WriteLine(Bench.Line(Measures.Idle(bench, window)));
     }
-
-    if (Wanted("idle"))
-        Console.WriteLine(Bench.Line(Measures.Idle(bench, window)));
     if (Wanted("level-loads"))
     {
         foreach (var loads in Measures.LevelLoads(bench))
