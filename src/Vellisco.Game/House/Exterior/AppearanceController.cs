@@ -99,6 +99,10 @@ public sealed partial class AppearanceController : Component
         {
             changeLock = false;
         }
+
+        // The hint waits while a lesson points somewhere else, so that only one hand shows at a time.
+        if (rectHand.OrNull() is { } hand && !Settings.HasKey(TutorKey))
+            hand.Active = !HomeController.isInTutorial && !TutorMgr.instance.show;
     }
 
     protected override void OnDestroy()
