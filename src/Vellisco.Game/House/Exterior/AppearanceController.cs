@@ -99,10 +99,6 @@ public sealed partial class AppearanceController : Component
         {
             changeLock = false;
         }
-
-        // The hint waits while a lesson points somewhere else, so that only one hand shows at a time.
-        if (rectHand.OrNull() is { } hand && !Settings.HasKey(TutorKey))
-            hand.Active = !HomeController.isInTutorial && !TutorMgr.instance.show;
     }
 
     protected override void OnDestroy()
@@ -450,12 +446,13 @@ public sealed partial class AppearanceController : Component
     }
 
     /// <summary>
-    /// A lesson of the home screen points with a hand of its own, and the exterior button cannot be opened meanwhile; so this hand
-    /// hides for the lesson and starts over when it ends.
+    /// A lesson of the home screen or the house points with a hand of its own, and the exterior button cannot be opened meanwhile;
+    /// so this hand hides for the lesson and starts over when it ends: only one hand shows at a time.
     /// </summary>
     private void StepAsideForLessons()
     {
-        if (!handHinting || rectHand.OrNull() is not { } hand || hand.Active != HomeController.isInTutorial)
+        var inLesson = HomeController.isInTutorial || TutorMgr.instance.show;
+        if (!handHinting || rectHand.OrNull() is not { } hand || hand.Active != inLesson)
             return;
 
         if (hand.Active)
