@@ -20,6 +20,9 @@ public static class App
     /// <summary>The game has asked to end; the host should call <see cref="Quit"/>.</summary>
     public static bool WantsToQuit { get; private set; }
 
+    /// <summary>How many frames have been painted only in part, over the last picture, since the start.</summary>
+    public static int PartFrames => Renderer.PartFrames;
+
     /// <summary>Whether anything has changed since the last <see cref="Draw"/>.</summary>
     public static bool NeedsDraw => Renderer.IsStale;
 
@@ -51,7 +54,11 @@ public static class App
     }
 
     /// <summary>Draws the logical screen into a part of the canvas, given in its pixels.</summary>
-    public static void Draw(SKCanvas canvas, SKRect viewport) => Renderer.Draw(canvas, viewport);
+    /// <param name="holdsLastFrame">
+    /// The canvas still shows the last picture that this drew into it, as a window's own buffer does; a frame in which only a
+    /// little changed then paints just that.
+    /// </param>
+    public static void Draw(SKCanvas canvas, SKRect viewport, bool holdsLastFrame = false) => Renderer.Draw(canvas, viewport, holdsLastFrame);
 
     /// <summary>Tells the game that it goes to the background, or is back. The host does not step a paused game.</summary>
     public static void SetPaused(bool paused)

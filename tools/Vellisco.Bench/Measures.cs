@@ -20,18 +20,20 @@ internal static partial class Measures
     /// <summary>The home screen left alone, run by the window's own loop at its normal pace, sixty steps a second.</summary>
     public static JsonObject Idle(Bench bench, GameWindow window, double seconds = 5)
     {
-        // A fresh home screen, whatever the moment before left open on it.
+        // A fresh home screen. It comes first after the reference, while the home opens on its level list: later it opens on the
+        // last tab, and once the house has been seen that is the house, whose clouds and friends never rest.
         Moments.ReachHome(bench);
         Scene.Load(SceneNames.Home);
         Moments.ReachHome(bench);
         bench.Do("wait 3");
+        bench.Shoot("idle");
 
         var steps = 0;
         void Count() => steps++;
         App.Stepping += Count;
         using var process = Process.GetCurrentProcess();
         window.SetVsync(true);
-        var (cpu, drawn, bytes) = (process.TotalProcessorTime, window.Presented, GC.GetAllocatedBytesForCurrentThread());
+        var (cpu, drawn, bytes, parts) = (process.TotalProcessorTime, window.Presented, GC.GetAllocatedBytesForCurrentThread(), App.PartFrames);
         var clock = Stopwatch.StartNew();
         new GameLoop(window, sound: null).Run(until: () => clock.Elapsed.TotalSeconds >= seconds);
         clock.Stop();
@@ -47,6 +49,7 @@ internal static partial class Measures
             ["seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 2),
             ["steps"] = steps,
             ["frames_drawn"] = window.Presented - drawn,
+            ["part_frames"] = App.PartFrames - parts,
             ["bytes_per_frame"] = steps == 0 ? 0 : allocated / steps,
             ["peak_mb"] = Math.Round(process.PeakWorkingSet64 / Megabyte, 1),
         };

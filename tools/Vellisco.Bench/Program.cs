@@ -8,20 +8,44 @@ using Vellisco.Engine.Platform;
 
 // Measures how fast the game draws its busiest moments in a real window, one JSON line a moment. See docs/TESTING.md.
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-const string Usage = "Usage: tools/bench [--shots FOLDER]\nThe folder receives a picture of each moment, to check that it is the right one.";
+const string Usage = """
+    Usage: tools/bench [--shots FOLDER] [--only NAME,NAME...]
+    --shots  the folder receives a picture of each moment, to check that it is the right one
+    --only   measures only the named lines (reference, home-fling, ..., idle, level-loads, launch)
+    """;
 if (args is ["--help" or "-h"])
 {
     Console.WriteLine(Usage);
     return 0;
 }
 
-if (args is not ([] or ["--shots", _]))
+string? shots = null;
+HashSet<string>? only = null;
+for (var i = 0; i < args.Length; i += 2)
 {
-    Console.Error.WriteLine(Usage);
+    switch (args[i..])
+    {
+        case ["--shots", var folder, ..]:
+            shots = Path.GetFullPath(folder);
+            break;
+        case ["--only", var names, ..]:
+            only = [.. names.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+            break;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+
+string[] measures = [.. Moments.All.Select(moment => moment.Name), "idle", "level-loads", "launch"];
+if (only?.Except(measures).ToList() is [_, ..] unknown)
+{
+    Console.Error.WriteLine($"No such line: {string.Join(", ", unknown)}. The lines are {string.Join(", ", measures)}.");
     return 2;
 }
 
-var shots = args is [_, var folder] ? Path.GetFullPath(folder) : null;
+// The result panel is the one that the find leaves open.
+bool Wanted(string name) => only is null || only.Contains(name) || (name == "find" && only.Contains("result-panel"));
 var windowSize = new Vector2(540, 960);
 var data = Directory.CreateTempSubdirectory("vellisco-bench-");
 try
@@ -37,17 +61,27 @@ try
     window.SetVsync(false);
 
     var bench = new Bench(game, window, shots);
-    foreach (var (name, play) in Moments.All)
+    var hasStarted = false;
+    foreach (var (name, play) in Moments.All.Where(moment => moment.Name == "reference" || Wanted(moment.Name)))
     {
+        // Every moment after the reference starts from a game that has been through its start scene, as the first one does.
+        if (only is not null && name != "reference" && !hasStarted)
+            Moments.ReachHome(bench);
+        hasStarted |= name != "reference";
         var times = new FrameTimes();
         play(bench, times);
         Console.WriteLine(Bench.Line(Bench.Report(name, times)));
+        if (name == "reference" && Wanted("idle"))
+            Console.WriteLine(Bench.Line(Measures.Idle(bench, window)));
+    }
+    if (Wanted("level-loads"))
+    {
+        foreach (var loads in Measures.LevelLoads(bench))
+            Console.WriteLine(Bench.Line(loads));
     }
 
-    Console.WriteLine(Bench.Line(Measures.Idle(bench, window)));
-    foreach (var loads in Measures.LevelLoads(bench))
-        Console.WriteLine(Bench.Line(loads));
-    Console.WriteLine(Bench.Line(Measures.Launch()));
+    if (Wanted("launch"))
+        Console.WriteLine(Bench.Line(Measures.Launch()));
 
     return 0;
 }

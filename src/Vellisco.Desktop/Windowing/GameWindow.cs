@@ -81,6 +81,9 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         return new(point.X, screen.Y - point.Y);
     }
 
+    /// <summary>Whether the last frame was the game's own, rather than something drawn by hand over the whole window.</summary>
+    private bool showsGame;
+
     /// <summary>How many pictures the window has shown since it opened.</summary>
     public int Presented { get; private set; }
 
@@ -94,10 +97,13 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
             SDL_GL_SetSwapInterval(isOn ? 1 : 0);
     }
 
-    public void Draw() => Draw(App.Draw);
+    /// <summary>The game's frame: where the window still shows the game's last one, only what changed is painted.</summary>
+    public void Draw() => Draw((canvas, viewport, holdsLastFrame) => App.Draw(canvas, viewport, holdsLastFrame), isGame: true);
 
     /// <param name="paint">Draws the logical screen into the canvas's rectangle.</param>
-    public void Draw(Action<SKCanvas, SKRect> paint)
+    public void Draw(Action<SKCanvas, SKRect> paint) => Draw((canvas, viewport, _) => paint(canvas, viewport), isGame: false);
+
+    private void Draw(Action<SKCanvas, SKRect, bool> paint, bool isGame)
     {
         var pixels = PixelSize;
         if (surface.Begin(new((int)pixels.X, (int)pixels.Y)) is not { } canvas)
@@ -105,8 +111,11 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
 
         var box = Letterbox.Fit(screen, pixels);
         var size = Vector2.Round(screen * box.Scale);
-        canvas.Clear(SKColors.Black);
-        paint(canvas, SKRect.Create(box.Origin.X, box.Origin.Y, size.X, size.Y));
+        var holdsGame = isGame && showsGame && surface.HoldsLastFrame;
+        if (!holdsGame)
+            canvas.Clear(SKColors.Black);
+        paint(canvas, SKRect.Create(box.Origin.X, box.Origin.Y, size.X, size.Y), holdsGame);
+        showsGame = isGame;
         surface.Present();
         if (++Presented == 1)
             ReportFirstPicture();

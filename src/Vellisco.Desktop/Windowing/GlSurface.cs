@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Vellisco.Desktop.Windowing;
 
-/// <summary>Draws with OpenGL, straight into the window's frame buffer.</summary>
+/// <summary>
+/// Draws with OpenGL into a picture of the window's size, which each frame copies to the window's frame buffer: the buffer
+/// itself is undefined after a swap, and the picture keeps the last frame for one that changes only a little.
+/// </summary>
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
     : IScreenSurface
 {
@@ -24,6 +27,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private SKSurface? frame;
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -54,21 +59,30 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         return new(window, gl, functions, context);
     }
 
+    public bool HoldsLastFrame { get; private set; }
+
     public SKCanvas? Begin(SKSizeI pixels)
     {
+        HoldsLastFrame = target?.Size == pixels && frame is not null;
         if (target?.Size != pixels)
         {
             ReleaseTarget();
+            if (pixels.Width <= 0 || pixels.Height <= 0)
+                return null;
+
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, frameBuffer);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            frame = SKSurface.Create(context, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
-        return surface?.Canvas;
+        return surface is null ? null : frame?.Canvas ?? surface.Canvas;
     }
 
     public void Present()
     {
+        if (frame is not null)
+            surface?.Canvas.DrawSurface(frame, 0, 0, copy);
         context.Flush();
         SDL_GL_SwapWindow(window);
         if (++frames % FramesBetweenPurges == 0)
@@ -81,6 +95,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     public void Dispose()
     {
         ReleaseTarget();
+        copy.Dispose();
         context.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(gl);
@@ -88,6 +103,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 
     private void ReleaseTarget()
     {
+        frame?.Dispose();
+        frame = null;
         surface?.Dispose();
         target?.Dispose();
     }

@@ -10,13 +10,16 @@ internal sealed unsafe class MemorySurface(SDL_Window* window) : IScreenSurface
     private SKBitmap? bitmap;
     private SKCanvas? canvas;
 
+    public bool HoldsLastFrame { get; private set; }
+
     public SKCanvas? Begin(SKSizeI pixels)
     {
         // A window on its way to or from being minimised can be empty, and a bitmap of no pixels has no canvas.
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return null;
 
-        if (bitmap?.Info.Size != pixels)
+        HoldsLastFrame = bitmap?.Info.Size == pixels;
+        if (!HoldsLastFrame)
         {
             Dispose();
             bitmap = new(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);

@@ -17,7 +17,16 @@ public abstract class Graphic : Component
     /// <summary>Whether presses on the node's rectangle stop here: see <see cref="HitMode.Auto"/>.</summary>
     protected internal virtual bool IsSolid => false;
 
+    /// <summary>
+    /// Whether all that it draws lies inside <see cref="Bounds"/>, however it changes, so that a change of its own repaints only
+    /// its place. A graphic whose ink can spill over its bounds, as text may, leaves this false and repaints the whole screen.
+    /// </summary>
+    protected internal virtual bool KeepsToBounds => false;
+
     internal int DrawnInFrame { get; set; } = -1;
+
+    /// <summary>Where the last picture drew it, in screen units: what a change must paint over.</summary>
+    internal Rect DrawnRect { get; set; }
 
     /// <summary>Draws in the node's space, y up.</summary>
     protected internal abstract void Draw(Painter painter);
@@ -25,7 +34,7 @@ public abstract class Graphic : Component
     protected void Redraw()
     {
         if (IsRunning)
-            Renderer.Invalidate();
+            Renderer.Invalidate(this);
     }
 
     /// <summary>Stores a value that shows, and asks for a redraw if it is new.</summary>

@@ -11,26 +11,102 @@ internal static class Renderer
     private static Matrix3x2 worldToScreen;
     private static Matrix3x2 screenToDevice;
 
+    /// <summary>Past this share of the screen, a frame is drawn whole rather than in part.</summary>
+    private const float MostRepaintedShare = 0.5f;
+
+    /// <summary>More changed graphics than this in one frame, and it is drawn whole.</summary>
+    private const int MostRepainted = 16;
+
+    /// <summary>Room in screen units around a repainted area, for the soft edges of what it holds.</summary>
+    private const float RepaintMargin = 2;
+
+    private static readonly List<Graphic> repainted = [];
+    private static bool isWhollyStale = true;
+    private static (nint Canvas, SKRect Viewport) lastTarget;
+
     public static bool IsStale { get; private set; } = true;
 
     public static int FrameNumber { get; private set; }
 
-    public static void Invalidate() => IsStale = true;
+    /// <summary>How many frames were drawn in part, over the last picture, since the start: for tests and measures.</summary>
+    public static int PartFrames { get; private set; }
 
-    public static void Draw(SKCanvas canvas, SKRect viewport)
+    public static void Invalidate() => IsStale = isWhollyStale = true;
+
+    /// <summary>
+    /// A graphic that keeps to its bounds has changed, and nothing else has to: the next frame may then paint only where it was
+    /// and where it is, over the last picture.
+    /// </summary>
+    public static void Invalidate(Graphic graphic)
     {
-        FrameNumber++;
+        IsStale = true;
+        if (isWhollyStale)
+            return;
+
+        if (!graphic.KeepsToBounds || repainted.Count >= MostRepainted)
+            isWhollyStale = true;
+        else if (!repainted.Contains(graphic))
+            repainted.Add(graphic);
+    }
+
+    /// <param name="holdsLastFrame">
+    /// The canvas still shows what the last call drew into it, so that a frame in which only a few graphics changed may paint just
+    /// their places.
+    /// </param>
+    public static void Draw(SKCanvas canvas, SKRect viewport, bool holdsLastFrame = false)
+    {
         worldToScreen = Camera.ToScreen;
         screenToDevice = new(viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
-        painter.Canvas = canvas;
+        var area = holdsLastFrame && lastTarget == (canvas.Handle, viewport) ? Repainted() : null;
+        lastTarget = (canvas.Handle, viewport);
+        (IsStale, isWhollyStale) = (false, false);
+        repainted.Clear();
+        if (area is { IsEmpty: true })
+            return;
 
+        FrameNumber++;
+        painter.Canvas = canvas;
         var depth = canvas.Save();
-        canvas.ClipRect(viewport);
+        if (area is { } part)
+        {
+            var device = part.Transform(screenToDevice);
+            canvas.ClipRect(viewport);
+            canvas.ClipRect(SKRectI.Ceiling(SKRect.Create(device.X, device.Y, device.Width, device.Height), outwards: true));
+            PartFrames++;
+        }
+        else
+        {
+            canvas.ClipRect(viewport);
+        }
+
         canvas.Clear(SKColors.Black);
         foreach (var layer in SortOrder.Layers())
             DrawTree(layer, layer.Parent?.InheritedAlpha ?? 1, Screen.Rect);
         canvas.RestoreToCount(depth);
-        IsStale = false;
+    }
+
+    /// <summary>Where the changed graphics were and are, in screen units; null when the whole frame must be drawn.</summary>
+    private static Rect? Repainted()
+    {
+        if (isWhollyStale)
+            return null;
+
+        var area = default(Rect);
+        foreach (var graphic in repainted)
+        {
+            if (!graphic.IsRunning)
+                return null;
+
+            var now = graphic.Bounds.Transform(graphic.Node.ToWorld * worldToScreen);
+            area = area.Including(graphic.DrawnRect).Including(now.Intersect(Screen.Rect));
+        }
+
+        // Nothing that shows has changed: the last picture is still right.
+        if (area.IsEmpty)
+            return area;
+
+        area = area.Inflate(RepaintMargin).Intersect(Screen.Rect);
+        return area.Width * area.Height > MostRepaintedShare * Screen.Width * Screen.Height ? null : area;
     }
 
     /// <summary>
@@ -96,6 +172,7 @@ internal static class Renderer
             return;
 
         graphic.DrawnInFrame = FrameNumber;
+        graphic.DrawnRect = graphic.Bounds.Transform(toScreen).Intersect(Screen.Rect);
         var depth = painter.Canvas.SaveCount;
         painter.In(toScreen * screenToDevice, alpha);
         graphic.Guard(static self => ((Graphic)self).Draw(painter));

@@ -19,7 +19,6 @@ public sealed partial class HomeController
     /// <summary>The red dots of the buttons in the column; each counts only while its button is shown.</summary>
     private IEnumerable<Node> rightGroupRedDot => [slotWarn, armoireWarn];
 
-    /// <summary>The slot machine, unless a lesson holds the screen.</summary>
     /// <summary>The Christmas view's button, shown while the event runs and the player has finished a level.</summary>
     public ThemedButton chrismasBtn { get; private set; } = null!;
 
@@ -33,6 +32,7 @@ public sealed partial class HomeController
         chrismasBtn.Node.Active = canShowChrismas;
     }
 
+    /// <summary>The slot machine, unless a lesson holds the screen.</summary>
     public void ShowSlotUI()
     {
         if (!isInTutorial)

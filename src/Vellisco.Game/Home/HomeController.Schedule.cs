@@ -59,16 +59,25 @@ public sealed partial class HomeController
             return;
         }
 
-        counter++;
-        var interval = Math.Abs(Director.IDFARequestInterval);
-        if (interval != 0 && counter % interval == 0)
+        (var isDue, counter) = CountConsentOpening(counter, Director.IDFARequestInterval);
+        if (isDue)
         {
             TGAEvent.TrackIDFAShowEvent("idfa_show", "daily");
             Director.ShowIDFAInGallery = true;
-            counter = 0;
         }
 
         Settings.SetInt("_Current_IDFA_request_interval", counter);
+    }
+
+    /// <summary>
+    /// One more home opening since the last repeated consent request: due on every interval-th, after which the count starts
+    /// again. An interval of 0 never repeats it, and a negative one counts as its size.
+    /// </summary>
+    public static (bool IsDue, int Counter) CountConsentOpening(int counter, int interval)
+    {
+        counter++;
+        interval = Math.Abs(interval);
+        return interval != 0 && counter % interval == 0 ? (true, 0) : (false, counter);
     }
 
     /// <summary>Rooms and furniture that the stars reach now are unlocked and shown; nothing shows when nothing new is reached.</summary>
@@ -115,13 +124,14 @@ public sealed partial class HomeController
 
         Settings.SetInt("freeSlot", 1);
         slotWarn.Active = true;
-        if (Director.noticeOpen == 1)
-        {
-            TGAEvent.TrackNoticeOpenNums("force", "newest_activity_show");
-            Director.ShowNoticeUIPanel(true);
-        }
-
         Director.isNewDay = false;
+        if (Director.noticeOpen != 1)
+            yield break;
+
+        // The catalogue reads the notices after the level lists: a board opened before them would have nothing to show.
+        yield return Wait.Until(() => !MyDataSourceMgr.Exists || Catalogue.TablesLoaded);
+        TGAEvent.TrackNoticeOpenNums("force", "newest_activity_show");
+        Director.ShowNoticeUIPanel(true);
     }
 
     /// <summary>Opens the sign-in by itself once a calendar day. A stored time that cannot be read counts as none.</summary>
@@ -130,14 +140,16 @@ public sealed partial class HomeController
         if (!Director.SignBtnShow)
             return;
 
-        var last = getDailySignShowTime();
-        var lastDay = DateTime.TryParseExact(last, SAUtil.DateFormat, StampCultureOfDays, DateTimeStyles.None, out var at) ? at.Date : (DateTime?)null;
-        if (lastDay is { } day && (Clock.Today - day).TotalDays < 1)
+        if (!IsAnotherDaySince(getDailySignShowTime()))
             return;
 
         setDailySignShowTIme();
         ShowSignView();
     }
+
+    /// <summary>True for a stamp of an earlier calendar day, and for none or one that cannot be read.</summary>
+    private static bool IsAnotherDaySince(string stamp) =>
+        !DateTime.TryParseExact(stamp, SAUtil.DateFormat, StampCultureOfDays, DateTimeStyles.None, out var at) || (Clock.Today - at.Date).TotalDays >= 1;
 
     public static string getDailySignShowTime() => Settings.GetString("DailySignShowTime");
 

@@ -131,11 +131,15 @@ public sealed partial class HomeController
         gameDecTabCon.Play(index == GameIndex.DecorationPage);
     }
 
-    /// <summary>The story tab's mark shows until the tab is first opened in the run, whatever is new in the chapters.</summary>
+    /// <summary>
+    /// The story tab's mark shows until the tab is first opened in the run, whatever is new in the chapters. Its bubble says
+    /// that story mode is open, so it speaks only to a player who has not yet been in: while the first story level is untouched
+    /// and the tab has not been opened in this run.
+    /// </summary>
     public void setGame4RedDot()
     {
-        var found = Catalogue.game4FreeList.Index().Any(entry => IsNewStoryLevel(entry.Index, entry.Item));
-        if (!found)
+        var newest = Catalogue.game4FreeList.Index().Where(entry => IsNewStoryLevel(entry.Index, entry.Item)).Select(entry => (int?)entry.Index).FirstOrDefault();
+        if (newest is null)
         {
             (game4Tips.Node.Parent!.Active, redDotImage.Active, hasNewLevel) = (false, false, false);
         }
@@ -143,7 +147,7 @@ public sealed partial class HomeController
         {
             (redDotHasShow, hasNewLevel) = (true, true);
             game4Tips.Text = Texts.Get(StoryOpensTip);
-            game4Tips.Node.Parent!.Active = true;
+            game4Tips.Node.Parent!.Active = newest == 0 && Director.clickGame4RedDot;
         }
 
         redDotImage.Active = Director.clickGame4RedDot;

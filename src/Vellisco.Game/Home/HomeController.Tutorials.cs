@@ -144,7 +144,14 @@ public sealed partial class HomeController
         if (Settings.HasKey("dialogueTutor") || GardenMr.Instance is not { } garden)
             yield break;
 
-        TutorMgr.instance.Show(garden.dialogueTutorRect);
+        yield return Wait.For(HouseLesson.PointAt(garden.dialogueTutorRect, FirstTalkOpened()));
+    }
+
+    // The lesson moves on to the talk itself once the first friend's bubble has been opened.
+    private static Func<bool> FirstTalkOpened()
+    {
+        var opened = false;
+        return () => opened |= Settings.HasKey("dialogueTutor") || CharacterMgr.Instance?.roleDic.GetValueOrDefault(1)?.dialogue is { IsOpen: true };
     }
 
     public void HideCharacterTutor()

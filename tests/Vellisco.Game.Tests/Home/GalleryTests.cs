@@ -127,4 +127,17 @@ public sealed class GalleryTests
         cell.LoadGameThumb(GameIndex.HiddenObject, name, cell.Thumbnail, true);
         Assert.Equal(isShown, cell.Thumbnail.Picture is not null);
     }
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThumbnailIsAskedOfAPictureServerOnlyWhenOneIsSet(bool hasServer)
+    {
+        var server = hasServer ? TestScope.Own(new LoopbackServer()) : null;
+        var player = HomeStage.Open(new() { Settings = Seasoned, Server = server?.Url });
+        player.Wait(1);
+        Assert.Equal("g1-001", player.Find("g1-001/Thumbnail").Picture);
+
+        const string Asked = "/resource/vellisco/thumbnail/light/g1-001.png";
+        Assert.Equal(hasServer, server?.Requests.Contains(Asked) ?? TestLog.Messages.Any(message => message.Contains("thumbnail/light/", StringComparison.Ordinal)));
+    }
 }

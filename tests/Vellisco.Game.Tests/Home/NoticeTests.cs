@@ -21,6 +21,15 @@ public sealed class NoticeTests
         Assert.Equal(isCurrent, NoticeUI.IsCurrent(new() { startTime = $"{now + fromNow}", endTime = $"{now + toNow}" }));
     }
 
+    [GameFact]
+    public void TheBoardThatANewDayOpensShowsTheNoticesOfTheTable()
+    {
+        var player = HomeStage.Open(Seasoned, () => (ScenePath.Instance.isNewDay, ScenePath.Instance.noticeOpen) = (true, 1));
+        player.UntilNode("NoticeUI/Frame").Wait(0.5);
+        Assert.Equal("notice-find", player.Find("itemBtn0/Face/Picture").Picture);
+        Assert.False(ScenePath.Instance.isNewDay);
+    }
+
     [Fact]
     public void ARowThatLacksAKeyOrHasNoTwoPartWindowIsLeftOut()
     {

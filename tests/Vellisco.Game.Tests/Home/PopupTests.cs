@@ -52,6 +52,17 @@ public sealed class PopupTests
         Assert.Equal((Texts.Get("ID_UNLOCK_AFTER"), 3f), (player.Wait(0.5).Text("unlockPop/Text"), home.endScaleTime));
     }
 
+    [GameFact]
+    public void TheRoleTipGrowsTheGivenPopUpWithTheKeysWordsAndOnlyOnceAtATime()
+    {
+        var player = HomeStage.Open(Seasoned);
+        var pop = Scene.AllNodes().First(node => node.Name == "unlockPop");
+        HomeStage.Home.ShowRoleUnlockTipPopUp(pop, "ID_UNLOCK_AFTER");
+        HomeStage.Home.ShowRoleUnlockTipPopUp(pop, "ID_roomlock_tips");
+        Assert.Equal(Texts.Get("ID_UNLOCK_AFTER"), player.Wait(0.5).Text("unlockPop/Text"));
+        player.UntilGone("unlockPop", 5);
+    }
+
     [GameTheory]
     [InlineData(-100, "", 0, "This room is still locked.")]
     [InlineData(12, "", 0, "Earn 12 more stars to open the house.")]
@@ -102,5 +113,79 @@ public sealed class PopupTests
         var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0, ["DailySignShowTime"] = lastShown } };
         HomeStage.Open(options, () => (ScenePath.Instance.SignSwitch, ScenePath.Instance.allStarCount) = (1, 15));
         Assert.Equal(opensNow, ScenePath.Instance.SignBtnShow && Settings.GetString("DailySignShowTime") != lastShown);
+    }
+    [GameTheory]
+    [InlineData(1, "", true)]
+    [InlineData(1, "2030-02-28 23:59:00", true)]
+    [InlineData(1, "2030-03-01 00:00:01", false)]
+    [InlineData(1, "not a time", true)]
+    [InlineData(0, "", false)]
+    public void TheChristmasShowCaseCheckNotesTheDayOnceADayWhileTheEventShows(int eventSwitch, string lastChecked, bool notes)
+    {
+        var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0, ["ChrismasShowCaseTime"] = lastChecked } };
+        var player = HomeStage.Open(options);
+        var director = ScenePath.Instance;
+        (director.chrismasActSwitch, director.game1FinishCount) = (eventSwitch, 1);
+        director.curActivity = new() { opentime = SAUtil.AddDays(-2), closetime = SAUtil.AddDays(2) };
+        HomeStage.Home.checkChirsmasBtnShow();
+        HomeStage.Home.CheckChrismasShowCaseView();
+
+        var stored = Settings.GetString("ChrismasShowCaseTime");
+        Assert.Equal(notes, stored != lastChecked);
+        if (notes)
+            Assert.StartsWith("2030-03-01 ", stored, StringComparison.Ordinal);
+        Assert.False(player.Step().Sees("ChrismasView"));
+    }
+    [Theory]
+    [InlineData(4, new[] { false, false, false, true, false, false, false, true })]
+    [InlineData(1, new[] { true, true, true })]
+    [InlineData(-2, new[] { false, true, false, true })]
+    [InlineData(0, new[] { false, false, false, false, false })]
+    public void ARepeatedConsentRequestIsDueOnEveryIntervalthOpening(int interval, bool[] due)
+    {
+        var counter = 0;
+        foreach (var expected in due)
+        {
+            (var isDue, counter) = HomeController.CountConsentOpening(counter, interval);
+            Assert.Equal(expected, isDue);
+        }
+
+        Assert.Equal(interval == 0 ? due.Length : 0, counter);
+    }
+
+    [GameFact]
+    public void WithoutAConsentPromptTheCheckStoresNothingAndRunsOnceARun()
+    {
+        HomeStage.Open(Seasoned);
+        Assert.False(ScenePath.Instance.needCheckIDFA);
+        Assert.False(ScenePath.Instance.ShowIDFAInGallery);
+        Assert.False(Settings.HasKey("firstShowIDFA") || Settings.HasKey("_Current_IDFA_request_interval"));
+    }
+    [GameTheory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void ComingHomeAfterOneOrTwoResultsAsksForTheSilentRatingOnce(int resultsInARow, bool stillAsking)
+    {
+        HomeStage.Open(Seasoned, () => (ScenePath.Instance.commentDialogEnable, ScenePath.Instance.comboTemplateNum) = (true, resultsInARow));
+        Assert.Equal(stillAsking, ScenePath.Instance.commentDialogEnable);
+        int? stored = Settings.HasKey(PlayerPrefsKey.commentDialogEnableKey) ? Settings.GetInt(PlayerPrefsKey.commentDialogEnableKey) : null;
+        Assert.Equal(stillAsking ? null : 0, stored);
+    }
+    [GameTheory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void TheStoryGuideIsForANewPlayerWhoHasHadNoHouseLesson(bool newUser, bool hadALesson, bool guided)
+    {
+        var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0, ["DailySignShowTime"] = "2030-03-01 08:00:00" } };
+        options.Settings["NewUser_ReqTime"] = newUser ? "2030-03-01 11:00:00" : "2030-02-20 11:00:00";
+        if (hadALesson)
+            options.Settings["storyGuide"] = 1;
+        var player = HomeStage.Open(options, () => ScenePath.Instance.storyGuideSwitch = 1);
+        player.Wait(1);
+        Assert.Equal(guided, TutorMgr.instance is { show: true, currentTutorIndex: TutorStep.StoryTab });
+        Assert.Equal(guided || hadALesson, Settings.HasKey("storyGuide"));
     }
 }

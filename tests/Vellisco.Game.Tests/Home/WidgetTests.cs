@@ -75,6 +75,30 @@ public sealed class WidgetTests
         Assert.True(player.Sees("decorateRedDot"));
     }
 
+    [GameTheory]
+    [InlineData("", 0, false, true)]
+    [InlineData("-1", 0, false, false)]
+    [InlineData("key", 3, false, false)]
+    [InlineData("", 0, true, false)]
+    public void TheStoryTabsBubbleSpeaksOnlyToAPlayerWhoHasNotBeenIn(string firstLevelProgress, int firstLevelStars, bool tabOpened, bool isShown)
+    {
+        var settings = new Dictionary<string, object>(Seasoned.Settings)
+        {
+            ["Game4Progress_g4-1-01"] = firstLevelProgress,
+            ["Game4HighestStartNum_g4-1-01"] = firstLevelStars,
+        };
+        var player = HomeStage.Open(new() { Settings = settings });
+        if (tabOpened)
+        {
+            player.Tap("game4Button").Wait(1).Tap("game1Button").Wait(1);
+            Scene.Load(SceneNames.Home);
+            player.Step().Until(() => HomeController.Instance is { game1CreatComplete: true }).Wait(0.5);
+        }
+
+        Assert.Equal(isShown, player.Sees("game4TipBubble"));
+        Assert.True(HomeStage.Home.hasNewLevel);
+    }
+
     [GameFact]
     public void AVideoButtonOfTheBorrowingKindAnswersToTheFindTabsHandler()
     {

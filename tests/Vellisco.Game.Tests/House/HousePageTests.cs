@@ -3,6 +3,7 @@ using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Home;
 using Vellisco.Game.House;
 using Vellisco.Game.Startup;
 
@@ -134,5 +135,57 @@ public sealed class HousePageTests
         Assert.Equal(3, (player.GetInt("room_lock_state_room2") ?? 0));
         Assert.Equal(3, (player.GetInt("room_lock_state_room3") ?? 0));
         Assert.Equal("bed_rose", player.GetString("idroom3bed"));
+    }
+
+    [GameFact]
+    public void CoinsLieAndFlyUnderThePagesBarsAndAreStillPaid()
+    {
+        var player = HouseStage.Open(18, CoinProductionTests.Opened(lying: 4));
+        player.Drag(new Vector2(720, 1900), new Vector2(720, 900), 0.5).Wait(1);
+        var home = HomeController.Instance!.Node;
+        var (tabs, top) = (home.Find("bottomRect")!, home.Find("TitleArea")!);
+        var coins = CoinProduceMgr.instance!.currenCoins.Values.ToList();
+        Assert.All(coins, coin => Assert.True(DrawnBefore(coin.Node, tabs), $"{coin.Node.Name} lies over the tab bar."));
+
+        var tabTop = player.Find("bottomRect").Position.Y;
+        var picked = coins.First(coin => player.Centre(coin.Node).Y < tabTop - 100);
+        var value = picked.value;
+        player.Tap(player.Centre(picked.Node)).Step();
+        for (var step = 0; step < 40 && !picked.Node.IsDestroyed; step++)
+        {
+            Assert.True(DrawnBefore(picked.Node, tabs) && DrawnBefore(picked.Node, top), $"The flying coin is drawn over a bar at step {step}.");
+            player.Step(2);
+        }
+
+        player.Wait(0.5);
+        Assert.True(picked.Node.IsDestroyed);
+        Assert.Equal(value, player.GetInt("CoinCount"));
+    }
+
+    [GameFact]
+    public void ACoinInFlightIsPaidWhenThePlayerLeavesThePage()
+    {
+        var player = HouseStage.Open(18, CoinProductionTests.Opened(lying: 4));
+        player.Drag(new Vector2(720, 1900), new Vector2(720, 900), 0.5).Wait(1);
+        var tabTop = player.Find("bottomRect").Position.Y;
+        var picked = CoinProduceMgr.instance!.currenCoins.Values.First(coin => player.Centre(coin.Node).Y < tabTop - 100);
+        var value = picked.value;
+
+        player.Tap(player.Centre(picked.Node)).Step(5).Tap("game1Button").Wait(2);
+        Assert.Equal(value, player.GetInt("CoinCount"));
+        Assert.Equal(3, player.GetInt("CurrenCoinCount"));
+    }
+
+    /// <summary>Whether both nodes are drawn in tree order, none lifted out of it, and the first before the second.</summary>
+    private static bool DrawnBefore(Node first, Node second)
+    {
+        static List<Node> Line(Node node) => node.Parent is { } parent ? [.. Line(parent), node] : [node];
+        static bool Lifted(Node node) => node.Get<SortOrder>() is { IsRunning: true } || node.Parent is { } parent && Lifted(parent);
+        if (Lifted(first) || Lifted(second))
+            return false;
+
+        var (a, b) = (Line(first), Line(second));
+        var shared = a.Zip(b).TakeWhile(pair => pair.First == pair.Second).Count();
+        return shared < a.Count && shared < b.Count && a[shared].SiblingIndex < b[shared].SiblingIndex;
     }
 }

@@ -142,7 +142,7 @@ public sealed partial class LongJourneyTests
     {
         player.Tap("game3Button").Wait(1).Tap("g3-001").UntilScene(SceneNames.Differences).UntilNode("tutorialTapTF", 20);
 
-        // The lesson's hole lets only the copy that its hand points at take the tap.
+        // The copy that the lesson's hand points at; the other copy would take the tap as well.
         var hand = player.Find("tutorialTapHandTF").Centre;
         var shown = player.Nodes("middleArea").Where(node => node.Name.All(char.IsAsciiDigit) && node.Path.Contains("CompareImage/")).ToList();
         var first = shown.MinBy(node => Vector2.Distance(node.Centre, hand))!;

@@ -45,4 +45,26 @@ public sealed class NationalDayTests
         player.Tap("DynamicGuoQing/Frame/Fit/Body/closeBtn").Wait(0.6);
         Assert.True(HomeStage.Home.Node.TakesInput);
     }
+
+    [GameFact]
+    public void APauseBeforeAnyShowingLiftsTheFirstTimeConditions()
+    {
+        var player = Open(1, true);
+        ScenePath.Instance.isSplashIntoGallery = false;
+        var control = GuoQingControl._instance!;
+        control.Run(control.Showing());
+        player.Wait(1.5);
+        Assert.Equal(0, Shown());
+
+        player.Skip(60);
+        Assert.Equal(1, Settings.GetInt(GuoQingControl.FirstLoginKey));
+        control.Run(control.Showing());
+        player.Wait(1.5);
+        Assert.Equal(1, Shown());
+
+        // Its way back leaves the festival for the usual list, with the home screen's taps on.
+        control.OnOpenHomeClick();
+        Assert.False(ScenePath.Instance.isGuoQingLevel);
+        Assert.True(HomeStage.Home.Node.TakesInput);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Json;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
@@ -92,6 +93,50 @@ public sealed class ConfigurationTests
         Assert.Equal([("room2", 25, "room2_name"), ("room3", 70, "room3_name")], rooms.Select(item => (item.name, item.star, item.itemName)));
         Assert.Equal((1, 1, 1, 0), (ScenePath.Instance.lotterySwitch, ScenePath.Instance.noticeSwitch, ScenePath.Instance.noticeOpen,
             ScenePath.Instance.SignSwitch == 1 ? 0 : 1));
+    }
+
+    /// <summary>A start without its configuration is run on the last one's switches, from the first step to the last.</summary>
+    [GameTheory]
+    [InlineData("refuses")]
+    [InlineData("HTML")]
+    [InlineData("hangs")]
+    public void AStartWhoseConfigurationFailsKeepsTheSwitchesOfTheLastOne(string trouble)
+    {
+        server[Folder + "vellisco-Config-GP-6.0.json"] = trouble == "hangs" ? Reply.Hang : Reply.Ok("<html><body>Sign in</body></html>");
+        var address = server.Url;
+        if (trouble == "refuses")
+            server.Dispose();
+
+        // As the last configuration stored them; the sign-in is off, against its default of on.
+        string[] switches = ["Question_switch", "newestABswitch", "lottery_switch", "fashion_switch", "storyGuideSwitch", "sd_festional", "weather_switch"];
+        var stored = switches.ToDictionary(key => key, object (_) => 1);
+        stored["sign_switch"] = 0;
+        stored["RewardVideoEcpm"] = "0.5";
+        StartUp.Begin(new() { Server = address, Settings = stored }).UntilHome(seconds: 10);
+
+        var director = ScenePath.Instance;
+        Assert.Equal(
+            (1, 1, 1, 1, 1, 0, 0.5f),
+            (director.lotterySwitch, director.fashion_switch, director.storyGuideSwitch, director.chrismasActSwitch, director.weather_Switch,
+                director.SignSwitch, director.RewardVideoEcpm));
+
+        // The notices and the survey would only show pictures and a form that the server was to bring.
+        Assert.Equal((0, 0, 0), (director.questionSwitch, director.noticeSwitch, director.noticeOpen));
+
+        // Being offline is normal; a page in place of the file is the server's fault.
+        var said = Assert.Single(TestLog.Entries, entry => entry.Message.Contains("the stored values stay in force", StringComparison.Ordinal));
+        Assert.Equal(trouble == "HTML" ? LogLevel.Error : LogLevel.Info, said.Level);
+    }
+
+    [GameFact]
+    public void AFirstStartWithoutItsConfigurationLeavesTheSwitchesOff()
+    {
+        server[Folder + "vellisco-Config-GP-6.0.json"] = Reply.Error(500);
+        StartUp.Begin(new() { Server = server.Url }).UntilHome();
+
+        var director = ScenePath.Instance;
+        Assert.Equal((0, 0, 0, 0f), (director.SignSwitch, director.lotterySwitch, director.noticeOpen, director.RewardVideoEcpm));
+        Assert.False(Settings.HasKey("sign_switch"));
     }
 
     [GameTheory]

@@ -1,7 +1,9 @@
+using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
+using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Story;
 
@@ -37,6 +39,44 @@ public sealed class StartUpTests
         Assert.Equal(["DailySign.db"], Directory.GetFiles(player.Data.Path, "*.db").Select(Path.GetFileName).Order());
         Assert.True(player.Data.Has("Game1/countdown_timecoef.tcf"));
         Assert.Equal(1, director.game1CountDownDefaultTimeCoef);
+    }
+
+    /// <summary>Being offline is this game's normal state: only a file that came broken is a fault worth an error.</summary>
+    [GameTheory]
+    [InlineData("no server", null, null)]
+    [InlineData("a server that refuses", null, null)]
+    [InlineData("no server", ImageUpdateMgr.UpdateListFile, "<html><body>Sign in to the network</body></html>")]
+    [InlineData("no server", ImageUpdateMgr.UpdateListFile, "")]
+    [InlineData("a server that refuses", "Decorate.db", "<html><body>Sign in to the network</body></html>")]
+    public void AnOfflineStartLogsNoErrorButABrokenDownloadDoes(string server, string? file, string? content)
+    {
+        string? address = null;
+        if (server == "a server that refuses")
+        {
+            using var gone = new LoopbackServer();
+            address = gone.Url;
+        }
+
+        var player = Player.Start(new() { Server = address, Files = file is null ? [] : new() { [file] = content! } });
+        player.Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+
+        var logged = TestLog.Entries.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message).ToList();
+        Assert.Equal(file is null ? [] : [file], logged.Select(message => message.Split('\'')[1]));
+        var noted = file == ImageUpdateMgr.UpdateListFile ? 0 : 1;
+        Assert.Equal(noted, TestLog.Messages.Count(message => message.StartsWith("No picture update list", StringComparison.Ordinal)));
+    }
+
+    [GameFact]
+    public void WhatTheStarsUnlockIsInOrderOnceTheTablesAreLoaded()
+    {
+        var player = Player.Start();
+        player.Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+
+        var stars = FinishUnlockManager.Instance.UnlockItemList.Select(item => item.star).ToList();
+        Assert.Equal(stars.Order(), stars);
+        Assert.Equal(
+            [UnlockItemType.Decorate, UnlockItemType.Room, UnlockItemType.Garden, UnlockItemType.Role],
+            FinishUnlockManager.Instance.UnlockItemList.Select(item => item.type).Distinct().Order());
     }
 
     [GameFact]

@@ -26,6 +26,9 @@ public sealed partial class Skeleton
 
     protected internal override Rect Bounds => reach;
 
+    /// <summary>Every piece is drawn inside its box, and the reach grows round each box before it shows.</summary>
+    protected internal override bool KeepsToBounds => true;
+
     private SkeletonSlot[] Slots => Data?.File.Slots ?? [];
 
     /// <summary>

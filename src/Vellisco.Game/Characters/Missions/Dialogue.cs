@@ -26,6 +26,7 @@ public sealed partial class Dialogue : Component
     private string currentDialogue = "";
     private RunningRoutine? dialogueAnim;
     private RunningRoutine? pictureRequest;
+    private RunningRoutine? lessonPointer;
 
     public float shrinkTime { get; set; } = 10;
     public float currentShrinkTime { get; private set; }
@@ -131,7 +132,7 @@ public sealed partial class Dialogue : Component
         {
             Show();
             if (mission.data.missionid is 1 or 2 && !Settings.HasKey("dialogueTutor"))
-                TutorMgr.instance.Show(contentBGObj);
+                PointLessonAt(contentBGObj);
         }
 
         isFirstOpen = true;
@@ -356,7 +357,7 @@ public sealed partial class Dialogue : Component
             {
                 HomeTutorial.StopViewDrags();
                 if (!Settings.HasKey("dialogueTutor") && HomeController.Instance is { } home)
-                    TutorMgr.instance.Show(home.roleBtn.Node, tipsIndex: 1);
+                    HouseLesson.PointAtRoleButton(home);
             }
         }
 
@@ -379,7 +380,14 @@ public sealed partial class Dialogue : Component
     public void Tutor()
     {
         if (!Settings.HasKey("dialogueTutor") && beginImageObj.Active)
-            TutorMgr.instance.Show(beginImageObj);
+            PointLessonAt(beginImageObj);
+    }
+
+    private void PointLessonAt(Node target)
+    {
+        lessonPointer?.Stop();
+        var lessonMission = mission;
+        lessonPointer = Run(HouseLesson.PointAt(target, () => mission != lessonMission || mission?.complete != false || Settings.HasKey("dialogueTutor")));
     }
 
     /// <summary>The picture of a furniture style, from the picture server. Names that are not plain path segments load nothing.</summary>

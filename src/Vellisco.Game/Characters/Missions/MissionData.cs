@@ -96,6 +96,8 @@ public sealed class MissionData
 
     public string[] dialogueArr() => dialogue.Split('|');
 
+    public void setMissionType(MissionType kind) => missiontype = kind;
+
     public Vector2 getMissionPos(int roleId) => Pathdatas.TryGetValue(roleId, out var path) ? path.destination : Vector2.Zero;
 
     /// <summary>The role's entry; a role that the record forgot plays its waiting loop, facing right.</summary>

@@ -74,7 +74,7 @@ public sealed partial class GameReceiveUI : Component
                 if (!Settings.HasKey("dialogueTutor") && home is not null)
                 {
                     HomeController.isInTutorial = true;
-                    TutorMgr.instance.Show(home.roleBtn.Node, tipsIndex: TutorStep.RoleTip);
+                    HouseLesson.PointAtRoleButton(home);
                 }
             }
         }

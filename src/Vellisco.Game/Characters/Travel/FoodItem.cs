@@ -108,6 +108,9 @@ public sealed class FoodItem : Component, IRewardVideoButtonHandler
     /// <summary>Only a food that was ever had is on show.</summary>
     public void Init() => Node.Active = isUnLock;
 
+    /// <summary>Uses one of the item up.</summary>
+    public void OnConsumeItem() => TravelManager.ConsumeTravelItem(itemID, 1);
+
     public void SetChosen(bool chosen) => chooseBtn.Active = chosen;
 
     protected override void OnUpdate()

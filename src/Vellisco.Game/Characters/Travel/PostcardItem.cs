@@ -57,6 +57,9 @@ public sealed class PostcardItem : Component
 
     public void Init() => Node.Active = isUnLock;
 
+    /// <summary>Uses one of the item up.</summary>
+    public void OnConsumeItem() => TravelManager.ConsumeTravelItem(itemID, 1);
+
     public void SetChosen(bool chosen) => chooseBtn.Active = chosen;
 
     public void OnItemClick()

@@ -163,6 +163,26 @@ public sealed class CharacterMgr : Component
             character.ChangeRoleSkinByName(name);
     }
 
+    /// <summary>Whether the role's character stands at its mission's place; false without a character.</summary>
+    public bool GetCharacterMissionState(int roleId) => roleDic.TryGetValue(roleId, out var character) && character.IsRoleDoMission();
+
+    /// <summary>Every walk goes on, or holds where it is, as when the game comes back or goes to the background.</summary>
+    public void PlayTween()
+    {
+        foreach (var character in roleDic.Values)
+            character.PlayCurrentTweenWhenObjActive();
+    }
+
+    public void PauseTween()
+    {
+        foreach (var character in roleDic.Values)
+            character.PauseCurrentTweenWhenObjHide();
+    }
+
+    public void RandomChangeSkin() => roleDic.GetValueOrDefault(1)?.RandomChangeSkin();
+
+    public void ResetSkin() => roleDic.GetValueOrDefault(1)?.ResetSkin();
+
     protected override void OnDestroy()
     {
         if (Instance == this)

@@ -585,10 +585,22 @@ public sealed partial class UICharacterBase : Component
 
     public void ResetSkin() => characterAnimController?.ResetSkin();
 
+    /// <summary>Role 1's old test outfit, which the developer's tools put on.</summary>
+    public void RandomChangeSkin() => characterAnimController?.ChangeSkin(RoleText, "Hair_0");
+
+    public void PlayCurrentTweenWhenObjActive() => tween?.IsPaused = false;
+
+    public void PauseCurrentTweenWhenObjHide() => tween?.IsPaused = true;
+
+    /// <summary>Forgets which animations this stay has started, and the travel flag.</summary>
+    public void ResetState() => (isPlayIdle, isPlayRest, isTravel) = (false, false, false);
+
     protected override void OnPause(bool paused)
     {
-        if (tween is not null)
-            tween.IsPaused = paused;
+        if (paused)
+            PauseCurrentTweenWhenObjHide();
+        else
+            PlayCurrentTweenWhenObjActive();
     }
 
     protected override void OnDestroy()

@@ -23,6 +23,7 @@ public sealed class ArmoireUnLockTip : Component
                 Ui.Label("tipText", Place.Top(880, 100).At(0, -50), "", TextSize.Body, Palette.Terracotta).As(out tipText),
                 Ui.Button("UnLockBtn", Place.Bottom(520, 150).At(0, 75), Texts.Get("ID_Armoire_unlock"), OnToUnLockClick, Palette.Leaf, "coin"),
                 Ui.Button("GoCollectGoldCoinBtn", Place.Bottom(620, 150).At(0, 75), Texts.Get("ID_Armoire_collect"), GoGallyCoin, Palette.Honey, "flower"),
+                Ui.Label("NoUnLockTipObj", Place.Bottom(820, 150).At(0, 75), Texts.Get("ID_Decoration_garden_first"), TextSize.Small, Palette.SoftInk),
             },
             new Node("CouponParent", Place.Top(880, 300).At(0, -830))
             {
@@ -46,6 +47,8 @@ public sealed class ArmoireUnLockTip : Component
 
     private Node GoCollectGoldCoinBtn => frame.Body.Find("coinParent/GoCollectGoldCoinBtn")!;
 
+    private Node NoUnLockTipObj => frame.Body.Find("coinParent/NoUnLockTipObj")!;
+
     private ArmoireUI? armoireUI;
 
     /// <param name="isUnLock">The player can pay the coins now.</param>
@@ -58,9 +61,14 @@ public sealed class ArmoireUnLockTip : Component
         coinParent.Active = info.lockType == armoireItemInfo.Coins;
         CouponParent.Active = info.lockType == armoireItemInfo.Coupons;
         videoBtn.Active = info.lockType == armoireItemInfo.Video;
-        UnLockBtn.Active = showUnlockButton;
-        GoCollectGoldCoinBtn.Active = !showUnlockButton;
-        if (!showUnlockButton)
+        ScenePath.Instance.newNewYearMode = false;
+
+        // Until the garden is open there are no coins to earn, and no coins to pay with: the tip only says so.
+        var gardenOpen = (GardenMr.Instance?.gardenLevel ?? GameDataManager.getGardenLevel()) > 0;
+        NoUnLockTipObj.Active = !gardenOpen;
+        UnLockBtn.Active = gardenOpen && showUnlockButton;
+        GoCollectGoldCoinBtn.Active = gardenOpen && !showUnlockButton;
+        if (GoCollectGoldCoinBtn.Active && coinParent.Active)
             TGAEvent.TrackCommonEvent("collect_coin_show");
 
         showImg.Picture = null;

@@ -19,6 +19,11 @@ public sealed class SkinDataMgr : RunService<SkinDataMgr>
 
     public Dictionary<string, SkinInfo> skinConfDic { get; } = [];
 
+    /// <summary>Old outfit name to new, from the rename table.</summary>
+    public Dictionary<string, string> changeDic { get; } = [];
+
+    public const string RenameTable = "Skin/Correspondence";
+
     /// <summary>Parses the picture table: groups of sub-groups of records. The first record of an id wins.</summary>
     public void LoadSkinDataInfo(string? text)
     {
@@ -68,6 +73,32 @@ public sealed class SkinDataMgr : RunService<SkinDataMgr>
             }
         }
     }
+
+    /// <summary>
+    /// Reads the rename table, a list of entries whose "change" is an old name and a new one joined by "|", and carries over what
+    /// the player owned under an old name. The owned list is rewritten entry by entry, so that renaming hair_1 leaves hair_10 alone.
+    /// </summary>
+    public void LoadSkinChangeInfo(string? text = null)
+    {
+        foreach (var entry in (JsonTree.ParseArray(text ?? Resources.Text(RenameTable)) ?? []).Rows())
+        {
+            var names = entry.Text("change", "").Split('|');
+            if (names.Length != 2 || changeDic.ContainsKey(names[0]))
+                continue;
+
+            var (old, renamed) = (names[0], names[1]);
+            changeDic[old] = renamed;
+            if (Settings.HasKey(old))
+                Settings.SetInt(renamed, 1);
+
+            var owned = ArmoireDataManager.getAllUnlockItem().Split(',');
+            if (owned.Contains(old))
+                ArmoireDataManager.setAllUnlockItem(string.Join(",", owned.Select(key => key == old ? renamed : key)));
+        }
+    }
+
+    /// <summary>The new name of a renamed outfit when <paramref name="type"/> is 1; else the name as given.</summary>
+    public string GetChangeName(string old, int type) => type == 1 && changeDic.TryGetValue(old, out var renamed) ? renamed : old;
 
     /// <summary>
     /// Dresses a figure in an outfit: <paramref name="callback"/> gets each picture with its record, in the outfit's order, one

@@ -13,9 +13,12 @@ public sealed class MySpineAnimations
     private readonly Dictionary<int, MySpineAnimtionCell> animations_trackIndex = [];
     private readonly Dictionary<string, MySpineAnimtionCell> animations_name = [];
 
+    /// <summary>The step added last.</summary>
+    public MySpineAnimtionCell? cell { get; private set; }
+
     public void CreateAnimationCell(animationCellData data)
     {
-        var cell = new MySpineAnimtionCell(data);
+        cell = new MySpineAnimtionCell(data);
         animations_trackIndex.Add(data.trackIndex, cell);
         animations_name.Add(data.animationName, cell);
     }

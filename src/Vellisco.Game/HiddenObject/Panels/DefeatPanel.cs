@@ -44,6 +44,9 @@ public sealed partial class DefeatPanel : Component, IRewardVideoButtonHandler
         TGAEvent.TrackRewardVideoEvent("reward_show", "timemode_defeat");
         Director.lastADSTime = Time.Now;
         HideVideoOffer();
+
+        // The offer is spent, so its line says what the player has now instead.
+        tipText.Text = Texts.Get("ID_defeat_hint_taken");
         Director.ShowGetRewardPanel(GetRewardPanel.TimedDefeatSource, 1, 0, GetRewardPanel.GrantsHints);
         SetButtons(true);
     }
@@ -59,7 +62,7 @@ public sealed partial class DefeatPanel : Component, IRewardVideoButtonHandler
         watchVideoButton.Node.Add(new RewardVideoButton(RewardType.Defeat, this));
         if (!Director.allAdsEnableState)
         {
-            tipText.Active = false;
+            tipText.Node.Active = false;
             HideVideoOffer();
         }
     }

@@ -137,7 +137,11 @@ public sealed partial class ListItemCell : Component
             LoadGameThumb(gameIndex, data.name, textureRawImage, isUnLock);
     }
 
-    /// <summary>The packaged picture at once, then the server's, which replaces it if it comes. A locked level is grey.</summary>
+    /// <summary>
+    /// The packaged picture at once, then the server's, which replaces it if it comes. A locked level is grey. Without a picture
+    /// server the packaged content answers for it, and it holds only the Christmas levels' thumbnails, so a level that has its
+    /// packaged picture asks no further.
+    /// </summary>
     public void LoadGameThumb(int index, string templateName, Image targetRawImage, bool isLight)
     {
         AsyncTaskLoader.inst.Forget(targetRawImage);
@@ -155,6 +159,10 @@ public sealed partial class ListItemCell : Component
             loadingPic.Active = false;
         }
 
-        _ = AsyncTaskLoader.inst.pictureLoader(Servers.Picture($"thumbnail/light/{templateName}.png"), targetRawImage, loadingPic, "thumbnail/light");
+        var url = Servers.Picture($"thumbnail/light/{templateName}.png");
+        if (targetRawImage.Picture is not null && PackagedServer.Serves(url))
+            return;
+
+        _ = AsyncTaskLoader.inst.pictureLoader(url, targetRawImage, loadingPic, "thumbnail/light");
     }
 }

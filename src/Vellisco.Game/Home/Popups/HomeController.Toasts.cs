@@ -63,6 +63,16 @@ public sealed partial class HomeController
         Run(ClosingRoutine());
     }
 
+    /// <summary>Grows the given pop-up with the toast's text set to the key's words, unless it is showing already.</summary>
+    public void ShowRoleUnlockTipPopUp(Node pop, string message)
+    {
+        if (pop.Active)
+            return;
+
+        unlockPopText.Text = Texts.Get(message);
+        PlayShow(pop);
+    }
+
     public void ClosePop() => unlockPop.Active = false;
 
     /// <param name="StarCount">Stars still missing; -100 for a room that is still locked.</param>

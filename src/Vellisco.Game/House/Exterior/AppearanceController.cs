@@ -71,6 +71,9 @@ public sealed partial class AppearanceController : Component
 
     public float endScale { get; set; } = 0.85f;
 
+    /// <summary>The hand hint is on, though it may be hidden for a lesson.</summary>
+    private bool handHinting;
+
     private static AppearanceDataMgr Data => AppearanceDataMgr.Instance;
 
     private static bool SwitchedOn => ScenePath.Instance.weather_Switch != 0;
@@ -86,6 +89,7 @@ public sealed partial class AppearanceController : Component
 
     protected override void OnUpdate()
     {
+        StepAsideForLessons();
         if (time > 0)
         {
             time -= Time.Delta;
@@ -418,8 +422,12 @@ public sealed partial class AppearanceController : Component
             return;
         }
 
+        handHinting = true;
+        if (HomeController.isInTutorial)
+            return;
+
         hand.Active = true;
-        hand.AnchoredPosition = startPos;
+        (hand.AnchoredPosition, hand.UniformScale) = (startPos, startScale);
         ToEnd(hand);
     }
 
@@ -437,8 +445,30 @@ public sealed partial class AppearanceController : Component
             .OnComplete(() => ToEnd(hand));
     }
 
+    /// <summary>
+    /// A lesson of the home screen or the house points with a hand of its own, and the exterior button cannot be opened meanwhile;
+    /// so this hand hides for the lesson and starts over when it ends: only one hand shows at a time.
+    /// </summary>
+    private void StepAsideForLessons()
+    {
+        var inLesson = HomeController.isInTutorial || TutorMgr.instance.show;
+        if (!handHinting || rectHand.OrNull() is not { } hand || hand.Active != inLesson)
+            return;
+
+        if (hand.Active)
+        {
+            handMove?.Kill();
+            handScale?.Kill();
+            hand.Active = false;
+            return;
+        }
+
+        StartHand();
+    }
+
     private void StopHand()
     {
+        handHinting = false;
         handMove?.Kill();
         handScale?.Kill();
         rectHand.OrNull()?.Active = false;

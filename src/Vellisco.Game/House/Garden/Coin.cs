@@ -24,7 +24,9 @@ public sealed class Coin : BaseElements
     {
         BuildOn(new Node("coin", Place.Center(Size, Size))
         {
-            new SortOrder(0).As(out sorting),
+            // A coin that lies in the garden is drawn in the garden's order, under the page's bars; only a flight without the
+            // counters lifts it over everything.
+            new SortOrder(Depth.Floating) { Enabled = false }.As(out sorting),
             new Trail { Color = Palette.Honey.WithAlpha(0.7f), Seconds = 0.2f }.As(out trail),
             new Node("coinAnim", Place.Point) { new Skeleton(), new CoinAnimController().As(out var anim) }.Scaled(ArtScale),
         });
@@ -126,6 +128,20 @@ public sealed class Coin : BaseElements
 
     private const float StaggerSeconds = 0.1f;
 
+    /// <summary>
+    /// Where a collected coin flies: over the house page, the counters and their buttons, but under the page's top bar and tab bar,
+    /// whose labels it must not cover. Without the counters it flies over everything.
+    /// </summary>
+    private Node FlightLayer()
+    {
+        if (CurrencyMgr.instance.Counters?.Node.Parent is { } page)
+            return page;
+
+        sorting.Enabled = true;
+        sorting.Order = Depth.Floating;
+        return DialogParent;
+    }
+
     private static Vector2 CoinTarget() =>
         CurrencyMgr.instance.Counters?.CoinWorldPosition ?? HomeController.Instance?.coinLblBG.WorldPosition ?? Vector2.Zero;
 
@@ -184,11 +200,11 @@ public sealed class Coin : BaseElements
         isFlying = true;
         AudioManager.Instance.Play(SoundEffect.CoinCollect);
         trail.Enabled = true;
-        Node.SetParent(DialogParent, keepOnScreen: true);
-        var star = DialogParent.Add(Ui.Icon("sparkle", Place.Center(120, 120)).Node);
+        var sky = FlightLayer();
+        Node.SetParent(sky, keepOnScreen: true);
+        var star = sky.Add(Ui.Icon("sparkle", Place.Center(120, 120)).Node);
         star.WorldPosition = Node.WorldPosition;
         star.MoveWorldTo(lblPos, StarSeconds).OnComplete(star.Destroy);
-        sorting.Order = Depth.Floating;
         Node.KillTweens();
         Node.MoveWorldTo(lblPos, FlySeconds).OnComplete(FlyFinish);
         Node.ScaleTo(Node.Scale.X * 0.05f, FlySeconds, Ease.InExpo);

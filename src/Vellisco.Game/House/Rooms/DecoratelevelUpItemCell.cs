@@ -192,7 +192,7 @@ public sealed class DecoratelevelUpItemCell : ListCell
         new VideoOffer(RewardType.Decorate, "decorate")
         {
             Completed = () => DecorateAdHandler.Completed(window),
-            Closed = window.ForgetPendingStyle,
+            Closed = () => DecorateAdHandler.Closed(window),
         }.Show(this);
     }
 

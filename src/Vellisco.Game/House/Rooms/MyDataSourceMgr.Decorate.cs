@@ -20,6 +20,7 @@ public sealed partial class MyDataSourceMgr
         var table = Tables.Object(DecorateCache, packaged);
         var manager = new RoomManager();
         (starUnlockItems, LevelUnlockItems) = ([], []);
+        FinishUnlockManager.Instance.UnlockItemList.RemoveAll(item => item.type == UnlockItemType.Decorate);
         foreach (var (roomName, slots) in table)
         {
             // The room names become settings keys and cache folders, so only the house's own rooms are read.
@@ -34,6 +35,8 @@ public sealed partial class MyDataSourceMgr
             foreach (var (slot, styles) in slots.Members())
                 ReadSlot(room, roomName, slot, styles);
         }
+
+        SpriteAltasMgr.instance.BeginLoadDecorateImage();
     }
 
     private void ReadSlot(Room room, string roomName, string slot, JsonNode? styles)
@@ -50,11 +53,17 @@ public sealed partial class MyDataSourceMgr
             if (info.name.Length == 0 || !infos.TryAdd(info.name, info))
                 continue;
 
+            SpriteAltasMgr.instance.decorateDownLoadList.Add(roomName + "|" + info.name);
             if (!room.suitLockInfos.TryGetValue(info.suitID, out var suit))
                 room.suitLockInfos[info.suitID] = suit = [];
             suit.Add(info);
-            if (info.lockType == 1)
-                starUnlockItems.TryAdd(info.starCount, info);
+
+            // The result panel announces the first style of each star count as the stars come near it.
+            if (info.lockType == 1 && starUnlockItems.TryAdd(info.starCount, info))
+            {
+                FinishUnlockManager.Instance.UnlockItemList.Add(FinishUnlockManager.CreatUnlockInfo(
+                    info.starCount, info.spriteName, UnlockItemType.Decorate, info.descripton, roomName, 0));
+            }
             else if (info.lockType == 3)
                 LevelUnlockItems.TryAdd(info.Designated_Level_ID, info);
         }

@@ -16,8 +16,16 @@ public sealed class DecorateAdHandler : Component
     /// <summary>A furniture video ran to its end: its style is the player's, and the window says so.</summary>
     public static void Completed(GetDecorateWindow window)
     {
+        TGAEvent.TrackRewardVideoEvent("reward_show", "decorate");
         window.Node.Active = true;
         window.UnlockItem(GetDecorateWindow.Video, false);
         window.Show(GetDecorateWindow.Video);
+    }
+
+    /// <summary>A furniture video broken off: the style stays locked, and no pop-up holds the screen.</summary>
+    public static void Closed(GetDecorateWindow window)
+    {
+        window.ForgetPendingStyle();
+        ScenePath.isPanelShowing = false;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class Game3Controller
             new Game3FingerGestureController(),
         }.Solid(),
         new Game3UIController(),
-        new TeachCircle().Hidden(),
+        new TeachCircle().Hidden().Node.With(new PassOverPictures()),
         new Node("uiCanvasTF"),
         new Node("totalMaskPanelImage") { new SortOrder(Depth.Floating) }.Solid().Untouchable(),
         new EnterLoadingPanel().Hidden(),
@@ -64,4 +64,14 @@ public sealed partial class Game3Controller
     private static Node Frame(string frame, string window) =>
         Ui.Card(frame, Place.Top(0, 0), Palette.Cream, WindowCorner + FrameBorder).With(
             new Node(window, Place.Inset(FrameBorder)) { new RectMask(WindowCorner) });
+
+    /// <summary>
+    /// The spotlight of the lesson and of a hint points at a difference on one copy, but a tap on either copy still counts, as
+    /// the lesson says; so presses over the two windows pass through it, and only the rest of the screen stays shut.
+    /// </summary>
+    private sealed class PassOverPictures : Component, IHitFilter
+    {
+        public bool Catches(Vector2 screenPoint) => Instance is not { } level
+            || !(level.upperImageAreaRT.ContainsScreenPoint(screenPoint) || level.lowerImageAreaRT.ContainsScreenPoint(screenPoint));
+    }
 }

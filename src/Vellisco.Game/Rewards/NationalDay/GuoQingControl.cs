@@ -57,7 +57,22 @@ public sealed class GuoQingControl : Component
         TGAEvent.TrackGuoQingShowEvent("guoqing_show", "login");
     }
 
+    /// <summary>Back from the festival's levels to the usual home screen, on its hidden-object list.</summary>
+    public void OnOpenHomeClick()
+    {
+        ScenePath.Instance.isGuoQingLevel = false;
+        CloseOrOpenHomeListClick(true);
+        HomeController.Instance?.OnClickGame1Button();
+    }
+
     protected override void OnCreate() => _instance ??= this;
+
+    // A player who has been away once is past the first-time conditions.
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Settings.SetInt(FirstLoginKey, 1);
+    }
 
     protected override void OnStart()
     {

@@ -59,12 +59,17 @@ public sealed partial class MyDataSourceMgr
 
     public void addLoadDelegate(Action callback) => loadJsonsList.Add(callback);
 
-    /// <summary>This list has no packaged copy: without a download, no picture has been replaced.</summary>
+    /// <summary>
+    /// This list has no packaged copy: without a download, no picture has been replaced. Having none is the normal state of a
+    /// game played offline, and is only noted; a list that came but cannot be read is a fault of the server's.
+    /// </summary>
     private static void LoadImageUpdateDataJson()
     {
-        var text = DataFolder.Persistent.File("ImageUpdateData.db").ReadText();
+        var text = DataFolder.Persistent.File(ImageUpdateMgr.UpdateListFile).ReadText();
         if (text is null)
-            Log.Error(" skin Image UpdateData file Download failed !!! ");
+            Log.Info("No picture update list has been downloaded yet: the outfit and exterior pictures stay as they are.");
+        else if (JsonTree.ParseObject(text) is null)
+            Log.Error($"The picture update list '{ImageUpdateMgr.UpdateListFile}' cannot be read: no picture is updated.");
         ImageUpdateMgr.Instance?.LoadImageUpdateJson(text ?? "");
     }
 
@@ -79,6 +84,9 @@ public sealed partial class MyDataSourceMgr
             yield return Wait.NextStep;
         }
 
+        // The tables have added what their stars unlock behind what was in order, so that the first result of a run would show
+        // the first of them, whether it was the nearest or already reached.
+        FinishUnlockManager.Instance.SequenceUnlockList();
         TablesLoaded = true;
         if (Settings.HasKey(DecorationsCheckedKey))
             yield break;

@@ -15,7 +15,10 @@ public static class Tables
     public static T? Read<T>(string cacheFile, string resource, Func<string?, T?> parse)
         where T : class => Downloaded(cacheFile, parse) ?? parse(Resources.Text(resource));
 
-    /// <summary>The downloaded copy alone. A server can answer anything, so one that does not parse counts as absent.</summary>
+    /// <summary>
+    /// The downloaded copy alone. A server can answer anything, so one that does not parse counts as absent; unlike a download that
+    /// did not come, which is normal offline, that is a fault of the server's.
+    /// </summary>
     public static T? Downloaded<T>(string cacheFile, Func<string?, T?> parse)
         where T : class
     {
@@ -24,7 +27,7 @@ public static class Tables
 
         var table = parse(text);
         if (table is null)
-            Log.Warning($"'{cacheFile}' cannot be read and is ignored.");
+            Log.Error($"'{cacheFile}' cannot be read and is ignored.");
         return table;
     }
 }

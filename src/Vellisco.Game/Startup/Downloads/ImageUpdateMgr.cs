@@ -11,6 +11,9 @@ public sealed partial class ImageUpdateMgr : Component
     public const string skinFolderName = "role_fashion";
     public const string appearanceFolderName = "appearance";
 
+    /// <summary>The cache file of the update list, downloaded at the start.</summary>
+    public const string UpdateListFile = "ImageUpdateData.db";
+
     private const string netAssetsBundleName = "dengpai";
     private const string SkinVersionKey = "skinImageUpdateVersionCode";
     private const string AppearanceVersionKey = "appearanceImageUpdateVersionCode";

@@ -23,7 +23,7 @@ public static class TableDownloads
         new("RequestConstData", 2, url => url.ROLE_TRAVEL_CONSTDATA, "ConstData.db"),
         new("RequestRoleMMissionRemote", 2, url => url.ROLEMISSION_CONFIG_URL, "roleMissionUrl.db"),
         new("RequestNoticenDataRemote", 2, url => url.NOTICE_DATA, "noticeDataUrl.db"),
-        new("RequestImageUpdate", 2, url => url.IMAGEUPDATE_URL, "ImageUpdateData.db"),
+        new("RequestImageUpdate", 2, url => url.IMAGEUPDATE_URL, ImageUpdateMgr.UpdateListFile),
         new("RequestSlotDataRemote", 2, url => url.SLOT_DATA, "slotDataUrl.db"),
 
         new("RequestMissionRemote", 3, url => url.MISSION_CONFIG_URL, "taskUrl.db"),

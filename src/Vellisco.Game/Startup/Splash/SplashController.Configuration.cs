@@ -54,12 +54,17 @@ public sealed partial class SplashController
     private Routine RequestRemoteConfig()
     {
         needRefreshRemoteLevel = false;
+        RecallDirectorSwitches();
         using var request = Http.GetText(remoteconfigURL, TextDownload.TimeoutSeconds);
         yield return request;
 
         // An answer that is no configuration, such as a portal's page, counts as no answer: what is stored stays.
         if (JsonTree.ParseObject(request.Result) is null)
         {
+            if (request.Succeeded)
+                Log.Error("The configuration that came cannot be read: the stored values stay in force.");
+            else
+                Log.Info($"No configuration this start ({request.Error}): the stored values stay in force.");
             Game4Story.Instance.Init("");
         }
         else

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Vellisco.Game.Startup;
@@ -29,7 +30,7 @@ public sealed partial class SplashController
         Int(PlayerPrefsKey.StoryCountDownTime3, 100),
         Int(PlayerPrefsKey.interStartlevelSwitchKey, 0),
         Int(PlayerPrefsKey.insterPlayLeveCountKey, 1),
-        Int(PlayerPrefsKey.questionSurveySwitchKey, 0, value => Director.questionSwitch = value),
+        Switch(PlayerPrefsKey.questionSurveySwitchKey, 0),
         Int(PlayerPrefsKey.pushABTestSwitch, 0),
         Int(PlayerPrefsKey.chapteranimVersionState, 1),
         Int("unlockDecorateStarCount", 15),
@@ -48,19 +49,61 @@ public sealed partial class SplashController
         DrawGarden,
         DrawRole,
         DrawResultPanel,
-        Int(PlayerPrefsKey.NoticeABSwitch, 0, value => Director.noticeSwitch = value),
-        Int("lottery_switch", 0, value => Director.lotterySwitch = value),
-        Int("fashion_switch", 0, value => Director.fashion_switch = value),
-        Int("fashion_abswitch", 0, value => Director.fashion_abswitch = value),
+        Switch(PlayerPrefsKey.NoticeABSwitch, 0),
+        Switch("lottery_switch", 0),
+        Switch("fashion_switch", 0),
+        Switch("fashion_abswitch", 0),
         DrawNotice,
         _ => Director.showFestivalKnot = false,
-        Text("InterstitialEcpm", "0.01", text => Director.InterstitialEcpm = ReadFloat(text, 0.01f)),
-        Text("RewardVideoEcpm", "0.01", text => Director.RewardVideoEcpm = ReadFloat(text, 0.01f)),
-        Int("storyGuideSwitch", 0, value => Director.storyGuideSwitch = value),
-        Int("sd_festional", 0, value => Director.chrismasActSwitch = value),
-        Int(PlayerPrefsKey.Weather_Switch, 0, value => Director.weather_Switch = value),
-        Int("sign_switch", 1, value => Director.SignSwitch = value),
+        Price("InterstitialEcpm"),
+        Price("RewardVideoEcpm"),
+        Switch("storyGuideSwitch", 0),
+        Switch("sd_festional", 0),
+        Switch(PlayerPrefsKey.Weather_Switch, 0),
+        Switch("sign_switch", 1),
     ];
+
+    /// <summary>
+    /// The rows that go straight into the director as well. Nothing else copies them there, so a start whose configuration does not
+    /// come recalls them from what the last one stored.
+    /// </summary>
+    private static readonly Dictionary<string, Action<int>> DirectorSwitches = new()
+    {
+        [PlayerPrefsKey.questionSurveySwitchKey] = value => Director.questionSwitch = value,
+        [PlayerPrefsKey.NoticeABSwitch] = value => Director.noticeSwitch = value,
+        ["lottery_switch"] = value => Director.lotterySwitch = value,
+        ["fashion_switch"] = value => Director.fashion_switch = value,
+        ["fashion_abswitch"] = value => Director.fashion_abswitch = value,
+        ["storyGuideSwitch"] = value => Director.storyGuideSwitch = value,
+        ["sd_festional"] = value => Director.chrismasActSwitch = value,
+        [PlayerPrefsKey.Weather_Switch] = value => Director.weather_Switch = value,
+        ["sign_switch"] = value => Director.SignSwitch = value,
+    };
+
+    private static readonly Dictionary<string, Action<float>> DirectorPrices = new()
+    {
+        ["InterstitialEcpm"] = value => Director.InterstitialEcpm = value,
+        ["RewardVideoEcpm"] = value => Director.RewardVideoEcpm = value,
+    };
+
+    private const float DefaultPrice = 0.01f;
+
+    /// <summary>The notices and the survey show what only the server holds, so a start without it leaves them off.</summary>
+    private static readonly HashSet<string> ServerOnly = [PlayerPrefsKey.questionSurveySwitchKey, PlayerPrefsKey.NoticeABSwitch];
+
+    /// <summary>What the last configuration gave the director, for the time until this start's comes, or if it never does.</summary>
+    private static void RecallDirectorSwitches()
+    {
+        foreach (var (key, apply) in DirectorSwitches.Where(row => Settings.HasKey(row.Key) && !ServerOnly.Contains(row.Key)))
+            apply(Settings.GetInt(key));
+        foreach (var (key, apply) in DirectorPrices.Where(row => Settings.HasKey(row.Key)))
+            apply(ReadFloat(Settings.GetString(key), DefaultPrice));
+    }
+
+    private static Action<JsonObject> Switch(string key, int defaultValue) => Int(key, defaultValue, DirectorSwitches[key]);
+
+    private static Action<JsonObject> Price(string key) =>
+        Text(key, DefaultPrice.ToString(CultureInfo.InvariantCulture), text => DirectorPrices[key](ReadFloat(text, DefaultPrice)));
 
     private static Action<JsonObject> Int(string key, int defaultValue, Action<int>? then = null) => dict =>
     {

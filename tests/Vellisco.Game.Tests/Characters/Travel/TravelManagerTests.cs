@@ -196,4 +196,34 @@ public sealed class TravelManagerTests
     }
 
     private static Mission Mission(int id, int stars, int price) => new() { data = { missionid = id, missionstar = stars, spendvalue = price } };
+
+    [GameFact]
+    public void TheStateTextsCarryEveryGroupOfKeysAndACutTextWritesOnlyItsFields()
+    {
+        TestScope.OpenServices();
+        TravelManager.SetCurItem("120|4|12|30|2");
+        TravelManager.SetTravelFoodLockState("1|0|0|2|0|0|0|3|1|0|0|1|0|0|0|1");
+        TravelManager.SetTravelPostcardLockState("0|5|0|0|0|1|0|0");
+        TravelManager.SetTravelGameLockState("1|2|0|0|0|1|0|0");
+        TravelManager.SetTravelRewardState("1|0");
+        Assert.Equal(
+            ("120|4|12|30|2", "1|0|0|2|0|0|0|3|1|0|0|1|0|0|0|1", "0|5|0|0|0|1|0|0", "1|2|0|0|0|1|0|0", "1|0"),
+            (TravelManager.GetCurItem(), TravelManager.GetTravelFoodLockState(), TravelManager.GetTravelPostcardLockState(),
+                TravelManager.GetTravelGameLockState(), TravelManager.GetTravelRewardState()));
+
+        // A cut text, or one with no number in it, leaves the later keys as they were; an empty one writes the defaults.
+        TravelManager.SetCurItem("7|x|99");
+        Assert.Equal("7|4|12|30|2", TravelManager.GetCurItem());
+        TravelManager.SetTravelRewardState("");
+        Assert.Equal("0|0", TravelManager.GetTravelRewardState());
+
+        TravelManager.SetTravelRole("2|1|3");
+        Assert.Equal("2,1|3|", TravelManager.GetTravelRole());
+        TravelManager.SetTravelRole("");
+        Assert.Equal("0,0", TravelManager.GetTravelRole());
+
+        TravelManager.GenerateTravelItem(12);
+        TravelManager.InitUnlockGamepass();
+        Assert.Equal(("0|0|0|0|0|0|0|0", "0|0|0|0|0|1|0|0"), (TravelManager.GetTravelPostcardLockState(), TravelManager.GetTravelGameLockState()));
+    }
 }

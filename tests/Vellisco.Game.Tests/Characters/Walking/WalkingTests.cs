@@ -97,6 +97,29 @@ public sealed class WalkingTests
     }
 
     [GameFact]
+    public void AWalkHoldsWhilePausedAndTheMissionStateTellsWhoStandsAtTheirPlace()
+    {
+        var (player, manager) = House(Residents(100, 1), [MissionStage.Record(MissionType.Dialogue, places: "1", limit: -1)], ("1", "1", "", ""));
+        manager.CreateRole(1);
+        var walker = manager.roleDic[1];
+        player.Skip(25).Step(3).Wait(1);
+        Assert.Equal(CharacterState.Moving, walker.characterState);
+        Assert.False(manager.GetCharacterMissionState(1));
+
+        manager.PauseTween();
+        var held = walker.Position;
+        player.Wait(1);
+        Assert.Equal(held, walker.Position);
+
+        manager.PlayTween();
+        player.Wait(0.5);
+        Assert.NotEqual(held, walker.Position);
+
+        player.Until(() => walker.characterState == CharacterState.DoMission, 40);
+        Assert.Equal((true, false), (manager.GetCharacterMissionState(1), manager.GetCharacterMissionState(3)));
+    }
+
+    [GameFact]
     public void AStoredMissionWithinItsTimeIsStoodAtOnceAfterARestart()
     {
         var options = Residents(0, 1);

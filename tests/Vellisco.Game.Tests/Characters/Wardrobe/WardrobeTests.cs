@@ -9,9 +9,9 @@ namespace Vellisco.Game.Tests.Characters.Wardrobe;
 
 public sealed class WardrobeTests
 {
-    private static Player OpenWardrobe(int coins = 0, int coupons = 0, int roles = 3)
+    private static Player OpenWardrobe(int coins = 0, int coupons = 0, int roles = 3, int gardenLevel = 1)
     {
-        var player = RoleStage.Open(new() { Settings = { ["CoinCount"] = coins, ["CouponCount"] = coupons } });
+        var player = RoleStage.Open(new() { Settings = { ["CoinCount"] = coins, ["CouponCount"] = coupons, ["garden_level"] = gardenLevel } });
         MyDataSourceMgr.LoadSkinDataJson();
         MyDataSourceMgr.LoadSkinConfigJson();
         MyDataSourceMgr.LoadArmoireJson();
@@ -65,6 +65,19 @@ public sealed class WardrobeTests
         Assert.Equal(100, CurrencyMgr.instance.getCoin());
     }
 
+    [GameTheory]
+    [InlineData(900)]
+    [InlineData(100)]
+    public void BeforeTheGardenOpensACoinItemsTipOnlySaysWhereCoinsWillComeFrom(int coins)
+    {
+        var player = OpenWardrobe(coins, gardenLevel: 0);
+        player.Tap("ArmoireCell1").Wait(1);
+
+        Assert.Equal("Open the garden to grow coins.", player.Text("NoUnLockTipObj"));
+        Assert.False(player.Sees("UnLockBtn") || player.Sees("GoCollectGoldCoinBtn"));
+        Assert.Equal(0, ArmoireDataManager.getItemUnlock(Cell(1).itemUnlockInfo!));
+    }
+
     [GameFact]
     public void CouponsAloneBuyACouponItem()
     {
@@ -116,6 +129,27 @@ public sealed class WardrobeTests
         ArmoireDataManager.setItemIsNew(shorter);
         ArmoireDataManager.setItemIsNew(shorter);
         Assert.Equal((1, 1), (ArmoireDataManager.getPositionIsNew("role1", "hair"), ArmoireDataManager.getPositionIsNew("hair")));
+    }
+
+    [GameFact]
+    public void TheRenameTableCarriesOwnedOutfitsOverToTheirNewNamesWholeEntryByWholeEntry()
+    {
+        RoleStage.Open();
+        ArmoireDataManager.setItemUnlock(new armoireItemInfo("hair", "hair_10", 1, "", "role1", "", 0, 0));
+        ArmoireDataManager.setItemUnlock(new armoireItemInfo("hair", "hair_1", 1, "", "role1", "", 0, 0));
+
+        var skins = SkinDataMgr.Instance;
+        skins.LoadSkinChangeInfo("""
+            [{"change": "itemrole1hair_1|itemrole1hair_2"}, {"change": "itemrole1hair_1|itemrole1hair_3"},
+             {"change": "itemrole1shoes_1|itemrole1shoes_2"}, {"change": "no rename"}, {"change": "a|b|c"}]
+            """);
+
+        Assert.Equal("itemrole1hair_10,itemrole1hair_2", ArmoireDataManager.getAllUnlockItem());
+        Assert.Equal((1, null), (Settings.GetInt("itemrole1hair_2"), Settings.GetValue("itemrole1shoes_2")));
+        Assert.Equal(["itemrole1hair_1", "itemrole1shoes_1"], skins.changeDic.Keys);
+        Assert.Equal(
+            ("itemrole1hair_2", "itemrole1hair_1", "other"),
+            (skins.GetChangeName("itemrole1hair_1", 1), skins.GetChangeName("itemrole1hair_1", 0), skins.GetChangeName("other", 1)));
     }
 
     [GameFact]

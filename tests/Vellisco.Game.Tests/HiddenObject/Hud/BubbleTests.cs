@@ -33,6 +33,22 @@ public sealed class BubbleTests
         Assert.Equal("X2", player.Wait(0.6).Text("Worth/Text"));
     }
 
+    [GameTheory]
+    [InlineData(Game1GameState.Win)]
+    [InlineData(Game1GameState.Defeat)]
+    public void AWaitingBubbleLeavesAsSoonAsTheLevelIsWonOrLostButATappedOneWaitsForItsVideo(Game1GameState end)
+    {
+        var player = Stage.Open();
+        var (waiting, tapped) = (Scene.Root.Add(new DynamicProp()), Scene.Root.Add(new DynamicProp()));
+        player.Wait(0.6);
+        tapped.OnDynamicPropClick();
+
+        Game1DataManager.currentGameState = end;
+        player.Wait(0.6);
+        Assert.Equal((true, false), (waiting.Node.IsDestroyed, tapped.Node.IsDestroyed));
+        Assert.Equal((2, true), (ScenePath.Instance.dynamicPropWorth, ScenePath.Instance.dynamicPropWaitTimerEnable));
+    }
+
     [GameFact]
     public void ATappedBubbleWaitsUnseenForTheVideoAndOnlyAWatchedOneMakesTheNextWorthOne()
     {

@@ -82,7 +82,7 @@ public sealed class TopBarTests
     public void TheScanCountFollowsTheStoreAndSpendingAScanLowersIt()
     {
         var player = HudStage.Open(new() { Settings = { ["hasScan"] = 1, ["ScanNum"] = 99998 } });
-        Assert.Equal(("99998", false), (player.Text("scanNum/Text"), player.Sees("scanNum/infinity")));
+        Assert.Equal(("99998", false, false), (player.Text("scanNum/Text"), player.Sees("scanNum/infinity"), player.Sees("scanBtn/Face/video-badge")));
 
         GameDataManager.setScanBtnNum(99999);
         Assert.Equal((false, true), (player.Sees("scanNum/Text"), player.Sees("scanNum/infinity")));
@@ -91,7 +91,7 @@ public sealed class TopBarTests
         player.Tap("scanBtn");
         Assert.Equal(("1", 1), (player.Text("scanNum/Text"), GameDataManager.getScanBtnNum()));
         player.Tap("scanBtn");
-        Assert.False(player.Sees("scanNum"));
+        Assert.Equal((false, true), (player.Sees("scanNum"), player.Sees("scanBtn/Face/video-badge")));
     }
 
     [GameTheory]

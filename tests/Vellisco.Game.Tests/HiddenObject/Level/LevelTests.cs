@@ -166,10 +166,15 @@ public sealed class LevelTests
             file.Write("{ this is no level");
         }
 
+        // As a new player's first level, which would otherwise be reported and emptied for the lesson.
         var server = TestScope.Own(new LoopbackServer { ["/resource/vellisco/test/Android/broken"] = Reply.Ok(zip.ToArray()) });
-        var player = LevelStage.Start(new() { Server = server.Url }).Play(new JigSawItemData { name = "broken", sequence = 1 });
-        player.UntilScene(SceneNames.Home);
-        Assert.Equal((null, null), (player.GetInt("Game1HighestStartNum_broken"), Game1DataManager.getProgress("broken")));
+        var player = LevelStage.Start(new() { Server = server.Url, Settings = { [Game1Tutorial.tutorailFinishedKey] = 0 } });
+        Game1DataManager.SaveProgress("broken", ["1"]);
+        player.Play(new JigSawItemData { name = "broken", sequence = 1 }, director => director.newUser = true).UntilScene(SceneNames.Home);
+
+        Assert.Equal((null, null), (player.GetInt("Game1HighestStartNum_broken"), player.GetInt(Game1PlayerPrefsKey.firstStartEdtiorKey)));
+        Assert.Equal(["1"], Game1DataManager.getProgress("broken"));
+        Assert.Equal(0, player.GetInt(Game1Tutorial.tutorailFinishedKey));
         Assert.Empty(LoadLevelJson.levelData);
     }
 

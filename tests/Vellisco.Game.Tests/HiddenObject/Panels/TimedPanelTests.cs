@@ -102,7 +102,7 @@ public sealed class TimedPanelTests
         panel.RewardVideoCompleted(RewardType.Defeat);
         player.Wait(0.5).Tap("FullScreen").Wait(0.5);
         Assert.Equal(hints + 1, GameDataManager.GetTotalSeekPropertyNum());
-        Assert.False(player.Sees("watchVideoButton"));
+        Assert.Equal((false, "Your hint is ready. Try again!"), (player.Sees("watchVideoButton"), player.Text("tipText")));
         Assert.True(Usable("restartButton") && Usable("closeButton"));
     }
 

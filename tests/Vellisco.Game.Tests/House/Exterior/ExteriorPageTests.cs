@@ -31,6 +31,19 @@ public sealed class ExteriorPageTests
     }
 
     [GameFact]
+    public void TheExteriorHandStepsAsideWhileTheGardensLessonsPoint()
+    {
+        var player = HouseStage.Open(18, lessonsDone: false);
+        Assert.Equal((true, false), (player.Sees("gardenClickTip"), player.Sees("appearanceHand")));
+
+        player.Tap("huapaiBtn").Wait(2);
+        Assert.Equal((true, false), (player.Sees("waterCanClickTip"), player.Sees("appearanceHand")));
+
+        player.Tap("kettle").Wait(0.5);
+        Assert.True(player.Sees("appearanceHand/hand"));
+    }
+
+    [GameFact]
     public void ABoughtStyleIsPaidOnceAndIsStillOnAfterARestart()
     {
         var player = HouseStage.Open(18, Rich()).Wait(2);

@@ -130,13 +130,13 @@ public sealed class LevelTests
         Assert.Equal((2, 1), (player.GetInt("TotalSeekPropertyNum"), ScenePath.Instance.consumedSeekPropNumPerTemplate));
         Assert.True(Controller.mandatoryFocusState && player.Sees("teachCircle"));
 
-        // The circle keeps every press outside its hole, so the same difference is never paid for twice.
+        // The circle keeps every press off the top bar, so the same difference is never paid for twice; either copy takes the tap.
         player.Tap("hintBtn").Wait(0.5);
         Assert.Equal(2, player.GetInt("TotalSeekPropertyNum"));
 
         var next = Controller.upperCompareImageComponent!.GetNextUnfoundDifferentiaIndex(new(-1e6f), new(1e6f))!;
         var shown = Upper[next.innerIndex].GetSelfImageVisibleState();
-        player.Tap(player.Spot(Upper[next.innerIndex].Node.Name, shown)).Wait(0.3);
+        player.Tap(player.Spot(Upper[next.innerIndex].Node.Name, !shown)).Wait(0.3);
         Assert.Equal((false, false, 1), (Controller.mandatoryFocusState, player.Sees("teachCircle"), Controller.foundDifferentiaNum));
     }
 
@@ -178,7 +178,7 @@ public sealed class LevelTests
     [GameFact]
     public void TheFirstVisitTeachesThePinchThenPointsAtTheLargestDifference()
     {
-        var player = DifferencesStage.Open(options: new());
+        var player = DifferencesStage.Open(options: new() { Settings = { ["TotalSeekPropertyNum"] = 3 } });
         player.Wait(1.5);
         Assert.Equal((true, false), (player.Sees("tutorialZoomTF"), player.Sees("tutorialTapTF")));
         AssertHintCoversNothing(player, "tutorialZoomTF");
@@ -194,9 +194,12 @@ public sealed class LevelTests
         var pointedAt = largest.GetSelfImageVisibleState() ? largest : Lower[Controller.LargestDifferentiaIndex()];
         Assert.Equal(0, Vector2.Distance(pointedAt.Node.WorldPosition, tutorial.tutorialTapHandTF.WorldPosition), 3);
 
-        // The lesson's hole lets only the copy that the hand points at take the tap.
-        player.Tap(player.Spot("8", upper: pointedAt == largest)).Wait(0.3);
+        // The spotlight keeps the top bar shut, but the copy that the hand does not point at takes the tap as well.
+        player.Tap("hintBtn").Wait(0.5);
+        Assert.Equal(3, player.GetInt("TotalSeekPropertyNum"));
+        player.Tap(player.Spot("8", upper: pointedAt != largest)).Wait(0.3);
         Assert.Equal((false, false), (player.Sees("TutorialGroup"), player.Sees("teachCircle")));
+        Assert.True(largest.IsFound);
     }
 
     [GameFact]

@@ -10,6 +10,23 @@ public sealed class TutorialTests
     private static PlayerOptions FirstPlay => new() { Settings = { ["Game2TutorialEnableState"] = 1 } };
 
     [GameFact]
+    public void TheHandsMoveNeverHidesTheLessonsWords()
+    {
+        var player = Open(FirstPlay).UntilNode("TutorialHand");
+        var words = player.Find("TutorialWordBubble0/Text");
+        var bubbleInFront = Order("TutorialWordBubble0") > Order("TutorialHand");
+        for (var sample = 0; sample < 12 && player.Sees("TutorialHand"); sample++)
+        {
+            var hand = player.Find("TutorialHand");
+            Assert.False(hand.Overlaps(words) && !bubbleInFront, $"The hand at {hand.Position} covers the words.");
+            player.Wait(Game2TutorialHand.SingleSeconds / 12);
+        }
+    }
+
+    private static int Order(string name) =>
+        Vellisco.Engine.Scenes.Scene.Root.Descendants().First(node => node.Name == name).Require<Vellisco.Engine.Scenes.SortOrder>().Order;
+
+    [GameFact]
     public void TheFirstPictureShowsTheMoveOnceThenAWrongDropGetsTheRightCellsInGreenAndTheHandOnceMore()
     {
         var player = Open(FirstPlay).UntilNode("TutorialWordBubble0");

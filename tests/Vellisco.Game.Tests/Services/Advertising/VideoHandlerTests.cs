@@ -8,6 +8,7 @@ using Vellisco.Game.Services;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Tests.Characters.Roles;
 using Vellisco.Game.Tests.Core;
+using Vellisco.Game.Tests.House;
 
 namespace Vellisco.Game.Tests.Services.Advertising;
 
@@ -116,6 +117,28 @@ public sealed class VideoHandlerTests
         Assert.Equal(1, ArmoireDataManager.getItemUnlock(item));
         Assert.Single(paid, call => call.StartsWith("logThinkingDataEvent reward_show {\"position\":\"fashion\"", StringComparison.Ordinal));
         Assert.Single(paid, call => call == $$"""logThinkingDataEvent fashion_type {"type":"{{item.roleName}}_{{item.name}}"}""");
+    }
+
+    [GameTheory]
+    [InlineData("REWARD_CLOSE", false)]
+    [InlineData("REWARD_COMPLETE", true)]
+    public void AFurnitureVideoReportsItsRewardOnlyWhenWatchedAndABrokenOffOneFreesTheScreen(string end, bool watched)
+    {
+        var player = HouseStage.Open(18);
+        var plugin = RecordingPlugin.Install();
+        plugin.Answers["hasRewardVideo"] = true;
+        player.Tap(HouseStage.Sofa).Wait(0.5).Tap("sofa_lilac").Step();
+        ScenePath.isPanelShowing = true;
+
+        var calls = plugin.During(() =>
+        {
+            AdsManager.instance.Callback(end);
+            player.Wait(1);
+        });
+        Assert.Equal(watched ? 1 : 0, player.GetInt("room1sofa_lilac") ?? 0);
+        Assert.Equal(watched, calls.Any(call => call.StartsWith("logThinkingDataEvent reward_show {\"position\":\"decorate\"", StringComparison.Ordinal)));
+        if (!watched)
+            Assert.False(ScenePath.isPanelShowing);
     }
 
     private static bool LoadSlotTables()

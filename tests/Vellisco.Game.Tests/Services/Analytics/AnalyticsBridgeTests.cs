@@ -1,5 +1,6 @@
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
+using Vellisco.Game.Core;
 using Vellisco.Game.Services;
 
 namespace Vellisco.Game.Tests.Services;
@@ -41,6 +42,26 @@ public sealed class AnalyticsBridgeTests
         (() => PDAnalytics.LogTaskEventWithPageNew("p", "c", "a", false, []), "logTaskEventWithPage p c a false "),
         (() => PDAnalytics.InitPDAnalytics("name", "id", "url"), "initThinkingData context name id url"),
         (PDAnalytics.IncreaseInterstitialShowCount, "increaseInterstitialShowCount"));
+
+    /// <param name="document">What "vellisco.json" holds, if there is one.</param>
+    [GameTheory]
+    [InlineData(null, "rwreq0 rw1st0 ad1st0")]
+    [InlineData("""{"attributionTokens":{"rewardShouldShowToken":"","firstReward":"abc123"}}""", "abc123 ad1st0")]
+    public void AttributionTokensThatAreNotSetGoOutAsPlaceholdersAndEmptyOnesAreDropped(string? document, string sent)
+    {
+        Player.Start(new()
+        {
+            Files = document is null ? [] : new() { ["vellisco.json"] = document },
+            Boot = () => Scene.Persistent.Add(new ScenePath()),
+        });
+        var calls = RecordingPlugin.Install().During(() =>
+        {
+            Analytics.LogAdjustEvent(GameDataManager.rewardShouldShowToken);
+            AdjustLog.instance.rewardReport();
+        });
+
+        Assert.Equal(sent, string.Join(' ', calls.Select(call => call.Replace("logAdjustEvent ", "", StringComparison.Ordinal))));
+    }
 
     [GameFact]
     public void AttributionStartsOnlyWithAToken()

@@ -107,6 +107,14 @@ public sealed class MilestoneTests
     }
 
     [GameFact]
+    public void ANewUsersChannelComesFromTheDeviceWhenTheDirectorHasNone()
+    {
+        ScenePath.Instance.installChannelName = null;
+
+        Assert.Contains("""setThinkingDataUserAdd {"install_chanelname":"google"}""", plugin.During(AdjustLog.instance.UserRemainReport));
+    }
+
+    [GameFact]
     public void AnUnreadableRecognitionTimeCountsAsAbsent()
     {
         Settings.SetInt("galleryTutorialEnableKey", 0);

@@ -8,6 +8,8 @@ namespace Vellisco.Game.Tests.Services.Dialogs;
 
 public sealed class SurveyTests
 {
+    private const string Configuration = "/resource/file/vellisco/vellisco-Config-GP-6.0.json";
+
     /// <param name="startsBefore">The start count of the runs before this one, which counts itself.</param>
     [GameTheory]
     [InlineData(5, 0, true)]
@@ -15,7 +17,10 @@ public sealed class SurveyTests
     [InlineData(5, 1, false)]
     public void TheInvitationOpensOnEvenStartsUntilTheFormWasOpened(int startsBefore, int answered, bool invited)
     {
-        var player = Player.Start(new() { Settings = { ["loginTime"] = startsBefore, ["questionSurveyKey"] = answered } });
+        // The packaged configuration leaves the survey off, as there is no form to open: only a served one switches it on.
+        var server = TestScope.Own(new LoopbackServer());
+        server[Configuration] = Reply.Ok("""{"Question_switch":1}""");
+        var player = Player.Start(new() { Server = server.Url, Settings = { ["loginTime"] = startsBefore, ["questionSurveyKey"] = answered } });
         player.UntilScene(SceneNames.Home, 10).Wait(1.5);
         Assert.Equal(invited, player.Sees("QuestionSurveyUI"));
         if (!invited)
@@ -29,6 +34,15 @@ public sealed class SurveyTests
         Scene.Load(SceneNames.Home);
         player.Wait(2);
         Assert.False(player.Sees("QuestionSurveyUI"));
+    }
+
+    [GameFact]
+    public void ThePackagedConfigurationInvitesNobody()
+    {
+        var player = Player.Start(new() { Settings = { ["loginTime"] = 5 } });
+        player.UntilScene(SceneNames.Home, 10).Wait(1.5);
+
+        Assert.Equal((0, false), (ScenePath.Instance.questionSwitch, player.Sees("QuestionSurveyUI")));
     }
 
     [GameTheory]

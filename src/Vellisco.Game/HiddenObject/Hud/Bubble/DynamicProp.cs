@@ -100,11 +100,21 @@ public sealed partial class DynamicProp : Component, IRewardVideoButtonHandler
         if (!countDownEnable || !countDownState)
             return;
 
+        // A level that is won or lost has no use for a hint, so an offer still waiting for its tap goes at once.
+        if (Game1DataManager.currentGameState is Game1GameState.Win or Game1GameState.Defeat)
+        {
+            Leave();
+            return;
+        }
+
         lifeTimer -= Time.Delta;
         ShowTimeLeft(lifeTimer / lifeTime);
-        if (lifeTimer > 0)
-            return;
+        if (lifeTimer <= 0)
+            Leave();
+    }
 
+    private void Leave()
+    {
         countDownState = false;
         Node.TakesInput = false;
         Node.MoveTo(Above, MoveSeconds);

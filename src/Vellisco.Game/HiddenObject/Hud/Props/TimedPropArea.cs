@@ -13,7 +13,8 @@ public sealed class TimedPropArea : Component
     {
         new SeekPropButton().Placed(Place.Left(PropButton.Size, PropButton.Size).At(PropButton.Size / 2, 0)),
         new TimerPropButton().Placed(Place.Right(PropButton.Size, PropButton.Size).At(-PropButton.Size / 2, 0)),
-        new Node("PropAddTimeTagPointTF", Place.Right(0, 0).At(-PropButton.Size / 2, 200)),
+        // Over the clock, but far enough in that the rising "+30" stays whole on the narrowest screen.
+        new Node("PropAddTimeTagPointTF", Place.Right(0, 0).At(-PropButton.Size, 200)),
     }.Hidden());
 
     public PropButton seekPropButton => Node.Children[0].Require<PropButton>();

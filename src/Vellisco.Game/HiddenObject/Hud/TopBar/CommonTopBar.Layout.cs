@@ -33,6 +33,7 @@ public sealed partial class CommonTopBar
     private readonly Node scanNumBadge;
     private readonly Label scanNumText;
     private readonly Node scanInfinityImage;
+    private readonly Node scanVideoTagImage;
 
     public CommonTopBar()
     {
@@ -51,7 +52,8 @@ public sealed partial class CommonTopBar
             new Node("Radar", Place.Point) { new Skeleton("Hud/scan"), new BtnSpineAnim(ScanButtonAnimations).As(out scanBtnAnim) }
                 .Scaled(0.6f),
             Ui.Badge("scanNum", Place.TopRight(80, 64).At(-8, 8), out scanNumText).As(out scanNumBadge).With(
-                Ui.Icon("infinity", Place.Inset(4)).Node.Hidden().As(out scanInfinityImage)));
+                Ui.Icon("infinity", Place.Inset(4)).Node.Hidden().As(out scanInfinityImage)),
+            Ui.Icon("video-badge", Place.TopRight(80, 80).At(-10, 12)).Node.Hidden().As(out scanVideoTagImage));
         scan.Node.Add(new RewardVideoButton(RewardType.Scan, this) { rewardNum = scanNumText }.As(out ScanRewardVideoButton));
         scan.Node.Active = false;
 

@@ -56,7 +56,9 @@ public sealed partial class CommonTopBar : IRewardVideoButtonHandler
         if (Scene.Name != SceneNames.HiddenObject)
             return;
 
+        // Like the hint button, an empty scan button says that a video fills it.
         scanNumBadge.Active = num > 0;
+        scanVideoTagImage.Active = num <= 0;
         scanInfinityImage.Active = num >= UnlimitedScans;
         scanNumText.Node.Active = num < UnlimitedScans;
         scanNumText.Text = num.ToString(CultureInfo.InvariantCulture);

@@ -162,20 +162,21 @@ public sealed partial class Game1Controller : Component
     private void GameInit()
     {
         FinishUIInit();
-        Game1DataManager.currentGameState = Game1GameState.Play;
-        startTime = Time.Now;
-        Director.ResetSeekPropNumCounterPerTemplate();
         levelName = Director.templateName;
-        if (IsTutorialEnabled())
-            PrepareTutorialLevel();
 
+        // Without its layers there is nothing to play, and nothing may be stored or cleared for it: it is read before all else.
         if (LoadLevelJson.LoadLevel(levelName, myAssetBundle) != LoadLevelJson.Success)
         {
-            // Without its layers there is nothing to play, and nothing must be stored for it.
             Log.Error($"The level '{levelName}' has no readable level file.");
             Director.ReturnHome();
             return;
         }
+
+        Game1DataManager.currentGameState = Game1GameState.Play;
+        startTime = Time.Now;
+        Director.ResetSeekPropNumCounterPerTemplate();
+        if (IsTutorialEnabled())
+            PrepareTutorialLevel();
 
         (mapWidth, mapHeight) = (LoadLevelJson.levelData[Layer.Background].width, LoadLevelJson.levelData[Layer.Background].height);
         if (findOneType)

@@ -6,10 +6,13 @@ public sealed class Game2TutorialHand : Component
     public const float RepeatSeconds = 1.2f;
     public const float SingleSeconds = 2;
 
+    /// <summary>Over the pieces and the board; the tutorial's words lie over the hand.</summary>
+    public const int HandDepth = Depth.Floating + 1;
+
     private const float Size = 120;
 
     public Game2TutorialHand() =>
-        BuildOn(new Node("TutorialHand", Place.Center(Size, Size)) { new SortOrder(Depth.Floating + 1), new Image(Resources.RequirePicture(Ui.IconPath("hand"))) { Fit = ImageFit.Contain } }.Untouchable());
+        BuildOn(new Node("TutorialHand", Place.Center(Size, Size)) { new SortOrder(HandDepth), new Image(Resources.RequirePicture(Ui.IconPath("hand"))) { Fit = ImageFit.Contain } }.Untouchable());
 
     public Vector2 moveStartPosition { get; private set; }
 

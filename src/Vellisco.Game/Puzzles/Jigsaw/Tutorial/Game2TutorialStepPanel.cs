@@ -7,8 +7,8 @@ namespace Vellisco.Game.Puzzles;
 /// </summary>
 public sealed class Game2TutorialStepPanel : Component
 {
-    /// <summary>The bubble stands this far above the first piece, over the tray's top edge, in the stage's units.</summary>
-    private const float BubbleRise = 200;
+    /// <summary>The bubble stands this far to the right of the first piece, over the tray, in the stage's units.</summary>
+    private const float BubbleGap = 20;
 
     private const float HandDelay = 0.7f;
 
@@ -135,7 +135,7 @@ public sealed class Game2TutorialStepPanel : Component
 
         var bubble = new Game2TutorialWordBubble("TutorialWordBubble0", 0, pointing: true);
         middleArea.Add(bubble.Node);
-        bubble.PointAt(piece.Node.WorldPosition, BubbleRise);
+        bubble.PointFromRight(new Vector2(piece.Node.WorldRect.Right, piece.Node.WorldPosition.Y), BubbleGap);
         bubble.SetTutorialTextContent(Texts.Get("ID_jigsaw_tutorial_drag"));
         tutorialWordBubble0Go = bubble;
 

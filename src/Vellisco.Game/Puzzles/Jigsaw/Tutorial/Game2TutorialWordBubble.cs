@@ -6,9 +6,14 @@ public sealed class Game2TutorialWordBubble : Component
     public const float Width = 560;
     public const float Height = 130;
 
+    public const int InFrontOfHand = Game2TutorialHand.HandDepth + 1;
+
     private const float TailWidth = 40;
     private const float TailHeight = 28;
     private const float FontSize = 30;
+
+    /// <summary>A bubble beside a point hangs this much below it, out of the way of what rises from the point.</summary>
+    private const float SideDrop = 40;
 
     private readonly Label tutorialText;
     private readonly Node tail;
@@ -18,7 +23,8 @@ public sealed class Game2TutorialWordBubble : Component
     {
         BuildOn(new Node(name, Place.Bottom(Width, Height).At(0, y))
         {
-            new SortOrder(Depth.Floating),
+            // Over the tutorial's hand, so that the words stay readable wherever the hand goes.
+            new SortOrder(InFrontOfHand),
             Ui.Face(Palette.Cream, 28),
             Ui.Icon("tail", Place.Bottom(TailWidth, TailHeight).At(0, 4 - (TailHeight / 2))).Node.As(out tail),
             Ui.Label("Text", Place.Inset(24, 12, 24, 12), size: FontSize).As(out tutorialText),
@@ -29,6 +35,21 @@ public sealed class Game2TutorialWordBubble : Component
     public string Text => tutorialText.Text;
 
     public void SetTutorialTextContent(string content) => tutorialText.Text = content;
+
+    /// <summary>
+    /// Puts the bubble to the right of a world point, level with it and inside its parent, narrower if it must be, with the tail
+    /// pointing back at it; so that a hand that leaves the point upwards does not cross the words.
+    /// </summary>
+    public void PointFromRight(Vector2 worldPoint, float gap)
+    {
+        var parent = Node.Parent!;
+        var local = parent.WorldToLocal(worldPoint);
+        var left = local.X + gap;
+        var width = Math.Min(Width, (parent.Width / 2) - 10 - left);
+        Node.Place = Place.Center(width, Height).At(left + (width / 2), local.Y - SideDrop);
+        tail.Place = Place.Left(TailWidth, TailHeight).At(4 - (TailHeight / 2), SideDrop);
+        tail.Rotation = -90;
+    }
 
     /// <summary>Puts the bubble above a world point, inside its parent, with the tail over the point.</summary>
     public void PointAt(Vector2 worldPoint, float rise)

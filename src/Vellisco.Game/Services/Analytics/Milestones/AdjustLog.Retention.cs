@@ -36,7 +36,8 @@ public sealed partial class AdjustLog
         Settings.SetInt("newUser", 1);
         TGAEvent.TrackUserUpdateProperty("vellisco_mark", 1);
         Settings.SetString(RecognisedAtKey, SAUtil.NowStamp);
-        TGAEvent.trackLoginChannel("install_chanelname", director.installChannelName);
+        // The director learns the channel from the advertising rules, which may not have come; the device knows it all the same.
+        TGAEvent.trackLoginChannel("install_chanelname", director.installChannelName ?? CommonUtils.GetChannelName(CommonUtils.ChannelKey));
         director.newUser = true;
         TGAEvent.TrackUserUpdateProperty("loading_days", LoginDays);
     }

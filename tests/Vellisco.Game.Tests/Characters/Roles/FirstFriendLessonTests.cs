@@ -1,0 +1,53 @@
+using System.Numerics;
+using Vellisco.Game.Core;
+using Vellisco.Game.Tests.House;
+
+namespace Vellisco.Game.Tests.Characters.Roles;
+
+/// <summary>The first friend's introduction on the house page, while its lesson leads the player through her first two talks.</summary>
+public sealed class FirstFriendLessonTests
+{
+    [GameFact]
+    public void TheLessonsHandIsTheOnlyHandOnTheScreen()
+    {
+        var player = Introduce().UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5);
+        Assert.Equal(["TutorMgr/TutorOverlay/hand"], Hands(player));
+
+        // Through her talk too, the exterior button's hint keeps out of the way.
+        player.Tap("beginImage").UntilNode("contentBG", 10).Wait(1);
+        Assert.DoesNotContain(Hands(player), path => path.EndsWith("appearanceHand/hand", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The sign-in opens over the house while the lesson waits for her first bubble, or before she is back with her second: the
+    /// lesson must not point into the panel, and points at the bubble once the panel has gone.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePointerAtHerBubbleWaitsForTheSignInToCloseAndThenSitsOnTheBubble(bool afterTheFirstTalk)
+    {
+        var player = Introduce().Wait(1.2);
+        if (afterTheFirstTalk)
+        {
+            player.UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5).Tap("beginImage").UntilNode("contentBG", 10);
+            for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
+                player.Tap("contentBG").Wait(1);
+            player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10);
+        }
+
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).UntilNode("role1/dialogueRoot/Dialogue/beginImage", 15).Wait(1);
+        Assert.False(TutorMgr.instance.show);
+
+        player.Tap("SignView/Frame/Fit/Body/closeBtn").UntilGone("SignView/Frame", 10).Wait(1);
+        Assert.True(TutorMgr.instance.show);
+        var hole = player.Find("tutorShowArea").Centre;
+        Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
+    }
+
+    private static Player Introduce() =>
+        HouseStage.Open(18, new() { Settings = { ["garden_level"] = 1 } }, lessonsDone: false).UntilNode("UIRoleGuide/Frame").Tap("nextBtn");
+
+    private static List<string> Hands(Player player) =>
+        [.. player.Nodes().Where(node => node.Picture == "hand").Select(node => node.Path)];
+}
