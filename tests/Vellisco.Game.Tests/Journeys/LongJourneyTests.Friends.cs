@@ -67,13 +67,7 @@ public sealed partial class LongJourneyTests
     private static void PlayMissionLevel(Player player)
     {
         player.UntilScene(SceneNames.HiddenObject).Wait(3);
-        Expect(ThingsLeft(player).Count > 0, "The mission's level lists nothing to find.");
-        for (var round = 0; round < 5 && !player.Sees("SpecialFinish/Frame") && ThingsLeft(player) is { Count: > 0 } left; round++)
-        {
-            foreach (var thing in left)
-                player.Tap("pivot/" + thing).Wait(1.2);
-            player.Wait(round);
-        }
+        FindListed(player, "The mission's level", () => player.Sees("SpecialFinish/Frame"));
 
         player.UntilNode("SpecialFinish/Frame", 10);
         Expect(player.Text("SpecialFinish/Frame/Fit/Body/VicDescription") == "The mission's level is done!", "The mission's result does not say that it is done.");

@@ -85,15 +85,20 @@ public sealed partial class LongJourneyTests
     /// </summary>
     private static void FindAll(Player player, string level)
     {
+        FindListed(player, level, () => player.Sees("FinishUI2"));
+        UntilResult(player, level);
+    }
+
+    /// <summary>Taps the things of the list that have no tick yet, round after round, until the level is over.</summary>
+    private static void FindListed(Player player, string level, Func<bool> over)
+    {
         Expect(ThingsLeft(player).Count > 0, $"{level} lists nothing to find.");
-        for (var round = 0; round < 5 && !player.Sees("FinishUI2") && ThingsLeft(player) is { Count: > 0 } left; round++)
+        for (var round = 0; round < 5 && !over() && ThingsLeft(player) is { Count: > 0 } left; round++)
         {
             foreach (var thing in left)
                 player.Tap("pivot/" + thing).Wait(1.2);
             player.Wait(round);
         }
-
-        UntilResult(player, level);
     }
 
     private static List<string> ThingsLeft(Player player)
