@@ -20,6 +20,9 @@ public sealed partial class Game1Controller
     /// <summary>On a tablet the picture opens a little smaller than the width, so that its sides show.</summary>
     private const float TabletZoomShare = 0.9f;
 
+    /// <summary>Between the timed mode's buttons and the picture at rest.</summary>
+    private const float PropsGap = 20;
+
     private readonly Dictionary<string, BottomChip> bottomChips = [];
 
     public float minScale { get; private set; }
@@ -131,10 +134,13 @@ public sealed partial class Game1Controller
 
         scrollContent.Width = x0 - ChipGap + BarMargin;
         scrollView.NormalizedPosition = 0;
-        minScale = Canvas.Size.X / mapWidth * (SAUtil.isWidthSreen() ? TabletZoomShare : 1);
+        // At rest the whole picture shows, and no higher than the view, so that nothing hides under the timed mode's buttons.
+        fingerController.bottomInset = BottomInset + (IsTimed && Director.allAdsEnableState ? TimedPropArea.Rise + PropsGap : 0);
+        var restingSide = MathF.Min(Canvas.Size.X * (SAUtil.isWidthSreen() ? TabletZoomShare : 1), fingerController.View.Height);
+        minScale = restingSide / mapWidth;
         maxScale = 2 * minScale;
-        if (Variant == GameType.QuesTion)
-            pivot.AnchoredPosition = fingerController.Resting;
+        fingerController.curZoomFactor = minScale;
+        pivot.AnchoredPosition = fingerController.ClampPosition(fingerController.Resting);
 
         pivot.UniformScale = maxScale;
         pivot.ScaleTo(minScale, OpeningZoomSeconds).OnComplete(OpeningZoomEnded);
