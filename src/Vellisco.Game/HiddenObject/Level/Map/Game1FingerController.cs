@@ -19,13 +19,16 @@ public sealed class Game1FingerController(Node targetPivot) : MapGestures(target
     /// <summary>What the view leaves free at the screen's bottom: the bar of things to find, and what stands on it.</summary>
     public float bottomInset { get; set; } = Game1Controller.BottomInset;
 
+    /// <summary>What the view leaves free at the screen's top: the top bar, and a question level's riddle.</summary>
+    public float topInset { get; set; } = Game1Controller.TopInset;
+
     /// <summary>The view, in canvas units from the screen's middle.</summary>
     public Rect View
     {
         get
         {
             var half = Canvas.Size / 2;
-            return Rect.Between(new(-half.X, -half.Y + bottomInset), new(half.X, half.Y - Game1Controller.TopInset));
+            return Rect.Between(new(-half.X, -half.Y + bottomInset), new(half.X, half.Y - topInset));
         }
     }
 
