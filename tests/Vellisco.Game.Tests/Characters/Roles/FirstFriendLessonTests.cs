@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vellisco.Game.Core;
+using Vellisco.Game.Home;
 using Vellisco.Game.Tests.House;
 
 namespace Vellisco.Game.Tests.Characters.Roles;
@@ -41,6 +42,28 @@ public sealed class FirstFriendLessonTests
 
         player.Tap("SignView/Frame/Fit/Body/closeBtn").UntilGone("SignView/Frame", 10).Wait(1);
         Assert.True(TutorMgr.instance.show);
+        var hole = player.Find("tutorShowArea").Centre;
+        Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
+    }
+
+    /// <summary>
+    /// Once her first talk's reward is taken nothing points anywhere while she walks off for her second: the house's own buttons
+    /// answer again, and her second bubble takes the lesson back up.
+    /// </summary>
+    [GameFact]
+    public void BetweenHerTwoTalksTheExteriorButtonOpensAndHerSecondBubbleResumesTheLesson()
+    {
+        var player = Introduce().UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5).Tap("beginImage").UntilNode("contentBG", 10);
+        for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
+            player.Tap("contentBG").Wait(1);
+        player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10).Wait(0.5);
+        Assert.False(player.Sees("role1/dialogueRoot/Dialogue/beginImage"));
+        Assert.False(TutorMgr.instance.show);
+        Assert.False(HomeController.isInTutorial);
+
+        player.Tap("appearanceBtn").UntilNode("UIAppearancePanel/Frame", 5).Tap("UIAppearancePanel/Frame/Fit/Body/closeBtn").UntilGone("UIAppearancePanel/Frame", 5);
+        player.UntilNode("role1/dialogueRoot/Dialogue/beginImage", 20).Wait(1);
+        Assert.True(HomeController.isInTutorial);
         var hole = player.Find("tutorShowArea").Centre;
         Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
     }
