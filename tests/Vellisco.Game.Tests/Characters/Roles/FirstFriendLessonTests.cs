@@ -31,10 +31,7 @@ public sealed class FirstFriendLessonTests
         var player = Introduce().Wait(1.2);
         if (afterTheFirstTalk)
         {
-            player.UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5).Tap("beginImage").UntilNode("contentBG", 10);
-            for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
-                player.Tap("contentBG").Wait(1);
-            player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10);
+            FirstTalk(player);
         }
 
         player.Tap("signBtn").UntilNode("SignView/Frame", 10).UntilNode("role1/dialogueRoot/Dialogue/beginImage", 15).Wait(1);
@@ -53,10 +50,7 @@ public sealed class FirstFriendLessonTests
     [GameFact]
     public void BetweenHerTwoTalksTheExteriorButtonOpensAndHerSecondBubbleResumesTheLesson()
     {
-        var player = Introduce().UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5).Tap("beginImage").UntilNode("contentBG", 10);
-        for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
-            player.Tap("contentBG").Wait(1);
-        player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10).Wait(0.5);
+        var player = FirstTalk(Introduce()).Wait(0.5);
         Assert.False(player.Sees("role1/dialogueRoot/Dialogue/beginImage"));
         Assert.False(TutorMgr.instance.show);
         Assert.False(HomeController.isInTutorial);
@@ -70,6 +64,15 @@ public sealed class FirstFriendLessonTests
 
     private static Player Introduce() =>
         HouseStage.Open(18, new() { Settings = { ["garden_level"] = 1 } }, lessonsDone: false).UntilNode("UIRoleGuide/Frame").Tap("nextBtn");
+
+    /// <summary>Her first talk, line by line, and its reward taken.</summary>
+    private static Player FirstTalk(Player player)
+    {
+        player.UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5).Tap("beginImage").UntilNode("contentBG", 10);
+        for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
+            player.Tap("contentBG").Wait(1);
+        return player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10);
+    }
 
     private static List<string> Hands(Player player) =>
         [.. player.Nodes().Where(node => node.Picture == "hand").Select(node => node.Path)];
