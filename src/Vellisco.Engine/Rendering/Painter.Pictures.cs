@@ -6,6 +6,12 @@ public sealed partial class Painter
 {
     private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    /// <summary>Down to half size a smooth filter alone looks right, and spares the picture's smaller copies a third of its memory.</summary>
+    private static readonly SKSamplingOptions nearSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    /// <summary>The least share of its own pixels that a picture may be drawn at without smaller copies of it.</summary>
+    private const float LeastUnshrunk = 0.5f;
+
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint maskPaint = new();
 
@@ -29,7 +35,16 @@ public sealed partial class Painter
         picturePaint.ColorFilter = Tints.For(tint, grey);
         // In the image's own pixels, of which a large picture may keep fewer than its size.
         var source = SKRect.Create(window.X * image.Width, (1 - window.Top) * image.Height, window.Width * image.Width, window.Height * image.Height);
-        Canvas.DrawImage(image, source, ToSkia(rect), sampling, picturePaint);
+        Canvas.DrawImage(image, source, ToSkia(rect), SamplingFor(source, rect), picturePaint);
+    }
+
+    /// <summary>Smaller copies only for a picture drawn at under half of its pixels, as a level seen whole in a small window is.</summary>
+    private SKSamplingOptions SamplingFor(SKRect source, Rect rect)
+    {
+        var m = drawingToDevice;
+        var across = new Vector2(m.M11, m.M12).Length() * rect.Width;
+        var down = new Vector2(m.M21, m.M22).Length() * rect.Height;
+        return across >= LeastUnshrunk * source.Width && down >= LeastUnshrunk * source.Height ? nearSampling : sampling;
     }
 
     /// <summary>Stretches only the middle of a picture; the border, in its pixels, keeps its size as long as it fits.</summary>

@@ -11,6 +11,9 @@ public sealed partial class Painter
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
     private Matrix3x2 nodeToDevice;
+
+    /// <summary>What the canvas is set to now: the node's, or a bone's or particle's within it.</summary>
+    private Matrix3x2 drawingToDevice;
     private float opacity;
 
     internal Painter()
@@ -105,6 +108,7 @@ public sealed partial class Painter
 
     private void SetMatrix(in Matrix3x2 toDevice)
     {
+        drawingToDevice = toDevice;
         var m = flip * toDevice;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }

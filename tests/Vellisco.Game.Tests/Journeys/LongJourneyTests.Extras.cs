@@ -64,11 +64,12 @@ public sealed partial class LongJourneyTests
         Expect(player.Text("Level1/nameLbl") == "The fireside on Christmas Eve", "The first Christmas level has no name.");
         player.Tap("Level1").UntilScene(SceneNames.HiddenObject).Wait(3);
 
-        // A Christmas level lists nothing, and asks for one thing; yet it ends only when every thing of the picture is found.
+        // A Christmas level lists nothing: it asks for the one thing hidden in its picture, and ends when that is found.
         Expect(player.Texts().Contains("Find the one thing hidden in this picture!"), "The Christmas level does not say what to look for.");
         player.Wait(2);
-        foreach (var thing in player.Nodes("pivot").Where(node => node.Path.EndsWith("pivot/" + node.Name, StringComparison.Ordinal) && node.Name.All(char.IsAsciiDigit)))
-            player.Tap(thing.Centre).Wait(1.2);
+        var things = player.Nodes("pivot").Where(node => node.Path.EndsWith("pivot/" + node.Name, StringComparison.Ordinal) && node.Name.All(char.IsAsciiDigit)).ToList();
+        Expect(things.Count == 1, $"The Christmas level hides {things.Count} things to find, not one.");
+        player.Tap(things[0].Centre).Wait(1.2);
         UntilResult(player, "g1-301");
         LeaveResult(player);
     }
