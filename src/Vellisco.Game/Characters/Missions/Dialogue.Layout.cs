@@ -5,6 +5,9 @@ public sealed partial class Dialogue
     public const float BubbleSize = 190;
     public static readonly Vector2 PanelSize = new(760, 500);
 
+    /// <summary>What an open panel keeps between itself and the screen's sides.</summary>
+    private const float ScreenMargin = 24;
+
     private readonly Label dialogueTxt;
     private readonly Node contentBGObj;
     private readonly Image contentFrame;

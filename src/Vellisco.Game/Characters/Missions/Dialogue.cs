@@ -86,6 +86,8 @@ public sealed partial class Dialogue : Component
         if (mission is null)
             return;
 
+        KeepPanelOnScreen();
+
         if (startTime == 0)
             RefreshTimeBar();
 
@@ -95,6 +97,24 @@ public sealed partial class Dialogue : Component
         currentShrinkTime += Time.Delta;
         if (currentShrinkTime >= shrinkTime)
             SetCurrentContentShrinkShow();
+    }
+
+    /// <summary>
+    /// The open panel slides sideways as far as it must to lie whole on the screen, since a friend who stands by the house's edge
+    /// would otherwise talk past it. The bubble over her head stays where it is.
+    /// </summary>
+    private void KeepPanelOnScreen()
+    {
+        if (!contentBGObj.Active)
+            return;
+
+        var unmoved = Node.ScreenRect;
+        var shift = unmoved.Left < ScreenMargin ? ScreenMargin - unmoved.Left
+            : unmoved.Right > Screen.Width - ScreenMargin ? Screen.Width - ScreenMargin - unmoved.Right
+            : 0;
+        var offset = Node.ScreenToLocal(unmoved.Center + new Vector2(shift, 0)) - Node.ScreenToLocal(unmoved.Center);
+        if (Vector2.DistanceSquared(contentBGObj.AnchoredPosition, offset) > 0.25f)
+            contentBGObj.AnchoredPosition = offset;
     }
 
     private void RefreshTimeBar()

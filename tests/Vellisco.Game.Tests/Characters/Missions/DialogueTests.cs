@@ -25,10 +25,30 @@ public sealed class DialogueTests
         return (player.Step(), dialogue, mission, told);
     }
 
-    private static Dialogue Stand(Dialogue dialogue)
+    private static Dialogue Stand(Dialogue dialogue, float x = 0)
     {
-        Scene.Root.Add(dialogue).Node.Place = Place.Center(Dialogue.PanelSize.X, Dialogue.PanelSize.Y);
+        Scene.Root.Add(dialogue).Node.Place = Place.Center(Dialogue.PanelSize.X, Dialogue.PanelSize.Y).At(x, 0);
         return dialogue;
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(600)]
+    [InlineData(-600)]
+    public void AnOpenPanelLiesWholeOnTheScreenWhereverItsFriendStands(float x)
+    {
+        var player = MissionStage.Open();
+        MissionStage.Load([MissionStage.Record(MissionType.Dialogue, lines: "Would you walk with me to the house?|Bye")], ("1", "1", "", ""));
+        var dialogue = Stand(new Dialogue(), x);
+        player.Step();
+        dialogue.setCurMission(MissionManager.SelectMission("1")!, () => { }, _ => { }, _ => { });
+        var bubble = player.Step().Find("beginImage").Centre;
+
+        player.Tap("beginImage").Wait(0.3);
+        var panel = player.Find("contentBG");
+        Assert.InRange(panel.Position.X, 0, Screen.Width - panel.Size.X);
+        if (x == 0)
+            Assert.Equal(bubble.X, panel.Centre.X, 1);
     }
 
     [GameFact]
