@@ -36,10 +36,13 @@ internal sealed class LongJourney(Player player)
     }
 
     /// <summary>Quits and starts the game again with the clock moved on, and plays on from where it opens.</summary>
-    public LongJourney Restart(string name, TimeSpan after, Action<Player> play) => Step(name, player =>
+    public LongJourney Restart(string name, TimeSpan after, Action<Player> play) => Restart(name, clock => clock + after, play);
+
+    /// <summary>Quits and starts the game again with the clock set from where it stood, and plays on from where it opens.</summary>
+    public LongJourney Restart(string name, Func<DateTime, DateTime> clock, Action<Player> play) => Step(name, player =>
     {
         CheckTexts(name);
-        player.Restart(after);
+        player.Restart(change: options => options with { Clock = clock(options.Clock) });
 
         // The new run has a log of its own, read from its start.
         checkedLines = 0;

@@ -11,15 +11,16 @@ namespace Vellisco.Game.Tests.Journeys;
 /// drags and clock skips alone: the lessons met on the way, the modes, the house, the daily gifts and the festivals, with
 /// restarts between. Each step checks that it arrived where it meant to.
 /// </summary>
-public sealed class LongJourneyTests
+public sealed partial class LongJourneyTests
 {
     [GameFact]
     public void ANewPlayerPlaysFromTheFirstLessonToAFestival()
     {
+        var asked = new HashSet<Ask>();
         new LongJourney(Player.Launch())
             .Step("reach the home screen", ReachHome)
             .Step("the first hidden-object level and its lesson", FirstHiddenObject)
-            .Step("five more hidden-object levels, each by the result's Next", player => NextLevels(player, 5))
+            .Step("five more hidden-object levels, each by the result's Next", player => NextLevels(player, 2, 5))
             .Step("back home from a result", LeaveResult)
             .Restart("a restart, to the home screen", TimeSpan.FromMinutes(5), ReachHomeAgain)
             .Step("the first spot-the-difference level and its lesson", FirstDifferences)
@@ -28,7 +29,31 @@ public sealed class LongJourneyTests
             .Step("the first friend arrives and has her first talk", FirstFriend)
             .Step("today's sign-in present", SignIn)
             .Restart("a restart a day later, to the home screen", TimeSpan.FromDays(1), ReachHomeAgain)
-            .Step("the first level of the Spring Festival", SpringFestival);
+            .Step("the first level of the Spring Festival", SpringFestival)
+            .Step("the first jigsaw and its lesson", FirstJigsaw)
+            .Step("the second room, opened by the stars", SecondRoom)
+            .Step("seven more jigsaws, each by the result's Next, for the third room's stars", player => MoreJigsaws(player, 2, 7))
+            .Step("the third room opens", ThirdRoom)
+            .Step("the first friend's second talk", player => asked.Add(Mission(player, 1, Ask.Talk)))
+            .Step("the first friend's search, a level against the clock", player => asked.Add(Mission(player, 1, Ask.Level)))
+            .Step("the first friend's first side mission", player => asked.Add(Mission(player, 1)))
+            .Restart("a restart; the second friend moves in", TimeSpan.FromMinutes(10), SecondFriendArrives)
+            .Step("the second friend's first talk", player => asked.Add(Mission(player, 2, Ask.Talk)))
+            .Step("the second friend's level that turns", player => asked.Add(Mission(player, 2, Ask.Level)))
+            .Step("the first friend's second side mission", player => asked.Add(Mission(player, 1)))
+            .Step("the second friend's first side mission", player => asked.Add(Mission(player, 2)))
+            .Step("the first friend's third side mission", player => asked.Add(Mission(player, 1)))
+            .Step("the first friend's fourth side mission", player => asked.Add(Mission(player, 1)))
+            .Step("the third friend has moved in, and has her first talk", player =>
+            {
+                Expect(player.GetInt("UnlockNum") == 3, $"{player.GetInt("UnlockNum")} friends live in the house, not 3.");
+                asked.Add(Mission(player, 3, Ask.Talk));
+            })
+            .Step("a mission of each kind", _ => Expect(asked.Count == Enum.GetValues<Ask>().Length, $"The friends asked only for {string.Join(", ", asked)}."))
+            .Step("the day's free spin of the lucky wheel", LuckyWheel)
+            .Step("the wardrobe", Wardrobe)
+            .Restart("a restart on Christmas Eve, to the home screen", ToChristmasEve, ReachHomeAgain)
+            .Step("the first Christmas level", Christmas);
     }
 
     private static void ReachHome(Player player)
@@ -45,9 +70,9 @@ public sealed class LongJourneyTests
         FindAll(player, "g1-001");
     }
 
-    private static void NextLevels(Player player, int count)
+    private static void NextLevels(Player player, int first, int count)
     {
-        for (var played = 2; played < count + 2; played++)
+        for (var played = first; played < first + count; played++)
         {
             player.Tap(player.Sees("nextButton") ? "nextButton" : "nextButton_lock").UntilGone("FinishUI2").Wait(2);
             FindAll(player, $"g1-{played:000}");
@@ -60,15 +85,20 @@ public sealed class LongJourneyTests
     /// </summary>
     private static void FindAll(Player player, string level)
     {
+        FindListed(player, level, () => player.Sees("FinishUI2"));
+        UntilResult(player, level);
+    }
+
+    /// <summary>Taps the things of the list that have no tick yet, round after round, until the level is over.</summary>
+    private static void FindListed(Player player, string level, Func<bool> over)
+    {
         Expect(ThingsLeft(player).Count > 0, $"{level} lists nothing to find.");
-        for (var round = 0; round < 5 && !player.Sees("FinishUI2") && ThingsLeft(player) is { Count: > 0 } left; round++)
+        for (var round = 0; round < 5 && !over() && ThingsLeft(player) is { Count: > 0 } left; round++)
         {
             foreach (var thing in left)
                 player.Tap("pivot/" + thing).Wait(1.2);
             player.Wait(round);
         }
-
-        UntilResult(player, level);
     }
 
     private static List<string> ThingsLeft(Player player)

@@ -38,6 +38,21 @@ public sealed class GetRewardPanelTests
         Assert.Equal((hints, timers + 1, 1), (Count("hints"), GameDataManager.GetTotalPropertyNum(PropType.Timer), called));
     }
 
+    /// <summary>A hint is a present, not a win; and the count stands under its picture, the two centred on the panel.</summary>
+    [GameFact]
+    public void AHintIsGivenUnderAFittingTitleWithItsCountCentredBelowIt()
+    {
+        var player = Stage.Open();
+        ScenePath.Instance.ShowGetRewardPanel(GetRewardPanel.PropSource, 1, 0, GetRewardPanel.GrantsHints);
+        player.Wait(1);
+
+        Assert.Equal("For you!", player.Text("GetRewardPanel/Frame/Fit/Body/Ribbon/Title"));
+        var (body, icon, count) = (player.Find("GetRewardPanel/Frame/Fit/Body"), player.Find("rewardIcon"), player.Find("propertyNumText"));
+        Assert.InRange(icon.Centre.X - body.Centre.X, -2, 2);
+        Assert.InRange(count.Centre.X - body.Centre.X, -2, 2);
+        Assert.True(count.Position.Y >= icon.Position.Y + icon.Size.Y - 40, $"The count at {count.Position} lies over the picture at {icon.Position}.");
+    }
+
     private static int Count(string stock) => stock switch
     {
         "hints" => GameDataManager.GetTotalSeekPropertyNum(),

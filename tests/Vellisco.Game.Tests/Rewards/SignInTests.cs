@@ -139,24 +139,44 @@ public sealed class SignInTests
         Assert.Empty(Scene.Find<SignView>()!.Cells);
     }
 
+    /// <summary>A server that cannot be reached leaves the run without the day's event: the packaged one describes the calendar.</summary>
     [GameFact]
-    public void TheHomeScreensButtonOpensTheCalendarWithFifteenStars()
+    public void WithoutTheDaysEventTheCalendarKeepsThePackagedDescription()
     {
-        var options = new PlayerOptions
-        {
-            Settings = { ["galleryTutorialEnableKey"] = 0, ["storyGuide"] = 1, ["DailySignShowTime"] = "2030-03-01 08:00:00" },
-        };
+        var player = OpenHome(new() { Server = "http://127.0.0.1:9" });
+        Assert.Null(ScenePath.Instance.DailyActivity);
+
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(1.5);
+        Assert.Equal("Sign in every day this week for a present.", player.Text("timeDesc"));
+    }
+
+    private static Player OpenHome(PlayerOptions options)
+    {
+        foreach (var (key, value) in new Dictionary<string, object> { ["galleryTutorialEnableKey"] = 0, ["storyGuide"] = 1, ["DailySignShowTime"] = "2030-03-01 08:00:00" })
+            options.Settings[key] = value;
         for (var level = 1; level <= 5; level++)
             options.Settings[$"Game1HighestStartNum_g1-00{level}"] = 3;
-        options.Files[SignView.CacheFile] = Week;
         var player = HomeStage.Open(options, () => ScenePath.Instance.SignSwitch = 1);
 
         // Fifteen stars also bring a piece of furniture, whose window comes first.
         if (player.Sees("continueBtn"))
             player.Tap("continueBtn").Wait(0.5);
+        return player;
+    }
+
+    [GameFact]
+    public void TheHomeScreensButtonOpensTheCalendarWithFifteenStars()
+    {
+        var player = OpenHome(new() { Files = { [SignView.CacheFile] = Week } });
         player.Tap("signBtn").Wait(0.8);
         Assert.True(player.Sees("Day2"));
-        player.Tap("Day2").Wait(0.5).Tap("directBtn").Wait(0.8);
+
+        // The doubled count stands under the present's picture, the two centred together.
+        player.Tap("Day2").Wait(0.5);
+        var (picture, count) = (player.Find("DoubleCheck/Frame/Fit/Body/showImg"), player.Find("DoubleCheck/Frame/Fit/Body/showCount"));
+        Assert.InRange(count.Centre.X - picture.Centre.X, -2, 2);
+        Assert.True(count.Position.Y >= picture.Position.Y + picture.Size.Y, $"The count at {count.Position} lies over the picture at {picture.Position}.");
+        player.Tap("directBtn").Wait(0.8);
         Assert.True(HomeController.Signed());
     }
 }

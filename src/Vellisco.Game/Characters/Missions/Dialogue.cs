@@ -372,6 +372,10 @@ public sealed partial class Dialogue : Component
         MissionManager.missionCompleteHandler -= OnCompleteMissionCallback;
         MissionReward.Pay(m);
         Settings.Delete(MissionKeys.Completed + m.roleId);
+
+        // The lesson's first talk is over: until her second bubble calls for the player, nothing holds the screen.
+        if (m.data.missionid == 1 && m.roleId == "1")
+            HomeController.isInTutorial = false;
         mission = null;
         callback?.Invoke(m);
     }
@@ -379,8 +383,11 @@ public sealed partial class Dialogue : Component
     /// <summary>The first step of the dialogue tutorial points at the closed bubble.</summary>
     public void Tutor()
     {
-        if (!Settings.HasKey("dialogueTutor") && beginImageObj.Active)
-            PointLessonAt(beginImageObj);
+        if (Settings.HasKey("dialogueTutor") || !beginImageObj.IsLive)
+            return;
+
+        HomeController.isInTutorial = true;
+        PointLessonAt(beginImageObj);
     }
 
     private void PointLessonAt(Node target)

@@ -12,10 +12,11 @@ public sealed class DoubleCheck : Component
     {
         new SortOrder(Depth.Panel + 1),
         new PopupFrame(new(1000, 1050), Texts.Get("ID_sign_double_title"), Hide, Palette.Honey).As(out frame).Holding(
-            new Node("Halo", Place.Top(380, 380).At(0, -170)) { Ui.Icon("rays", Place.Inset(-40)).Node.Faded(0.6f), Ui.Face(Palette.Cream, Plate.Round) },
-            Ui.Picture("showImg", Place.Top(240, 240).At(0, -240)).As(out showImg),
-            Ui.Title("showCount", Place.Top(300, 100).At(150, -480), "", TextSize.Title).As(out showCount),
-            Ui.Caption("Text", Place.Top(880, 130).At(0, -600), "ID_sign_double_text"),
+            // The present and its count stand as one group down the middle, clear of the title's ribbon.
+            new Node("Halo", Place.Top(360, 360).At(0, -290)) { Ui.Icon("rays", Place.Inset(-40)).Node.Faded(0.6f), Ui.Face(Palette.Cream, Plate.Round) },
+            Ui.Picture("showImg", Place.Top(240, 240).At(0, -290)).As(out showImg),
+            Ui.Title("showCount", Place.Top(300, 100).At(0, -530), "", TextSize.Title).As(out showCount),
+            Ui.Caption("Text", Place.Top(880, 130).At(0, -660), "ID_sign_double_text"),
             Ui.Button("directBtn", Place.Bottom(400, 160).At(-220, 90), Texts.Get("ID_sign_take"), DirectGet, Palette.Apricot),
             Ui.Button("doubleBtn", Place.Bottom(400, 160).At(220, 90), Texts.Get("ID_sign_double"), DoubleGet, Palette.Leaf, "video")),
     });

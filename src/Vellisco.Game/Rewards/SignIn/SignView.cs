@@ -9,6 +9,9 @@ public sealed partial class SignView : Component
     public const string CacheFile = "DailySign.db";
     public const string PackagedTable = "DailyDaySignData";
 
+    /// <summary>The running event as the game ships it.</summary>
+    private const string PackagedEvent = PackagedServer.Origin + Servers.TableFolder + "velliscoGP-dailytime.json";
+
     private readonly List<SignCell> cells = [];
     private DoubleCheck? doubleCheck;
 
@@ -42,8 +45,13 @@ public sealed partial class SignView : Component
         var text = SAUtil.getJsonContent(CacheFile, PackagedTable);
         loadUncomplete.Active = string.IsNullOrWhiteSpace(text);
 
-        // Without the day's event there is no description to show; the calendar still works.
-        timeDesc.Text = ScenePath.Instance.DailyActivity?.descrption is { Length: > 0 } key ? Texts.Get(key) : "";
+        // When this run could not fetch the day's event, the calendar is the packaged one, and so is its description.
+        var key = ScenePath.Instance.DailyActivity?.descrption;
+        if (string.IsNullOrEmpty(key))
+            yield return Wait.For(TextDownload.Fetch(PackagedEvent, text => key = JsonRecords.ReadList<DailyData>(text)?.FirstOrDefault()?.descrption));
+
+        timeDesc.Node.Active = !string.IsNullOrEmpty(key);
+        timeDesc.Text = timeDesc.Node.Active ? Texts.Get(key!) : "";
         if (loadUncomplete.Active)
             yield break;
 

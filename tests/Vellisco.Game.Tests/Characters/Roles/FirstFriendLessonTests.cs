@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vellisco.Game.Core;
+using Vellisco.Game.Home;
 using Vellisco.Game.Tests.House;
 
 namespace Vellisco.Game.Tests.Characters.Roles;
@@ -30,10 +31,7 @@ public sealed class FirstFriendLessonTests
         var player = Introduce().Wait(1.2);
         if (afterTheFirstTalk)
         {
-            player.UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5).Tap("beginImage").UntilNode("contentBG", 10);
-            for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
-                player.Tap("contentBG").Wait(1);
-            player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10);
+            FirstTalk(player);
         }
 
         player.Tap("signBtn").UntilNode("SignView/Frame", 10).UntilNode("role1/dialogueRoot/Dialogue/beginImage", 15).Wait(1);
@@ -45,8 +43,36 @@ public sealed class FirstFriendLessonTests
         Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
     }
 
+    /// <summary>
+    /// Once her first talk's reward is taken nothing points anywhere while she walks off for her second: the house's own buttons
+    /// answer again, and her second bubble takes the lesson back up.
+    /// </summary>
+    [GameFact]
+    public void BetweenHerTwoTalksTheExteriorButtonOpensAndHerSecondBubbleResumesTheLesson()
+    {
+        var player = FirstTalk(Introduce()).Wait(0.5);
+        Assert.False(player.Sees("role1/dialogueRoot/Dialogue/beginImage"));
+        Assert.False(TutorMgr.instance.show);
+        Assert.False(HomeController.isInTutorial);
+
+        player.Tap("appearanceBtn").UntilNode("UIAppearancePanel/Frame", 5).Tap("UIAppearancePanel/Frame/Fit/Body/closeBtn").UntilGone("UIAppearancePanel/Frame", 5);
+        player.UntilNode("role1/dialogueRoot/Dialogue/beginImage", 20).Wait(1);
+        Assert.True(HomeController.isInTutorial);
+        var hole = player.Find("tutorShowArea").Centre;
+        Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
+    }
+
     private static Player Introduce() =>
         HouseStage.Open(18, new() { Settings = { ["garden_level"] = 1 } }, lessonsDone: false).UntilNode("UIRoleGuide/Frame").Tap("nextBtn");
+
+    /// <summary>Her first talk, line by line, and its reward taken.</summary>
+    private static Player FirstTalk(Player player)
+    {
+        player.UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5).Tap("beginImage").UntilNode("contentBG", 10);
+        for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
+            player.Tap("contentBG").Wait(1);
+        return player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10);
+    }
 
     private static List<string> Hands(Player player) =>
         [.. player.Nodes().Where(node => node.Picture == "hand").Select(node => node.Path)];

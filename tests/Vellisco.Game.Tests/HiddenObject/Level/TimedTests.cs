@@ -100,5 +100,32 @@ public sealed class TimedTests
         Assert.Equal(5, Game1Controller.instance!.activeChips.Count);
     }
 
+    [GameTheory]
+    [InlineData(1440, 2560)]
+    [InlineData(1440, 3120)]
+    [InlineData(1536, 2048)]
+    public void ThePropButtonsNeverStandOnThePictureAtRest(int width, int height)
+    {
+        var player = LevelStage.Open(Level, new() { Size = new(width, height) }, prepare: Timed);
+        var middle = new System.Numerics.Vector2(width, height) / 2;
+        AssertPictureClear(player);
+
+        // Pulled up as far as it goes, zoomed out, and then zoomed in and pulled up again: its bottom edge stops above the buttons.
+        player.Drag(middle, middle - new System.Numerics.Vector2(0, height / 2)).Wait(0.4);
+        AssertPictureClear(player);
+        for (var notch = 0; notch < 10; notch++)
+            player.Wheel(middle, 3).Wait(0.3);
+        player.Drag(middle, middle - new System.Numerics.Vector2(0, height)).Wait(0.4);
+        AssertPictureClear(player);
+    }
+
+    private static void AssertPictureClear(Player player)
+    {
+        var picture = player.Find("pivot/background");
+        var props = player.Nodes("propAreaRT").Where(seen => seen.Size.Y > 0).ToList();
+        Assert.NotEmpty(props);
+        Assert.InRange(picture.Position.Y + picture.Size.Y, 0, props.Min(seen => seen.Position.Y));
+    }
+
     private static void Timed(ScenePath director) => director.isSpecialLevel = true;
 }

@@ -32,6 +32,25 @@ public sealed class VariantTests
         Assert.Equal(["step-empty", "step-empty", "step-empty"], Steps(player).Select(step => step.Picture));
     }
 
+    [GameTheory]
+    [InlineData(1440, 2560)]
+    [InlineData(1536, 2048)]
+    public void AQuestionLevelsRiddleNeverCoversThePictureAtRest(int width, int height)
+    {
+        var player = LevelStage.Open("g1-009", new() { Size = new(width, height) });
+        var middle = new System.Numerics.Vector2(width, height) / 2;
+        Assert.True(RestsBelowTheRiddle(player));
+
+        player.Drag(middle, middle + new System.Numerics.Vector2(0, height / 2)).Wait(0.4);
+        Assert.True(RestsBelowTheRiddle(player));
+    }
+
+    private static bool RestsBelowTheRiddle(Player player)
+    {
+        var (picture, riddle) = (player.Find("pivot/background"), player.Find("questionTip"));
+        return picture.Position.Y >= riddle.Position.Y + riddle.Size.Y;
+    }
+
     [GameFact]
     public void AQuestionLevelRestsLowerWithoutSinkingAtEveryPan()
     {

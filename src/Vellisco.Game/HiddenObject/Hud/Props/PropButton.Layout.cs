@@ -4,6 +4,12 @@ public abstract partial class PropButton
 {
     public const float Size = 150;
 
+    private const float BadgeSide = 80;
+    private const float BadgeLift = 12;
+
+    /// <summary>How far the video badge stands above the button's top edge.</summary>
+    public const float Overhang = BadgeLift + (BadgeSide / 2);
+
     private readonly Label propNumText;
     private readonly Node propNumBgImage;
     private readonly Node videoTagImage;
@@ -16,7 +22,7 @@ public abstract partial class PropButton
         (videoType, this.reportPoint, this.rewardSource) = (video, reportPoint, rewardSource);
         var button = Ui.RoundButton($"{propType}PropButton", Place.Center(Size, Size), icon, OnPropButtonClick, Palette.Honey).Showing(
             Ui.Badge("Num", Place.TopRight(80, 64).At(-8, 8), out propNumText),
-            Ui.Icon("video-badge", Place.TopRight(80, 80).At(-10, 12)).Node.Hidden().As(out videoTagImage));
+            Ui.Icon("video-badge", Place.TopRight(BadgeSide, BadgeSide).At(-10, BadgeLift)).Node.Hidden().As(out videoTagImage));
         propNumBgImage = propNumText.Node.Parent!;
         selfButton = button;
         button.Node.Add(new RewardVideoButton(video, this).As(out var videoButton));

@@ -8,8 +8,12 @@ public sealed class TimedPropArea : Component
 {
     private const float Gap = 30;
     private const float Width = (2 * PropButton.Size) + Gap;
+    private const float CentreRise = 10;
 
-    public TimedPropArea() => BuildOn(new Node("propAreaRT", Place.TopRight(Width, PropButton.Size).At((-Width / 2) - 60, 10))
+    /// <summary>How far the buttons and their badges stand above the bar's top edge: the picture rests above that, so nothing hides under them.</summary>
+    public const float Rise = CentreRise + (PropButton.Size / 2) + PropButton.Overhang;
+
+    public TimedPropArea() => BuildOn(new Node("propAreaRT", Place.TopRight(Width, PropButton.Size).At((-Width / 2) - 60, CentreRise))
     {
         new SeekPropButton().Placed(Place.Left(PropButton.Size, PropButton.Size).At(PropButton.Size / 2, 0)),
         new TimerPropButton().Placed(Place.Right(PropButton.Size, PropButton.Size).At(-PropButton.Size / 2, 0)),

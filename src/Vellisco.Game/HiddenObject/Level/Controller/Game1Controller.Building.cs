@@ -20,6 +20,9 @@ public sealed partial class Game1Controller
     /// <summary>On a tablet the picture opens a little smaller than the width, so that its sides show.</summary>
     private const float TabletZoomShare = 0.9f;
 
+    /// <summary>Between the picture at rest and the timed mode's buttons, or a question level's riddle.</summary>
+    private const float PropsGap = 20;
+
     private readonly Dictionary<string, BottomChip> bottomChips = [];
 
     public float minScale { get; private set; }
@@ -131,10 +134,16 @@ public sealed partial class Game1Controller
 
         scrollContent.Width = x0 - ChipGap + BarMargin;
         scrollView.NormalizedPosition = 0;
-        minScale = Canvas.Size.X / mapWidth * (SAUtil.isWidthSreen() ? TabletZoomShare : 1);
-        maxScale = 2 * minScale;
+        // At rest the whole picture shows, and no higher than the view, so that nothing hides under the timed mode's buttons.
+        fingerController.bottomInset = BottomInset + (IsTimed && Director.allAdsEnableState ? TimedPropArea.Rise + PropsGap : 0);
+        // The view of a question level is taken as lowered by its drop, so its top is the riddle's bottom raised by as much.
         if (Variant == GameType.QuesTion)
-            pivot.AnchoredPosition = fingerController.Resting;
+            fingerController.topInset = QuestionTipBottom + PropsGap - Game1FingerController.QuestionDrop;
+        var restingSide = MathF.Min(Canvas.Size.X * (SAUtil.isWidthSreen() ? TabletZoomShare : 1), fingerController.View.Height);
+        minScale = restingSide / mapWidth;
+        maxScale = 2 * minScale;
+        fingerController.curZoomFactor = minScale;
+        pivot.AnchoredPosition = fingerController.ClampPosition(fingerController.Resting);
 
         pivot.UniformScale = maxScale;
         pivot.ScaleTo(minScale, OpeningZoomSeconds).OnComplete(OpeningZoomEnded);

@@ -10,6 +10,12 @@ public sealed partial class Game1Controller
 
     private const float BarWave = 56;
 
+    private const float QuestionTipTop = TopInset + 20;
+    private const float QuestionTipHeight = 300;
+
+    /// <summary>How far below the screen's top a question level's riddle ends.</summary>
+    public const float QuestionTipBottom = QuestionTipTop + QuestionTipHeight;
+
     /// <summary>How far below the screen's top the floating bonus comes to rest, at its centre.</summary>
     private const float BubbleRest = TopInset + 360;
 
@@ -104,7 +110,7 @@ public sealed partial class Game1Controller
             steps[i] = Ui.Picture($"step{i + 1}", Place.Center(dot, dot), "HiddenObject/step-empty").Hidden();
         row.Add(steps.Select(step => step.Node));
 
-        tip = Ui.Card("questionTip", Place.TopStrip(300, TopInset + 20, 60))
+        tip = Ui.Card("questionTip", Place.TopStrip(QuestionTipHeight, QuestionTipTop, 60))
             .With(Ui.Label("questionText", Place.Inset(50, 24, 50, 130), size: TextSize.Title).As(out text), row)
             .Hidden();
         return tip;

@@ -16,31 +16,40 @@ public sealed class Game1FingerController(Node targetPivot) : MapGestures(target
     /// <summary>Where the middle of the view is, for the picture: lower in a question level.</summary>
     public Vector2 Resting => ScenePath.Instance.gameType == GameType.QuesTion ? new(0, -QuestionDrop) : Vector2.Zero;
 
+    /// <summary>What the view leaves free at the screen's bottom: the bar of things to find, and what stands on it.</summary>
+    public float bottomInset { get; set; } = Game1Controller.BottomInset;
+
+    /// <summary>What the view leaves free at the screen's top: the top bar, and a question level's riddle.</summary>
+    public float topInset { get; set; } = Game1Controller.TopInset;
+
     /// <summary>The view, in canvas units from the screen's middle.</summary>
-    public static Rect View
+    public Rect View
     {
         get
         {
             var half = Canvas.Size / 2;
-            return Rect.Between(new(-half.X, -half.Y + Game1Controller.BottomInset), new(half.X, half.Y - Game1Controller.TopInset));
+            return Rect.Between(new(-half.X, -half.Y + bottomInset), new(half.X, half.Y - topInset));
         }
     }
 
     public static bool RectContains(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
-    /// <summary>The nearest position at which the picture covers as much of the view as it can; a smaller picture is centred.</summary>
+    /// <summary>
+    /// The nearest position at which the picture covers as much of the view as it can. A picture that fits the view stays whole
+    /// in it, as near the screen's middle as the view allows, so that nothing hides under the bars or what stands on them.
+    /// </summary>
     public override Vector2 ClampPosition(Vector2 position)
     {
         // Clamped as if the view were centred, then moved back, so that a question level does not sink a little at every pan.
         var (px, py) = (position.X - Resting.X, position.Y - Resting.Y);
         var h = curZoomFactor * mapWidth / 2;
         var view = View;
-        var (left, right) = (MathF.Max(-h, view.Left), MathF.Min(h, view.Right));
-        var (bottom, top) = (MathF.Max(-h, view.Bottom), MathF.Min(h, view.Top));
-        var x = px + h < right ? right - h : px - h > left ? left + h : px;
-        var y = py - h > bottom ? bottom + h : py + h < top ? top - h : py;
-        return new Vector2(x, y) + Resting;
+        return new Vector2(Rest(px, h, view.Left, view.Right), Rest(py, h, view.Bottom, view.Top)) + Resting;
     }
+
+    /// <summary>Where a picture of half side h may rest along one axis of the view from low to high.</summary>
+    private static float Rest(float position, float h, float low, float high) =>
+        2 * h <= high - low ? Math.Clamp(0, low + h, high - h) : Math.Clamp(position, high - h, low + h);
 
     public bool IsRtInsideScreen(Node rt)
     {
