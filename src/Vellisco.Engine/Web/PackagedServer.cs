@@ -14,6 +14,16 @@ public static class PackagedServer
 
     public static bool Serves(string url) => url.StartsWith(Origin, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>Whether a request for this packaged address would be answered rather than refused as not found.</summary>
+    public static bool Holds(string url)
+    {
+        if (!Serves(url))
+            return false;
+
+        var path = PathOf(url);
+        return Generators.ContainsKey(path) || ContentFolder.Find("packaged", path) is not null;
+    }
+
     /// <summary>
     /// Has a path answered by code, for what a live server would work out on the day. The generator runs on the main thread
     /// when the request is made, and is given the text of the baked file at that path, if there is one.
@@ -22,7 +32,7 @@ public static class PackagedServer
 
     internal static Func<Transfer, Task<byte[]>> Answer(string url)
     {
-        var path = Uri.UnescapeDataString(url[Origin.Length..].Split('?', '#')[0]).TrimStart('/');
+        var path = PathOf(url);
         var file = ContentFolder.Find("packaged", path);
         if (Generators.TryGetValue(path, out var generator))
         {
@@ -32,4 +42,6 @@ public static class PackagedServer
 
         return _ => Task.FromResult(Disk.Read(file ?? throw new HttpRequestException("HTTP 404 Not Found")));
     }
+
+    private static string PathOf(string url) => Uri.UnescapeDataString(url[Origin.Length..].Split('?', '#')[0]).TrimStart('/');
 }

@@ -47,10 +47,14 @@ public sealed class HttpTests
             [null, "", secret, "file://" + secret, "packaged:///../secret.txt", "packaged:///%2e%2e%2fsecret.txt", "packaged:///b"];
 
         Assert.All(refused, url => Assert.False(Http.GetText(url).Finish().Succeeded));
+        Assert.All(refused.OfType<string>(), url => Assert.False(PackagedServer.Holds(url), url));
+        Assert.True(PackagedServer.Holds("packaged:///tables/a%20b.json?t=1"));
         Assert.Equal("[]", Http.GetText("packaged:///tables/a%20b.json?t=1").Finish().Result);
 
         PackagedServer.Generate("/tables/a b.json", baked => $"[{baked}]");
+        PackagedServer.Generate("/made/up.json", _ => "{}");
         Assert.Equal("[[]]", Http.GetText("packaged:///tables/a b.json").Finish().Result);
+        Assert.True(PackagedServer.Holds("packaged:///made/up.json"));
     }
 
     [GameFact]

@@ -111,4 +111,23 @@ public sealed class WidgetTests
         borrower.OnRewardVideoButtonClick();
         Assert.Same(banner, borrower.targetRewardVideoButtonHandle);
     }
+
+    /// <summary>The festival knot and the button under it stay inside the top bar, clear of the story tab's chapter switches.</summary>
+    [GameTheory]
+    [InlineData(1440, 2560)]
+    [InlineData(1536, 2048)]
+    [InlineData(1080, 2400)]
+    public void TheFestivalKnotCoversNothingUnderTheTopBar(int width, int height)
+    {
+        var player = HomeStage.Open(Seasoned with { Size = new(width, height) });
+        player.Tap("game4Button").Wait(1);
+
+        var bar = player.Find("TitleArea");
+        var knot = player.FindAll("NewYearKnot").Concat(player.FindAll("NewYearKnot/icon")).ToList();
+        Assert.Equal(2, knot.Count);
+        Assert.All(knot, part => Assert.True(part.Position.Y + part.Size.Y <= bar.Position.Y + bar.Size.Y, $"{part.Path} hangs below the top bar."));
+        var tabs = player.Nodes("ChapterTitleButtons").Where(seen => seen.Tappable).ToList();
+        Assert.NotEmpty(tabs);
+        Assert.DoesNotContain(tabs, tab => knot.Any(tab.Overlaps));
+    }
 }

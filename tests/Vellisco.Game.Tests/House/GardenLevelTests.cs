@@ -9,9 +9,9 @@ namespace Vellisco.Game.Tests.House;
 public sealed class GardenLevelTests
 {
     [GameTheory]
-    [InlineData(0, 15, false, false)]
-    [InlineData(0, 16, false, true)]
-    [InlineData(1, 16, true, false)]
+    [InlineData(0, 14, false, false)]
+    [InlineData(0, 15, false, true)]
+    [InlineData(1, 15, true, false)]
     [InlineData(1, 29, true, false)]
     [InlineData(1, 30, false, true)]
     public void TheSignShowsTheWayToTheNextLevel(int level, int stars, bool bar, bool ready)
@@ -20,8 +20,8 @@ public sealed class GardenLevelTests
 
         Assert.Equal(bar, player.Sees("huapai/progress"));
         Assert.Equal(ready, player.Sees("huapai/ready"));
-        Assert.Equal(level > 0 || stars >= 16, player.Sees("huapai/levelText"));
-        Assert.Equal(level == 0 ? MathF.Min(1, stars / 16f) : (stars - 16) / 14f, Garden.progress, 3);
+        Assert.Equal(level > 0 || stars >= 15, player.Sees("huapai/levelText"));
+        Assert.Equal(level == 0 ? MathF.Min(1, stars / 15f) : (stars - 15) / 15f, Garden.progress, 3);
     }
 
     [GameFact]

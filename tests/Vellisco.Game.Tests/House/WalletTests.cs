@@ -61,17 +61,17 @@ public sealed class WalletTests
     {
         // No house page has been shown, so nothing has built the wallet's table yet: the questions build it.
         LevelStage.Start();
-        ScenePath.Instance.allStarCount = 16;
+        ScenePath.Instance.allStarCount = 15;
         Assert.True(Wallet.canUprageGardaen(1));
-        Assert.Equal([16, 30, 55, 90, 140], Wallet.gardenUpgradeCosts);
+        Assert.Equal([15, 30, 55, 90, 140], Wallet.gardenUpgradeCosts);
         Assert.Equal(0, Wallet.getLevelUpNeedStar(0));
-        Assert.Equal(16, Wallet.getLevelUpNeedStar(1));
+        Assert.Equal(15, Wallet.getLevelUpNeedStar(1));
         Assert.Equal(140, Wallet.getLevelUpNeedStar(5));
         Assert.Equal(10000, Wallet.getLevelUpNeedStar(6));
         Assert.False(Wallet.canUprageGardaen(2));
         Assert.False(Wallet.canUprageGardaen(6));
 
-        ScenePath.Instance.allStarCount = 15;
+        ScenePath.Instance.allStarCount = 14;
         Assert.False(Wallet.canUprageGardaen(1));
     }
 

@@ -14,6 +14,6 @@ public sealed class RoleLoaderTests
         MyDataSourceMgr.LoadRoleData();
 
         var role = Assert.Single(FinishUnlockManager.Instance.UnlockItemList, item => item.type == UnlockItemType.Role);
-        Assert.Equal(("role1", 6, "Emma", 0), (role.name, role.star, role.itemName, role.gardenLevel));
+        Assert.Equal(("role1", 18, "Emma", 0), (role.name, role.star, role.itemName, role.gardenLevel));
     }
 }

@@ -123,13 +123,13 @@ public sealed partial class GameReceiveUI : Component
         if (!FileName.IsValid(name))
             return;
 
-        if ((RoleLevelThumbnail.Packaged(name) ?? Resources.Picture(bakedFolder + name)) is { } packaged)
-        {
+        var packaged = RoleLevelThumbnail.Packaged(name) ?? Resources.Picture(bakedFolder + name);
+        if (packaged is not null)
             item.gameImg.Picture = packaged;
-            return;
-        }
 
         requests[index]?.Stop();
-        requests[index] = Run(SAUtil.RequestSprit(Servers.Picture($"thumbnail/light/{name}.png"), item.gameImg, "light"));
+        var url = Servers.Picture($"thumbnail/light/{name}.png");
+        if (ThumbnailServer.ShouldAsk(url, packaged is not null))
+            requests[index] = Run(SAUtil.RequestSprit(url, item.gameImg, "light"));
     }
 }

@@ -15,6 +15,9 @@ public sealed class PopupFrame : Component
 
     private readonly Plate backdrop;
 
+    /// <summary>Stands in front of the closing panel and takes every press, since the panel may have stopped taking them itself.</summary>
+    private Node? shield;
+
     /// <param name="size">Of the card; at most 1300 wide.</param>
     public PopupFrame(Vector2 size, string? title = null, Action? onClose = null, Color? titleColor = null)
     {
@@ -66,11 +69,11 @@ public sealed class PopupFrame : Component
         SAUtil.WindowMove(Body, DropHeight, seconds);
     }
 
-    /// <summary>The card falls out of the screen.</summary>
+    /// <summary>The card falls out of the screen. Until it has gone, no press reaches what lies under the panel.</summary>
     public void DropOut(Action onGone, float seconds = UsualSeconds)
     {
         if (BeginClosing(seconds))
-            SAUtil.HideWindowMove(Body, DropHeight, seconds, onGone);
+            SAUtil.HideWindowMove(Body, DropHeight, seconds, Gone(onGone));
     }
 
     /// <summary>The card grows from nothing, as small dialogs do.</summary>
@@ -83,12 +86,15 @@ public sealed class PopupFrame : Component
     public void PopOut(Action onGone, float seconds = UsualSeconds)
     {
         if (BeginClosing(seconds))
-            SAUtil.HideWindowScale(Body, seconds, onGone);
+            SAUtil.HideWindowScale(Body, seconds, Gone(onGone));
     }
+
+    protected override void OnDisable() => LowerShield();
 
     /// <summary>Also calls off a closing that is under way.</summary>
     private void BeginOpening()
     {
+        LowerShield();
         Body.KillTweens();
         Backdrop.KillTweens();
         (Body.TakesInput, Body.LocalPosition, Body.Scale) = (true, Vector2.Zero, Vector2.One);
@@ -104,6 +110,30 @@ public sealed class PopupFrame : Component
         Body.KillTweens();
         Body.TakesInput = false;
         backdrop.FadeTo(0, seconds, Ease.InQuad);
+        RaiseShield();
         return true;
+    }
+
+    private Action Gone(Action onGone) => () =>
+    {
+        LowerShield();
+        onGone();
+    };
+
+    // Panels often switch their own input off as they start to close, and the backdrop with it: a shield of the panel's depth,
+    // outside the panel, keeps a quick second tap from falling through to the screen beneath.
+    private void RaiseShield()
+    {
+        if (shield is not null)
+            return;
+
+        shield = Scene.Root.Add(new Node("ClosingShield", Place.Fill) { HitMode = HitMode.Solid });
+        shield.Add(new SortOrder(Node.GetAbove<SortOrder>()?.Order ?? Depth.Panel));
+    }
+
+    private void LowerShield()
+    {
+        shield?.Destroy();
+        shield = null;
     }
 }

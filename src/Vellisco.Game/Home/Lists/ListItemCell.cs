@@ -138,9 +138,8 @@ public sealed partial class ListItemCell : Component
     }
 
     /// <summary>
-    /// The packaged picture at once, then the server's, which replaces it if it comes. A locked level is grey. Without a picture
-    /// server the packaged content answers for it, and it holds only the Christmas levels' thumbnails, so a level that has its
-    /// packaged picture asks no further.
+    /// The packaged picture at once, then the server's, which replaces it if it comes (see <see cref="ThumbnailServer"/>). A locked
+    /// level is grey.
     /// </summary>
     public void LoadGameThumb(int index, string templateName, Image targetRawImage, bool isLight)
     {
@@ -160,7 +159,7 @@ public sealed partial class ListItemCell : Component
         }
 
         var url = Servers.Picture($"thumbnail/light/{templateName}.png");
-        if (targetRawImage.Picture is not null && PackagedServer.Serves(url))
+        if (!ThumbnailServer.ShouldAsk(url, targetRawImage.Picture is not null))
             return;
 
         _ = AsyncTaskLoader.inst.pictureLoader(url, targetRawImage, loadingPic, "thumbnail/light");

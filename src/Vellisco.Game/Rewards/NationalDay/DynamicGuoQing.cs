@@ -60,10 +60,13 @@ public sealed class DynamicGuoQing : Component
             Level = GetGame6RandomLevelData();
         if (Level is { } level && FileName.IsValid(level.name))
         {
-            if (Resources.Picture("Game6Thumbnail/Bright/" + level.name) is { } packaged)
+            var packaged = Resources.Picture("Game6Thumbnail/Bright/" + level.name);
+            if (packaged is not null)
                 levelImage.Picture = packaged;
-            else
-                Run(SAUtil.RequestSprit(Servers.Picture($"thumbnail/light/{level.name}.png"), levelImage, "light"));
+
+            var url = Servers.Picture($"thumbnail/light/{level.name}.png");
+            if (ThumbnailServer.ShouldAsk(url, packaged is not null))
+                Run(SAUtil.RequestSprit(url, levelImage, "light"));
         }
 
         if (Screen.Aspect <= NarrowAspect)

@@ -5,7 +5,13 @@ namespace Vellisco.Game.Rewards;
 public sealed partial class NewYearKnot
 {
     public const float KnotTop = 140;
+
+    /// <summary>How far below its centre the knot and the button hanging from it reach, in knot sizes.</summary>
+    public const float ReachBelowCentre = 0.5f + IconDrop + (IconShare / 2);
+
     private const float RopeLength = 320;
+    private const float IconShare = 0.42f;
+    private const float IconDrop = 0.14f;
 
     private readonly NewYearPanel newYearPanel;
     private readonly Node knotRect;
@@ -16,11 +22,12 @@ public sealed partial class NewYearKnot
 
     /// <param name="knotX">Where the knot hangs, from the left of the screen.</param>
     /// <param name="knotSize">Its width and height.</param>
-    public NewYearKnot(float knotX, float knotSize)
+    /// <param name="knotY">Where its centre hangs, from the top of the screen.</param>
+    public NewYearKnot(float knotX, float knotSize, float knotY = KnotTop)
     {
         BuildOn(new Node("NewYear")
         {
-            new Node("NewYearKnot", Place.TopLeft(knotSize, knotSize).At(knotX, -KnotTop))
+            new Node("NewYearKnot", Place.TopLeft(knotSize, knotSize).At(knotX, -knotY))
             {
                 new KnotHandle(this),
                 new Node("Rope", new Place(Anchor.Top, Anchor.Top, Anchor.Bottom, new(0, -30), new(34, RopeLength)))
@@ -28,7 +35,7 @@ public sealed partial class NewYearKnot
                     new Image(NewYearArt.Rope) { Fit = ImageFit.Tile },
                 }.As(out RopeRect),
                 Ui.Picture("Knot", Place.Fill, NewYearArt.Knot),
-                new Node("icon", Place.Bottom(knotSize * 0.42f, knotSize * 0.42f).At(0, -knotSize * 0.14f))
+                new Node("icon", Place.Bottom(knotSize * IconShare, knotSize * IconShare).At(0, -knotSize * IconDrop))
                 {
                     Ui.Face(Palette.Honey, Plate.Round),
                     Ui.Icon("down", Place.Inset(14)),

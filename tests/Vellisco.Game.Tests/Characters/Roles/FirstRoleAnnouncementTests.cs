@@ -12,10 +12,10 @@ namespace Vellisco.Game.Tests.Characters.Roles;
 public sealed class FirstRoleAnnouncementTests
 {
     [GameTheory]
-    [InlineData(true, 5, false, false)]
-    [InlineData(true, 6, false, true)]
-    [InlineData(false, 6, false, false)]
-    [InlineData(true, 6, true, false)]
+    [InlineData(true, 17, false, false)]
+    [InlineData(true, 18, false, true)]
+    [InlineData(false, 18, false, false)]
+    [InlineData(true, 18, true, false)]
     public void OnlyALevelEndWithHerStarsAnnouncesHerAndOnlyBeforeTheHousePageHas(bool checkRole, int stars, bool introduced, bool shown)
     {
         var player = Player.Start(new() { Boot = Boot }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);

@@ -43,7 +43,7 @@ public sealed class RoleManagerTests
         var role1 = Manager.GetRoleData(1);
         ScenePath.Instance.allStarCount = role1.conditionStar - 1;
         Assert.Equal(0, Manager.CheckUnlockRole());
-        ScenePath.Instance.allStarCount = Manager.GetRoleData(2).conditionStar;
+        ScenePath.Instance.allStarCount = Math.Max(role1.conditionStar, Manager.GetRoleData(2).conditionStar);
         Assert.Equal(1, Manager.CheckUnlockRole());
 
         // Role 2 waits for role 1's points, and then arrives once only.

@@ -11,7 +11,7 @@ public sealed class GardenTipTests
 {
     [GameTheory]
     [InlineData(18, 0, 0, true)]
-    [InlineData(15, 0, 0, false)]
+    [InlineData(14, 0, 0, false)]
     [InlineData(18, 1, 0, false)]
     [InlineData(18, 0, 1, false)]
     public void TheLevelEndTellsOfTheGardenOnlyWhenItCanFirstOpen(int stars, int gardenLevel, int told, bool shown)

@@ -50,17 +50,26 @@ public sealed class HouseTutorialTests
         Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
     }
 
-    [GameTheory]
-    [InlineData(0, 15)]
-    [InlineData(1, Stars)]
-    public void WithoutAGardenLessonDueTheFirstFriendIsIntroducedAtOnce(int gardenLevel, int stars)
+    [GameFact]
+    public void WithoutAGardenLessonDueTheFirstFriendIsIntroducedAtOnce()
     {
-        var player = HouseStage.Open(stars, new() { Settings = { ["garden_level"] = gardenLevel } }, lessonsDone: false);
+        var player = HouseStage.Open(Stars, new() { Settings = { ["garden_level"] = 1 } }, lessonsDone: false);
 
         Assert.False(player.Sees("gardenClickTip"));
         Assert.True(player.Sees("UIRoleGuide/Frame"));
         Assert.Equal(1, player.GetInt(PlayerPrefsKey.FirstRoleShow));
         Assert.Equal((int)RoleLockState.UnlockLevel_2, RoleManager.Instance.GetRoleLockState(1));
+    }
+
+    /// <summary>The house and its garden open together; a player who arrives with just those stars meets the garden first.</summary>
+    [GameFact]
+    public void AtTheHousesOpeningTheGardenLessonComesBeforeTheFirstFriend()
+    {
+        var player = HouseStage.Open(15, lessonsDone: false);
+
+        Assert.True(player.Sees("gardenClickTip"));
+        Assert.False(player.Sees("UIRoleGuide/Frame"));
+        Assert.NotEqual(1, player.GetInt(PlayerPrefsKey.FirstRoleShow));
     }
 
     [GameFact]
