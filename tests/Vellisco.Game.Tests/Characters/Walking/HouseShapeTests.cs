@@ -8,9 +8,7 @@ namespace Vellisco.Game.Tests.Characters.Walking;
 public sealed class HouseShapeTests
 {
     [GameTheory]
-    [InlineData(1440, 2560)]
-    [InlineData(1440, 3120)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
     public void AFriendInTheMiddleOfTheGardenStandsAboveTheTabBar(int width, int height)
     {
         var options = new PlayerOptions

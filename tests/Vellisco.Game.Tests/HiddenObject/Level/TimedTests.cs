@@ -101,9 +101,7 @@ public sealed class TimedTests
     }
 
     [GameTheory]
-    [InlineData(1440, 2560)]
-    [InlineData(1440, 3120)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
     public void ThePropButtonsNeverStandOnThePictureAtRest(int width, int height)
     {
         var player = LevelStage.Open(Level, new() { Size = new(width, height) }, prepare: Timed);

@@ -162,10 +162,8 @@ public sealed class ExteriorPageTests
     }
 
     [GameTheory]
-    [InlineData(1440, 2560)]
-    [InlineData(1536, 2048)]
-    [InlineData(1440, 3120)]
-    public void TheButtonLeavesTheBillboardAloneAndNeitherTabShowsAnEmptyRow(float width, float height)
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheButtonLeavesTheBillboardAloneAndNeitherTabShowsAnEmptyRow(int width, int height)
     {
         var player = HouseStage.Open(18, Rich() with { Size = new(width, height) }).Wait(2);
 
