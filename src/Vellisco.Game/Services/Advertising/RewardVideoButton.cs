@@ -39,20 +39,7 @@ public sealed class RewardVideoButton(RewardType kind, IRewardVideoButtonHandler
         Offer(VideoReports.All);
     }
 
-    public string GetRewardPoint() => adsRewardType switch
-    {
-        RewardType.Seek => "prop",
-        RewardType.Finish => "gift",
-        RewardType.BannerReward => "update",
-        RewardType.NormalReward => "template",
-        RewardType.ShopSeek => "shop",
-        RewardType.DynamicReward => "dynamic",
-        RewardType.Scan => "scan",
-        RewardType.addTime => "addTime",
-        RewardType.light => "light",
-        RewardType.lottery => "lottery",
-        _ => "",
-    };
+    public string GetRewardPoint() => RewardPoints.Of(adsRewardType);
 
     /// <summary>Goes straight to the video, for a caller that has made the request's reports itself.</summary>
     public void ShowReward() => Offer(VideoReports.None);

@@ -23,13 +23,14 @@ public sealed class SmallPropTests
     }
 
     [Theory]
-    [InlineData(RewardType.Seek, "prop")]
-    [InlineData(RewardType.Finish, "gift")]
-    [InlineData(RewardType.DynamicReward, "dynamic")]
-    [InlineData(RewardType.Scan, "")]
-    [InlineData(RewardType.Timer, "")]
-    public void APlainVideoButtonNamesOnlySomeKindsOfVideo(RewardType kind, string point) =>
-        Assert.Equal(point, new BottomChipRewardBtn(kind).GetRewardPoint());
+    [InlineData(RewardType.Seek, "prop", "prop")]
+    [InlineData(RewardType.Finish, "gift", "gift")]
+    [InlineData(RewardType.DynamicReward, "dynamic", "dynamic")]
+    [InlineData(RewardType.Scan, "", "scan")]
+    [InlineData(RewardType.lottery, "", "lottery")]
+    [InlineData(RewardType.Timer, "", "")]
+    public void APlainVideoButtonNamesOnlySomeOfTheKindsThatAVideoButtonNames(RewardType kind, string plain, string video) =>
+        Assert.Equal((plain, video), (new BottomChipRewardBtn(kind).GetRewardPoint(), new RewardVideoButton(kind).GetRewardPoint()));
 
     [GameTheory]
     [InlineData(true, 1)]

@@ -23,16 +23,7 @@ public sealed class BottomChipRewardBtn(RewardType kind) : Component
     }
 
     /// <summary>The placement word of the button's kind of video; many kinds have none.</summary>
-    public string GetRewardPoint() => adsRewardType switch
-    {
-        RewardType.Seek => "prop",
-        RewardType.Finish => "gift",
-        RewardType.BannerReward => "update",
-        RewardType.NormalReward => "template",
-        RewardType.ShopSeek => "shop",
-        RewardType.DynamicReward => "dynamic",
-        _ => "",
-    };
+    public string GetRewardPoint() => RewardPoints.Common(adsRewardType);
 
     protected override void OnEnable() => selfButton.Clicked += OnRewardVideoButtonClick;
 
