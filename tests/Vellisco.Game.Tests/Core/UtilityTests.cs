@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Numerics;
 using Vellisco.Engine.Platform;
+using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 
 namespace Vellisco.Game.Tests.Core;
@@ -42,6 +44,39 @@ public sealed class UtilityTests
         CFunc.StreamWriter($"{CFunc.GetLocalPath}/new/../c.txt", "x");
         Assert.False(folder.Has("c.txt"));
         TestLog.AssertContains("文件写入失败:");
+
+        var plain = CFunc.ReplaceFileStart(file);
+        Assert.StartsWith("file:///", file);
+        Assert.Equal((true, true), (CFunc.FileExists(file), CFunc.FileExists(plain)));
+        CFunc.FileDelete(plain);
+        Assert.Equal((false, false, ""), (CFunc.FileExists(file), CFunc.FileExists(plain), CFunc.StreamReader(file)));
+    }
+
+    [GameFact]
+    public void APageMoveSlidesTheOldPageToTheMiddleAndCallsBothBack()
+    {
+        var player = Stage.Open();
+        var (oldPage, newPage) = (Scene.Root.Add(new Node("Old", Place.Center(100, 100).At(-600, 50))), Scene.Root.Add(new Node("New", Place.Center(100, 100).At(700, 80))));
+        var calls = new List<string>();
+        CFunc.UIPageMove(oldPage, newPage, () => calls.Add("old"), () => calls.Add("new"));
+
+        player.Wait(0.15);
+        Assert.Equal(new Vector2(-300, 50), oldPage.AnchoredPosition, (a, b) => Vector2.Distance(a, b) < 25);
+        Assert.Equal(new Vector2(0, 80), newPage.AnchoredPosition);
+        player.Wait(0.25);
+        Assert.Equal(0, oldPage.AnchoredPosition.X);
+        Assert.Equal(["old", "new"], calls);
+    }
+
+    [Fact]
+    public void ListsAndNumbersComeBackFromTextWithoutFailing()
+    {
+        Assert.Equal(["a,b,c", "", ""], new[] { CFunc.ListToStr(["a", "b", "c"]), CFunc.ListToStr([]), CFunc.ListToStr(null) });
+        Assert.Equal(["a", "", "b"], CFunc.strToList("a,,b"));
+        Assert.Equal("900150983cd24fb0d6963f7d28e17f72", CFunc.CommonMD5("abc"));
+        Assert.Equal([12, 0, 0, 7], new object?[] { "12", "x", null }.Select(CFunc.ObjToInt32).Append(CFunc.getLayerID("block7")));
+        Assert.Equal([2, 4, 0], new[] { 2.5, 3.5, 1e20 }.Select(CFunc.ObjToInt32));
+        Assert.Equal((123, 1.5f, ".png"), (CFunc.FloatToInt100(1.239f, 100), CFunc.ObjToFloat("1.5"), CFunc.FileGetExtension("file:///a/b.png")));
     }
 
     [Fact]
