@@ -98,6 +98,26 @@ public sealed class UtilityTests
         Assert.Equal(8, Fun.HaveShieldTxt("cat and catfish", 1));
     }
 
+    [GameFact]
+    public void TheGeneralHelpersMeasureFindAndCopy()
+    {
+        Stage.Open();
+        Assert.Equal(("01:02:05", "100:00:00"), (Fun.showHMS(3725), Fun.showHMS(360000)));
+        Assert.Equal((7, 0), (Fun.TextLength("abc中文"), Fun.TextLength("")));
+        Assert.Equal(["GIF", "", ""], new byte[][] { [71, 73, 70], [137, 80, 78], [71] }.Select(Fun.GetPicType));
+        Assert.Equal((3, 0), (Fun.TimeCycle(new DateTime(1, 1, 1, 0, 0, 7), 2), Fun.TimeCycle(DateTime.Now, 0)));
+
+        var tree = Scene.Root.Add(new Node("Tree") { new Node("Leaf") { new Node("Leaf") }, new Node("Leaf").Hidden(), new Node("Twig") });
+        Assert.Equal([tree.Children[0], tree.Children[0].Children[0]], Fun.FindGameObjectsInChild(tree, "Leaf"));
+        Assert.Same(tree.Children[0], Fun.FindGameObjectChild(tree, "Leaf"));
+        Assert.Null(Fun.FindGameObjectChild(tree, "Root"));
+
+        var original = new Dictionary<string, List<int>> { ["a"] = [1, 2] };
+        var copy = Fun.DeepCopy(original);
+        original["a"].Add(3);
+        Assert.Equal([1, 2], copy["a"]);
+    }
+
     [Theory]
     [InlineData(1.5f, 2, "150")]
     [InlineData(1.5f, 5, "150k")]
