@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Vellisco.Baker.Hosting;
 
 /// <summary>
@@ -49,6 +51,15 @@ internal static class ServerPaths
 
     private const string Configuration = "vellisco-Config-GP-6.0.json";
 
+    /// <summary>
+    /// Files that no bake makes. The chapter browser asks for a bundle of the covers that are newer than the game at every
+    /// start; every cover of this release is packaged, so the served bundle holds none.
+    /// </summary>
+    public static IReadOnlyDictionary<string, byte[]> Written { get; } = new Dictionary<string, byte[]>
+    {
+        [Pictures + "test/Android/chapteranim"] = EmptyBundle(),
+    };
+
     /// <summary>Each target path of the tree with the baked file that it holds, found in the baked folder as it is now.</summary>
     public static Dictionary<string, string> Lay(BakedFiles baked)
     {
@@ -74,19 +85,15 @@ internal static class ServerPaths
         foreach (var bundle in baked.Below("bundles/"))
             Add(Pictures + "test/Android/" + bundle["bundles/".Length..], bundle);
 
-        // Covers: a mode's list asks "thumbnail/light", the chapters, banners and notices "new_thumbnail/light".
+        // Covers: the lists and panels ask "thumbnail/light", the chapters, banners and notices "new_thumbnail/light", each for
+        // the picture that it shows from the packaged folders when there is no server.
         foreach (var picture in baked.Below("resources/").Where(path => path.EndsWith(".png", StringComparison.Ordinal)))
         {
             var parts = picture.Split('/');
-            var name = parts[^1];
-            if (parts is [_, var mode, "Bright", _] && mode.StartsWith("Game", StringComparison.Ordinal) && mode.EndsWith("Thumbnail", StringComparison.Ordinal))
+            if (parts is [_, "Thumbnail", _] || (parts is [_, var mode, _, _] && IsModeThumbnails(mode)))
             {
-                Add(Pictures + "thumbnail/light/" + name, picture);
-                Add(Pictures + "new_thumbnail/light/" + name, picture);
-            }
-            else if (parts is [_, "Game4Thumbnail", _, _] or [_, "Thumbnail", _])
-            {
-                Add(Pictures + "new_thumbnail/light/" + name, picture);
+                Add(Pictures + "thumbnail/light/" + parts[^1], picture);
+                Add(Pictures + "new_thumbnail/light/" + parts[^1], picture);
             }
             else if (parts is [_, "ChapterBG", _, _, _])
             {
@@ -95,5 +102,20 @@ internal static class ServerPaths
         }
 
         return tree;
+    }
+
+    /// <summary>"Game1Thumbnail" and the like.</summary>
+    private static bool IsModeThumbnails(string folder) =>
+        folder.StartsWith("Game", StringComparison.Ordinal) && folder.EndsWith("Thumbnail", StringComparison.Ordinal)
+        && folder["Game".Length..^"Thumbnail".Length].All(char.IsAsciiDigit);
+
+    private static byte[] EmptyBundle()
+    {
+        var bytes = new MemoryStream();
+        using (new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+        }
+
+        return bytes.ToArray();
     }
 }

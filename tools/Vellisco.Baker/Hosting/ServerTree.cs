@@ -18,12 +18,23 @@ internal static class ServerTree
         foreach (var (target, source) in tree)
             Place(Path.Join(bakedFolder, source), Path.Join(root, target));
 
+        foreach (var (target, bytes) in ServerPaths.Written)
+        {
+            var file = Path.Join(root, target);
+            if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllBytes(file, bytes);
+            }
+        }
+
         if (!Directory.Exists(root))
             return;
 
         foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
         {
-            if (!tree.ContainsKey(Path.GetRelativePath(root, file).Replace('\\', '/')))
+            var target = Path.GetRelativePath(root, file).Replace('\\', '/');
+            if (!tree.ContainsKey(target) && !ServerPaths.Written.ContainsKey(target))
                 File.Delete(file);
         }
 
