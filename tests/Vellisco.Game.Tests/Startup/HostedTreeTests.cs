@@ -1,5 +1,7 @@
+using System.Globalization;
 using Vellisco.Engine;
 using Vellisco.Engine.Assets;
+using Vellisco.Engine.Platform;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
 using Vellisco.Game.Startup;
@@ -33,6 +35,7 @@ public sealed class HostedTreeTests
         Assert.Equal(Served(config.CHRISMAS_LEVEL_URL), player.Data.Read("ChrismasLevel.db"));
         Assert.Equal(Served(Servers.Picture("language.txt")), player.Data.Read("Multilaunguage.db"));
         Assert.True(player.Data.Has("thumbnail/light/g1-001.png"), "The first level's served cover is not cached.");
+        Assert.Contains(Clock.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), player.Data.Read("DailySign.db"));
         player.Quit();
 
         // The house opens at fifteen stars, which the stored results of five perfect levels give.
