@@ -4,8 +4,8 @@ namespace Vellisco.Baker.Hosting;
 
 /// <summary>
 /// Lays out <c>server/</c> in the baked folder: the files of both servers under the paths that the game asks for, so that any
-/// static web server can host them. Each is a link to the baked file where the disk allows one, else a copy, and a file
-/// that is up to date is left alone.
+/// static web server can host them. Each is a hard link to the baked file where the disk allows one, else a copy, and a
+/// file that is up to date is left alone.
 /// </summary>
 internal static class ServerTree
 {
@@ -22,10 +22,7 @@ internal static class ServerTree
         {
             var file = Path.Join(root, target);
             if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                File.WriteAllBytes(file, bytes);
-            }
+                Replace(file, unfinished => File.WriteAllBytes(unfinished, bytes));
         }
 
         if (!Directory.Exists(root))
@@ -52,13 +49,24 @@ internal static class ServerTree
         if (to.Exists && to.Length == from.Length && to.LastWriteTimeUtc == from.LastWriteTimeUtc)
             return;
 
-        Directory.CreateDirectory(to.DirectoryName!);
-        to.Delete();
-        if (!TryLink(source, target))
+        Replace(target, unfinished =>
         {
-            from.CopyTo(target);
-            File.SetLastWriteTimeUtc(target, from.LastWriteTimeUtc);
-        }
+            if (!TryLink(source, unfinished))
+            {
+                from.CopyTo(unfinished);
+                File.SetLastWriteTimeUtc(unfinished, from.LastWriteTimeUtc);
+            }
+        });
+    }
+
+    /// <summary>A server may be reading the tree meanwhile, so an old file is replaced in one move.</summary>
+    private static void Replace(string target, Action<string> make)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        var unfinished = $"{target}.{Environment.ProcessId}.tmp";
+        File.Delete(unfinished);
+        make(unfinished);
+        File.Move(unfinished, target, overwrite: true);
     }
 
     /// <summary>A second name for the same file costs no space. The baker replaces files rather than rewriting them, so a link never changes behind the tree's back.</summary>
