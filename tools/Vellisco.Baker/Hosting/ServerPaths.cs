@@ -64,9 +64,9 @@ internal static class ServerPaths
     public static Dictionary<string, string> Lay(BakedFiles baked)
     {
         var tree = new Dictionary<string, string>(StringComparer.Ordinal);
-        void Add(string target, string? source)
+        void Add(string target, string source)
         {
-            if (source is not null && baked.Has(source))
+            if (baked.Has(source))
                 tree.TryAdd(target, source);
         }
 
