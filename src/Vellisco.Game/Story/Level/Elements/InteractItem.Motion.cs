@@ -14,6 +14,9 @@ public sealed partial class InteractItem
 
     private readonly Queue<Vector2> MovePath = [];
 
+    /// <summary>The endless scale of the drift that scales, restarted with each of its cycles.</summary>
+    private Tween? driftPulse;
+
     private Ending CombineAsChild()
     {
         PlaySound();
@@ -187,9 +190,16 @@ public sealed partial class InteractItem
         var spot = originAncoredPos + (new Vector2(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f)) * Chance.Range(80f, 130f));
         Node.MoveLocalTo(spot, 3, Ease.Linear).OnComplete(() => RandomDrift(colourClear));
         if (colourClear)
+        {
             image?.ColorTo(Color.White.WithAlpha(Chance.Range(0.7f, 1f)), 2, Ease.Linear);
+        }
         else
-            Node.ScaleTo(0.7f, 2, Ease.Linear).Yoyo();
+        {
+            // Each cycle starts the pulse afresh; the one before would otherwise run on beneath it for as long as the level.
+            driftPulse?.Kill();
+            driftPulse = Node.ScaleTo(0.7f, 2, Ease.Linear).Yoyo();
+        }
+
         return Ending.Stops;
     }
 
