@@ -39,7 +39,7 @@ public sealed class EventMotionTests
         ("ball", 1600, 1100, """{"dragDest": "mat,rug", "setDragDeltaPos": "0,50", "targetIndex": "mat,rug", "soundPlayIndex": "3,3"}"""),
         ("bead", 1600, 1600, """{"dragDest": "mat,rug", "setDragDeltaPos": "0,50", "DragTargetPosIndex": 0}"""),
         ("vase", 1800, 1350, """{"targetIndex": "wheel,shelf,rug"}"""),
-        ("boxAnim", 1000, 300, """{"interactType": 1, "InteractEventType": "57,57", "animDataAsset": "box", "animations": "open,idle", "animloops": "false,true", "playAnimAuto": false, "soundPlayIndex": "3"}"""),
+        ("boxAnim", 1000, 300, """{"interactType": 1, "InteractEventType": "57,57", "animDataAsset": "box", "animations": "open,idle", "animloops": "false,true", "playAnimAuto": false, "soundPlayIndex": "3,3"}"""),
         ("lever", 1600, 300, """{"targetIndex": "boxAnim", "setAnimIndex": 0}"""),
     ];
 
