@@ -14,7 +14,7 @@ namespace Vellisco.Game.Tests.Story.Level;
 /// <summary>
 /// The events that move, turn, scale, fade and animate elements, on a small level of their own: a leaf to move, a stone whose
 /// function is closed, a bell that shakes the leaf, a dial that turns a wheel and a gear, a shelf with a slot for a cup, a mat and
-/// a rug to put a ball or a bead on, a vase that copies others, and a box with a skeleton that a lever winds on.
+/// a rug to put a ball, a bead or a pebble on, a vase that copies others, and a box with a skeleton that a lever winds on.
 /// </summary>
 public sealed class EventMotionTests
 {
@@ -38,6 +38,7 @@ public sealed class EventMotionTests
         ("rug", 1600, 600, "{}"),
         ("ball", 1600, 1100, """{"dragDest": "mat,rug", "setDragDeltaPos": "0,50", "targetIndex": "mat,rug", "soundPlayIndex": "3,3"}"""),
         ("bead", 1600, 1600, """{"dragDest": "mat,rug", "setDragDeltaPos": "0,50", "DragTargetPosIndex": 0}"""),
+        ("pebble", 1850, 900, """{"interactType": 2, "dragDest": "mat,rug", "setDragDeltaPos": "0,50", "InteractEventType": "35"}"""),
         ("vase", 1800, 1350, """{"targetIndex": "wheel,shelf,rug"}"""),
         ("boxAnim", 1000, 300, """{"interactType": 1, "InteractEventType": "57,57", "animDataAsset": "box", "animations": "open,idle", "animloops": "false,true", "playAnimAuto": false, "soundPlayIndex": "3,3"}"""),
         ("lever", 1600, 300, """{"targetIndex": "boxAnim", "setAnimIndex": 0}"""),
@@ -250,6 +251,16 @@ public sealed class EventMotionTests
         (box.eventIndex, box.animIndex) = (1, 2);
         box.setStateInfo();
         Assert.Equal(new TrackEntry(0, "open", false), skeleton.Current());
+    }
+
+    [GameFact]
+    public void APebbleDroppedOnTheRugSettlesOnItRaisedByItsOffset()
+    {
+        var player = OpenFixture();
+        var (pebble, rug) = (Item("pebble"), Item("rug"));
+        player.Drag(player.Find("templateBg/pebble").Centre, player.Find("templateBg/rug").Centre + Lift, 0.5).Wait(0.3);
+        Assert.Equal((1, 1), (pebble.dragIndex, pebble.lastDragIndex));
+        Assert.True(Near(pebble.Node.AnchoredPosition, rug.Node.AnchoredPosition + (new Vector2(0, 50) * Controller.scaleAmout)), $"at {pebble.Node.AnchoredPosition}");
     }
 
     private static Player OpenFixture()
