@@ -155,11 +155,14 @@ public sealed class EventMotionTests
     }
 
     [GameFact]
-    public void DriftsWanderAboutTheirHomeWithoutEnd()
+    public void DriftsWanderAboutTheirHomeAndAHopHopsWithoutEnd()
     {
         var player = OpenFixture();
         var (leaf, stone, bell) = (Item("leaf"), Item("stone"), Item("bell"));
         var homes = new[] { leaf, stone, bell }.ToDictionary(item => item, item => item.Node.LocalPosition);
+        var gear = Item("gear");
+        var (gearHome, lowest, highest) = (gear.Node.LocalPosition, float.MaxValue, float.MinValue);
+        gear.LoopMove();
         leaf.setClickEventType([55]);
         stone.setClickEventType([60]);
         bell.setClickEventType([68]);
@@ -180,6 +183,8 @@ public sealed class EventMotionTests
 
             (smallest, largest) = (MathF.Min(smallest, leaf.Node.UniformScale), MathF.Max(largest, leaf.Node.UniformScale));
             stoneScales |= stone.Node.UniformScale != 1;
+            Assert.Equal(gearHome.X, gear.Node.LocalPosition.X);
+            (lowest, highest) = (MathF.Min(lowest, gear.Node.LocalPosition.Y), MathF.Max(highest, gear.Node.LocalPosition.Y));
             if (half >= 4)
                 (faintest, clearest) = (MathF.Min(faintest, stone.image!.Color.A), MathF.Max(clearest, stone.image!.Color.A));
         }
@@ -195,6 +200,12 @@ public sealed class EventMotionTests
         Assert.False(stoneScales);
         Assert.True(faintest >= 0.7f && clearest <= 1 && clearest > faintest, $"alpha from {faintest} to {clearest}");
         Assert.Equal((1f, 1f, 1f), (stone.image!.Color.R, stone.image.Color.G, stone.image.Color.B));
+
+        // The gear hops straight up and back to where it stood, up to 60 pixels of the picture, and hops on.
+        var r = Controller.scaleAmout;
+        Assert.InRange(lowest, gearHome.Y - 0.01f, gearHome.Y + (30 * r));
+        Assert.InRange(highest, gearHome.Y + (10 * r), gearHome.Y + (60 * r) + 0.01f);
+        Assert.True(gear.Node.IsTweening);
     }
 
     [GameFact]
@@ -231,12 +242,20 @@ public sealed class EventMotionTests
     }
 
     [GameFact]
-    public void ATapPlaysTheBoxsOneShotWithItsSoundItsEndPlaysTheLoopAndTheLeverWindsItBack()
+    public void TheBoxPlaysItsAnimationsByItsDelayedStartByATapAndByTheLever()
     {
         var player = OpenFixture();
         var (box, lever) = (Item("boxAnim"), Item("lever"));
         var skeleton = box.mySkg!;
         Assert.Null(skeleton.Current());
+
+        // Started by hand, the delayed start plays the current animation a moment later.
+        box.animIndex = 1;
+        box.Run(box.setStartAnim());
+        Assert.Null(skeleton.Current());
+        player.Wait(0.05);
+        Assert.Equal(new TrackEntry(0, "idle", true), skeleton.Current());
+        box.animIndex = 0;
 
         player.Tap("templateBg/boxAnim");
         Assert.Equal((new TrackEntry(0, "open", false), 1), (skeleton.Current(), box.PlaySoundIndex));

@@ -14,6 +14,13 @@ public sealed partial class InteractItem
 
     private readonly Queue<Vector2> MovePath = [];
 
+    private const float StartAnimDelay = 0.02f;
+
+    /// <summary>How high an endless hop goes, in pixels of the level's picture.</summary>
+    private static readonly (float Least, float Most) HopHeight = (30, 60);
+
+    private static readonly (float Least, float Most) HopSeconds = (0.6f, 1.2f);
+
     /// <summary>The endless scale of the drift that scales, restarted with each of its cycles.</summary>
     private Tween? driftPulse;
 
@@ -239,6 +246,24 @@ public sealed partial class InteractItem
         Node.MoveLocalTo(moveTargetPos, scaleTimer / 3, Ease.Linear).OnComplete(MoveFinish);
         Node.ScaleTo(scaleAmout, scaleTimer / 3, Ease.Linear);
         return Ending.Stops;
+    }
+
+    /// <summary>Plays the current animation a moment after it is started, once the skeleton has settled; nothing starts it yet.</summary>
+    public Routine setStartAnim()
+    {
+        yield return Wait.Seconds(StartAnimDelay);
+        if (animIndex >= 0 && animIndex < animations.Length)
+            mySkg?.Play(animations[animIndex], animloops[animIndex]);
+    }
+
+    /// <summary>Hops up and back down by a height and in a time drawn anew for each hop, without end; nothing starts it yet.</summary>
+    public void LoopMove()
+    {
+        var ground = Node.LocalPosition.Y;
+        var half = Chance.Range(HopSeconds.Least, HopSeconds.Most) / 2;
+        Node.MoveLocalYTo(ground + (Chance.Range(HopHeight.Least, HopHeight.Most) * scaleParm), half)
+            .Then(Node.MoveLocalYTo(ground, half, Ease.InQuad))
+            .OnComplete(LoopMove);
     }
 
     private Ending SetTargetAnimIndex()
