@@ -37,15 +37,16 @@ public sealed class EventHoldingTests
     public void APegTakesOneHoleAtATimeAndFreesTheOneItLeft()
     {
         var player = Open();
-        bool[] Held() => [.. new[] { "hole1", "hole2", "hole3" }.Select(hole => Item(hole).ObjectHasItem)];
+        bool[] Held() => [.. new[] { "hole1", "hole2", "hole3", "hole4" }.Select(hole => Item(hole).ObjectHasItem)];
 
-        // The first drop frees nothing (52 with none taken yet), and one hole of three held does not fill the others (51).
+        // The first hole holds a stone. The first drop frees nothing (52 with none taken yet), and two holes held of four do
+        // not fill the others (51).
         player.DragOnto("peg", "hole2");
-        Assert.Equal([false, true, false], Held());
+        Assert.Equal([true, true, false, false], Held());
         Assert.Equal((1, Item("hole2").Node.AnchoredPosition), (Item("peg").lastDragIndex, Item("peg").Node.AnchoredPosition));
 
         player.DragOnto("peg", "hole3");
-        Assert.Equal([false, false, true], Held());
+        Assert.Equal([true, false, true, false], Held());
     }
 
     [GameFact]
@@ -136,10 +137,16 @@ public sealed class EventHoldingTests
         Assert.Equal((true, true), (Item("onion").Node.Active, Item("carrot").Node.Active));
         Assert.Empty(pot.currentFomulaItems);
 
-        // One item short of the soup, at the tea's step but without its leaf: the failure answers.
+        // The leaf alone is the tea, at the second stir; at the third it is nothing, and the failure answers.
+        player.Tap("templateBg/leaf").Tap("templateBg/spoon");
+        Assert.Equal((2, true, false), (pot.currenFomulaStep, Item("tea").Node.Active, Item("shibai").Node.Active));
+        player.Tap("templateBg/leaf").Tap("templateBg/spoon");
+        Assert.Equal((3, true), (pot.currenFomulaStep, Item("shibai").Node.Active));
+
+        // The soup's step with one of its items short fails too.
+        (Item("shibai").Node.Active, pot.currenFomulaStep) = (false, 0);
         player.Tap("templateBg/carrot").Tap("templateBg/spoon");
-        Assert.Equal((2, true), (pot.currenFomulaStep, Item("shibai").Node.Active));
-        Assert.False(Item("tea").Node.Active);
+        Assert.Equal((1, true), (pot.currenFomulaStep, Item("shibai").Node.Active));
 
         // The step counts to nine and starts again.
         pot.currenFomulaStep = 9;
