@@ -206,4 +206,41 @@ public sealed class EventHoldingTests
         Assert.Equal((true, true, "scarf"), (Item("plateA").ObjectHasItem, Item("plateB").ObjectHasItem, Item("hook").currentHoldObj));
         Assert.NotEmpty(Settings.GetString(LevelName + "hook"));
     }
+
+    [GameFact]
+    public void ACloseUpOpensOnEveryTapAndTheNextTapOnThePicturePutsItAway()
+    {
+        var player = StoryStage.Open(StoryStage.Adventure).Tap("templateBg/sign").Wait(0.5);
+        var detail = StoryStage.Controller.detailObj!;
+        Assert.Equal(("sign", "detailsign"), (detail.interactObjName, player.Find("PuzzleDetail/detalImage").Picture));
+        Assert.Equal(0, Item("sign").eventIndex);
+
+        player.Tap(720, 900).UntilGone("PuzzleDetail").Tap("templateBg/sign").Wait(0.5);
+        Assert.True(player.Sees("PuzzleDetail"));
+        Assert.NotSame(detail, StoryStage.Controller.detailObj);
+
+        // Taken away for good a moment after it is asked to be.
+        var second = StoryStage.Controller.detailObj!;
+        second.hideObj();
+        player.Wait(2.8);
+        Assert.True(player.Sees("PuzzleDetail"));
+        player.Wait(0.4);
+        Assert.True(second.Node.IsDestroyed);
+    }
+
+    [GameFact]
+    public void ALockTurnedBackToNoughtsNeedsTheWholeCodeAgain()
+    {
+        var player = StoryStage.Open(StoryStage.Adventure).Tap("templateBg/315").Wait(0.3);
+        player.Tap("Dial0").Tap("Dial0").Tap("Dial0").Tap("Dial1");
+        var dials = Item("315").lockObj!;
+        dials.initLock();
+        Assert.Equal([0, 0, 0], dials.showCodes);
+        Assert.Equal("0", player.Text("Dial0/Digit"));
+
+        // Only the digits turned since then count: these read 0 0 5, and the code is 3 1 5.
+        for (var i = 0; i < 5; i++)
+            player.Tap("Dial2");
+        Assert.True(player.Sees("PuzzleLock"));
+    }
 }
