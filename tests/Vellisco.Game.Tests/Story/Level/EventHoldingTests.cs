@@ -166,10 +166,12 @@ public sealed class EventHoldingTests
         Assert.Equal("north", player.Text("signTxt/ShowTxt"));
         Assert.Equal((0, 0, false), (doorbell.currentState, doorbell.eventIndex, Item("reader").ObjectHasItem));
 
+        // The key word, within the plain word's second, empties the sign and stops its script, so the sign stays.
         player.DragOnto("tileKey", "reader");
         Assert.Equal((true, true), (Item("gate").Node.Active, doorbell.Node.Active));
         Assert.Empty(Item("signTxt").showTxt!.Text);
-        Assert.Equal(1, Item("signTxt").eventIndex);
+        player.Wait(1.5);
+        Assert.Equal((1, true), (Item("signTxt").eventIndex, Item("signTxt").Node.Active));
     }
 
     [GameFact]
