@@ -327,6 +327,99 @@ public sealed class EventFlowTests
         Assert.False(Controller.Item("door")!.Node.Active);
     }
 
+    [GameFact]
+    public void SavingEventsSaveTheirTargetsOnceEvenWhereTheyKeepNoRecord()
+    {
+        OpenKept(Normal);
+        var cat = Controller.Item("cat")!;
+        var apple = Controller.Item("apple")!;
+        cat.Node.AnchoredPosition += new System.Numerics.Vector2(40, 20);
+
+        // 54 saves the targets and then the elements to show, with their places; 58 only the elements to show.
+        foreach (var (code, catSaved) in new[] { (54, true), (58, false) })
+        {
+            foreach (var each in new[] { cat, apple })
+            {
+                each.canrecord = false;
+                Settings.SetString(Key(each.Node.Name), "");
+            }
+
+            var drawer = Rig("drawer", new() { DoTargetIndex = "cat", nextShowItems = "apple" }, [code, 1]);
+            drawer.setStateInfo();
+            Assert.False(drawer.Node.Active);
+            Assert.Equal(catSaved ? Place(cat) : null, Settings.GetString(Key("cat")) is { Length: > 0 } text ? text.Split('|')[0] : null);
+            Assert.Equal(Place(apple), Saved("apple")[0]);
+            Assert.Equal((false, false), (cat.canrecord, apple.canrecord));
+        }
+
+        static string Place(InteractItem item) => FormattableString.Invariant($"{item.Node.AnchoredPosition.X},{item.Node.AnchoredPosition.Y}");
+    }
+
+    [GameFact]
+    public void WhatTheEventsLeaveInAnAdventureOutlastARestart()
+    {
+        var options = new PlayerOptions();
+        foreach (var (key, value) in Journeys.Monkey.Save("middle"))
+            options.Settings[key] = value;
+        var player = Start(options).PlayStory(Adventure).UntilStoryLevel(null);
+        Game4DataManager.SetTemplateMaxStarNum(Normal, 1);
+        player.Tap("templateBg/door").Wait(0.3).Tap("templateBg/coin").Wait(1.5);
+
+        // The ring shows itself, and a wait marks it to be collected; the watered pot's delayed function is left pending; the
+        // can is moved, spent and saved.
+        var ring = Controller.Item("ring")!;
+        ring.setStateInfo();
+        var sign = Controller.Item("sign")!;
+        (sign.targetIndex, sign.eventIndex) = (["ring"], 0);
+        sign.setClickEventType([36]);
+        sign.setStateInfo();
+        var pot = Controller.Item("pot")!;
+        pot.setStateInfo();
+        pot.setClickEventType([12]);
+        (pot.eventIndex, pot.functionOpen, pot.tempTargetFuncObj) = (0, true, Controller.Item("butterfly"));
+        pot.setStateInfo();
+        var can = Controller.Item("can")!;
+        can.Node.AnchoredPosition += new System.Numerics.Vector2(-120, 60);
+        var moved = can.Node.AnchoredPosition;
+        can.setClickEventType([28, 53]);
+        can.eventIndex = 0;
+        can.setStateInfo();
+        can.setStateInfo();
+        player.Wait(0.5);
+
+        string[] names = ["coin", "door", "sign", "pot", "butterfly", "315", "ring", "can"];
+        var saved = names.ToDictionary(name => name, name => Settings.GetString(Key(name)));
+        Assert.Equal(("Delaycollect", "delay", "can"), (saved["ring"].Split('|')[9], saved["butterfly"].Split('|')[7], saved["can"].Split('|')[15]));
+
+        // Opened again, each is as it was left: the ring and the butterfly are one tap from collected, the ring on top.
+        var first = Controller;
+        player.PlayStory(Adventure).UntilStoryLevel(first).Wait(0.2);
+        ring = Controller.Item("ring")!;
+        var butterfly = Controller.Item("butterfly")!;
+        can = Controller.Item("can")!;
+        foreach (var item in new[] { ring, butterfly })
+        {
+            Assert.Equal((0, InteractType.click, 0, true), (item.currentState, item.interactType, item.eventIndex, item.Node.Active));
+            Assert.Equal([15], item.interactEventTypeList);
+        }
+
+        Assert.Same(ring.Node, Controller.templateBgRT.Children[^1]);
+        Assert.Equal(moved, can.Node.AnchoredPosition);
+        Assert.Equal(["can"], can.usedItem);
+        Assert.Equal(("pot-bloom", "door-open"), (Picture(Controller.Item("pot")!), Picture(Controller.Item("door")!)));
+
+        // A restart keeps every text, and the level opened by taps plays on from them.
+        player.Restart();
+        foreach (var name in names)
+            Assert.Equal(saved[name], player.GetString(Key(name)) ?? "");
+        player.UntilScene(SceneNames.Home, 60).Wait(2).Tap("continueBtn").Wait(1).Tap("closeBtn").Wait(1).Tap("game4Button").Wait(1).Tap("storyChapter1").Wait(1).Tap(Adventure)
+            .UntilScene(SceneNames.Story).Wait(1.5);
+        Assert.Equal(("door-open", "pot-bloom"), (player.Find("templateBg/door").Picture, player.Find("templateBg/pot").Picture));
+        Assert.False(player.Sees("templateBg/coin"));
+        player.Tap("templateBg/ring").Wait(1.5).Tap("templateBg/butterfly").Wait(1.5);
+        Assert.Equal(["coin", "ring", "butterfly"], player.GetString(Game4DataManager.templateProgessKey + Adventure)!.Split(','));
+    }
+
     /// <summary>The element's current picture.</summary>
     private static string? Picture(InteractItem item) => item.image?.Picture?.Name;
 

@@ -241,7 +241,8 @@ public sealed partial class InteractItem
 
     private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+    /// <summary>The shortest text that reads back as the same number, so that a restored element stands exactly where it was.</summary>
+    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static bool TryNumber(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
