@@ -1,3 +1,5 @@
+using Vellisco.Engine.Platform;
+using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
 using Vellisco.Game.Story;
@@ -241,15 +243,16 @@ public sealed class EventFlowTests
             Assert.Equal((!runs, true), (key.Node.Active, drawer.Node.Active));
         }
 
-        // 45 runs the next event of one open member, drawn among the open ones only.
-        for (var draw = 0; draw < 6; draw++)
+        // 45 runs the next event of one open member, drawn among the open ones only: here the second draw of two.
         {
-            var cat = Member("cat", false);
-            var bowl = Member("bowl", true);
-            var drawer = Rig("drawer", new() { groupIndex = "cat,bowl" }, [45, 41]);
+            var cat = Member("cat", true);
+            var bowl = Member("bowl", false);
+            var key = Member("key", true);
+            var drawer = Rig("drawer", new() { groupIndex = "cat,bowl,key" }, [45, 41]);
             drawer.Node.Active = false;
+            Chance.Script(1);
             drawer.setStateInfo();
-            Assert.Equal((true, false, true), (cat.Node.Active, bowl.Node.Active, drawer.Node.Active));
+            Assert.Equal((true, true, false, true), (cat.Node.Active, bowl.Node.Active, key.Node.Active, drawer.Node.Active));
         }
 
         // With no open member it starts its own script again in the same call.
@@ -418,6 +421,55 @@ public sealed class EventFlowTests
         Assert.False(player.Sees("templateBg/coin"));
         player.Tap("templateBg/ring").Wait(1.5).Tap("templateBg/butterfly").Wait(1.5);
         Assert.Equal(["coin", "ring", "butterfly"], player.GetString(Game4DataManager.templateProgessKey + Adventure)!.Split(','));
+    }
+
+    [GameFact]
+    public void SetUpClipsStripsAndStartsTheElementsThatAskForIt()
+    {
+        var player = OpenKept(Normal);
+        var background = Controller.templateBgRT;
+
+        // A masked element is clipped by a window as high as itself and as wide as the picture, or as its record says.
+        foreach (var given in new[] { 0f, 300f })
+        {
+            var drawer = Rig("drawer", new() { needMask = true, parentMaskWidth = given }, []);
+            var centre = drawer.Node.WorldPosition;
+            drawer.createMask();
+            var mask = drawer.Node.Parent!;
+            Assert.NotNull(mask.Get<RectMask>());
+            Assert.Equal((background, 0), (mask.Parent, mask.SiblingIndex));
+            Assert.Equal(new System.Numerics.Vector2(given > 0 ? given : background.Width, drawer.Node.Height), mask.Size);
+            Assert.Equal(centre, mask.WorldPosition);
+            Assert.Equal(centre, drawer.Node.WorldPosition);
+            drawer.Node.SetParent(background, keepOnScreen: true);
+        }
+
+        // A strip runs left with its copy one width behind, each jumping two widths on when it passes a width left of its start.
+        var strip = Rig("key", new() { needScroll = true }, []);
+        var start = strip.Node.AnchoredPosition.X;
+        var width = strip.Node.Width;
+        strip.ScrollMakeCopy();
+        var copy = strip.copy!.Require<InteractItem>();
+        Assert.Equal((true, strip.Node, width, start - width), (copy.scroll, copy.copy, copy.width, copy.checkPos));
+        Assert.Equal(start + width, copy.Node.AnchoredPosition.X, 0.01);
+        for (var i = 0; i < 6; i++)
+        {
+            player.Wait(width / 200 / 3);
+            var (a, b) = (strip.Node.AnchoredPosition.X, copy.Node.AnchoredPosition.X);
+            Assert.Equal(width, Math.Abs(a - b), 2);
+            Assert.All(new[] { a, b }, x => Assert.InRange(x, start - width, start + width + 0.01f));
+        }
+
+        // A running element starts its script when it is built and shown; one that runs hidden starts all the same.
+        foreach (var (type, shown, runs) in new[] { (4, true, true), (4, false, false), (6, false, true), (5, true, false) })
+        {
+            var cat = Rig("cat", new() { interactType = type, maxStep = 9 }, [0]);
+            cat.Node.Active = shown;
+            cat.eventIndex = 1;
+            cat.DoAutoMove();
+            Assert.Equal(runs ? 1 : 0, cat.currentState);
+            Assert.Equal(cat.Node.AnchoredPosition - (Controller.templateAreaRT.Size / 2), cat.originAncoredPos);
+        }
     }
 
     /// <summary>The element's current picture.</summary>
