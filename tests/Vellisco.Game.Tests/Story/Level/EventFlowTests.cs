@@ -1,5 +1,6 @@
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Rendering;
+using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
 using Vellisco.Game.Story;
@@ -356,6 +357,32 @@ public sealed class EventFlowTests
         }
 
         static string Place(InteractItem item) => FormattableString.Invariant($"{item.Node.AnchoredPosition.X},{item.Node.AnchoredPosition.Y}");
+    }
+
+    [GameFact]
+    public void ARestoredElementGoesBackIntoItsHolderAndKeepsItsPlaceOnlyWhenItWasSaved()
+    {
+        OpenKept(Normal);
+        var background = Controller.templateBgRT;
+        var drawer = Controller.Item("drawer")!;
+        var apple = Controller.Item("apple")!;
+        var holder = new Node("child_drawer_slot", Place.Center(100, 100));
+        drawer.Node.Add(holder);
+
+        apple.Node.SetParent(holder, keepOnScreen: true);
+        apple.record(true);
+        Assert.Equal("child_drawer_slot", Saved("apple")[6]);
+        apple.Node.SetParent(background, keepOnScreen: true);
+        apple.DeRecord();
+        Assert.Same(holder, apple.Node.Parent);
+
+        // Saved without its place, it stays where it is laid out.
+        apple.Node.SetParent(background, keepOnScreen: true);
+        apple.record(false);
+        var laidOut = apple.Node.AnchoredPosition + new System.Numerics.Vector2(50, 0);
+        apple.Node.AnchoredPosition = laidOut;
+        apple.DeRecord();
+        Assert.Equal((background, laidOut), (apple.Node.Parent, apple.Node.AnchoredPosition));
     }
 
     [GameFact]
