@@ -315,6 +315,25 @@ public sealed class EventFlowTests
     }
 
     [GameFact]
+    public void AClosedFunctionSendsItsElementBackToWhereItWasLaidOut()
+    {
+        var player = OpenKept(Normal);
+        var cat = Controller.Item("cat")!;
+        var laidOut = cat.Node.WorldPosition;
+        cat.functionOpen = true;
+        cat.Node.AnchoredPosition += new System.Numerics.Vector2(300, -200);
+
+        // 49 closes the function of the target at the drop's index, sends it home in a tenth of a second, and saves it once.
+        var drawer = Rig("drawer", new() { DoTargetIndex = "bowl,cat" }, [49, 1]);
+        drawer.dragIndex = 1;
+        drawer.setStateInfo();
+        player.Wait(0.2);
+        Assert.Equal((false, false, false), (cat.functionOpen, cat.canrecord, drawer.Node.Active));
+        Assert.Equal(laidOut, cat.Node.WorldPosition);
+        Assert.Equal(("", "false"), (Saved("cat")[0], Saved("cat")[3]));
+    }
+
+    [GameFact]
     public void SetTargetsTargetHandsOnTheLastDigitOfTheElementsName()
     {
         OpenKept(Adventure);
