@@ -492,10 +492,10 @@ public sealed class EventFlowTests
 
         // A strip runs left with its copy one width behind, each jumping two widths on when it passes a width left of its start.
         var strip = Rig("key", new() { needScroll = true }, []);
-        var start = strip.Node.AnchoredPosition.X;
-        var width = strip.Node.Width;
+        var (start, width, place) = (strip.Node.AnchoredPosition.X, strip.Node.Width, strip.Node.SiblingIndex);
         strip.ScrollMakeCopy();
         var copy = strip.copy!.Require<InteractItem>();
+        Assert.Equal((place, place + 1), (copy.Node.SiblingIndex, strip.Node.SiblingIndex));
         Assert.Equal((true, strip.Node, width, start - width), (copy.scroll, copy.copy, copy.width, copy.checkPos));
         Assert.Equal(start + width, copy.Node.AnchoredPosition.X, 0.01);
         for (var i = 0; i < 6; i++)

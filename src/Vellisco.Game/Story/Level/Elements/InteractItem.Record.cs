@@ -134,9 +134,10 @@ public sealed partial class InteractItem
         if (!scroll || Node.Parent is not { } parent)
             return;
 
+        // The copy takes the element's place among its siblings, which puts the element just after it.
         var twin = Node.Clone(parent);
         twin.Name = Node.Name;
-        twin.SiblingIndex = Node.SiblingIndex + 1;
+        twin.SiblingIndex = Node.SiblingIndex;
         twin.UniformScale = 1;
         width = Node.Width;
         checkPos = Node.AnchoredPosition.X - width;
