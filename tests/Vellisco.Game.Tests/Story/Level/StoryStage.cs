@@ -33,9 +33,9 @@ internal static class StoryStage
 
     /// <summary>Opens a story level; the first level is its plain version unless <paramref name="guided"/>, as with the story guide off.</summary>
     public static Player PlayStory(this Player player, string level, bool timed = false, int? type = null, bool guided = false) =>
-        player.Until(() => Game4Story.Instance.isInitSuccess).PlayStory(Record(level), timed, type, guided);
+        player.PlayStory(Record(level), timed, type, guided);
 
-    /// <summary>Opens a story level from its chapter's record, which may name a level that no chapter lists.</summary>
+    /// <summary>Opens a story level by its record, which need not be in the catalogue.</summary>
     public static Player PlayStory(this Player player, JigSawItemData record, bool timed = false, int? type = null, bool guided = false)
     {
         player.Until(() => Game4Story.Instance.isInitSuccess);
@@ -53,7 +53,7 @@ internal static class StoryStage
     /// <summary>The driver's script that wins a shipped level, kept beside the level.</summary>
     public static string Solution(string level) => File.ReadAllText(Path.Combine(SourceRoot(), "content", "levels", "story", level + ".drive"));
 
-    public static string SourceRoot()
+    internal static string SourceRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
