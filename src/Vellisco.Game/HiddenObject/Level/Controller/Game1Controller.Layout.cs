@@ -10,6 +10,12 @@ public sealed partial class Game1Controller
 
     private const float BarWave = 56;
 
+    /// <summary>How far above the bar's top its wavy edge reaches at its crests, outline included.</summary>
+    private const float BarWaveCrest = 46;
+
+    /// <summary>What the picture leaves free at rest at the screen's bottom: the bar up to the crests of its wave.</summary>
+    public const float ViewBottom = BottomInset + BarWaveCrest;
+
     private const float QuestionTipTop = TopInset + 20;
     private const float QuestionTipHeight = 300;
 
