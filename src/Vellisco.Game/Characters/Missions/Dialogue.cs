@@ -34,6 +34,9 @@ public sealed partial class Dialogue : Component
     /// <summary>Game time when the panel opened; 0 while it is closed.</summary>
     public float startTime { get; private set; }
 
+    /// <summary>The friends whose panel is open now; the hint beside the exterior button gives way to them.</summary>
+    private static readonly HashSet<Dialogue> openPanels = [];
+
     /// <summary>The house page's buttons that are in the way this frame, and how far the bubble has moved from them, in screen pixels.</summary>
     private readonly List<Rect> buttonsInTheWay = [];
     private float bubbleShift;
@@ -41,6 +44,9 @@ public sealed partial class Dialogue : Component
     private int roleID;
     private int totalMissionTime;
     private bool isFirstOpen;
+
+    /// <summary>Whether some friend's panel is open and being read.</summary>
+    public static bool AnyPanelOpen => openPanels.Count > 0;
 
     /// <summary>Whether the opened panel shows; tests and the tutorials read it.</summary>
     public bool IsOpen => contentBGObj.Active;
@@ -128,8 +134,12 @@ public sealed partial class Dialogue : Component
         }
 
         if (!contentBGObj.Active)
+        {
+            openPanels.Remove(this);
             return;
+        }
 
+        openPanels.Add(this);
         var panel = Node.ScreenRect;
         var shift = panel.Left < ScreenMargin ? ScreenMargin - panel.Left
             : panel.Right > Screen.Width - ScreenMargin ? Screen.Width - ScreenMargin - panel.Right
@@ -568,8 +578,11 @@ public sealed partial class Dialogue : Component
         contentFrame.Picture = MissionArt.RarityBig(star);
     }
 
+    protected override void OnDisable() => openPanels.Remove(this);
+
     protected override void OnDestroy()
     {
+        openPanels.Remove(this);
         Log.Info("Dialogue destroyed");
         if (mission is { hasShowDetail: true } m)
         {

@@ -41,8 +41,11 @@ public sealed class HouseShapeTests
         CharacterMgr.Instance!.roleDic[1].Node.AnchoredPosition = CharacterMgr.fixedDic[CharacterPosType.GardenRight];
         player.Wait(0.5);
         AssertClearOfTheButtons(player, "beginImage", $"friend-bubble-{width}x{height}.png");
+        Assert.True(player.Sees("appearanceTip"));
 
+        // The words beside the exterior button give way to her talk, which may stand over them on a narrow screen.
         player.Tap("beginImage").Wait(1);
+        Assert.False(player.Sees("appearanceTip"));
         var button = AssertClearOfTheButtons(player, "contentBG", $"friend-panel-{width}x{height}.png");
         var answer = player.Try($"tap \"{button.Path}\"");
         Assert.True(answer.Text("hit", "").StartsWith(button.Path, StringComparison.Ordinal), answer.ToJsonString());
