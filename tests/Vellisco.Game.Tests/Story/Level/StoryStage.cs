@@ -32,10 +32,13 @@ internal static class StoryStage
     };
 
     /// <summary>Opens a story level; the first level is its plain version unless <paramref name="guided"/>, as with the story guide off.</summary>
-    public static Player PlayStory(this Player player, string level, bool timed = false, int? type = null, bool guided = false)
+    public static Player PlayStory(this Player player, string level, bool timed = false, int? type = null, bool guided = false) =>
+        player.PlayStory(Record(level), timed, type, guided);
+
+    /// <summary>Opens a story level by its record, which need not be in the catalogue.</summary>
+    public static Player PlayStory(this Player player, JigSawItemData record, bool timed = false, int? type = null, bool guided = false)
     {
         player.Until(() => Game4Story.Instance.isInitSuccess);
-        var record = Record(level);
         var director = ScenePath.Instance;
         director.storyGuideSwitch = guided ? 1 : 0;
         (director.curItemData, director.templateName, director.game4GameType, director.curGameIndex) =
