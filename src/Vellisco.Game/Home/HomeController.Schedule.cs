@@ -165,6 +165,10 @@ public sealed partial class HomeController
     {
         isInTutorial = true;
         game1List.CanScroll = false;
+
+        // One thing to do at a time: the story tab's bubble would point at a tab that the lesson keeps shut. It comes back
+        // with the home screen after the level.
+        game4Tips.Node.Parent!.Active = false;
         if (firstListItemLine?.itemCellList[0].Node.Find("TutorialRect") is not { } focus)
             yield break;
 
