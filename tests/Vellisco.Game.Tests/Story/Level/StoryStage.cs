@@ -53,7 +53,7 @@ internal static class StoryStage
     /// <summary>The driver's script that wins a shipped level, kept beside the level.</summary>
     public static string Solution(string level) => File.ReadAllText(Path.Combine(SourceRoot(), "content", "levels", "story", level + ".drive"));
 
-    private static string SourceRoot()
+    internal static string SourceRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
