@@ -18,6 +18,7 @@ public sealed partial class LongJourneyTests
     public void ANewPlayerPlaysFromTheFirstLessonToAFestival()
     {
         var asked = new HashSet<MissionType>();
+        var left = default(DateTime);
         new LongJourney(Player.Launch())
             .Step("reach the home screen", ReachHome)
             .Step("the first hidden-object level and its lesson", FirstHiddenObject)
@@ -53,6 +54,11 @@ public sealed partial class LongJourneyTests
             .Step("side missions until the second friend's favour opens trips, and one of each kind", player => SideMissions(player, asked))
             .Step("the day's free spin of the lucky wheel", LuckyWheel)
             .Step("the wardrobe", Wardrobe)
+            .Restart("a restart; the backpack is ready for a trip", TimeSpan.FromMinutes(30), ReachHomeAgain)
+            .Step("the first trip, packed with its lesson", player => left = PackTheFirstTrip(player))
+            .Restart("a restart as the friends leave", _ => left, FriendsAway)
+            .Step("the friends come home with presents and a story", TripReturns)
+            .Step("the first level of the story that the trip opened", TravelLevel)
             .Restart("a restart on Christmas Eve, to the home screen", ToChristmasEve, ReachHomeAgain)
             .Step("the first Christmas level", Christmas);
     }
