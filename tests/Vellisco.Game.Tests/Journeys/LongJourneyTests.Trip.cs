@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using static Vellisco.Game.Tests.Journeys.LongJourney;
 
@@ -74,6 +75,7 @@ public sealed partial class LongJourneyTests
         player.Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10).Wait(1);
         Expect(player.GetInt("travelingBackpackRewardState") == 0 && player.GetString("travelLeavelRole") is null or "",
             "The trip's presents are still waiting after they were taken.");
+        Expect(Enumerable.Range(1, 3).All(role => player.GetInt(UICharacterBase.TravelKey + role) is null or 0), "The friends are still away after their return.");
 
         player.UntilNode("GameReceivedPanel(Clone)/Frame", 10).Wait(0.5);
         Expect(player.Texts("GameReceivedPanel(Clone)/Frame").Contains("Your trip brought home a new story!"), "The trip does not say that it opened a story.");
