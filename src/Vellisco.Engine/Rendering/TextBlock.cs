@@ -24,6 +24,9 @@ internal sealed class TextBlock
 
     public Vector2 Size { get; }
 
+    /// <summary>The largest font size of any line, as drawn.</summary>
+    public float LargestSize => lines.Max(line => line.FontSize);
+
     /// <param name="alignment">Of the lines with each other: 0 left, 0.5 centred, 1 right.</param>
     public static TextBlock Lay(List<StyledChar> text, float fontSize, float maxWidth, float alignment, float scale) =>
         new(text, LineBreaker.Break(text, fontSize, scale, maxWidth), fontSize, scale, alignment);

@@ -8,7 +8,7 @@ using static Vellisco.Engine.Tests.Animation.Studio;
 
 namespace Vellisco.Engine.Tests.Rendering;
 
-/// <summary>A frame in which only a figure moved paints only its place over the last picture, and looks as if drawn whole.</summary>
+/// <summary>A frame in which only a figure or a text changed paints only its place over the last picture, and looks as if drawn whole.</summary>
 public sealed class PartFrameTests
 {
     private const int Shrink = 10;
@@ -40,9 +40,9 @@ public sealed class PartFrameTests
     [GameTheory]
     [InlineData("the figure moves", true)]
     [InlineData("a node moves", false)]
-    [InlineData("a text changes", false)]
+    [InlineData("a text changes", true)]
     [InlineData("the window lost its picture", false)]
-    public void Only_a_figure_of_its_own_repaints_in_part(string change, bool inPart)
+    public void Only_a_change_that_keeps_to_its_place_repaints_in_part(string change, bool inPart)
     {
         var canvas = TestScope.Own(new SKCanvas(screen));
         App.Draw(canvas, screen.Info.Rect);
@@ -57,7 +57,7 @@ public sealed class PartFrameTests
                 studio.Node.LocalPosition += new Vector2(10, 0);
                 break;
             case "a text changes":
-                caption.Text = "another caption";
+                caption.Text = "Ångström, fjords";
                 break;
         }
 
