@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Vellisco.Engine.Assets;
 using Vellisco.Engine.Diagnostics;
+using Vellisco.Engine.Storage;
 using Vellisco.Engine.Web;
 
 namespace Vellisco.Engine.Rendering;
@@ -47,14 +48,31 @@ public sealed class Picture : IDisposable
 
     internal SKImage? Image { get; private set; }
 
-    private long ByteCount { get; }
+    /// <summary>What its pixels take in memory.</summary>
+    internal long ByteCount { get; }
 
     /// <summary>Decodes a PNG or JPEG file; null, with a log line, when the bytes are neither. Safe on any thread.</summary>
     /// <param name="allPixels">Keeps every pixel however small the window shows it, for pictures that are looked at zoomed in.</param>
     public static Picture? Decode(ReadOnlySpan<byte> bytes, string name, bool allPixels = false)
     {
-        if (DecodeImage(bytes, allPixels) is var (image, size))
-            return new Picture(image, name, size);
+        if (bytes.IsEmpty)
+            return Decoded(null, name);
+
+        using var data = SKData.CreateCopy(bytes);
+        return Decoded(DecodeImage(data, allPixels), name);
+    }
+
+    /// <summary>Decodes a picture straight from the file, whose bytes never enter the collector's heap; null when it cannot.</summary>
+    internal static Picture? DecodeFile(string path, string name) =>
+        Disk.TryMap(path) is { } data ? Decoded(DecodeImage(data, allPixels: false), name, data) : null;
+
+    private static Picture? Decoded((SKImage Image, Vector2? Size)? decoded, string name, IDisposable? source = null)
+    {
+        using (source)
+        {
+            if (decoded is var (image, size))
+                return new Picture(image, name, size);
+        }
 
         Log.Warning($"'{name}' is not a usable PNG or JPEG picture.");
         return null;
@@ -102,6 +120,11 @@ public sealed class Picture : IDisposable
             return null;
 
         using var data = SKData.CreateCopy(bytes);
+        return DecodeImage(data, allPixels);
+    }
+
+    private static (SKImage Image, Vector2? Size)? DecodeImage(SKData data, bool allPixels)
+    {
         using var codec = SKCodec.Create(data);
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
             || (long)codec.Info.Width * codec.Info.Height > MaxPixels)

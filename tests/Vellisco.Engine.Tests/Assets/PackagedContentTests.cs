@@ -1,4 +1,5 @@
 using Vellisco.Engine.Assets;
+using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Storage;
 using Vellisco.Engine.Tests.Web;
 
@@ -24,6 +25,42 @@ public sealed class PackagedContentTests
         Assert.Equal("{}", Resources.Text("UI/coin"));
         Assert.Null(Resources.Text("../secret"));
         Assert.Null(Resources.Text(content.PathOf("secret")));
+    }
+
+    [GameFact]
+    public void SmallPicturesOutliveTheirLastUseUntilMoreHaveBeenAskedFor()
+    {
+        // Each of these is a sixteenth of what is kept; the large one is never kept.
+        const int Side = 512;
+        var each = 4L * Side * Side / 4;
+        var kept = (int)(Resources.KeptBytes / each);
+        for (var i = 0; i <= kept; i++)
+            content.Write($"resources/Cells/{i}.png", Samples.Png(Side / 2, Side / 2));
+        content.Write("resources/Cells/large.png", Samples.Png(Side * 2, Side));
+
+        var first = Identity("Cells/0");
+        var large = Identity("Cells/large");
+        Collect();
+        Assert.True(first.TryGetTarget(out _), "A small picture was read again as soon as nothing showed it.");
+        Assert.False(large.TryGetTarget(out _), "A large picture was kept after nothing showed it.");
+
+        // Asked for again, the first is the latest; the second goes when the budget is full.
+        var second = Identity("Cells/1");
+        Assert.True(first.TryGetTarget(out var again) && again == Resources.Picture("Cells/0"));
+        again = null;
+        for (var i = 2; i <= kept; i++)
+            Resources.Picture($"Cells/{i}");
+        Collect();
+        Assert.True(first.TryGetTarget(out _));
+        Assert.False(second.TryGetTarget(out _));
+
+        static WeakReference<Picture> Identity(string path) => new(Resources.RequirePicture(path));
+
+        static void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
     }
 
     [GameFact]
