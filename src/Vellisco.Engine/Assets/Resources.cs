@@ -18,7 +18,7 @@ public static class Resources
     internal const long KeptPictureBytes = 4L * 512 * 512;
 
     /// <summary>How much the pictures kept that way may hold in all; the longest unasked go first.</summary>
-    internal const long KeptBytes = 32L * 1024 * 1024;
+    internal const long KeptBytes = 16L * 1024 * 1024;
 
     /// <summary>The small pictures asked for lately, the latest last, so that a list scrolled back and forth does not read and decode them again.</summary>
     private static readonly List<Picture> Kept = [];
