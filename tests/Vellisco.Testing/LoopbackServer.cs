@@ -53,6 +53,13 @@ public sealed class LoopbackServer : IDisposable
     {
         using var client = accepted;
         var stream = client.GetStream();
+
+        // The method's first letter is read apart: a TLS handshake, which this plain server cannot answer, is turned away at
+        // once instead of waiting for a line that never comes. Only the target of the request line matters.
+        var first = new byte[1];
+        if (await stream.ReadAsync(first, stop.Token) == 0 || !char.IsAsciiLetterUpper((char)first[0]))
+            return;
+
         using var reader = new StreamReader(stream);
         if ((await reader.ReadLineAsync(stop.Token))?.Split(' ') is not [_, var target, ..])
             return;

@@ -9,6 +9,7 @@ public sealed partial class HomeController
     private const float TutorialWait = 0.5f;
     private const float StoryGuideWait = 0.3f;
     private const float StoryGuideHold = 0.5f;
+    private const float StoryGuideLook = 0.1f;
     private const int StoryGuideStep = 20;
 
     private static readonly CultureInfo StampCultureOfDays = CultureInfo.GetCultureInfo("en-us");
@@ -17,6 +18,9 @@ public sealed partial class HomeController
     private static readonly Vector2 HandBelowFocus = new(0, 0.5f);
 
     private TeachRect? teachRect;
+
+    // Whether this opening has looked for rooms and furniture that the stars reach, which may open a panel.
+    private bool unlockChecked;
     public Node? currentTutorialUIGroup { get; private set; }
 
     public void CheckCommentDialog()
@@ -83,6 +87,7 @@ public sealed partial class HomeController
     /// <summary>Rooms and furniture that the stars reach now are unlocked and shown; nothing shows when nothing new is reached.</summary>
     public void CheckIfCanUnlockItem()
     {
+        unlockChecked = true;
         if (FinishUI.Instance?.GetDecoratePanel is not { } window)
             return;
 
@@ -183,6 +188,20 @@ public sealed partial class HomeController
         Director.shouldSHowStoryGuide = false;
         isInTutorial = true;
         yield return Wait.Seconds(StoryGuideWait);
+
+        // A panel that the home screen opens, such as new furniture, would lie under the guide's cover: the guide waits for
+        // it, with the tabs free. If that panel led to a house lesson, the lesson has taken the guide's place.
+        yield return Wait.Until(() => unlockChecked);
+        if (PopupFrame.AnyShowing())
+        {
+            isInTutorial = false;
+            while (PopupFrame.AnyShowing())
+                yield return Wait.Seconds(StoryGuideLook);
+            if (Settings.HasKey("storyGuide"))
+                yield break;
+            isInTutorial = true;
+        }
+
         Settings.SetInt("storyGuide", 1);
         TutorMgr.instance.Show(game4Button.Node);
         TutorMgr.instance.currentTutorIndex = StoryGuideStep;

@@ -48,8 +48,7 @@ public sealed partial class HomeController
     /// <summary>Points at the garden's sign, glowing, until the player taps it.</summary>
     public Routine delayTutorDelay()
     {
-        Director.shouldSHowStoryGuide = false;
-        Settings.SetInt("storyGuide", 1);
+        CancelStoryGuide();
         isInTutorial = true;
         Game5FingerController.instance?.YmoveMaxLimit = Game5FingerController.NormalMoveLimit;
         GardenMr.Instance?.ShowSignForTutorial();
@@ -63,6 +62,18 @@ public sealed partial class HomeController
 
         HideGardenHints();
         gardenTutorialUIGroup = PointAt(garden.gardenTutor, "gardenClickTip", "ID_Garden_guid_1");
+    }
+
+    /// <summary>
+    /// A house lesson takes over from the story guide: a guide still to come is dropped, and one already pointing at the story
+    /// tab, chapter or level is put away, so that its cover and hand do not stay up beside the lesson's.
+    /// </summary>
+    private static void CancelStoryGuide()
+    {
+        Director.shouldSHowStoryGuide = false;
+        Settings.SetInt("storyGuide", 1);
+        if (TutorMgr.instance is { show: true, currentTutorIndex: TutorStep.StoryTab or TutorStep.StoryChapter or TutorStep.StoryLevel } guide)
+            guide.Hide();
     }
 
     /// <summary>The sign was tapped: the garden opens, and the watering can is next.</summary>
@@ -136,8 +147,7 @@ public sealed partial class HomeController
     /// <summary>Darkens the house but for the first mission's bubble; the conversation itself leads on from there.</summary>
     public Routine DialogueTutor()
     {
-        Director.shouldSHowStoryGuide = false;
-        Settings.SetInt("storyGuide", 1);
+        CancelStoryGuide();
         Game5FingerController.instance?.isMoveEnabled = false;
         isInTutorial = true;
         yield return Wait.Seconds(DialogueTutorWait);

@@ -1,11 +1,16 @@
 using System.Numerics;
+using Vellisco.Engine.Assets;
+using Vellisco.Engine.Geometry;
 using Vellisco.Engine.Scenes;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 
 namespace Vellisco.Game.Tests.Core;
 
 public sealed class AdaptationTests
 {
+    private static readonly Func<Vector2, Vector2, bool> Near = (a, b) => Vector2.Distance(a, b) < 0.01f;
+
     [GameTheory]
     [InlineData(1152, 0.8f, -120, 240)]
     [InlineData(1440, 1, -150, 200)]
@@ -22,6 +27,33 @@ public sealed class AdaptationTests
         Assert.Equal(scale, copy.UniformScale, 0.001f);
         Assert.Equal(barY, bar.AnchoredPosition.Y, 0.01f);
         Assert.Equal(buttonY, button.AnchoredPosition.Y, 0.01f);
+    }
+
+    [GameTheory]
+    [InlineData(1152, 0.8f, -157, 40, "lock")]
+    [InlineData(1440, 1, -225, 40, "lock")]
+    [InlineData(1920, 1, -225, 150, "star")]
+    public void PagesButtonsAndTabsFitTheScreensShape(int width, float scale, float pageTop, float tabSpacing, string picture)
+    {
+        var player = Stage.Open(new() { Size = new(width, 2560) });
+        var page = Scene.Root.Add(new Node("Page", Place.Fill) { new UIPosAdapt() });
+        var locate = Scene.Root.Add(new Node("Locate", Place.Right(120, 120).At(-30, 400)) { new UILocationBtnAdapt() });
+        var grouped = Scene.Root.Add(new Node("Grouped", Place.Center(200, 200)));
+        Scene.Root.Add(new Node("Group") { new DeviceUIAdaptation(grouped) });
+        var tabs = Scene.Root.Add(new Node("Tabs", Place.Bottom(1440, 200)) { new LinearLayout(Axis.Horizontal, 40), new BottomTabUIAdapt() });
+        var art = Scene.Root.Add(Ui.Picture("Art", Place.Center(200, 200)));
+        art.Node.Add(new UiSwitch(art, Resources.RequirePicture(Ui.IconPath("lock")), Resources.RequirePicture(Ui.IconPath("star"))));
+        var tool = Scene.Root.Add(new Node("Tool") { new SortOrder(Depth.Panel), new AutoAdaptationTool() }).Require<AutoAdaptationTool>();
+        player.Step();
+        tool.Init();
+
+        Assert.Equal(new Vector2(0, pageTop), page.OffsetMax, Near);
+        Assert.Equal(new Vector2(-100 * scale, 0), locate.AnchoredPosition, Near);
+        Assert.Equal(scale, locate.UniformScale, 0.001f);
+        Assert.Equal(scale, grouped.UniformScale, 0.001f);
+        Assert.Equal(tabSpacing, tabs.Require<LinearLayout>().Spacing);
+        Assert.Same(Resources.RequirePicture(Ui.IconPath(picture)), art.Picture);
+        Assert.Equal(2, tool.comList.Count);
     }
 
     [GameFact]

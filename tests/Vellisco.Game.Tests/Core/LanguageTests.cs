@@ -50,6 +50,22 @@ public sealed class LanguageTests
         Assert.Contains("ID_nothing", Assert.Single(TestLog.Entries, entry => entry.Level == LogLevel.Warning).Message);
     }
 
+    [GameTheory]
+    [InlineData("ChineseSimplified", true)]
+    [InlineData("ChineseTraditional", true)]
+    [InlineData("Chinese", true)]
+    [InlineData("English", false)]
+    [InlineData("Japanese", false)]
+    public void ChineseTextsAreSetInBold(string language, bool bold)
+    {
+        var player = Stage.Open(new() { Language = language });
+        var label = Scene.Root.Add(Ui.Label("Tip", Place.Center(900, 90), "tip"));
+        label.Node.Add(new TextFontStyle());
+        player.Step();
+
+        Assert.Equal(bold, label.Bold);
+    }
+
     private static Player OpenWithAnswer(string answer, PlayerOptions options)
     {
         var server = TestScope.Own(new LoopbackServer { ["/resource/vellisco/language.txt"] = Reply.Ok(answer) });

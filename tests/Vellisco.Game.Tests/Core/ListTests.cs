@@ -9,10 +9,12 @@ namespace Vellisco.Game.Tests.Core;
 
 public sealed class ListTests
 {
-    [GameFact]
-    public void RecordsBreakIntoRowsAndARecycledRowHidesItsSpareCells()
+    [GameTheory]
+    [InlineData(1440, 340)]
+    [InlineData(1920, 400)]
+    public void RecordsBreakIntoRowsAndARecycledRowHidesItsSpareCells(int screenWidth, float cellHeight)
     {
-        var player = Stage.Open();
+        var player = Stage.Open(new() { Size = new(screenWidth, 2560) });
         var view = Scene.Root.Add(new SampleView());
         player.Step(2);
         Assert.Equal(15, view.lines.Count);
@@ -21,7 +23,7 @@ public sealed class ListTests
         view.collections.MoveTo(14);
         player.Step();
         Assert.Equal(["index26", "index27", "index28", "index29"], player.Texts().TakeLast(4));
-        Assert.Equal(340 + 30, view.collections.Rows[^1].Height);
+        Assert.Equal(cellHeight + 30, view.collections.Rows[^1].Height);
     }
 
     [GameTheory]
@@ -58,5 +60,26 @@ public sealed class ListTests
         player.Step().Drag(new Vector2(700, 1500), new Vector2(700, 1000));
 
         Assert.True(outer.Offset > 400);
+    }
+
+    [GameFact]
+    public void ContentsAreSizedFromTheInnerListAndFromAChild()
+    {
+        var player = Stage.Open();
+        var inner = new ScrollView(Axis.Horizontal, new Node("Strip", Place.Center(4000, 300)));
+        var outer = new ScrollView(Axis.Vertical, new Node("Content", Place.Center(1440, 9000)) { new Node("Inner") { inner, new ScrollRectEx() } });
+        var child = new Node("Child", Place.Top(1440, 777));
+        var sized = Scene.Root.Add(new Node("Sized", Place.Top(1440, 100)) { child, new contentSizeController(child) });
+        Scene.Root.Add(new Node("Outer") { outer });
+        player.Step();
+
+        var sync = inner.Node.Require<ScrollRectEx>();
+        sync.LocationValueSync();
+        sync.LocationValueSync();
+        Assert.Equal(new Vector2(4000, 300 + 2 * 450), inner.Content.SizeDelta);
+        Assert.Equal(inner.Content.SizeDelta, outer.Content.SizeDelta);
+        Assert.Equal(100, sized.Height);
+        player.Wait(0.25);
+        Assert.Equal(777, sized.Height);
     }
 }

@@ -93,6 +93,8 @@ public sealed class PictureLoadingTests
         Assert.Equal(4, server.Requests.Count(path => path.Contains("lost")));
         Assert.DoesNotContain(server.Requests, path => path.Contains("lamp"));
         Assert.True(player.Data.Has("room1_sofa_real.png"));
+        var report = Assert.Single(TestLog.Messages, message => message.Contains("lost"));
+        Assert.Equal("2 room pictures could not be fetched ahead, after 4 tries each: room1|lost, ../room1|lamp", report);
     }
 
     [GameFact]

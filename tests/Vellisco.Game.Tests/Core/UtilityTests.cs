@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Numerics;
 using Vellisco.Engine.Platform;
+using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 
 namespace Vellisco.Game.Tests.Core;
@@ -42,6 +44,39 @@ public sealed class UtilityTests
         CFunc.StreamWriter($"{CFunc.GetLocalPath}/new/../c.txt", "x");
         Assert.False(folder.Has("c.txt"));
         TestLog.AssertContains("文件写入失败:");
+
+        var plain = CFunc.ReplaceFileStart(file);
+        Assert.StartsWith("file:///", file);
+        Assert.Equal((true, true), (CFunc.FileExists(file), CFunc.FileExists(plain)));
+        CFunc.FileDelete(plain);
+        Assert.Equal((false, false, ""), (CFunc.FileExists(file), CFunc.FileExists(plain), CFunc.StreamReader(file)));
+    }
+
+    [GameFact]
+    public void APageMoveSlidesTheOldPageToTheMiddleAndCallsBothBack()
+    {
+        var player = Stage.Open();
+        var (oldPage, newPage) = (Scene.Root.Add(new Node("Old", Place.Center(100, 100).At(-600, 50))), Scene.Root.Add(new Node("New", Place.Center(100, 100).At(700, 80))));
+        var calls = new List<string>();
+        CFunc.UIPageMove(oldPage, newPage, () => calls.Add("old"), () => calls.Add("new"));
+
+        player.Wait(0.15);
+        Assert.Equal(new Vector2(-300, 50), oldPage.AnchoredPosition, (a, b) => Vector2.Distance(a, b) < 25);
+        Assert.Equal(new Vector2(0, 80), newPage.AnchoredPosition);
+        player.Wait(0.25);
+        Assert.Equal(0, oldPage.AnchoredPosition.X);
+        Assert.Equal(["old", "new"], calls);
+    }
+
+    [Fact]
+    public void ListsAndNumbersComeBackFromTextWithoutFailing()
+    {
+        Assert.Equal(["a,b,c", "", ""], new[] { CFunc.ListToStr(["a", "b", "c"]), CFunc.ListToStr([]), CFunc.ListToStr(null) });
+        Assert.Equal(["a", "", "b"], CFunc.strToList("a,,b"));
+        Assert.Equal("900150983cd24fb0d6963f7d28e17f72", CFunc.CommonMD5("abc"));
+        Assert.Equal([12, 0, 0, 7], new object?[] { "12", "x", null }.Select(CFunc.ObjToInt32).Append(CFunc.getLayerID("block7")));
+        Assert.Equal([2, 4, 0], new[] { 2.5, 3.5, 1e20 }.Select(CFunc.ObjToInt32));
+        Assert.Equal((123, 1.5f, ".png"), (CFunc.FloatToInt100(1.239f, 100), CFunc.ObjToFloat("1.5"), CFunc.FileGetExtension("file:///a/b.png")));
     }
 
     [Fact]
@@ -61,6 +96,26 @@ public sealed class UtilityTests
         Fun.szBadChar.AddRange(["cat", "catfish"]);
         Assert.Equal("*** and *******", Fun.GetShieldTxt("cat and catfish", "*"));
         Assert.Equal(8, Fun.HaveShieldTxt("cat and catfish", 1));
+    }
+
+    [GameFact]
+    public void TheGeneralHelpersMeasureFindAndCopy()
+    {
+        Stage.Open();
+        Assert.Equal(("01:02:05", "100:00:00"), (Fun.showHMS(3725), Fun.showHMS(360000)));
+        Assert.Equal((7, 0), (Fun.TextLength("abc中文"), Fun.TextLength("")));
+        Assert.Equal(["GIF", "", ""], new byte[][] { [71, 73, 70], [137, 80, 78], [71] }.Select(Fun.GetPicType));
+        Assert.Equal((3, 0), (Fun.TimeCycle(new DateTime(1, 1, 1, 0, 0, 7), 2), Fun.TimeCycle(DateTime.Now, 0)));
+
+        var tree = Scene.Root.Add(new Node("Tree") { new Node("Leaf") { new Node("Leaf") }, new Node("Leaf").Hidden(), new Node("Twig") });
+        Assert.Equal([tree.Children[0], tree.Children[0].Children[0]], Fun.FindGameObjectsInChild(tree, "Leaf"));
+        Assert.Same(tree.Children[0], Fun.FindGameObjectChild(tree, "Leaf"));
+        Assert.Null(Fun.FindGameObjectChild(tree, "Root"));
+
+        var original = new Dictionary<string, List<int>> { ["a"] = [1, 2] };
+        var copy = Fun.DeepCopy(original);
+        original["a"].Add(3);
+        Assert.Equal([1, 2], copy["a"]);
     }
 
     [Theory]

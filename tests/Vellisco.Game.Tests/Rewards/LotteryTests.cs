@@ -78,4 +78,20 @@ public sealed class LotteryTests
         Assert.Equal((2, 3), (lottery.luckyBall, lottery.luckyMul));
         Assert.All(Enumerable.Range(0, 200), _ => Assert.NotEqual(3, lottery.getLuckNum()));
     }
+    /// <summary>Before the first draw the tray shows what each ball is worth for the stake; the balls drawn then take its place.</summary>
+    [GameTheory]
+    [InlineData(100, "+50", "+100")]
+    [InlineData(25, "+12.5", "+25")]
+    public void TheTrayShowsThePrizesUntilTheFirstBall(int stake, string small, string big)
+    {
+        var (player, _) = Open(stake);
+        player.Wait(0.5).Shot($"{Path.GetTempPath()}lottery-{stake}.png");
+        Assert.Equal([small, big, "x3"], new[] { 1, 2, 3 }.Select(ball => player.Text($"Prize{ball}/Text")));
+        Assert.Equal(["ball1", "ball2", "ball3"], new[] { 1, 2, 3 }.Select(ball => player.Find($"Prize{ball}/Ball").Picture));
+
+        Chance.Script(10);
+        player.Tap("firstPlayBtn").Wait(DrawSeconds);
+        Assert.False(player.Sees("Prizes"));
+        Assert.True(player.Sees("ballRoute1/Ball1"));
+    }
 }

@@ -5,6 +5,7 @@ using Vellisco.Game.Home;
 using Vellisco.Game.House;
 using Vellisco.Game.Rewards;
 using Vellisco.Game.Services;
+using Vellisco.Game.Startup;
 using Vellisco.Game.Tests.Core;
 using Vellisco.Game.Tests.Home;
 using Vellisco.Game.Tests.Support;
@@ -129,25 +130,30 @@ public sealed class SignInTests
         Assert.DoesNotContain(TestLog.Messages, message => message.Contains("not in the room table", StringComparison.Ordinal));
     }
 
-    [GameTheory]
-    [InlineData("")]
-    [InlineData("[]")]
-    public void AnEmptyTableSaysTheCalendarCouldNotBeLoaded(string table)
+    [GameFact]
+    public void AnEmptyTableSaysTheCalendarCouldNotBeLoadedAndWhatToDo()
     {
-        var player = Open(table);
-        Assert.True(player.Sees("loadUncomplete"));
+        var player = Open("[]");
+        Assert.Equal("The sign-in calendar could not be loaded. Check your connection, then open it again.", player.Text("loadUncomplete"));
         Assert.Empty(Scene.Find<SignView>()!.Cells);
     }
 
-    /// <summary>A server that cannot be reached leaves the run without the day's event: the packaged one describes the calendar.</summary>
+    /// <summary>
+    /// A server that cannot be reached leaves the run without the day's event and its week: the packaged event describes the
+    /// calendar, and the packaged week, dated this week, fills it.
+    /// </summary>
     [GameFact]
-    public void WithoutTheDaysEventTheCalendarKeepsThePackagedDescription()
+    public void WithoutTheDaysEventTheCalendarShowsThePackagedWeek()
     {
         var player = OpenHome(new() { Server = "http://127.0.0.1:9" });
         Assert.Null(ScenePath.Instance.DailyActivity);
 
-        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(1.5);
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(1.5).Shot($"{Path.GetTempPath()}sign-offline.png");
         Assert.Equal("Sign in every day this week for a present.", player.Text("timeDesc"));
+        Assert.False(player.Sees("loadUncomplete"));
+        var cells = Scene.Find<SignView>()!.Cells;
+        Assert.Equal(7, cells.Count);
+        Assert.Single(cells, cell => cell.curRewardState == SignCell.rewardState.GetReward);
     }
 
     private static Player OpenHome(PlayerOptions options)
@@ -156,7 +162,12 @@ public sealed class SignInTests
             options.Settings[key] = value;
         for (var level = 1; level <= 5; level++)
             options.Settings[$"Game1HighestStartNum_g1-00{level}"] = 3;
-        var player = HomeStage.Open(options, () => ScenePath.Instance.SignSwitch = 1);
+        // As the start scene does, the packaged week is dated when it is asked for.
+        var player = HomeStage.Open(options, () =>
+        {
+            ScenePath.Instance.SignSwitch = 1;
+            PackagedSignInWeek.Register();
+        });
 
         // Fifteen stars also bring a piece of furniture, whose window comes first.
         if (player.Sees("continueBtn"))

@@ -10,7 +10,8 @@ internal sealed class Oven(ContentTree content, string outputFolder)
 
     private readonly ConcurrentBag<string> errors = [];
 
-    public BakeReport Bake(IEnumerable<IRecipe> recipes)
+    /// <param name="layOut">Arranges baked files for another use, given the folder, while no other bake can change them.</param>
+    public BakeReport Bake(IEnumerable<IRecipe> recipes, Action<string>? layOut = null)
     {
         using var folder = new BakedFolder(outputFolder);
         var before = folder.LoadStamps();
@@ -42,6 +43,11 @@ internal sealed class Oven(ContentTree content, string outputFolder)
         }
 
         folder.SaveStamps(new Dictionary<string, Stamp>(after));
+        if (errors.IsEmpty)
+        {
+            layOut?.Invoke(outputFolder);
+        }
+
         return new BakeReport([.. due.Select(order => order.Source)], orders.Length - due.Length, [.. errors.Distinct().Order()]);
     }
 

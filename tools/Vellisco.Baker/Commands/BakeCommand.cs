@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vellisco.Baker.Hosting;
 using Vellisco.Baker.Recipes;
 
 namespace Vellisco.Baker.Commands;
@@ -8,7 +9,7 @@ internal static class BakeCommand
     public static void Run(Project project)
     {
         var watch = Stopwatch.StartNew();
-        var report = new Oven(project.Content, project.OutputFolder).Bake(Cookbook.Recipes);
+        var report = new Oven(project.Content, project.OutputFolder).Bake(Cookbook.Recipes, ServerTree.Lay);
         foreach (string error in report.Errors)
         {
             Console.Error.WriteLine(error);

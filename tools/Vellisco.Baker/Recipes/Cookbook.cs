@@ -24,6 +24,7 @@ internal static class Cookbook
         new PictureRecipe("server", "packaged"),
         new CopyRecipe("art", "resources"),
         new CopyRecipe("server", "packaged"),
+        new CopyRecipe("hosted", "hosted"),
         new CopyRecipe("tables", "resources"),
         new LanguageRecipe(),
 

@@ -8,6 +8,9 @@ public sealed partial class Dialogue
     /// <summary>What an open panel keeps between itself and the screen's sides.</summary>
     private const float ScreenMargin = 24;
 
+    /// <summary>What the panel and the bubble keep between themselves and the house page's buttons.</summary>
+    private const float ButtonMargin = 16;
+
     private readonly Label dialogueTxt;
     private readonly Node contentBGObj;
     private readonly Image contentFrame;

@@ -34,9 +34,19 @@ public sealed partial class Dialogue : Component
     /// <summary>Game time when the panel opened; 0 while it is closed.</summary>
     public float startTime { get; private set; }
 
+    /// <summary>The friends whose panel is open now; the hint beside the exterior button gives way to them.</summary>
+    private static readonly HashSet<Dialogue> openPanels = [];
+
+    /// <summary>The house page's buttons that are in the way this frame, and how far the bubble has moved from them, in screen pixels.</summary>
+    private readonly List<Rect> buttonsInTheWay = [];
+    private float bubbleShift;
+
     private int roleID;
     private int totalMissionTime;
     private bool isFirstOpen;
+
+    /// <summary>Whether some friend's panel is open and being read.</summary>
+    public static bool AnyPanelOpen => openPanels.Count > 0;
 
     /// <summary>Whether the opened panel shows; tests and the tutorials read it.</summary>
     public bool IsOpen => contentBGObj.Active;
@@ -86,7 +96,7 @@ public sealed partial class Dialogue : Component
         if (mission is null)
             return;
 
-        KeepPanelOnScreen();
+        KeepClear();
 
         if (startTime == 0)
             RefreshTimeBar();
@@ -101,20 +111,63 @@ public sealed partial class Dialogue : Component
 
     /// <summary>
     /// The open panel slides sideways as far as it must to lie whole on the screen, since a friend who stands by the house's edge
-    /// would otherwise talk past it. The bubble over her head stays where it is.
+    /// would otherwise talk past it. Both the panel and the bubble over her head also slide left of the house page's buttons on the
+    /// right when they would cover them, since they lie in front and would take the buttons' taps.
     /// </summary>
-    private void KeepPanelOnScreen()
+    private void KeepClear()
     {
-        if (!contentBGObj.Active)
-            return;
+        buttonsInTheWay.Clear();
+        HomeController.Instance?.FindHouseRightButtons(buttonsInTheWay);
 
-        var unmoved = Node.ScreenRect;
-        var shift = unmoved.Left < ScreenMargin ? ScreenMargin - unmoved.Left
-            : unmoved.Right > Screen.Width - ScreenMargin ? Screen.Width - ScreenMargin - unmoved.Right
+        var bubble = completedImageObj.Active ? completedImageObj : beginImageObj;
+        if (bubble.Active || bubbleShift != 0)
+        {
+            var unmoved = bubble.ScreenRect;
+            unmoved = unmoved with { X = unmoved.X - bubbleShift };
+            bubbleShift = ClearOfButtons(unmoved, buttonsInTheWay);
+            var x = LocalShift(bubbleShift);
+            foreach (var part in (ReadOnlySpan<Node>)[beginImageObj, completedImageObj, progressBarObj])
+            {
+                if (MathF.Abs(part.AnchoredPosition.X - x) > 0.5f)
+                    part.AnchoredPosition = part.AnchoredPosition with { X = x };
+            }
+        }
+
+        if (!contentBGObj.Active)
+        {
+            openPanels.Remove(this);
+            return;
+        }
+
+        openPanels.Add(this);
+        var panel = Node.ScreenRect;
+        var shift = panel.Left < ScreenMargin ? ScreenMargin - panel.Left
+            : panel.Right > Screen.Width - ScreenMargin ? Screen.Width - ScreenMargin - panel.Right
             : 0;
-        var offset = Node.ScreenToLocal(unmoved.Center + new Vector2(shift, 0)) - Node.ScreenToLocal(unmoved.Center);
+        shift = ClearOfButtons(panel with { X = panel.X + shift }, buttonsInTheWay) + shift;
+        var offset = Node.ScreenToLocal(panel.Center + new Vector2(shift, 0)) - Node.ScreenToLocal(panel.Center);
         if (Vector2.DistanceSquared(contentBGObj.AnchoredPosition, offset) > 0.25f)
             contentBGObj.AnchoredPosition = offset;
+    }
+
+    /// <summary>How far, in screen pixels, a thing at <paramref name="place"/> must move left to clear the buttons, but no further than the screen's edge.</summary>
+    private static float ClearOfButtons(Rect place, List<Rect> buttons)
+    {
+        var left = float.MaxValue;
+        foreach (var button in buttons)
+        {
+            if (button.Inflate(ButtonMargin).Overlaps(place))
+                left = MathF.Min(left, button.Left);
+        }
+
+        return left == float.MaxValue ? 0 : MathF.Min(0, MathF.Max(ScreenMargin - place.Left, left - ButtonMargin - place.Right));
+    }
+
+    /// <summary>A sideways move on the screen as the dialogue's own parts are placed.</summary>
+    private float LocalShift(float pixels)
+    {
+        var centre = Node.ScreenRect.Center;
+        return (Node.ScreenToLocal(centre + new Vector2(pixels, 0)) - Node.ScreenToLocal(centre)).X;
     }
 
     private void RefreshTimeBar()
@@ -525,8 +578,11 @@ public sealed partial class Dialogue : Component
         contentFrame.Picture = MissionArt.RarityBig(star);
     }
 
+    protected override void OnDisable() => openPanels.Remove(this);
+
     protected override void OnDestroy()
     {
+        openPanels.Remove(this);
         Log.Info("Dialogue destroyed");
         if (mission is { hasShowDetail: true } m)
         {

@@ -24,7 +24,7 @@ internal static class HouseLesson
         var pointing = false;
         while (target.IsLive && !over())
         {
-            var covered = PanelUp();
+            var covered = PopupFrame.AnyShowing();
             if (pointing && !covered && !TutorMgr.instance.show)
                 yield break;
 
@@ -40,8 +40,4 @@ internal static class HouseLesson
             yield return Wait.Seconds(LookSeconds);
         }
     }
-
-    // Some panels stay in the scene while put away, only faded out.
-    private static bool PanelUp() =>
-        Scene.AllNodes().Any(node => node.IsLive && node.Get<PopupFrame>() is { } frame && frame.Body.InheritedAlpha > 0);
 }

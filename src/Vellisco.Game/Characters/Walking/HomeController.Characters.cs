@@ -11,6 +11,27 @@ public sealed partial class HomeController
     /// <summary>The characters' places are laid out a little closer than the house's floors.</summary>
     private const float CharacterGroundScale = 1.208f;
 
+    /// <summary>What the house page's buttons on the right are drawn with, their hand and red dots included.</summary>
+    private Node[]? houseRightPictures;
+
+    /// <summary>
+    /// Adds where the house page's buttons on the right, and what hangs on them, lie on the screen now; nothing while another
+    /// page shows. A friend's bubble and panel keep clear of them, so that a tap meant for a button never starts her talk.
+    /// </summary>
+    public void FindHouseRightButtons(List<Rect> rects)
+    {
+        if (!decoratePage.IsLive)
+            return;
+
+        houseRightPictures ??= [.. new[] { rightBtnGroup, roleBtn.Node }.SelectMany(root => root.Descendants().Prepend(root))
+            .Where(node => node.Get<Graphic>() is not null)];
+        foreach (var node in houseRightPictures)
+        {
+            if (node.IsLive && node.InheritedAlpha > 0)
+                rects.Add(node.ScreenRect);
+        }
+    }
+
     /// <summary>Once the first role has been introduced, every unlocked role walks the house.</summary>
     private void ShowCharacters(HouseView house)
     {

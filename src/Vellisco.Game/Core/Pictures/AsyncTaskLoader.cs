@@ -22,12 +22,13 @@ public sealed class AsyncTaskLoader : RunService<AsyncTaskLoader>
     /// <param name="loading">A spinner, hidden once the picture shows.</param>
     /// <param name="folder">Where in the player's folder the file is cached; empty for the top.</param>
     /// <param name="action">Is told the same answer.</param>
+    /// <param name="quiet">Leaves a failure unlogged, for a caller that tries again and tells the outcome itself.</param>
     public async Task<bool> pictureLoader(
-        string path, Image showObj, Node? loading = null, string? folder = "", Action<bool>? action = null)
+        string path, Image showObj, Node? loading = null, string? folder = "", Action<bool>? action = null, bool quiet = false)
     {
         CheckMax();
         _dictObject[showObj] = path;
-        var loaded = _dictRES.GetValueOrDefault(path) ?? await Fetch(path, PictureCache.FileFor(path, folder));
+        var loaded = _dictRES.GetValueOrDefault(path) ?? await Fetch(path, PictureCache.FileFor(path, folder), quiet);
 
         var isWanted = _dictObject.GetValueOrDefault(showObj) == path && _dictObject.Remove(showObj);
         var isShown = isWanted && loaded is not null && Show(showObj, path, loaded);
@@ -55,16 +56,22 @@ public sealed class AsyncTaskLoader : RunService<AsyncTaskLoader>
     }
 
     /// <summary>A cache file that no longer decodes is downloaded again.</summary>
-    private static async Task<LoadedPicture?> Fetch(string url, DataFile? file)
+    private static async Task<LoadedPicture?> Fetch(string url, DataFile? file, bool quiet)
     {
         if (file is { Exists: true } && await Decode(file.LoadBytes()) is { } cached)
             return cached;
 
         var downloaded = await Decode(Http.GetBytes(url));
         if (downloaded is null)
-            Log.Info($"Could not load the picture '{url}'.");
+        {
+            if (!quiet)
+                Log.Info($"Could not load the picture '{url}'.");
+        }
         else if (PictureCache.IsWorthKeeping(url))
+        {
             file?.WriteBytes(downloaded.Bytes);
+        }
+
         return downloaded;
     }
 

@@ -4,9 +4,13 @@ namespace Vellisco.Game.Core;
 public sealed class SpriteAltasMgr : RunService<SpriteAltasMgr>
 {
     private const int Retries = 3;
+    private const int ReportedNames = 3;
 
     /// <summary>The loader needs a target; this one is never shown.</summary>
     private readonly Image test = new();
+
+    /// <summary>The entries given up on since the queue last ran empty.</summary>
+    private readonly List<string> lost = [];
     private int wrongTime;
     private bool isLoading;
 
@@ -32,16 +36,17 @@ public sealed class SpriteAltasMgr : RunService<SpriteAltasMgr>
         {
             if (entry.Split('|') is not [var room, var item] || RoomPictureUrl(room, item) is not { } url)
             {
-                decorateDownLoadList.RemoveAt(0);
+                Drop();
                 continue;
             }
 
-            var load = AsyncTaskLoader.inst.pictureLoader(url, test, action: loadDecorateImageComplete);
+            var load = AsyncTaskLoader.inst.pictureLoader(url, test, action: loadDecorateImageComplete, quiet: true);
             yield return Wait.Until(() => load.IsCompleted);
         }
 
         test.Picture = null;
         isLoading = false;
+        ReportLost();
     }
 
     private void loadDecorateImageComplete(bool success)
@@ -50,6 +55,26 @@ public sealed class SpriteAltasMgr : RunService<SpriteAltasMgr>
             return;
 
         wrongTime = 0;
+        if (success)
+            decorateDownLoadList.RemoveAt(0);
+        else
+            Drop();
+    }
+
+    private void Drop()
+    {
+        lost.Add(decorateDownLoadList[0]);
         decorateDownLoadList.RemoveAt(0);
+    }
+
+    /// <summary>One line for the whole queue: offline, every picture fails, and a line for each try would bury the log.</summary>
+    private void ReportLost()
+    {
+        if (lost.Count == 0)
+            return;
+
+        var shown = string.Join(", ", lost.Take(ReportedNames)) + (lost.Count > ReportedNames ? ", …" : "");
+        Log.Info($"{lost.Count} room pictures could not be fetched ahead, after {Retries + 1} tries each: {shown}");
+        lost.Clear();
     }
 }

@@ -38,6 +38,13 @@ public sealed class PopupFrame : Component
         });
     }
 
+    /// <summary>
+    /// Whether a pop-up of the scene shows now, to a lesson that must not point under it. Some panels stay in the scene while
+    /// put away, only faded out, so a frame counts while its card can be seen.
+    /// </summary>
+    public static bool AnyShowing() =>
+        Scene.AllNodes().Any(node => node.IsLive && node.Get<PopupFrame>() is { } frame && frame.Body.InheritedAlpha > 0);
+
     /// <summary>1 on screens as wide as 9:16 or wider, and less on taller phones.</summary>
     public static float AreaScale => Maths.Clamp01(Screen.Aspect / DesignAspect);
 

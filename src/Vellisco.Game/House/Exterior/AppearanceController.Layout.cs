@@ -53,6 +53,22 @@ public sealed partial class AppearanceController
     /// <summary>What lies far behind the hills; nothing until a weather that shows it is chosen.</summary>
     public static Node DistantView(Place place) => Ui.Picture("distantView", place, null, ImageFit.Stretch).Node.Hidden().Untouchable();
 
+    /// <summary>
+    /// The words beside the exterior button's hand, to the left of it, so that a player knows what the button is for; its tail
+    /// points right, at the hand.
+    /// </summary>
+    private static Node HandTip()
+    {
+        var tail = new Node("Tail", Place.Anchored(new(1, 0.5f), 80, 56).At(28 - Ui.OutlineWidth - 1, 0)) { Ui.Icon("tail", Place.Fill) };
+        tail.Rotation = 90;
+        return new Node("appearanceTip", Place.Anchored(new(0, 0.5f), 460, 160).Pivoted(new(1, 0.5f)).At(-110, -20))
+        {
+            Ui.Face(),
+            tail,
+            Ui.Caption("Text", Place.Inset(30, 16, 30, 16), "ID_room_UI_hand_tip", TextSize.Small),
+        }.Untouchable().Hidden();
+    }
+
     private static Node Mirrored(Node node)
     {
         node.Scale = new(-1, 1);

@@ -71,6 +71,9 @@ public sealed partial class AppearanceController : Component
 
     public float endScale { get; set; } = 0.85f;
 
+    /// <summary>The words that show and hide with the hand.</summary>
+    private Node? handTip;
+
     /// <summary>The hand hint is on, though it may be hidden for a lesson.</summary>
     private bool handHinting;
 
@@ -90,6 +93,9 @@ public sealed partial class AppearanceController : Component
     protected override void OnUpdate()
     {
         StepAsideForLessons();
+        // The words go with the hand, and give way while a friend's panel is open, since it may stand over them on a narrow screen.
+        if (handTip.OrNull() is { } tip && tip.Active != (rectHand.OrNull()?.Active == true && !Dialogue.AnyPanelOpen))
+            tip.Active = !tip.Active;
         if (time > 0)
         {
             time -= Time.Delta;
@@ -149,6 +155,8 @@ public sealed partial class AppearanceController : Component
 
         SaveUnlocks();
         rectHand ??= HomeController.Instance?.appearanceBtn?.Node.Find("appearanceHand");
+        if (handTip is null && rectHand?.Parent is { } button)
+            handTip = button.Add(HandTip());
         After(StartDelay, () => Run(StartChange(tempImage, tempAsset)));
         StartHand();
     }

@@ -17,6 +17,8 @@ public sealed partial class Lottery
     private readonly SoundSource playSound;
     private readonly SoundSource normalBallSound;
     private readonly SoundSource LuckyBallSound;
+    private readonly Node prizes;
+    private readonly Label[] prizeTexts;
 
     public Lottery()
     {
@@ -32,7 +34,9 @@ public sealed partial class Lottery
             },
             new PopupFrame(new(1200, 1950), Texts.Get("ID_lottery_title"), null, Palette.Terracotta).As(out frame).Holding(
                 new Node("Machine", Place.Top(640, 660).At(0, -850)) { new Skeleton("Rewards/lottery").As(out skg) },
-                new Node("Balls", Place.Top(860, 200).At(0, -1040)) { Ui.Face(Palette.Sand, Plate.Round) }.With([.. ballRoute.Select(n => (LayoutItem)n)]),
+                new Node("Balls", Place.Top(860, 200).At(0, -1040)) { Ui.Face(Palette.Sand, Plate.Round) }
+                    .With([.. ballRoute.Select(n => (LayoutItem)n)])
+                    .With(Prizes(out prizes, out prizeTexts)),
                 new Node("Stake", Place.Top(500, 130).At(-270, -1230))
                 {
                     Ui.Caption("Label", Place.Left(220, 120).At(110, 0), "ID_lottery_stake", TextSize.Small, Palette.SoftInk),
@@ -57,5 +61,24 @@ public sealed partial class Lottery
         }.Hidden());
         mulImage = frame.Body.Find("mulImage")!;
         mulText = badge;
+    }
+
+    /// <summary>Before the first draw the tray shows what each ball is worth, so that the player sees what there is to win.</summary>
+    private static Node Prizes(out Node row, out Label[] texts)
+    {
+        const float pitch = 275;
+        texts = new Label[3];
+        row = new Node("Prizes", Place.Fill);
+        for (var ball = 1; ball <= 3; ball++)
+        {
+            row.Add(new Node($"Prize{ball}", Place.Center(265, 150).At(((ball - 2) * pitch) + 30, 0))
+            {
+                Ui.Picture("Ball", Place.Left(104, 104).At(52, 0), $"Rewards/ball{ball}").Node,
+                Ui.Title("Text", Place.Inset(116, 0, 0, 0), "", TextSize.Button, ball == 3 ? Palette.Honey : null).As(out texts[ball - 1]),
+            });
+            texts[ball - 1].Alignment = Anchor.Left;
+        }
+
+        return row;
     }
 }

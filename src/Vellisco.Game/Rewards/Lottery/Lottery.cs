@@ -11,6 +11,11 @@ public sealed partial class Lottery : Component
 {
     public const int Draws = 4;
 
+    /// <summary>What a ball 1 and a ball 2 add to the winnings, as shares of the stake, and what the lucky ball multiplies them by.</summary>
+    private const float SmallBall = 0.5f;
+    private const float BigBall = 1;
+    private const int LuckyFactor = 3;
+
     private readonly List<Node> qiuclones = [];
     private Action? completeMission;
     private bool getLuck;
@@ -49,6 +54,15 @@ public sealed partial class Lottery : Component
         betMoney = spendvalue;
         betMoneyLbl.Text = spendvalue.ToString(CultureInfo.InvariantCulture);
         completeMission = onComplete;
+        ShowPrizes();
+    }
+
+    /// <summary>What each ball adds for this stake, and the lucky ball's tripling.</summary>
+    private void ShowPrizes()
+    {
+        prizeTexts[0].Text = "+" + (betMoney * SmallBall).ToString("0.#", CultureInfo.InvariantCulture);
+        prizeTexts[1].Text = "+" + (betMoney * BigBall).ToString("0.#", CultureInfo.InvariantCulture);
+        prizeTexts[2].Text = "x" + LuckyFactor.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Starts a draw, unless one is under way or all four have been drawn.</summary>
@@ -97,7 +111,7 @@ public sealed partial class Lottery : Component
 
     public void refreshUI()
     {
-        firstPlayBtn.Node.Active = playTimes == 0;
+        firstPlayBtn.Node.Active = prizes.Active = playTimes == 0;
         continueBtn.Node.Active = giveUpBtn.Node.Active = playTimes is not 0 and not Draws;
         getLotteryBtn.Node.Active = playTimes == Draws;
         lottery.Text = ((int)MathF.Floor(lotteryMoney)).ToString(CultureInfo.InvariantCulture);
@@ -143,14 +157,14 @@ public sealed partial class Lottery : Component
         switch (ball)
         {
             case 1:
-                moneyMul += 0.5f;
+                moneyMul += SmallBall;
                 getLuck = true;
                 break;
             case 2:
-                moneyMul += 1;
+                moneyMul += BigBall;
                 break;
             default:
-                luckyMul *= 3;
+                luckyMul *= LuckyFactor;
                 luckyBall++;
                 getLuck = true;
                 break;

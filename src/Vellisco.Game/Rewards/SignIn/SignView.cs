@@ -12,6 +12,9 @@ public sealed partial class SignView : Component
     /// <summary>The running event as the game ships it.</summary>
     private const string PackagedEvent = PackagedServer.Origin + Servers.TableFolder + "velliscoGP-dailytime.json";
 
+    /// <summary>The sign-in week as the game ships it, dated this week.</summary>
+    private const string PackagedWeek = PackagedServer.Origin + "/" + PackagedSignInWeek.Path;
+
     private readonly List<SignCell> cells = [];
     private DoubleCheck? doubleCheck;
 
@@ -43,6 +46,10 @@ public sealed partial class SignView : Component
     {
         yield return Wait.NextStep;
         var text = SAUtil.getJsonContent(CacheFile, PackagedTable);
+
+        // A run that could not reach its server has no week of its own; the shipped week stands in, as it does without a server.
+        if (string.IsNullOrWhiteSpace(text))
+            yield return Wait.For(TextDownload.Fetch(PackagedWeek, week => text = week));
         loadUncomplete.Active = string.IsNullOrWhiteSpace(text);
 
         // When this run could not fetch the day's event, the calendar is the packaged one, and so is its description.

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Vellisco.Engine.Json;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Tests.House;
@@ -27,4 +29,45 @@ public sealed class HouseShapeTests
         Assert.True(feet.Y > tabs.Top, $"Emma stands at {feet.Y}, under the tab bar's top at {tabs.Top}.");
         Assert.InRange(feet.X, tabs.Left, tabs.Right);
     }
+    /// <summary>
+    /// A friend who waits by the right of the garden, with the view moved until her bubble, and then her open panel, stands level
+    /// with the page's buttons on the right: each lies left of the buttons, and a tap on a button reaches the button.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void AFriendsBubbleAndPanelKeepClearOfTheButtonsOnTheRight(int width, int height)
+    {
+        var player = HouseStage.Open(18, FirstMission(width, height)).Wait(1);
+        CharacterMgr.Instance!.roleDic[1].Node.AnchoredPosition = CharacterMgr.fixedDic[CharacterPosType.GardenRight];
+        player.Wait(0.5);
+        AssertClearOfTheButtons(player, "beginImage", $"friend-bubble-{width}x{height}.png");
+        Assert.True(player.Sees("appearanceTip"));
+
+        // The words beside the exterior button give way to her talk, which may stand over them on a narrow screen.
+        player.Tap("beginImage").Wait(1);
+        Assert.False(player.Sees("appearanceTip"));
+        var button = AssertClearOfTheButtons(player, "contentBG", $"friend-panel-{width}x{height}.png");
+        var answer = player.Try($"tap \"{button.Path}\"");
+        Assert.True(answer.Text("hit", "").StartsWith(button.Path, StringComparison.Ordinal), answer.ToJsonString());
+    }
+
+    /// <returns>A button level with the thing.</returns>
+    private static SeenNode AssertClearOfTheButtons(Player player, string name, string shot)
+    {
+        var (thing, button) = (player.Find(name), player.Find("appearanceBtn"));
+        var from = new Vector2(player.Find("Rooms").Size.X * 0.15f, button.Centre.Y + 300);
+        player.Drag(from, from + new Vector2(0, button.Centre.Y - thing.Centre.Y), 0.6).Wait(1.5).Shot(Path.GetTempPath() + shot);
+
+        thing = player.Find(name);
+        var buttons = player.Nodes("rightBtnGroup").Where(node => node.Tappable).ToList();
+        var level = buttons.First(node => node.Position.Y < thing.Position.Y + thing.Size.Y && thing.Position.Y < node.Position.Y + node.Size.Y);
+        Assert.All(buttons, node => Assert.False(node.Overlaps(thing), $"{thing} covers {node}"));
+        return level;
+    }
+
+    private static PlayerOptions FirstMission(int width, int height) => new()
+    {
+        Size = new(width, height),
+        Settings = { ["firstIntroduction"] = 0, ["roleState1"] = 1, ["roleState2"] = -1, ["roleState3"] = -1, ["dialogueTutor"] = 1 },
+    };
 }

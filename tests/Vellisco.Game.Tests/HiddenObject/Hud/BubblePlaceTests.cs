@@ -1,38 +1,48 @@
 using System.Numerics;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Tests.HiddenObject.Level;
+using Vellisco.Game.Tests.Support;
 
 namespace Vellisco.Game.Tests.HiddenObject.Hud;
 
 public sealed class BubblePlaceTests
 {
-    /// <summary>On a tall phone, a short phone and a tablet, the resting bonus clears the top bar, its Next tip and the bottom bar.</summary>
+    /// <summary>
+    /// On every shape the resting bonus keeps to the left side, just under the top bar, so that it hides only a corner of the
+    /// picture's top strip, and it clears both bars and the tips that hang below the next and hint buttons.
+    /// </summary>
     [GameTheory]
-    [InlineData(1080, 2340)]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
     [InlineData(1080, 1620)]
-    [InlineData(1536, 2048)]
-    public void TheRestingBonusOfATimedLevelCoversNeitherBar(int width, int height)
+    public void TheRestingBonusKeepsToTheLeftOfThePictureAndClearsTheBarsAndTips(int width, int height)
     {
-        var player = LevelStage.Open("g1-001", new() { Size = new Vector2(width, height) }, prepare: director => director.isSpecialLevel = true);
+        var player = LevelStage.Open("g1-001", new() { Size = new Vector2(width, height) });
+        var findTip = player.UntilNode("findTip", 10).Wait(1.5).Find("findTip");
         Game1Controller.instance!.DynamicPropParentTF.Add(new DynamicProp().Node);
-        player.Wait(0.6).Shot($"{Path.GetTempPath()}bonus-{width}x{height}.png");
-
+        player.Wait(0.6);
         var bonus = player.Find("DynamicProp/DynamicProp/Face");
-        var topBar = player.Find("TopBar/Background");
-        Assert.True(bonus.Position.Y > topBar.Position.Y + topBar.Size.Y, $"{bonus} overlaps {topBar}");
-        Assert.True(bonus.Position.Y + bonus.Size.Y < player.Find("BottomBar").Position.Y);
+        player.Tap("nextBtn").Wait(0.2).Shot($"{Path.GetTempPath()}bonus-{width}x{height}.png");
+
+        foreach (var other in new[] { "TopBar/Background", "BottomBar", "tipGo" }.Select(player.Find).Append(findTip))
+            Assert.False(bonus.Overlaps(other), $"{bonus} overlaps {other}");
+
+        var bar = player.Find("TopBar/Background");
+        Assert.InRange(bonus.Position.Y - (bar.Position.Y + bar.Size.Y), 0, height * 0.05f);
+        Assert.True(bonus.Position.X + bonus.Size.X < width * 0.3f, $"{bonus} is not at the side");
         Assert.Equal("X1", player.Text("Worth/Text"));
     }
 
-    [GameFact]
-    public void TheBonusClearsTheNextTipOfTheTopBar()
+    [GameTheory]
+    [InlineData(1440, 2560)]
+    [InlineData(1536, 2048)]
+    public void InAQuestionLevelTheBonusRestsBelowTheRiddle(int width, int height)
     {
-        var player = LevelStage.Open("g1-001");
+        var player = LevelStage.Open("g1-009", new() { Size = new Vector2(width, height) });
         Game1Controller.instance!.DynamicPropParentTF.Add(new DynamicProp().Node);
-        player.Tap("nextBtn").Wait(0.6);
+        player.Wait(0.6);
 
-        var bonus = player.Find("DynamicProp/DynamicProp/Face");
-        var tip = player.Find("tipGo");
-        Assert.True(bonus.Position.Y > tip.Position.Y + tip.Size.Y, $"{bonus} overlaps {tip}");
+        var (bonus, riddle) = (player.Find("DynamicProp/DynamicProp/Face"), player.Find("questionTip"));
+        Assert.True(bonus.Position.Y > riddle.Position.Y + riddle.Size.Y, $"{bonus} overlaps {riddle}");
+        Assert.True(bonus.Position.X + bonus.Size.X < width * 0.3f, $"{bonus} is not at the side");
     }
 }

@@ -4,6 +4,7 @@ using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Startup;
+using Vellisco.Game.Tests.Support;
 
 namespace Vellisco.Game.Tests.HiddenObject.Level;
 
@@ -38,9 +39,9 @@ public sealed class LevelTests
     }
 
     [GameTheory]
-    [InlineData(1440, 2560, 1)]
-    [InlineData(1536, 2048, 0.9f)]
-    public void ThePictureZoomsFromItsWidthToTwiceThatAndComesToRestOverTheView(int width, int height, float share)
+    [InlineData(1440, 2560, 1, 0)]
+    [InlineData(1536, 2048, 0.9f, 30)]
+    public void ThePictureZoomsFromItsWidthToTwiceThatAndComesToRestOverTheView(int width, int height, float share, float restY)
     {
         var player = LevelStage.Open(Level, new() { Size = new(width, height) });
         var pivot = Scene.Find("pivot")!;
@@ -49,7 +50,7 @@ public sealed class LevelTests
 
         var middle = new Vector2(width, height) / 2;
         player.Drag(middle, middle + new Vector2(300, 200)).Wait(0.4);
-        Assert.Equal(Vector2.Zero, pivot.AnchoredPosition);
+        Assert.Equal(new Vector2(0, restY), pivot.AnchoredPosition);
 
         for (var notch = 0; notch < 10; notch++)
             player.Wheel(middle, 3).Wait(0.3);
@@ -57,6 +58,21 @@ public sealed class LevelTests
 
         player.Drag(middle, middle + new Vector2(width, 0)).Wait(0.4);
         Assert.Equal((2 * smallest * 1024) - (Canvas.Size.X / 2), pivot.AnchoredPosition.X, 1);
+    }
+
+    /// <summary>At rest the picture ends above the crests of the bottom bar's wavy edge; on a tablet, where it fills the view, right at them.</summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void AtRestThePictureEndsWhereTheBottomBarBegins(int width, int height)
+    {
+        var player = LevelStage.Open(Level, new() { Size = new(width, height) });
+        var (picture, bar) = (player.Find("pivot/background"), player.Find("BottomBar"));
+        var crest = bar.Position.Y - ((Game1Controller.ViewBottom - Game1Controller.BottomInset) * height / 2560);
+        var bottom = picture.Position.Y + picture.Size.Y;
+
+        Assert.True(bottom <= crest + 0.5f, $"the picture ends at {bottom}, below the wave's crest at {crest}");
+        if (width * 2560f / height > 1800)
+            Assert.InRange(bottom, crest - 2, crest + 0.5f);
     }
 
     [GameFact]

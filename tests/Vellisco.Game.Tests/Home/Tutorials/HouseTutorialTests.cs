@@ -72,6 +72,30 @@ public sealed class HouseTutorialTests
         Assert.NotEqual(1, player.GetInt(PlayerPrefsKey.FirstRoleShow));
     }
 
+    /// <summary>
+    /// A new player with the house's stars meets the story guide only once the new furniture's panel has gone, and the garden's
+    /// lesson alone once she goes to the house while the guide still points at its tab.
+    /// </summary>
+    [GameFact]
+    public void TheStoryGuideWaitsForAPanelAndGivesWayToTheGardenLesson()
+    {
+        var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0, ["DailySignShowTime"] = "2030-03-01 08:00:00" } };
+        options.Settings["NewUser_ReqTime"] = "2030-03-01 11:00:00";
+        for (var level = 1; level <= 5; level++)
+            options.Settings[$"Game1HighestStartNum_g1-{level:000}"] = 3;
+        var player = HomeStage.Open(options, () => ScenePath.Instance.storyGuideSwitch = 1).Wait(1);
+        Assert.True(player.Sees("GetDecorateWindow/Frame"));
+        Assert.False(TutorMgr.instance.show, "The story guide's cover lies over the new furniture's panel.");
+
+        player.Tap("continueBtn").Wait(1);
+        Assert.True(TutorMgr.instance is { show: true, currentTutorIndex: TutorStep.StoryTab }, "The story guide does not point at its tab.");
+
+        player.Tap("decorateBtn").Wait(1.5);
+        Assert.True(player.Sees("gardenClickTip"));
+        Assert.False(TutorMgr.instance.show, "The story guide's cover stayed up beside the garden's lesson.");
+        Assert.False(player.Sees("TutorOverlay/hand"), "The story guide's hand stayed up beside the garden's.");
+    }
+
     [GameFact]
     public void TheGardenLessonComesBackOnEachVisitUntilTheSignIsTapped()
     {

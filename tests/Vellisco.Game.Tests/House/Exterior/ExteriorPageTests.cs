@@ -37,10 +37,26 @@ public sealed class ExteriorPageTests
         Assert.Equal((true, false), (player.Sees("gardenClickTip"), player.Sees("appearanceHand")));
 
         player.Tap("huapaiBtn").Wait(2);
-        Assert.Equal((true, false), (player.Sees("waterCanClickTip"), player.Sees("appearanceHand")));
+        Assert.Equal((true, false, false), (player.Sees("waterCanClickTip"), player.Sees("appearanceHand"), player.Sees("appearanceTip")));
 
         player.Tap("kettle").Wait(0.5);
-        Assert.True(player.Sees("appearanceHand/hand"));
+        Assert.True(player.Sees("appearanceHand/hand") && player.Sees("appearanceTip"));
+    }
+
+    [GameTheory]
+    [InlineData(1440, 2560, "English", "Change the house and the weather")]
+    [InlineData(1440, 3120, "ChineseSimplified", "给房子和天气换个新样子")]
+    [InlineData(1536, 2048, "English", "Change the house and the weather")]
+    public void TheExteriorHandSaysWhatItsButtonIsForUntilTheButtonIsUsed(int width, int height, string language, string words)
+    {
+        var player = HouseStage.Open(18, Rich() with { Size = new(width, height), Language = language }).Wait(2);
+        player.Shot($"{Path.GetTempPath()}exterior-tip-{width}x{height}-{language}.png");
+        Assert.Equal(words, player.Text("appearanceTip/Text"));
+        var (tip, button) = (player.Find("appearanceTip"), player.Find("appearanceBtn"));
+        Assert.True(tip.Position.X >= 0 && tip.Position.X + tip.Size.X < button.Position.X, $"{tip} is not left of {button}");
+
+        player.Tap("appearanceBtn").Wait(1.5);
+        Assert.False(player.Sees("appearanceTip") || player.Sees("appearanceHand"));
     }
 
     [GameFact]

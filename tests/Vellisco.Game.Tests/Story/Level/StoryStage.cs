@@ -32,10 +32,13 @@ internal static class StoryStage
     };
 
     /// <summary>Opens a story level; the first level is its plain version unless <paramref name="guided"/>, as with the story guide off.</summary>
-    public static Player PlayStory(this Player player, string level, bool timed = false, int? type = null, bool guided = false)
+    public static Player PlayStory(this Player player, string level, bool timed = false, int? type = null, bool guided = false) =>
+        player.PlayStory(Record(level), timed, type, guided);
+
+    /// <summary>Opens a story level by its record, which need not be in the catalogue.</summary>
+    public static Player PlayStory(this Player player, JigSawItemData record, bool timed = false, int? type = null, bool guided = false)
     {
         player.Until(() => Game4Story.Instance.isInitSuccess);
-        var record = Record(level);
         var director = ScenePath.Instance;
         director.storyGuideSwitch = guided ? 1 : 0;
         (director.curItemData, director.templateName, director.game4GameType, director.curGameIndex) =
@@ -50,7 +53,7 @@ internal static class StoryStage
     /// <summary>The driver's script that wins a shipped level, kept beside the level.</summary>
     public static string Solution(string level) => File.ReadAllText(Path.Combine(SourceRoot(), "content", "levels", "story", level + ".drive"));
 
-    private static string SourceRoot()
+    internal static string SourceRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

@@ -2,7 +2,8 @@ namespace Vellisco.Game.HiddenObject;
 
 public sealed partial class DynamicProp
 {
-    private const float Size = 300;
+    /// <summary>The bubble's disc and ring, without its glow.</summary>
+    public const float Size = 260;
 
     private readonly Image countDownFillImage;
     private readonly Label worthNumText;

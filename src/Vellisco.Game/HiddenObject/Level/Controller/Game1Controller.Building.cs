@@ -135,7 +135,9 @@ public sealed partial class Game1Controller
         scrollContent.Width = x0 - ChipGap + BarMargin;
         scrollView.NormalizedPosition = 0;
         // At rest the whole picture shows, and no higher than the view, so that nothing hides under the timed mode's buttons.
-        fingerController.bottomInset = BottomInset + (IsTimed && Director.allAdsEnableState ? TimedPropArea.Rise + PropsGap : 0);
+        fingerController.bottomInset = IsTimed && Director.allAdsEnableState
+            ? MathF.Max(ViewBottom, BottomInset + TimedPropArea.Rise + PropsGap)
+            : ViewBottom;
         // The view of a question level is taken as lowered by its drop, so its top is the riddle's bottom raised by as much.
         if (Variant == GameType.QuesTion)
             fingerController.topInset = QuestionTipBottom + PropsGap - Game1FingerController.QuestionDrop;

@@ -10,14 +10,29 @@ public sealed partial class Game1Controller
 
     private const float BarWave = 56;
 
+    /// <summary>How far above the bar's top its wavy edge reaches at its crests, outline included.</summary>
+    private const float BarWaveCrest = 46;
+
+    /// <summary>What the picture leaves free at rest at the screen's bottom: the bar up to the crests of its wave.</summary>
+    public const float ViewBottom = BottomInset + BarWaveCrest;
+
     private const float QuestionTipTop = TopInset + 20;
     private const float QuestionTipHeight = 300;
 
     /// <summary>How far below the screen's top a question level's riddle ends.</summary>
     public const float QuestionTipBottom = QuestionTipTop + QuestionTipHeight;
 
-    /// <summary>How far below the screen's top the floating bonus comes to rest, at its centre.</summary>
-    private const float BubbleRest = TopInset + 360;
+    /// <summary>
+    /// The floating bonus rests at the left side, its top just under the top bar's edge, where it hides no more than a corner
+    /// of the picture and keeps clear of the tips that hang below the next and hint buttons on the right.
+    /// </summary>
+    private const float BubbleRest = TopInset + BubbleGap + DynamicProp.Size / 2;
+
+    /// <summary>A question level's riddle fills the strip under the top bar, so there the bonus rests below it.</summary>
+    private const float QuestionBubbleRest = QuestionTipBottom + BubbleGap + DynamicProp.Size / 2;
+
+    private const float BubbleGap = 50;
+    private const float BubbleSide = 40 + DynamicProp.Size / 2;
 
     private readonly Node pivot;
     private readonly ScrollView scrollView;
@@ -60,9 +75,8 @@ public sealed partial class Game1Controller
                 },
                 new TimedPropArea().As(out var props),
             }.Solid().As(out bottomBar),
-            // Behind the top bar, so that the bubble slides out from under it, and low enough that at rest it covers neither the
-            // bar's stars and clock nor the tips that hang below them.
-            new Node("DynamicProp", Place.Top(0, 0).At(0, -BubbleRest - DynamicProp.RestHeight)).As(out var bonus),
+            // Behind the top bar, so that the bubble slides out from under it.
+            new Node("DynamicProp", BubblePlace(BubbleRest)).As(out var bonus),
             new CommonTopBar().As(out var bar),
             new CountDownBlinkController().Hidden().As(out var blink),
             Ui.Bubble("hintBubble", Place.Bottom(860, 190).At(0, BottomInset + 150), out var hint).Hidden().As(out hintBubble),
@@ -98,6 +112,8 @@ public sealed partial class Game1Controller
 
     /// <summary>The circle of a hint, and of the tutorial.</summary>
     public TeachCircle teachCircle { get; }
+
+    private static Place BubblePlace(float rest) => Place.TopLeft(0, 0).At(BubbleSide, -rest - DynamicProp.RestHeight);
 
     /// <summary>The riddle of a question level, under the top bar, with a dot for each thing that answers it.</summary>
     private static Node QuestionTip(out Node tip, out Label text, out Image[] steps)

@@ -41,6 +41,7 @@ public sealed partial class Game1Controller
     {
         bottomBar.Active = false;
         questionTip.Active = true;
+        DynamicPropParentTF.Place = BubblePlace(QuestionBubbleRest);
         isInit = true;
         ChangeQuestionStep();
         Run(PlayDialogeAnim());

@@ -17,7 +17,7 @@ public sealed class Game1FingerController(Node targetPivot) : MapGestures(target
     public Vector2 Resting => ScenePath.Instance.gameType == GameType.QuesTion ? new(0, -QuestionDrop) : Vector2.Zero;
 
     /// <summary>What the view leaves free at the screen's bottom: the bar of things to find, and what stands on it.</summary>
-    public float bottomInset { get; set; } = Game1Controller.BottomInset;
+    public float bottomInset { get; set; } = Game1Controller.ViewBottom;
 
     /// <summary>What the view leaves free at the screen's top: the top bar, and a question level's riddle.</summary>
     public float topInset { get; set; } = Game1Controller.TopInset;

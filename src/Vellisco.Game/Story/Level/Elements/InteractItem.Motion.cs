@@ -14,6 +14,16 @@ public sealed partial class InteractItem
 
     private readonly Queue<Vector2> MovePath = [];
 
+    private const float StartAnimDelay = 0.02f;
+
+    /// <summary>How high an endless hop goes, in pixels of the level's picture.</summary>
+    private static readonly (float Least, float Most) HopHeight = (30, 60);
+
+    private static readonly (float Least, float Most) HopSeconds = (0.6f, 1.2f);
+
+    /// <summary>The endless scale of the drift that scales, restarted with each of its cycles.</summary>
+    private Tween? driftPulse;
+
     private Ending CombineAsChild()
     {
         PlaySound();
@@ -187,9 +197,16 @@ public sealed partial class InteractItem
         var spot = originAncoredPos + (new Vector2(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f)) * Chance.Range(80f, 130f));
         Node.MoveLocalTo(spot, 3, Ease.Linear).OnComplete(() => RandomDrift(colourClear));
         if (colourClear)
+        {
             image?.ColorTo(Color.White.WithAlpha(Chance.Range(0.7f, 1f)), 2, Ease.Linear);
+        }
         else
-            Node.ScaleTo(0.7f, 2, Ease.Linear).Yoyo();
+        {
+            // Each cycle starts the pulse afresh; the one before would otherwise run on beneath it for as long as the level.
+            driftPulse?.Kill();
+            driftPulse = Node.ScaleTo(0.7f, 2, Ease.Linear).Yoyo();
+        }
+
         return Ending.Stops;
     }
 
@@ -229,6 +246,24 @@ public sealed partial class InteractItem
         Node.MoveLocalTo(moveTargetPos, scaleTimer / 3, Ease.Linear).OnComplete(MoveFinish);
         Node.ScaleTo(scaleAmout, scaleTimer / 3, Ease.Linear);
         return Ending.Stops;
+    }
+
+    /// <summary>Plays the current animation a moment after it is started, once the skeleton has settled; nothing starts it yet.</summary>
+    public Routine setStartAnim()
+    {
+        yield return Wait.Seconds(StartAnimDelay);
+        if (animIndex >= 0 && animIndex < animations.Length)
+            mySkg?.Play(animations[animIndex], animloops[animIndex]);
+    }
+
+    /// <summary>Hops up and back down by a height and in a time drawn anew for each hop, without end; nothing starts it yet.</summary>
+    public void LoopMove()
+    {
+        var ground = Node.LocalPosition.Y;
+        var half = Chance.Range(HopSeconds.Least, HopSeconds.Most) / 2;
+        Node.MoveLocalYTo(ground + (Chance.Range(HopHeight.Least, HopHeight.Most) * scaleParm), half)
+            .Then(Node.MoveLocalYTo(ground, half, Ease.InQuad))
+            .OnComplete(LoopMove);
     }
 
     private Ending SetTargetAnimIndex()

@@ -134,9 +134,10 @@ public sealed partial class InteractItem
         if (!scroll || Node.Parent is not { } parent)
             return;
 
+        // The copy takes the element's place among its siblings, which puts the element just after it.
         var twin = Node.Clone(parent);
         twin.Name = Node.Name;
-        twin.SiblingIndex = Node.SiblingIndex + 1;
+        twin.SiblingIndex = Node.SiblingIndex;
         twin.UniformScale = 1;
         width = Node.Width;
         checkPos = Node.AnchoredPosition.X - width;
@@ -241,7 +242,8 @@ public sealed partial class InteractItem
 
     private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+    /// <summary>The shortest text that reads back as the same number, so that a restored element stands exactly where it was.</summary>
+    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static bool TryNumber(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);

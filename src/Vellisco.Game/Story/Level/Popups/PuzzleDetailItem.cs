@@ -4,6 +4,7 @@ namespace Vellisco.Game.Story;
 public sealed class PuzzleDetailItem : Component
 {
     private const float Side = 1000;
+    private const float DestroySeconds = 3;
 
     private readonly Image detalImage;
 
@@ -25,4 +26,13 @@ public sealed class PuzzleDetailItem : Component
     }
 
     public void HidePic() => Node.Active = false;
+
+    /// <summary>Lets the close-up stay a moment, then takes it away for good.</summary>
+    public void hideObj() => Run(DestroyLater());
+
+    private Routine DestroyLater()
+    {
+        yield return Wait.Seconds(DestroySeconds);
+        Node.Destroy();
+    }
 }

@@ -54,9 +54,16 @@ public sealed class PuzzleLockItem : Component
     public void setLockCode(string code)
     {
         codes = [.. code.Select(digit => char.IsAsciiDigit(digit) ? digit - '0' : -1)];
+        initLock();
+    }
+
+    /// <summary>Turns every dial back to 0.</summary>
+    public void initLock()
+    {
+        // The digits kept must be those shown, or a lock would open on dials that read otherwise.
         showCodes = new int[codes.Length];
-        for (var i = 0; i < dials.Length; i++)
-            dials[i].Text = "0";
+        foreach (var dial in dials)
+            dial.Text = "0";
     }
 
     public void touchCodeBtn(int index)
