@@ -59,6 +59,13 @@ public static class Resources
 
     public static byte[]? Bytes(string? path) => Disk.TryRead(Find(path, AllExtensions));
 
+    /// <summary>A scene that has gone takes the small pictures that it kept with it; those that the next one shows stay shared.</summary>
+    internal static void LetGoOfKept()
+    {
+        Kept.Clear();
+        keptBytes = 0;
+    }
+
     private static Picture Keep(Picture picture)
     {
         if (picture.ByteCount > KeptPictureBytes)

@@ -1,5 +1,6 @@
 using Vellisco.Engine.Assets;
 using Vellisco.Engine.Rendering;
+using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Engine.Tests.Web;
 
@@ -28,9 +29,9 @@ public sealed class PackagedContentTests
     }
 
     [GameFact]
-    public void SmallPicturesOutliveTheirLastUseUntilMoreHaveBeenAskedFor()
+    public void SmallPicturesOutliveTheirLastUseUntilMoreHaveBeenAskedForOrTheSceneChanges()
     {
-        // Each of these is a sixteenth of what is kept; the large one is never kept.
+        // Each of these is a small share of what may be kept; the large one is never kept.
         const int Side = 512;
         var each = 4L * Side * Side / 4;
         var kept = (int)(Resources.KeptBytes / each);
@@ -41,20 +42,30 @@ public sealed class PackagedContentTests
         var first = Identity("Cells/0");
         var large = Identity("Cells/large");
         Collect();
-        Assert.True(first.TryGetTarget(out _), "A small picture was read again as soon as nothing showed it.");
-        Assert.False(large.TryGetTarget(out _), "A large picture was kept after nothing showed it.");
+        Assert.True(IsAlive(first), "A small picture was read again as soon as nothing showed it.");
+        Assert.False(IsAlive(large), "A large picture was kept after nothing showed it.");
 
         // Asked for again, the first is the latest; the second goes when the budget is full.
         var second = Identity("Cells/1");
-        Assert.True(first.TryGetTarget(out var again) && again == Resources.Picture("Cells/0"));
-        again = null;
+        Assert.True(IsSame(first, "Cells/0"));
         for (var i = 2; i <= kept; i++)
             Resources.Picture($"Cells/{i}");
         Collect();
-        Assert.True(first.TryGetTarget(out _));
-        Assert.False(second.TryGetTarget(out _));
+        Assert.True(IsAlive(first));
+        Assert.False(IsAlive(second));
 
+        // Another scene lets go of them all.
+        App.Start(new(1440, 2560));
+        Scene.Register("Next", () => new Node("Next"));
+        Scene.Load("Next");
+        App.Step();
+        Collect();
+        Assert.False(IsAlive(first));
+
+        // Apart, so that no local of the test holds a picture.
         static WeakReference<Picture> Identity(string path) => new(Resources.RequirePicture(path));
+        static bool IsAlive(WeakReference<Picture> picture) => picture.TryGetTarget(out _);
+        static bool IsSame(WeakReference<Picture> picture, string path) => picture.TryGetTarget(out var known) && known == Resources.Picture(path);
 
         static void Collect()
         {
