@@ -58,7 +58,8 @@ public static class App
     /// The canvas still shows the last picture that this drew into it, as a window's own buffer does; a frame in which only a
     /// little changed then paints just that.
     /// </param>
-    public static void Draw(SKCanvas canvas, SKRect viewport, bool holdsLastFrame = false) => Renderer.Draw(canvas, viewport, holdsLastFrame);
+    /// <returns>False when nothing that shows had changed and the canvas was left alone: the host then need not present it.</returns>
+    public static bool Draw(SKCanvas canvas, SKRect viewport, bool holdsLastFrame = false) => Renderer.Draw(canvas, viewport, holdsLastFrame);
 
     /// <summary>Tells the game that it goes to the background, or is back. The host does not step a paused game.</summary>
     public static void SetPaused(bool paused)

@@ -17,8 +17,11 @@ internal static partial class Measures
     private const int SigTerm = 15;
     private static readonly TimeSpan LaunchPatience = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long the home screen is played, unmeasured, before it is left alone.</summary>
+    private const int WarmSteps = 8 * Time.StepsPerSecond;
+
     /// <summary>The home screen left alone, run by the window's own loop at its normal pace, sixty steps a second.</summary>
-    public static JsonObject Idle(Bench bench, GameWindow window, double seconds = 5)
+    public static JsonObject Idle(Bench bench, GameWindow window)
     {
         // A fresh home screen. It comes first after the reference, while the home opens on its level list: later it opens on the
         // last tab, and once the house has been seen that is the house, whose clouds and friends never rest.
@@ -26,8 +29,47 @@ internal static partial class Measures
         Scene.Load(SceneNames.Home);
         Moments.ReachHome(bench);
         bench.Do("wait 3");
-        bench.Shoot("idle");
 
+        // As a player finds it after a while: the code that it runs is compiled by then, which takes a new process seconds.
+        Play(window, until: step => step >= WarmSteps);
+        return LeftAlone(bench, window, "idle");
+    }
+
+    /// <summary>
+    /// The same home screen between two sways of its chosen tab, when nothing on it moves and only the count-down's seconds
+    /// change: from the first half second without a moving frame, for less than the rest that the sway keeps.
+    /// </summary>
+    public static JsonObject IdleRest(Bench bench, GameWindow window)
+    {
+        const int StillSteps = 30;
+        var (quiet, swayed) = (0, false);
+        Play(window, until: step =>
+        {
+            if (step > 20 * Time.StepsPerSecond)
+                throw new BenchException("The home screen never rests.");
+
+            quiet = App.NeedsDraw ? 0 : quiet + 1;
+            swayed |= quiet == 0;
+            return swayed && quiet >= StillSteps;
+        });
+        return LeftAlone(bench, window, "idle-rest", seconds: 2.5);
+    }
+
+    /// <summary>Steps and draws as fast as the window takes it, until the condition holds after a step.</summary>
+    private static void Play(GameWindow window, Func<int, bool> until)
+    {
+        for (var step = 0; ; step++)
+        {
+            App.Step();
+            if (until(step))
+                return;
+            window.Draw();
+        }
+    }
+
+    private static JsonObject LeftAlone(Bench bench, GameWindow window, string name, double seconds = 5)
+    {
+        bench.Shoot(name);
         var steps = 0;
         void Count() => steps++;
         App.Stepping += Count;
@@ -44,7 +86,7 @@ internal static partial class Measures
 
         return new()
         {
-            ["name"] = "idle",
+            ["name"] = name,
             ["cpu_percent"] = Math.Round(100 * (process.TotalProcessorTime - cpu).TotalSeconds / clock.Elapsed.TotalSeconds, 2),
             ["seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 2),
             ["steps"] = steps,

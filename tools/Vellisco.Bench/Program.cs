@@ -11,7 +11,7 @@ Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false
 const string Usage = """
     Usage: tools/bench [--shots FOLDER] [--only NAME,NAME...]
     --shots  the folder receives a picture of each moment, to check that it is the right one
-    --only   measures only the named lines (reference, home-fling, ..., idle, level-loads, launch)
+    --only   measures only the named lines (reference, home-fling, ..., idle, idle-rest, level-loads, launch)
     """;
 if (args is ["--help" or "-h"])
 {
@@ -37,7 +37,7 @@ for (var i = 0; i < args.Length; i += 2)
     }
 }
 
-string[] measures = [.. Moments.All.Select(moment => moment.Name), "idle", "level-loads", "launch"];
+string[] measures = [.. Moments.All.Select(moment => moment.Name), "idle", "idle-rest", "level-loads", "launch"];
 if (only?.Except(measures).ToList() is [_, ..] unknown)
 {
     Console.Error.WriteLine($"No such line: {string.Join(", ", unknown)}. The lines are {string.Join(", ", measures)}.");
@@ -71,8 +71,14 @@ try
         var times = new FrameTimes();
         play(bench, times);
         Console.WriteLine(Bench.Line(Bench.Report(name, times)));
-        if (name == "reference" && Wanted("idle"))
-            Console.WriteLine(Bench.Line(Measures.Idle(bench, window)));
+        if (name == "reference" && (Wanted("idle") || Wanted("idle-rest")))
+        {
+            var idle = Measures.Idle(bench, window);
+            if (Wanted("idle"))
+                Console.WriteLine(Bench.Line(idle));
+            if (Wanted("idle-rest"))
+                Console.WriteLine(Bench.Line(Measures.IdleRest(bench, window)));
+        }
     }
     if (Wanted("level-loads"))
     {

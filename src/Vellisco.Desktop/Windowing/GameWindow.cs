@@ -98,12 +98,19 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
     }
 
     /// <summary>The game's frame: where the window still shows the game's last one, only what changed is painted.</summary>
-    public void Draw() => Draw((canvas, viewport, holdsLastFrame) => App.Draw(canvas, viewport, holdsLastFrame), isGame: true);
+    public void Draw() => Draw(App.Draw, isGame: true);
 
     /// <param name="paint">Draws the logical screen into the canvas's rectangle.</param>
-    public void Draw(Action<SKCanvas, SKRect> paint) => Draw((canvas, viewport, _) => paint(canvas, viewport), isGame: false);
+    public void Draw(Action<SKCanvas, SKRect> paint) => Draw(
+        (canvas, viewport, _) =>
+        {
+            paint(canvas, viewport);
+            return true;
+        },
+        isGame: false);
 
-    private void Draw(Action<SKCanvas, SKRect, bool> paint, bool isGame)
+    /// <param name="paint">Tells whether it changed the canvas; a frame that did not is not presented, and costs no copy or swap.</param>
+    private void Draw(Func<SKCanvas, SKRect, bool, bool> paint, bool isGame)
     {
         var pixels = PixelSize;
         if (surface.Begin(new((int)pixels.X, (int)pixels.Y)) is not { } canvas)
@@ -114,8 +121,11 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         var holdsGame = isGame && showsGame && surface.HoldsLastFrame;
         if (!holdsGame)
             canvas.Clear(SKColors.Black);
-        paint(canvas, SKRect.Create(box.Origin.X, box.Origin.Y, size.X, size.Y), holdsGame);
+        var painted = paint(canvas, SKRect.Create(box.Origin.X, box.Origin.Y, size.X, size.Y), holdsGame);
         showsGame = isGame;
+        if (!painted && holdsGame)
+            return;
+
         surface.Present();
         if (++Presented == 1)
             ReportFirstPicture();

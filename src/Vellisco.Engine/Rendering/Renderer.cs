@@ -24,6 +24,12 @@ internal static class Renderer
     private static bool isWhollyStale = true;
     private static (nint Canvas, SKRect Viewport) lastTarget;
 
+    /// <summary>
+    /// What this frame paints, in screen units: all of the screen, or in a frame drawn in part only the changed places. What lies
+    /// outside is left as the last picture showed it, and costs no drawing.
+    /// </summary>
+    private static Rect paintArea;
+
     public static bool IsStale { get; private set; } = true;
 
     public static int FrameNumber { get; private set; }
@@ -53,7 +59,8 @@ internal static class Renderer
     /// The canvas still shows what the last call drew into it, so that a frame in which only a few graphics changed may paint just
     /// their places.
     /// </param>
-    public static void Draw(SKCanvas canvas, SKRect viewport, bool holdsLastFrame = false)
+    /// <returns>False when the canvas was left as it was, because nothing that shows had changed: it need not be presented.</returns>
+    public static bool Draw(SKCanvas canvas, SKRect viewport, bool holdsLastFrame = false)
     {
         worldToScreen = Camera.ToScreen;
         screenToDevice = new(viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
@@ -62,10 +69,11 @@ internal static class Renderer
         (IsStale, isWhollyStale) = (false, false);
         repainted.Clear();
         if (area is { IsEmpty: true })
-            return;
+            return false;
 
         FrameNumber++;
         painter.Canvas = canvas;
+        paintArea = area ?? Screen.Rect;
         var depth = canvas.Save();
         if (area is { } part)
         {
@@ -83,6 +91,7 @@ internal static class Renderer
         foreach (var layer in SortOrder.Layers())
             DrawTree(layer, layer.Parent?.InheritedAlpha ?? 1, Screen.Rect);
         canvas.RestoreToCount(depth);
+        return true;
     }
 
     /// <summary>Where the changed graphics were and are, in screen units; null when the whole frame must be drawn.</summary>
@@ -118,7 +127,7 @@ internal static class Renderer
         var area = node.Rect.Transform(node.ToWorld * Camera.ToScreen);
         var (left, bottom) = ((int)MathF.Ceiling(area.Left), (int)MathF.Ceiling(area.Bottom));
         var (width, height) = (Math.Max(1, (int)MathF.Floor(area.Width)), Math.Max(1, (int)MathF.Floor(area.Height)));
-        var (stale, frame, saved) = (IsStale, FrameNumber, (worldToScreen, screenToDevice, painter.Canvas));
+        var (stale, frame, saved) = (IsStale, FrameNumber, (worldToScreen, screenToDevice, painter.Canvas, paintArea));
 
         using var bitmap = new SKBitmap(width, height, isOpaque: false);
         using var canvas = new SKCanvas(bitmap);
@@ -126,9 +135,10 @@ internal static class Renderer
         worldToScreen = Camera.ToScreen;
         screenToDevice = new(1, 0, 0, -1, -left, bottom + height);
         painter.Canvas = canvas;
+        paintArea = Screen.Rect;
         DrawTree(node, node.Parent?.InheritedAlpha ?? 1, new Rect(new(left, bottom), new(width, height)));
         canvas.Flush();
-        (worldToScreen, screenToDevice, painter.Canvas) = saved;
+        (worldToScreen, screenToDevice, painter.Canvas, paintArea) = saved;
         (IsStale, FrameNumber) = (stale, frame);
 
         bitmap.SetImmutable();
@@ -156,23 +166,32 @@ internal static class Renderer
         if (clip.IsEmpty)
             return;
 
-        mask?.Begin(painter.In(toScreen * screenToDevice, 1));
+        // A mask that confines its children to a place that this frame does not paint needs no layer or clip: they are only walked.
+        var masks = mask is not null && (!mask.ConfinesToRect || clip.Overlaps(paintArea));
+        if (masks)
+            mask!.Begin(painter.In(toScreen * screenToDevice, 1));
         foreach (var child in node.ChildList)
         {
             if (child.IsLive && child.SortOrder is null)
                 DrawTree(child, alpha, clip);
         }
 
-        mask?.End(painter.In(toScreen * screenToDevice, 1));
+        if (masks)
+            mask!.End(painter.In(toScreen * screenToDevice, 1));
     }
 
     private static void DrawGraphic(Graphic graphic, in Matrix3x2 toScreen, float alpha, Rect clip)
     {
-        if (!graphic.Bounds.Transform(toScreen).Overlaps(clip))
+        var bounds = graphic.Bounds.Transform(toScreen);
+        if (!bounds.Overlaps(clip))
             return;
 
+        // It shows in this frame, also where the frame keeps the last picture's pixels of it rather than painting it again.
         graphic.DrawnInFrame = FrameNumber;
-        graphic.DrawnRect = graphic.Bounds.Transform(toScreen).Intersect(Screen.Rect);
+        graphic.DrawnRect = bounds.Intersect(Screen.Rect);
+        if (!bounds.Intersect(clip).Overlaps(paintArea))
+            return;
+
         var depth = painter.Canvas.SaveCount;
         painter.In(toScreen * screenToDevice, alpha);
         graphic.Guard(static self => ((Graphic)self).Draw(painter));

@@ -20,9 +20,13 @@ internal sealed class TextBlock
     {
         (this.text, this.lines, this.fontSize, this.scale, this.alignment) = (text, lines, fontSize, scale, alignment);
         Size = new(lines.Max(line => line.Width), lines.Sum(line => line.FontSize) * LineHeight);
+        LargestSize = lines.Max(line => line.FontSize);
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>The largest font size of any line, as drawn.</summary>
+    public float LargestSize { get; }
 
     /// <param name="alignment">Of the lines with each other: 0 left, 0.5 centred, 1 right.</param>
     public static TextBlock Lay(List<StyledChar> text, float fontSize, float maxWidth, float alignment, float scale) =>

@@ -1,3 +1,5 @@
+using Vellisco.Engine.Assets;
+
 namespace Vellisco.Engine.Scenes;
 
 /// <summary>The running scene, and the two trees that outlive it. Each root is a canvas that covers the screen.</summary>
@@ -66,6 +68,7 @@ public static class Scene
         requested = null;
         Root.DestroyNow();
         Lifecycle.RunDestructions();
+        Resources.LetGoOfKept();
         (Name, Root) = (name, Node.CreateRoot(name));
         Show(catalogue[name].View);
         Log.Guard(() => catalogue[name].Build(Root), name);

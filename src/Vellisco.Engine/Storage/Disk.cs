@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vellisco.Engine.Diagnostics;
 
 namespace Vellisco.Engine.Storage;
@@ -20,6 +21,22 @@ internal static class Disk
     {
         CheckSize(new FileInfo(path).Length);
         return File.ReadAllBytes(path);
+    }
+
+    /// <summary>The file's bytes outside the collector's heap, for a decoder that reads them once; null when it cannot be read.</summary>
+    public static SKData? TryMap(string? path)
+    {
+        SKData? data = null;
+        if (File.Exists(path))
+        {
+            Try("read", path, () =>
+            {
+                CheckSize(new FileInfo(path).Length);
+                data = SKData.Create(path) ?? throw new IOException("It cannot be opened.");
+            });
+        }
+
+        return data;
     }
 
     public static byte[]? TryRead(string? path)

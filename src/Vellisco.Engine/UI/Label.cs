@@ -6,6 +6,12 @@ public sealed class Label(string text = "", float fontSize = 56) : Graphic
     private const float ShrinkStep = 0.94f;
     private const float SmallestScale = 0.25f;
 
+    /// <summary>
+    /// Room round the lines, in font sizes, for the ink of glyphs that reach past their line or their advance: accents over
+    /// capitals, tails and overhangs. Within it, a label's change repaints only its own place.
+    /// </summary>
+    private const float InkMargin = 0.25f;
+
     private TextBlock? block;
     private Vector2 blockLaidFor;
 
@@ -38,7 +44,9 @@ public sealed class Label(string text = "", float fontSize = 56) : Graphic
     /// <summary>Where the text is drawn, in the node's space.</summary>
     public Rect TextRect => new(Node.Rect.Min + (Node.Size - Block.Size) * Alignment, Block.Size);
 
-    protected internal override Rect Bounds => Text.Length == 0 ? default : TextRect.Inflate(OutlineWidth);
+    protected internal override Rect Bounds => Text.Length == 0 ? default : TextRect.Inflate(OutlineWidth + InkMargin * Block.LargestSize);
+
+    protected internal override bool KeepsToBounds => true;
 
     private float WrapWidth => Wraps && Node.Width > 0 ? Node.Width : float.PositiveInfinity;
 

@@ -19,6 +19,7 @@ public sealed partial class HomeController
     private readonly Node rightBtnGroup;
     private readonly Node difJagSawToggleGroup;
     private readonly Toggle differencesToggle;
+    private readonly Toggle jigsawToggle;
     private readonly Label toggleDifText;
     private readonly Label toggleJagSawText;
     private readonly ThemedButton LocationBtnUp;
@@ -59,9 +60,9 @@ public sealed partial class HomeController
             {
                 new Game0Control().Hidden().As(out game0List),
                 List("game1List", 0, out game1List),
-                List("game2List", SwitchHeight + 40, out game2List),
-                List("game3List", SwitchHeight + 40, out game3List),
-                ModeSwitch(out differencesToggle, out toggleDifText, out toggleJagSawText),
+                List("game2List", SwitchHeight, out game2List),
+                List("game3List", SwitchHeight, out game3List),
+                ModeSwitch(out differencesToggle, out jigsawToggle, out toggleDifText, out toggleJagSawText),
                 Ui.RoundButton("LocationBtnUp", Place.TopRight(150, 150).At(-100, -SwitchHeight - 120), "up", () => OnLocationBtnUpClick(), Palette.Teal)
                     .As(out LocationBtnUp).Hidden(),
                 Ui.RoundButton("LocationBtnDown", Place.BottomRight(150, 150).At(-100, 130), "down", () => OnLocationBtnDownClick(), Palette.Teal)
@@ -100,14 +101,14 @@ public sealed partial class HomeController
     private static Node List(string name, float top, out RecyclingList list) =>
         new Node(name, Place.Inset(0, top, 0, 0)) { new RectMask(), new RecyclingList().As(out list), new SmoothScrollView() }.Hidden();
 
-    private static Node ModeSwitch(out Toggle differences, out Label differencesText, out Label jigsawText)
+    private static Node ModeSwitch(out Toggle differences, out Toggle jigsaw, out Label differencesText, out Label jigsawText)
     {
         var group = new ToggleGroup();
         return new Node("difJagSawToggleGroup", Place.Top(900, 140).At(0, -100))
         {
             new Node("difJagSawToggleGroupBG") { Ui.Face(Palette.Sand, Plate.Round) },
             SwitchSide("toggleDif", Place.Fill with { AnchorMax = new(0.5f, 1) }, "differences", "ID_tab_differences", true, group, out differences, out differencesText),
-            SwitchSide("toggleJigsaw", Place.Fill with { AnchorMin = new(0.5f, 0) }, "jigsaw", "ID_tab_jigsaw", false, group, out _, out jigsawText),
+            SwitchSide("toggleJigsaw", Place.Fill with { AnchorMin = new(0.5f, 0) }, "jigsaw", "ID_tab_jigsaw", false, group, out jigsaw, out jigsawText),
         }.Hidden();
     }
 

@@ -165,6 +165,10 @@ public sealed partial class HomeController
     {
         isInTutorial = true;
         game1List.CanScroll = false;
+
+        // One thing to do at a time: the story tab's bubble would point at a tab that the lesson keeps shut. It comes back
+        // with the home screen after the level.
+        game4Tips.Node.Parent!.Active = false;
         if (firstListItemLine?.itemCellList[0].Node.Find("TutorialRect") is not { } focus)
             yield break;
 
@@ -205,7 +209,13 @@ public sealed partial class HomeController
         Settings.SetInt("storyGuide", 1);
         TutorMgr.instance.Show(game4Button.Node);
         TutorMgr.instance.currentTutorIndex = StoryGuideStep;
+
+        // The tab's bubble says what the hand points at, so it stands over the cover, not under it, while the guide is here.
+        var bubble = game4Tips.Node.Parent!;
+        var lift = bubble.Add(new SortOrder(Depth.Tutorial + 1));
         yield return Wait.Seconds(StoryGuideHold);
         isInTutorial = false;
+        yield return Wait.Until(() => !TutorMgr.instance.show || TutorMgr.instance.currentTutorIndex != StoryGuideStep || !bubble.Active);
+        lift.Remove();
     }
 }

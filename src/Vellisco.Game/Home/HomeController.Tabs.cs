@@ -104,11 +104,8 @@ public sealed partial class HomeController
             case GameIndex.CollectionPage or GameIndex.HiddenObject:
                 OnClickGame1Button();
                 break;
-            case GameIndex.Jigsaw:
-                OnClickGame2Button();
-                break;
-            case GameIndex.Differences:
-                OnClickGame3Button();
+            case GameIndex.Jigsaw or GameIndex.Differences:
+                ReopenPuzzleTab(Director.curGameIndex == GameIndex.Differences ? differencesToggle : jigsawToggle);
                 break;
             case GameIndex.Story:
                 OnClickGame4Button();
@@ -120,6 +117,19 @@ public sealed partial class HomeController
                 ShowNewYearPage();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The shared puzzle tab comes back with its switch showing and lit on the side that was open, as a tap on the tab leaves
+    /// it; else a player back from a jigsaw would see neither the switch nor a way to the other kind of puzzle.
+    /// </summary>
+    private void ReopenPuzzleTab(Toggle side)
+    {
+        // Turning a side on opens its list through the switch.
+        if (side.IsOn)
+            ClickOnToggleGroupBtn();
+        else
+            side.IsOn = true;
     }
 
     public void PlayTabAnim()

@@ -1,4 +1,6 @@
 using Vellisco.Engine.Assets;
+using Vellisco.Engine.Rendering;
+using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Engine.Tests.Web;
 
@@ -24,6 +26,52 @@ public sealed class PackagedContentTests
         Assert.Equal("{}", Resources.Text("UI/coin"));
         Assert.Null(Resources.Text("../secret"));
         Assert.Null(Resources.Text(content.PathOf("secret")));
+    }
+
+    [GameFact]
+    public void SmallPicturesOutliveTheirLastUseUntilMoreHaveBeenAskedForOrTheSceneChanges()
+    {
+        // Each of these is a small share of what may be kept; the large one is never kept.
+        const int Side = 512;
+        var each = 4L * Side * Side / 4;
+        var kept = (int)(Resources.KeptBytes / each);
+        for (var i = 0; i <= kept; i++)
+            content.Write($"resources/Cells/{i}.png", Samples.Png(Side / 2, Side / 2));
+        content.Write("resources/Cells/large.png", Samples.Png(Side * 2, Side));
+
+        var first = Identity("Cells/0");
+        var large = Identity("Cells/large");
+        Collect();
+        Assert.True(IsAlive(first), "A small picture was read again as soon as nothing showed it.");
+        Assert.False(IsAlive(large), "A large picture was kept after nothing showed it.");
+
+        // Asked for again, the first is the latest; the second goes when the budget is full.
+        var second = Identity("Cells/1");
+        Assert.True(IsSame(first, "Cells/0"));
+        for (var i = 2; i <= kept; i++)
+            Resources.Picture($"Cells/{i}");
+        Collect();
+        Assert.True(IsAlive(first));
+        Assert.False(IsAlive(second));
+
+        // Another scene lets go of them all.
+        App.Start(new(1440, 2560));
+        Scene.Register("Next", () => new Node("Next"));
+        Scene.Load("Next");
+        App.Step();
+        Collect();
+        Assert.False(IsAlive(first));
+
+        // Apart, so that no local of the test holds a picture.
+        static WeakReference<Picture> Identity(string path) => new(Resources.RequirePicture(path));
+        static bool IsAlive(WeakReference<Picture> picture) => picture.TryGetTarget(out _);
+        static bool IsSame(WeakReference<Picture> picture, string path) => picture.TryGetTarget(out var known) && known == Resources.Picture(path);
+
+        static void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
     }
 
     [GameFact]

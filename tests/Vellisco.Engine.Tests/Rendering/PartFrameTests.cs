@@ -8,7 +8,7 @@ using static Vellisco.Engine.Tests.Animation.Studio;
 
 namespace Vellisco.Engine.Tests.Rendering;
 
-/// <summary>A frame in which only a figure moved paints only its place over the last picture, and looks as if drawn whole.</summary>
+/// <summary>A frame in which only a figure or a text changed paints only its place over the last picture, and looks as if drawn whole.</summary>
 public sealed class PartFrameTests
 {
     private const int Shrink = 10;
@@ -40,9 +40,9 @@ public sealed class PartFrameTests
     [GameTheory]
     [InlineData("the figure moves", true)]
     [InlineData("a node moves", false)]
-    [InlineData("a text changes", false)]
+    [InlineData("a text changes", true)]
     [InlineData("the window lost its picture", false)]
-    public void Only_a_figure_of_its_own_repaints_in_part(string change, bool inPart)
+    public void Only_a_change_that_keeps_to_its_place_repaints_in_part(string change, bool inPart)
     {
         var canvas = TestScope.Own(new SKCanvas(screen));
         App.Draw(canvas, screen.Info.Rect);
@@ -57,7 +57,7 @@ public sealed class PartFrameTests
                 studio.Node.LocalPosition += new Vector2(10, 0);
                 break;
             case "a text changes":
-                caption.Text = "another caption";
+                caption.Text = "Ångström, fjords";
                 break;
         }
 
@@ -76,7 +76,9 @@ public sealed class PartFrameTests
         App.Draw(canvas, screen.Info.Rect);
         screen.SetPixel(Marked.X, Marked.Y, Mark);
 
-        App.Draw(canvas, screen.Info.Rect, holdsLastFrame: true);
+        Run(1);
+        Assert.False(App.NeedsDraw);
+        Assert.False(App.Draw(canvas, screen.Info.Rect, holdsLastFrame: true));
         Assert.Equal(Mark, screen.GetPixel(Marked.X, Marked.Y));
 
         // Another canvas in between, as a screenshot's, leaves this one behind: the next frame there is whole.
@@ -87,6 +89,33 @@ public sealed class PartFrameTests
         Run(0.5f);
         App.Draw(canvas, screen.Info.Rect, holdsLastFrame: true);
         Assert.NotEqual(Mark, screen.GetPixel(Marked.X, Marked.Y));
+        AssertLooksWhole();
+    }
+
+    [GameFact]
+    public void A_figure_that_a_part_frame_leaves_alone_still_shows_and_moves_when_it_next_plays()
+    {
+        var other = Scene.Root.Add(new Node("Other", Place.Point) { new Skeleton("Rigs/hand") }).Require<Skeleton>();
+        other.Node.LocalPosition = new(-400, 800);
+        Run(0.1f);
+        var canvas = TestScope.Own(new SKCanvas(screen));
+        App.Draw(canvas, screen.Info.Rect);
+
+        figure.Play("slide");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Run(1f / Time.StepsPerSecond);
+            App.Draw(canvas, screen.Info.Rect, holdsLastFrame: true);
+        }
+
+        Assert.True(other.WasDrawn);
+        var partFrames = App.PartFrames;
+        Run(1);
+        other.Play("slide");
+        Run(0.5f);
+        Assert.True(App.NeedsDraw);
+        App.Draw(canvas, screen.Info.Rect, holdsLastFrame: true);
+        Assert.Equal(partFrames + 1, App.PartFrames);
         AssertLooksWhole();
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vellisco.Engine.Scenes;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Home;
@@ -24,6 +25,42 @@ public sealed class GalleryTests
         Assert.Equal(GameIndex.HiddenObject, ScenePath.Instance.curGameIndex);
         player.Tap("g1-001").UntilScene(SceneNames.HiddenObject);
         Assert.Equal(("g1-001", GameType.Normal, false), (ScenePath.Instance.templateName, ScenePath.Instance.gameType, HomeController.isInTutorial));
+    }
+
+    [GameFact]
+    public void TheFirstLessonIsTheOnlyTipOnTheScreenAndTheStoryTabsBubbleFollowsIt()
+    {
+        var player = HomeStage.Open().Wait(1);
+        Assert.True(player.Sees("startClickTip"));
+        Assert.False(player.Sees("game4TipBubble"), "The story tab's bubble points at a tab that the first lesson keeps shut.");
+
+        player.Tap("g1-001").UntilScene(SceneNames.HiddenObject);
+        ScenePath.Instance.ReturnHome();
+        player.UntilScene(SceneNames.Home).Until(() => HomeController.Instance is { game1CreatComplete: true }).Wait(1);
+        Assert.Equal("Story mode is open!", player.Text("game4TipBubble/Text"));
+    }
+
+    /// <summary>Back from a puzzle, as the home screen reopens the tab that was left.</summary>
+    [GameTheory]
+    [InlineData(GameIndex.Differences, 1440, 2560)]
+    [InlineData(GameIndex.Jigsaw, 1440, 2560)]
+    [InlineData(GameIndex.Jigsaw, 1536, 2048)]
+    [InlineData(GameIndex.Differences, 1440, 3120)]
+    public void ThePuzzleTabComesBackWithItsSwitchLitOnItsSideAndNoWayUpFromTheTop(int tab, float width, float height)
+    {
+        var player = HomeStage.Open(
+            new() { Settings = Seasoned, Size = new(width, height) }, () => ScenePath.Instance.curGameIndex = tab,
+            home => tab == GameIndex.Differences ? home.game3CreatComplete : home.game2CreatComplete);
+
+        var (lit, dark, level) = tab == GameIndex.Differences ? ("toggleDif", "toggleJigsaw", "g3-001") : ("toggleJigsaw", "toggleDif", "g2-001");
+        Assert.True(player.Sees("difJagSawToggleGroup") && player.Sees(level));
+        Assert.True(Scene.Find(lit)!.Require<Toggle>().IsOn);
+        Assert.False(Scene.Find(dark)!.Require<Toggle>().IsOn);
+        Assert.False(player.Sees("LocationBtnUp"), "At the top of the list the up button has nowhere to go.");
+
+        // The dark side still switches over.
+        player.Tap(dark).Wait(1);
+        Assert.Equal(tab == GameIndex.Differences ? GameIndex.Jigsaw : GameIndex.Differences, ScenePath.Instance.curGameIndex);
     }
 
     [GameFact]

@@ -9,10 +9,12 @@ namespace Vellisco.Game.Tests.Home;
 internal static class HomeStage
 {
     /// <param name="beforeHome">Runs just before the home scene loads, for what the start scene would have set.</param>
-    public static Player Open(PlayerOptions? options = null, Action? beforeHome = null)
+    /// <param name="isReady">What the opening waits for: by default, the hidden-object list built.</param>
+    public static Player Open(PlayerOptions? options = null, Action? beforeHome = null, Func<HomeController, bool>? isReady = null)
     {
         var player = Player.Start((options ?? new()) with { Boot = () => Boot(beforeHome) });
-        return player.UntilScene(SceneNames.Home).Until(() => HomeController.Instance is { game1CreatComplete: true }).Wait(0.5);
+        isReady ??= home => home.game1CreatComplete;
+        return player.UntilScene(SceneNames.Home).Until(() => HomeController.Instance is { } home && isReady(home)).Wait(0.5);
     }
 
     public static HomeController Home => HomeController.Instance ?? throw new InvalidOperationException("The home scene is not open.");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using static Vellisco.Game.Tests.Journeys.LongJourney;
 
@@ -7,51 +8,37 @@ namespace Vellisco.Game.Tests.Journeys;
 // The friends of the house: each offers a mission by a speech bubble over her head, wherever in the house she has walked to.
 public sealed partial class LongJourneyTests
 {
-    /// <summary>What a friend's mission asks of the player, beyond listening to her.</summary>
-    private enum Ask
-    {
-        Talk,
-        Level,
-        Lottery,
-    }
-
     /// <summary>
     /// Lets the clock run on to the friend's next mission, finds her in the house, and plays the mission through: her lines,
-    /// the level or the lottery that she may ask for, and the reward. Her favour rises by the mission's share. A main mission
-    /// is always the same, and asks for <paramref name="ask"/>; a side mission is drawn, and may ask for anything.
+    /// then what she asks (coins paid, a style chosen for a room, the lottery, or a level of whichever kind), and the reward,
+    /// which raises her favour by the mission's share, once. A main mission is always the same, and is of kind
+    /// <paramref name="ask"/>; a side mission is drawn, and may be of any kind.
     /// </summary>
-    private static Ask Mission(Player player, int role, Ask? ask = null)
+    private static MissionType Mission(Player player, int role, MissionType? ask = null)
     {
         var favour = player.GetInt($"roleFavorable{role}") ?? 0;
         player.Skip(TimeSpan.FromMinutes(5)).Wait(1);
         var bubble = FindFriend(player, role);
+        var mission = Offered(player, role);
+        Expect(ask is null || mission.Kind == ask, $"Friend {role}'s mission is of kind {mission.Kind}, not {ask}.");
         player.Tap(bubble).Wait(1.5);
 
-        var asked = Ask.Talk;
         for (var line = 0; line < 20 && !player.Sees("RewardReceiveUI/Frame"); line++)
         {
             if (player.FindAll($"role{role}/dialogueRoot/Dialogue/contentBG/buttons/goBtn") is [var go, ..])
-            {
-                player.Tap(go.Centre).Wait(1.5);
-                asked = player.Sees("Lottery") ? Ask.Lottery : Ask.Level;
-                if (asked == Ask.Lottery)
-                    PlayLottery(player);
-                else
-                    PlayMissionLevel(player);
-            }
+                Ask(player, role, go.Centre, mission);
             else if (player.FindAll($"role{role}/dialogueRoot/Dialogue/contentBG") is [var said, ..])
-            {
                 player.Tap(said.Centre).Wait(1);
-            }
+            else if (player.Sees("Rooms"))
+                player.Tap(FindFriend(player, role, "completedImage")).Wait(1.5);
             else
-            {
                 player.Wait(1);
-            }
         }
 
-        Expect(ask is null || asked == ask, $"Friend {role}'s mission asked for {asked}, not {ask}.");
         player.UntilNode("RewardReceiveUI/Frame", 10).Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 10).Wait(2);
-        Expect(player.GetInt($"roleFavorable{role}") > favour, $"Friend {role}'s favour stayed at {favour} after her mission.");
+        Expect(player.GetInt($"roleFavorable{role}") == favour + mission.Favour,
+            $"Friend {role}'s favour went from {favour} to {player.GetInt($"roleFavorable{role}")} for a mission worth {mission.Favour}.");
+        Expect(player.GetInt(MissionKeys.Completed + role) is null, $"Friend {role}'s mission is still waiting for its reward after it was paid.");
 
         // A favour level that opens a story says so in a panel of its own.
         if (player.FindAll("GameReceivedPanel(Clone)/Frame/Fit/Body/closeBtn") is [var close, ..])
@@ -60,7 +47,29 @@ public sealed partial class LongJourneyTests
         // And the favour that a later friend waits for brings her in.
         if (player.Sees("UIUnlockRolePanel/Frame"))
             Welcome(player);
-        return asked;
+        return mission.Kind;
+    }
+
+    /// <summary>Does what the mission asks, from its panel's button.</summary>
+    private static void Ask(Player player, int role, Vector2 go, ShippedMission mission)
+    {
+        switch (mission.Kind)
+        {
+            case MissionType.SpendMoney:
+                PayCoins(player, go, mission);
+                break;
+            case MissionType.UseDecorate:
+                ChooseStyle(player, role, go, mission);
+                break;
+            case MissionType.BuyLottery:
+                PayCoins(player, go, mission);
+                PlayLottery(player);
+                break;
+            default:
+                player.Tap(go).Wait(1.5);
+                PlayMissionLevel(player);
+                break;
+        }
     }
 
     /// <summary>A mission's level: its things found before its clock runs out, and back to the house from the special result.</summary>
@@ -74,41 +83,51 @@ public sealed partial class LongJourneyTests
         player.Tap("backToDecorateBtn").UntilScene(SceneNames.Home).Wait(2);
     }
 
-    /// <summary>The lottery that a mission stakes coins on: one ball drawn, and its winnings taken, as a player who watches no videos does.</summary>
+    /// <summary>The lottery that a mission has taken its stake for: one ball drawn, and its winnings taken, as a player who watches no videos does.</summary>
     private static void PlayLottery(Player player)
     {
-        var coins = player.GetInt("CoinCount") ?? 0;
+        var staked = player.GetInt("CoinCount") ?? 0;
         player.Tap("firstPlayBtn").Wait(3).UntilNode("giveUpBtn", 10);
         Expect(player.Sees("continueBtn"), "The lottery offers no further ball after the first.");
         player.Tap("giveUpBtn").UntilGone("Lottery", 10).Wait(1);
-        Expect(player.GetInt("CoinCount") is var now && now != coins, $"The lottery left the wallet at {coins}: neither the stake nor the winnings moved it.");
+        Expect(player.GetInt("CoinCount") >= staked, $"The lottery's winnings took the wallet from {staked} down to {player.GetInt("CoinCount")}.");
     }
 
-    /// <summary>The friend's speech bubble, looked for on each floor of the house in turn while she walks, and again later.</summary>
-    private static Vector2 FindFriend(Player player, int role)
+    /// <summary>
+    /// The friend's speech bubble, or the part of it named, looked for on each floor of the house in turn while she walks, and
+    /// again later.
+    /// </summary>
+    private static Vector2 FindFriend(Player player, int role, string part = "beginImage")
     {
-        var bubble = $"role{role}/dialogueRoot/Dialogue/beginImage";
+        var bubble = $"role{role}/dialogueRoot/Dialogue/{part}";
         if (!player.Sees("Rooms"))
             player.Tap("decorateBtn").UntilNode("Rooms", 10).Wait(1);
 
         for (var round = 0; round < 6; round++)
         {
-            for (var floor = 1; floor <= 3; floor++)
+            // From the garden up to the top room, a floor a drag.
+            for (var floor = 1; floor <= 4; floor++)
             {
                 if (player.FindAll(bubble) is [var seen, ..] && seen.Centre.Y is > 400 and < 2000)
                     return seen.Centre;
-                if (floor < 3)
+                if (floor < 4)
                     player.Drag(Upper, Lower, 0.5).Wait(1);
             }
 
             // Back to the garden, and a while later: a friend rests between missions, the longer the further she has come.
-            for (var floor = 3; floor > 1; floor--)
-                player.Drag(Lower, Upper, 0.5).Wait(0.5);
+            ToTheGarden(player);
             player.Skip(TimeSpan.FromMinutes(round * 20)).Wait(3);
         }
 
         Expect(false, $"Friend {role} offers no mission anywhere in the house.");
         return default;
+    }
+
+    /// <summary>Looks down the house to the garden, until its sign is in view; a drag further down would go past it.</summary>
+    private static void ToTheGarden(Player player)
+    {
+        for (var floor = 4; floor > 1 && !(player.FindAll("huapai/huapaiBtn") is [var sign, ..] && sign.Position.Y < 1800); floor--)
+            player.Drag(Lower, Upper, 0.5).Wait(0.5);
     }
 
     /// <summary>The house page welcomes a friend whose favour and stars have come, with her panel.</summary>

@@ -7,10 +7,13 @@ namespace Vellisco.Game.Tests.Journeys;
 // The house's later rooms, opened by the stars that the levels earn.
 public sealed partial class LongJourneyTests
 {
-    /// <summary>Where a drag starts that looks one floor further up the house, or further down a list.</summary>
-    private static readonly Vector2 Upper = new(720, 900);
+    /// <summary>
+    /// Where a drag starts that looks one floor further up the house, or further down a list: by the house's left wall, where no
+    /// friend stands to take the press.
+    /// </summary>
+    private static readonly Vector2 Upper = new(90, 900);
 
-    private static readonly Vector2 Lower = new(720, 1800);
+    private static readonly Vector2 Lower = new(90, 1800);
 
     private static void SecondRoom(Player player)
     {

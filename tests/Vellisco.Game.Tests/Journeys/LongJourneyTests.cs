@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.Rewards;
 using Vellisco.Game.Tests.Story.Level;
@@ -16,7 +17,8 @@ public sealed partial class LongJourneyTests
     [GameFact]
     public void ANewPlayerPlaysFromTheFirstLessonToAFestival()
     {
-        var asked = new HashSet<Ask>();
+        var asked = new HashSet<MissionType>();
+        var left = default(DateTime);
         new LongJourney(Player.Launch())
             .Step("reach the home screen", ReachHome)
             .Step("the first hidden-object level and its lesson", FirstHiddenObject)
@@ -34,12 +36,12 @@ public sealed partial class LongJourneyTests
             .Step("the second room, opened by the stars", SecondRoom)
             .Step("seven more jigsaws, each by the result's Next, for the third room's stars", player => MoreJigsaws(player, 2, 7))
             .Step("the third room opens", ThirdRoom)
-            .Step("the first friend's second talk", player => asked.Add(Mission(player, 1, Ask.Talk)))
-            .Step("the first friend's search, a level against the clock", player => asked.Add(Mission(player, 1, Ask.Level)))
+            .Step("the first friend's second talk", player => asked.Add(Mission(player, 1, MissionType.Dialogue)))
+            .Step("the first friend's search, a level against the clock", player => asked.Add(Mission(player, 1, MissionType.CountDown)))
             .Step("the first friend's first side mission", player => asked.Add(Mission(player, 1)))
             .Restart("a restart; the second friend moves in", TimeSpan.FromMinutes(10), SecondFriendArrives)
-            .Step("the second friend's first talk", player => asked.Add(Mission(player, 2, Ask.Talk)))
-            .Step("the second friend's level that turns", player => asked.Add(Mission(player, 2, Ask.Level)))
+            .Step("the second friend's first talk", player => asked.Add(Mission(player, 2, MissionType.Dialogue)))
+            .Step("the second friend's level that turns", player => asked.Add(Mission(player, 2, MissionType.RotateLevel)))
             .Step("the first friend's second side mission", player => asked.Add(Mission(player, 1)))
             .Step("the second friend's first side mission", player => asked.Add(Mission(player, 2)))
             .Step("the first friend's third side mission", player => asked.Add(Mission(player, 1)))
@@ -47,11 +49,16 @@ public sealed partial class LongJourneyTests
             .Step("the third friend has moved in, and has her first talk", player =>
             {
                 Expect(player.GetInt("UnlockNum") == 3, $"{player.GetInt("UnlockNum")} friends live in the house, not 3.");
-                asked.Add(Mission(player, 3, Ask.Talk));
+                asked.Add(Mission(player, 3, MissionType.Dialogue));
             })
-            .Step("a mission of each kind", _ => Expect(asked.Count == Enum.GetValues<Ask>().Length, $"The friends asked only for {string.Join(", ", asked)}."))
+            .Step("side missions until the second friend's favour opens trips, and one of each kind", player => SideMissions(player, asked))
             .Step("the day's free spin of the lucky wheel", LuckyWheel)
             .Step("the wardrobe", Wardrobe)
+            .Restart("a restart; the backpack is ready for a trip", TimeSpan.FromMinutes(30), ReachHomeAgain)
+            .Step("the first trip, packed with its lesson", player => left = PackTheFirstTrip(player))
+            .Restart("a restart as the friends leave", _ => left, FriendsAway)
+            .Step("the friends come home with presents and a story", TripReturns)
+            .Step("the first level of the story that the trip opened", TravelLevel)
             .Restart("a restart on Christmas Eve, to the home screen", ToChristmasEve, ReachHomeAgain)
             .Step("the first Christmas level", Christmas);
     }
@@ -89,15 +96,18 @@ public sealed partial class LongJourneyTests
         UntilResult(player, level);
     }
 
-    /// <summary>Taps the things of the list that have no tick yet, round after round, until the level is over.</summary>
+    /// <summary>
+    /// Taps the things of the list that have no tick yet, round after round, until the level is over. The bar shows a few
+    /// things at a time, so those at the end of a long list come into view only as the others are found.
+    /// </summary>
     private static void FindListed(Player player, string level, Func<bool> over)
     {
         Expect(ThingsLeft(player).Count > 0, $"{level} lists nothing to find.");
-        for (var round = 0; round < 5 && !over() && ThingsLeft(player) is { Count: > 0 } left; round++)
+        for (var round = 0; round < 10 && !over() && ThingsLeft(player) is { Count: > 0 } left; round++)
         {
             foreach (var thing in left)
                 player.Tap("pivot/" + thing).Wait(1.2);
-            player.Wait(round);
+            player.Wait(Math.Min(round, 4));
         }
     }
 

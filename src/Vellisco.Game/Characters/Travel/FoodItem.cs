@@ -40,7 +40,7 @@ public sealed class FoodItem : Component, IRewardVideoButtonHandler
             }.Hidden().As(out chooseBtn),
             Ui.Label("itemName", Place.Center(Width + 10, 70).At(0, -90), "", TextSize.Small).As(out nameLabel),
             Ui.Button("buyBtn", Place.Center(250, 100).At(0, -180), "", OnBuyBtnClick, Palette.Leaf, "coin").As(out buyBtn)
-                .Showing(Ui.Label("itemPrice", Place.Inset(90, 6, 14, 6), "", TextSize.Small, Palette.Cream).As(out priceLabel)).Hidden(),
+                .Showing(Ui.Label("itemPrice", Place.Inset(115, 6, 14, 6), "", TextSize.Small, Palette.Cream).As(out priceLabel)).Hidden(),
             Ui.Button("videoBtn", Place.Center(250, 100).At(0, -180), "", OnVideoBtnClick, Palette.Apricot, "video").As(out videoBtn)
                 .With(new RewardVideoButton(RewardType.food, this)).Hidden(),
         });

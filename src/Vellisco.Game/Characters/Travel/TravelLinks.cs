@@ -18,7 +18,7 @@ public static class TravelLinks
     public static Func<int, int, Mission?> RestoreMission { get; set; } = (id, role) => MissionManager.getCurMission(id, role, true);
 
     /// <summary>The roles leave (1) or come home (0).</summary>
-    public static Action<int[], int> SetRolesAway { get; set; } = (_, _) => { };
+    public static Action<int[], int> SetRolesAway { get; set; } = MissionTravelLinks.SetRolesAway;
 
     /// <summary>The roles' mission icons leave the mission bubble while they are away.</summary>
     public static Action<int[]> RolesLeft { get; set; } =

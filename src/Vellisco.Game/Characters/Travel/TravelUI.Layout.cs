@@ -136,7 +136,7 @@ public sealed partial class TravelUI
     private IEnumerable<Node> FoodGrid()
     {
         for (var i = 0; i < FoodCellCount; i++)
-            yield return (foodList[i] = new FoodItem(this, i + 1, Place.Center(FoodItem.Width, FoodItem.Height).At(CellX(i), i < 4 ? 190 : -300))).Node;
+            yield return (foodList[i] = new FoodItem(this, i + 1, Place.Center(FoodItem.Width, FoodItem.Height).At(CellX(i), CellY(i)))).Node;
     }
 
     private IEnumerable<Node> PostcardGrid()
@@ -146,4 +146,17 @@ public sealed partial class TravelUI
     }
 
     private static float CellX(int i) => -450 + (i % 4 * 300);
+
+    private static float CellY(int i) => i < 4 ? 190 : -300;
+
+    /// <summary>The cells that show, moved up in their order into the first places of the grid, so that hidden ones leave no gap.</summary>
+    private static void CloseUp(IEnumerable<Node> cells)
+    {
+        var place = 0;
+        foreach (var cell in cells.Where(cell => cell.Active))
+        {
+            cell.AnchoredPosition = new(CellX(place), CellY(place));
+            place++;
+        }
+    }
 }

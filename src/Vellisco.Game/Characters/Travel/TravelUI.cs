@@ -203,6 +203,8 @@ public sealed partial class TravelUI : Component
             foodList[i].isUnLock = i < count && TravelManager.GetItemUnlockState(foodList[i].itemID) == 1;
             foodList[i].Init();
         }
+
+        CloseUp(foodList.Select(cell => cell.Node));
     }
 
     private void InitPostcardList()
@@ -213,6 +215,8 @@ public sealed partial class TravelUI : Component
                 postcardList[i].Fill(card);
             postcardList[i].Init();
         }
+
+        CloseUp(postcardList.Select(cell => cell.Node));
     }
 
     /// <summary>The food cells in their order on the page.</summary>

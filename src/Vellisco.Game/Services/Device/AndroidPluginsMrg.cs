@@ -1,7 +1,7 @@
 namespace Vellisco.Game.Services;
 
 /// <summary>The back key. The platform reports it only while a chapter's content list shows, and it leads back out of that list.</summary>
-public sealed class AndroidPluginsMrg : Component
+public sealed class AndroidPluginsMrg : RunService<AndroidPluginsMrg>
 {
     public static AndroidPluginsMrg? instance { get => field.OrNull(); private set; }
 
@@ -14,12 +14,8 @@ public sealed class AndroidPluginsMrg : Component
     /// <summary>Tells the platform whether a chapter's content list is showing.</summary>
     public void SetLocatedType(bool chapterListType) => Plugin.Call(PluginClasses.Activity, "SetCurrentType", chapterListType);
 
-    protected override void OnCreate()
+    protected override void OnKept()
     {
-        Scene.Keep(Node);
-        if (instance is not null)
-            return;
-
         instance = this;
         Plugin.Listen(nameof(AndroidPluginsMrg), nameof(ClickCallBack), ClickCallBack);
     }

@@ -4,7 +4,7 @@ namespace Vellisco.Game.Services;
 /// The reminder that the garden is full of coins. As the run ends it works out when one would be due and counts it against the
 /// day's limit; nothing is handed to the operating system.
 /// </summary>
-public sealed partial class PushManager : Component
+public sealed partial class PushManager : RunService<PushManager>
 {
     public static PushManager? instance { get => field.OrNull(); private set; }
 
@@ -26,12 +26,8 @@ public sealed partial class PushManager : Component
     /// <summary>Does nothing, since nothing is ever scheduled.</summary>
     public void removeAllPush() { }
 
-    protected override void OnCreate()
+    protected override void OnKept()
     {
-        Scene.Keep(Node);
-        if (instance is not null)
-            return;
-
         instance = this;
         Plugin.Listen(nameof(PushManager), nameof(pushCallBack), pushCallBack);
     }

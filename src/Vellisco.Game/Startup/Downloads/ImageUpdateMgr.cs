@@ -6,7 +6,7 @@ namespace Vellisco.Game.Startup;
 /// Keeps the cached outfit and exterior pictures current. The server's update list says which pictures changed in which version;
 /// those that are newer than the cache are queued here and fetched again, one at a time.
 /// </summary>
-public sealed partial class ImageUpdateMgr : Component
+public sealed partial class ImageUpdateMgr : RunService<ImageUpdateMgr>
 {
     public const string skinFolderName = "role_fashion";
     public const string appearanceFolderName = "appearance";
@@ -66,17 +66,7 @@ public sealed partial class ImageUpdateMgr : Component
             ParsingImageUpdateDataContent(JsonTree.ParseObject(content));
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Scene.Keep(Node);
-    }
+    protected override void OnKept() => Instance = this;
 
     private void ParsingImageUpdateDataContent(JsonObject? lists)
     {

@@ -12,12 +12,12 @@ public static class StartScene
         return new Node(SceneNames.Start, Place.Fill)
         {
             new Game4Story(),
-            new Node(nameof(ImageUpdateMgr)) { new ImageUpdateMgr() },
-            new Node(nameof(AndroidPluginsMrg)) { new AndroidPluginsMrg() },
+            new ImageUpdateMgr(),
+            new AndroidPluginsMrg(),
             new Node(Attribution.ObjectName) { new Attribution() },
             new Node(nameof(TrackThinkEvent)) { new TrackThinkEvent() },
             new Node(nameof(PushController)) { new PushController() },
-            new Node(nameof(PushManager)) { new PushManager() },
+            new PushManager(),
             new Node(nameof(WebRequestTool)) { new WebRequestTool() },
             new SplashController(),
         };

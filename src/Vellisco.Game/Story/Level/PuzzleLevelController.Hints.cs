@@ -80,8 +80,21 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
         var locked = !IsOpened(hintIndex) && !IsCollected(hintIndex);
         hintText.Text = locked ? Texts.Get("ID_StoryMode_C1_Mission1_ItemLocked") : hintIndex < hint.Length ? hint[hintIndex] : "";
         hintButtonArea.Active = locked;
+        FitHintBubble(locked);
         hintBubble.Active = true;
         hintBubble.ShakeScale(0.2f, new(0.1f), vibrato: 10);
+    }
+
+    /// <summary>An open hint has no button, so its bubble shrinks to its words and hides less of the picture.</summary>
+    private void FitHintBubble(bool withButton)
+    {
+        var bottom = withButton ? HintButtonSpace : HintTextMargin;
+        var height = withButton
+            ? HintBubbleHeight
+            : MathF.Min(HintBubbleHeight, hintText.Measure(hintText.Node.Width).Y + (2 * HintTextMargin));
+        hintBubble.Height = height;
+        hintBubble.AnchoredPosition = new(0, HintBubbleBottom + (height / 2));
+        hintText.Node.Place = Place.Inset(50, HintTextMargin, 50, bottom);
     }
 
     /// <summary>

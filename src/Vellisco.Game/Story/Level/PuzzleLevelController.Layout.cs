@@ -8,6 +8,12 @@ public sealed partial class PuzzleLevelController
     /// <summary>The bar of things to collect.</summary>
     public const float BottomInset = 400;
 
+    // The hint bubble stands just above the bar; its lower part holds the button that pays for a hint.
+    private const float HintBubbleHeight = 360;
+    private const float HintBubbleBottom = BottomInset + 40;
+    private const float HintTextMargin = 36;
+    private const float HintButtonSpace = 180;
+
     private readonly Node bottomContent;
     private readonly Label hintText;
     private readonly Node hintButtonArea;
@@ -42,9 +48,9 @@ public sealed partial class PuzzleLevelController
                 },
             }.Solid(),
             new CommonTopBar().As(out var bar),
-            Ui.Card("hintBubble", Place.Bottom(1000, 360).At(0, BottomInset + 40 + 180))
+            Ui.Card("hintBubble", Place.Bottom(1000, HintBubbleHeight).At(0, HintBubbleBottom + (HintBubbleHeight / 2)))
                 .With(
-                    Ui.Label("Text", Place.Inset(50, 36, 50, 180), size: TextSize.Body).As(out hintText),
+                    Ui.Label("Text", Place.Inset(50, HintTextMargin, 50, HintButtonSpace), size: TextSize.Body).As(out hintText),
                     new Node("useHint", Place.Bottom(760, 130).At(0, 40 + 65))
                     {
                         Ui.Button("useHintBtn", Place.Fill, Texts.Get("ID_StoryLevel_UseHint"), () => OnSeekPropertyButtonClick(UseHintRequest), Palette.Leaf, "hint")

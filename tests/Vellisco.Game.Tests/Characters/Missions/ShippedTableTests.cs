@@ -1,3 +1,4 @@
+using Vellisco.Engine.Json;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.Startup;
@@ -32,6 +33,12 @@ public sealed class ShippedTableTests
 
         Assert.All(all.SelectMany(data => data.dialogueArr()), key => Assert.NotEqual(key, GPLocalizeMgr.instance.GetLocalizedValue_FinishUI(key)));
         Assert.All(all, data => Assert.True(data.dialogueArr().Length >= 2));
+
+        // A decoration mission is done by choosing a style that its slot really offers.
+        var styles = Tables.Object("Decorate.db", "decaorate")
+            .SelectMany(room => room.Value.Members().SelectMany(slot => slot.Value.Rows().Select(row => $"{room.Key}|{slot.Key}|{row.Text("name", "")}")))
+            .ToHashSet();
+        Assert.All(all.Where(data => data.missiontype == MissionType.UseDecorate), data => Assert.Contains(data.checkdecorate, styles));
 
         // Mission 1 alone stays below the first favour level; missions 1 and 2 reach it without reaching the second.
         var steps = RoleManager.Instance.GetRoleData(1).favorableLevel.Select(int.Parse).ToArray();

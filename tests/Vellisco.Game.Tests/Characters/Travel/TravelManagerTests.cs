@@ -1,6 +1,7 @@
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Characters;
+using Vellisco.Game.Core;
 using Vellisco.Game.Startup;
 using static Vellisco.Game.Tests.Characters.Travel.TravelStage;
 
@@ -22,6 +23,18 @@ public sealed class TravelManagerTests
 
         // The rest counts from the trip's end, two hours ago, less the two seconds or so that the start takes.
         Assert.Equal(3600, Manager.waitSecond, tolerance: 2.0);
+    }
+
+    [GameFact]
+    public void FriendsBackFromATripThatEndedWhileTheGameWasClosedAreHomeAfterTheStart()
+    {
+        // The trip comes home at the manager's first tick, before the tables that join travel to the characters are read.
+        var options = Opened().Travelling(ago: TimeSpan.FromHours(5), length: TimeSpan.FromHours(3), away: "1|2");
+        options.Settings[UICharacterBase.TravelKey + "1"] = 1;
+        options.Settings[UICharacterBase.TravelKey + "2"] = 1;
+        var player = Player.Start(options).UntilScene(SceneNames.Home, 60).Wait(3);
+
+        Assert.Equal((1, 0, 0), (player.GetInt("travelingBackpackRewardState"), player.GetInt(UICharacterBase.TravelKey + "1"), player.GetInt(UICharacterBase.TravelKey + "2")));
     }
 
     [GameFact]

@@ -59,6 +59,16 @@ public sealed class TravelPanelsTests
     }
 
     [GameFact]
+    public void FoodsThatAreNotToBeHadLeaveNoGapBeforeThoseShown()
+    {
+        var player = Open(Offered(items: [(2, 3), (5, 0)]));
+        player.Tap("backpackBtn").Wait(1.2);
+
+        var shown = Panel.FoodCells.Where(cell => cell.Node.Active).Select(cell => (cell.itemID, cell.Node.AnchoredPosition.X, cell.Node.AnchoredPosition.Y));
+        Assert.Equal([(2, -450f, 190f), (5, -150f, 190f)], shown);
+    }
+
+    [GameFact]
     public void AFoodIsBoughtOnceAndOnlyWhenItsCoinsWereTaken()
     {
         var player = Open(Offered(coins: 130, items: [(1, 0)]));

@@ -64,6 +64,24 @@ public sealed class PushTests
     }
 
     [GameFact]
+    public void ASecondPlannerGoesAndTheQuitPlansOneReminder()
+    {
+        var player = Start();
+        GameDataManager.setGardenLevel(1);
+        Settings.SetInt("pushABTest", 1);
+        var first = Manager;
+        var second = new PushManager();
+        Scene.Persistent.Add(new Node("SecondPushManager") { second });
+
+        player.Wait(1);
+        Assert.Null(second.OrNull());
+        Assert.Same(first, Manager);
+
+        player.Quit();
+        Assert.Equal(1, Settings.GetValue("todayPushLimit_1"));
+    }
+
+    [GameFact]
     public void BrokenItemsAreSkippedAndAnAnswerThatIsNoTableGivesThePackagedOne()
     {
         Start();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
 using Vellisco.Game.Puzzles;
@@ -168,8 +169,14 @@ public sealed class ChapterBrowserTests
         var guide = TutorMgr.instance;
         player.Until(() => guide.currentTutorIndex == TutorStep.StoryTab && guide.show).Wait(1);
 
-        player.Tap("game4Button").Until(() => guide.currentTutorIndex == TutorStep.StoryChapter && guide.show);
+        // The tab's bubble, which says what the hand points at, is drawn over the guide's cover while the guide is on the tab.
+        var bubble = Scene.Find("game4TipBubble")!;
+        Assert.Equal("Story mode is open!", player.Text("game4TipBubble/Text"));
+        Assert.True(bubble.Get<SortOrder>()?.Order > Depth.Tutorial);
+
+        player.Tap("game4Button").Until(() => guide.currentTutorIndex == TutorStep.StoryChapter && guide.show).Wait(0.5);
         Assert.True(HomeController.isInTutorial);
+        Assert.Null(bubble.Get<SortOrder>());
 
         player.Tap("storyChapter1").Until(() => guide.currentTutorIndex == TutorStep.StoryLevel && guide.show).Wait(0.5);
         player.Tap("g4-1-01").UntilScene(SceneNames.Story);
