@@ -229,6 +229,8 @@ public sealed partial class UITravelingBackpack : Component
     public void showPackTutor()
     {
         Log.Info("showPackTutor");
+        // The backpack lies at the garden's foot, under the tab bar when the house opens: bring it up, with room for the tip.
+        Game5FingerController.instance?.ShowInView(travelUI, height: -200);
         TutorMgr.instance.Show(travelUI, tipsIndex: TutorStep.TravelBackpack);
     }
 

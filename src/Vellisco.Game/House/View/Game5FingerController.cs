@@ -10,6 +10,7 @@ public sealed class Game5FingerController : Component
     public const float NormalMoveLimit = 6850;
 
     private const float ReleaseSeconds = 0.2f;
+    private const float LessonLift = 500;
     private readonly Node targetPivot;
     private GestureArea? area;
     private Vector2 curPosition;
@@ -98,6 +99,24 @@ public sealed class Game5FingerController : Component
 
     /// <summary>Back to the height at which the house opens in the festive look.</summary>
     public void BackToOriginPos() => targetPivot.AnchoredPosition = targetPivot.AnchoredPosition.WithY(((S * 3680) - 2560) * 0.5f);
+
+    /// <summary>
+    /// Back to the normal size, with the picture moved (as far as its bounds allow) so that a thing in it stands at
+    /// <paramref name="height"/> above the middle of the screen: a lesson about to point at it then points at something seen.
+    /// </summary>
+    public void ShowInView(Node thing, float height = 0)
+    {
+        targetPivot.KillTweens();
+        curZoomFactor = 1;
+        targetPivot.UniformScale = 1;
+        var parent = targetPivot.Parent ?? Node;
+        var place = parent.WorldToLocal(thing.WorldRect.Center);
+        var moved = targetPivot.AnchoredPosition + new Vector2(-place.X, height - place.Y);
+        // The garden's foot lies under the tab bar even at the highest lift: a lesson may lift the picture that much further.
+        var top = Clamp(moved, DragBottom()).Y == moved.Y ? moved.Y : yMaxClamp + LessonLift;
+        targetPivot.AnchoredPosition = ClampTo(moved, DragBottom(), top);
+        curPosition = targetPivot.AnchoredPosition;
+    }
 
     internal void OnTap(Gesture gesture)
     {
