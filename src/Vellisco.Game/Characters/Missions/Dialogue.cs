@@ -93,6 +93,9 @@ public sealed partial class Dialogue : Component
 
     protected override void OnUpdate()
     {
+        // The bubble floats above the house; under a panel it steps aside, so it neither shows through nor takes the panel's taps.
+        var covered = PopupFrame.AnyShowing();
+        (Node.TakesInput, Node.Alpha) = (!covered, covered ? 0 : 1);
         if (mission is null)
             return;
 

@@ -52,6 +52,22 @@ public sealed class DialogueTests
     }
 
     [GameFact]
+    public void UnderAPanelTheBubbleStepsAsideAndTakesNoTaps()
+    {
+        var (player, dialogue, _, _) = Bind(MissionStage.Record(MissionType.Dialogue, lines: "Hello!|Bye!"));
+        var spot = player.Find("beginImage").Centre;
+        var panel = Scene.Root.Add(new PopupFrame(new(1100, 1200), "Styles"));
+        player.Wait(0.5);
+        Assert.False(player.Sees("beginImage"));
+        player.Tap(spot).Wait(0.5);
+        Assert.True(string.IsNullOrEmpty(dialogue.TypedText));
+
+        panel.Node.Destroy();
+        player.Wait(0.2).Tap("beginImage").Wait(0.5);
+        Assert.Equal("Hello!", dialogue.TypedText);
+    }
+
+    [GameFact]
     public void ATwoLineCoinMissionAsksAtOnceAndIsPaidByGo()
     {
         var (player, dialogue, mission, told) = Bind(

@@ -34,10 +34,13 @@ public sealed class FirstFriendLessonTests
             FirstTalk(player);
         }
 
-        player.Tap("signBtn").UntilNode("SignView/Frame", 10).UntilNode("role1/dialogueRoot/Dialogue/beginImage", 15).Wait(1);
+        // Under the sign-in panel her bubble steps aside, and nothing points at it.
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(3);
         Assert.False(TutorMgr.instance.show);
+        Assert.False(player.Sees("role1/dialogueRoot/Dialogue/beginImage"));
 
-        player.Tap("SignView/Frame/Fit/Body/closeBtn").UntilGone("SignView/Frame", 10).Wait(1);
+        player.Tap("SignView/Frame/Fit/Body/closeBtn").UntilGone("SignView/Frame", 10)
+            .UntilNode("role1/dialogueRoot/Dialogue/beginImage", 15).Wait(1);
         Assert.True(TutorMgr.instance.show);
         var hole = player.Find("tutorShowArea").Centre;
         Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
