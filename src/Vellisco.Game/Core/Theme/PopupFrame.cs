@@ -13,6 +13,9 @@ public sealed class PopupFrame : Component
 
     private const float DropHeight = 2560;
 
+    // The frames that have woken and are not yet destroyed, so that asking whether one shows needs no walk of the scene.
+    private static readonly List<PopupFrame> Woken = [];
+
     private readonly Plate backdrop;
 
     /// <summary>Stands in front of the closing panel and takes every press, since the panel may have stopped taking them itself.</summary>
@@ -42,8 +45,16 @@ public sealed class PopupFrame : Component
     /// Whether a pop-up of the scene shows now, to a lesson that must not point under it. Some panels stay in the scene while
     /// put away, only faded out, so a frame counts while its card can be seen.
     /// </summary>
-    public static bool AnyShowing() =>
-        Scene.AllNodes().Any(node => node.IsLive && node.Get<PopupFrame>() is { } frame && frame.Body.InheritedAlpha > 0);
+    public static bool AnyShowing()
+    {
+        foreach (var frame in Woken)
+        {
+            if (frame.Node.IsLive && frame.Body.InheritedAlpha > 0)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>1 on screens as wide as 9:16 or wider, and less on taller phones.</summary>
     public static float AreaScale => Maths.Clamp01(Screen.Aspect / DesignAspect);
@@ -95,6 +106,10 @@ public sealed class PopupFrame : Component
         if (BeginClosing(seconds))
             SAUtil.HideWindowScale(Body, seconds, Gone(onGone));
     }
+
+    protected override void OnCreate() => Woken.Add(this);
+
+    protected override void OnDestroy() => Woken.Remove(this);
 
     protected override void OnDisable() => LowerShield();
 
