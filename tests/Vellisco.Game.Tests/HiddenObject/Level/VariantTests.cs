@@ -33,6 +33,17 @@ public sealed class VariantTests
     }
 
     [GameTheory]
+    [InlineData("English", "1/4 Find 2 things that fly on a string")]
+    [InlineData("ChineseSimplified", "1/4 找出2样靠一根线飞起来的东西")]
+    public void ARiddleReadsInThePlayersLanguage(string language, string riddle)
+    {
+        var player = LevelStage.Open("g1-009", new() { Language = language });
+        player.Wait(1.5);
+
+        Assert.Equal(riddle, player.Text("questionText"));
+    }
+
+    [GameTheory]
     [InlineData(1440, 2560)]
     [InlineData(1536, 2048)]
     public void AQuestionLevelsRiddleNeverCoversThePictureAtRest(int width, int height)
