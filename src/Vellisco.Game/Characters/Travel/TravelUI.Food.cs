@@ -41,19 +41,10 @@ public sealed partial class TravelUI
     public void OnFoodMaskClick() => CloseSheet(() => TutorMgr.instance.Show(postcardBtn.Node, tipsIndex: StepPostcard));
 
     /// <summary>Every food cell's chosen marker goes.</summary>
-    public void ChooseFoodItem()
-    {
-        foreach (var cell in foodList)
-            cell.SetChosen(false);
-    }
+    public void ChooseFoodItem() => Unchoose(foodList);
 
     /// <summary>The food slot shows the chosen food, or is empty again.</summary>
-    public void ShowChosenFood(Picture? picture)
-    {
-        foodImg.Picture = picture;
-        foodImg.Node.Active = picture is not null;
-        foodAdd.Active = picture is null;
-    }
+    public void ShowChosenFood(Picture? picture) => ShowInSlot(foodImg, foodAdd, picture);
 
     public void OnBuyBtnClick(Picture? picture, string name, string info, string price, int itemID)
     {

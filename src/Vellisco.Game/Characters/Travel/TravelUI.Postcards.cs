@@ -25,16 +25,7 @@ public sealed partial class TravelUI
 
     public void OnPostMaskClick() => CloseSheet(() => TutorMgr.instance.Show(leaveBtn.Node, tipsIndex: StepLeave));
 
-    public void ChoosePostcardItem()
-    {
-        foreach (var cell in postcardList)
-            cell.SetChosen(false);
-    }
+    public void ChoosePostcardItem() => Unchoose(postcardList);
 
-    public void ShowChosenPostcard(Picture? picture)
-    {
-        postcardImg.Picture = picture;
-        postcardImg.Node.Active = picture is not null;
-        postcardAdd.Active = picture is null;
-    }
+    public void ShowChosenPostcard(Picture? picture) => ShowInSlot(postcardImg, postcardAdd, picture);
 }

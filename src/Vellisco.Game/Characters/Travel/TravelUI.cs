@@ -215,6 +215,20 @@ public sealed partial class TravelUI : Component
 
     private void HideMarkers() => foodChoose.Active = postcardChoose.Active = false;
 
+    private static void Unchoose(IEnumerable<TravelItemCell> cells)
+    {
+        foreach (var cell in cells)
+            cell.SetChosen(false);
+    }
+
+    /// <summary>A slot shows its chosen item's picture, or its plus sign when nothing is chosen.</summary>
+    private static void ShowInSlot(Image slot, Node empty, Picture? picture)
+    {
+        slot.Picture = picture;
+        slot.Node.Active = picture is not null;
+        empty.Active = picture is null;
+    }
+
     public void OnClickCloseBtn()
     {
         if (closing)
