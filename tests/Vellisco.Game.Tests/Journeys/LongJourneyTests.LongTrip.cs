@@ -39,9 +39,7 @@ public sealed partial class LongJourneyTests
     {
         player.Skip(TimeSpan.FromHours(3) + TimeSpan.FromMinutes(1)).Wait(2);
         CloseOffers(player);
-        player.Tap("decorateBtn").UntilNode("Rooms", 10).Wait(1);
-        for (var drags = 0; drags < 3 && !BackpackInView(player); drags++)
-            player.Drag(Lower, Upper, 0.5).Wait(1);
+        HouseDownToTheBackpack(player);
         Expect(player.GetInt("travelRole") is > 0, "The backpack offers no trip after the friends' rest.");
         TapBackpack(player);
         player.UntilNode($"{Panel}/foodSlot/foodBtn", 10).Wait(0.5).Tap($"{Panel}/foodSlot/foodBtn").Wait(1);
@@ -83,9 +81,7 @@ public sealed partial class LongJourneyTests
         var away = Away(player);
         Expect(away.Count > 0 && player.GetInt("travelingBackpackMissionState") == 1, "The trip was over at the restart, before its time.");
         Expect(away.All(role => player.GetInt(UICharacterBase.TravelKey + role) == 1), "A friend came home at the restart, before the trip's end.");
-        player.Tap("decorateBtn").UntilNode("Rooms", 10).Wait(1);
-        for (var drags = 0; drags < 3 && !BackpackInView(player); drags++)
-            player.Drag(Lower, Upper, 0.5).Wait(1);
+        HouseDownToTheBackpack(player);
         Expect(away.All(role => !player.Sees($"role{role}")), "A friend who is away stands in the garden.");
 
         TapBackpack(player);
@@ -108,8 +104,7 @@ public sealed partial class LongJourneyTests
         Expect(away.All(role => player.GetInt(UICharacterBase.TravelKey + role) == 0), "The friends are still away after the trip's end.");
 
         var before = Owned(player);
-        for (var drags = 0; drags < 3 && !BackpackInView(player); drags++)
-            player.Drag(Lower, Upper, 0.5).Wait(1);
+        DownToTheBackpack(player);
         TapBackpack(player);
         player.UntilNode("RewardReceiveUI/Frame/Fit/Body/Ribbon/Title", 10).Wait(0.5);
         Expect(player.Text("RewardReceiveUI/Frame/Fit/Body/Ribbon/Title") == "Back from the trip", "The trip's presents have no title.");
@@ -135,9 +130,7 @@ public sealed partial class LongJourneyTests
         Expect(changed.Count == 0, $"After a restart {string.Join(", ", changed.Select(key => $"{key} is {now[key]}, not {owned[key]}"))}.");
         Expect(player.GetInt("travelingBackpackRewardState") == 0, "The trip's presents wait again after a restart.");
 
-        player.Tap("decorateBtn").UntilNode("Rooms", 10).Wait(1);
-        for (var drags = 0; drags < 3 && !BackpackInView(player); drags++)
-            player.Drag(Lower, Upper, 0.5).Wait(1);
+        HouseDownToTheBackpack(player);
         TapBackpack(player);
         player.UntilNode("TravelNotReadyPanel/Frame", 10).Wait(0.5);
         Expect(!player.Sees("RewardReceiveUI/Frame"), "The backpack gives the trip's presents again.");
@@ -160,6 +153,12 @@ public sealed partial class LongJourneyTests
         }
 
         return presents;
+    }
+
+    private static void HouseDownToTheBackpack(Player player)
+    {
+        player.Tap("decorateBtn").UntilNode("Rooms", 10).Wait(1);
+        DownToTheBackpack(player);
     }
 
     private static Dictionary<string, int> Owned(Player player) => Belongings.ToDictionary(key => key, key => player.GetInt(key) ?? 0);
