@@ -86,7 +86,7 @@ public sealed partial class LongJourneyTests
 
         TapBackpack(player);
         player.UntilNode("TravelingPanel/Frame/Fit/Body/CountDown", 10);
-        var shown = TimeSpan.ParseExact(player.Text("TravelingPanel/Frame/Fit/Body/CountDown"), @"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        var shown = Shown(player, "TravelingPanel/Frame/Fit/Body/CountDown");
         var left = back - player.Clock;
         Expect(Math.Abs((shown - left).TotalSeconds) < 10, $"The trip shows {shown} still to go, where {left} is left.");
         player.Tap("TravelingPanel/Frame/Fit/Body/closeBtn").UntilGone("TravelingPanel/Frame", 10).Wait(0.5);
@@ -134,6 +134,11 @@ public sealed partial class LongJourneyTests
         TapBackpack(player);
         player.UntilNode("TravelNotReadyPanel/Frame", 10).Wait(0.5);
         Expect(!player.Sees("RewardReceiveUI/Frame"), "The backpack gives the trip's presents again.");
+
+        // The friends rest three hours from their return before the next trip is offered.
+        var rest = Moment(player, "travelMissionEndTime").AddHours(3) - player.Clock;
+        Expect(Math.Abs((Shown(player, "TravelNotReadyPanel/Frame/Fit/Body/countDown") - rest).TotalSeconds) < 10,
+            $"The resting backpack shows {player.Text("TravelNotReadyPanel/Frame/Fit/Body/countDown")} to go, where {rest} is left.");
         player.Tap("TravelNotReadyPanel/Frame/Fit/Body/closeBtn").UntilGone("TravelNotReadyPanel/Frame", 10).Wait(0.5);
         Expect(Owned(player).All(pair => pair.Value == owned[pair.Key]), "Looking at the resting backpack paid something.");
     }
@@ -160,6 +165,10 @@ public sealed partial class LongJourneyTests
         player.Tap("decorateBtn").UntilNode("Rooms", 10).Wait(1);
         DownToTheBackpack(player);
     }
+
+    /// <summary>The time that a count-down shows.</summary>
+    private static TimeSpan Shown(Player player, string countDown) =>
+        TimeSpan.ParseExact(player.Text(countDown), @"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     private static Dictionary<string, int> Owned(Player player) => Belongings.ToDictionary(key => key, key => player.GetInt(key) ?? 0);
 
