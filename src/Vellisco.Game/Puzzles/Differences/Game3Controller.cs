@@ -10,6 +10,7 @@ public sealed partial class Game3Controller : Component
     private const float OpeningScale = 3;
     private const float OpeningSeconds = 0.7f;
 
+
     /// <summary>Null while no level scene is open, and in a second copy's scene.</summary>
     public static Game3Controller? Instance { get => field.OrNull(); private set; }
 
@@ -56,6 +57,8 @@ public sealed partial class Game3Controller : Component
 
     private static ScenePath Director => ScenePath.Instance;
 
+    private LevelBanner banner => field ??= new(AdjustUILayoutForBanner);
+
     private static string LevelName => Director.templateName;
 
     private static Game3UIController UI => Game3UIController.Instance ?? throw new InvalidOperationException("The level's controls are gone.");
@@ -98,8 +101,7 @@ public sealed partial class Game3Controller : Component
             Director.storyMode ? "normal" : LevelReports.ModeWord);
         TGAEvent.TrackUserCumulativeProperty("open_template", 1);
 
-        ADSStateManager.BannerShewCallBack += AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail += showBannerAgain;
+        banner.Listen();
         if (!Director.storyMode)
             Director.ShowBannerAD(false);
 
@@ -117,10 +119,8 @@ public sealed partial class Game3Controller : Component
         if (Instance != this)
             return;
 
-        AdsManager.instance.HideBanenr();
+        banner.Close();
         currentGameAssetBundle?.Unload(disposePictures: true);
-        ADSStateManager.BannerShewCallBack -= AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail -= showBannerAgain;
     }
 
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
@@ -194,11 +194,10 @@ public sealed partial class Game3Controller : Component
     private static int StoredBest() =>
         Director.storyMode ? Game4DataManager.GetTemplateMaxStarNum(LevelName) : Game3DataManager.GetTemplateStarNum(LevelName);
 
+    /// <summary>Nothing here sits where the banner goes: the first banner is only noted.</summary>
     private void AdjustUILayoutForBanner()
     {
-        Log.Info("==========Game3：为Banner的出现调整UI布局");
-        ADSStateManager.BannerShewCallBack -= AdjustUILayoutForBanner;
+        if (banner.FirstShown())
+            Log.Info("==========Game3：为Banner的出现调整UI布局");
     }
-
-    private void showBannerAgain() => Director.ShowBannerAD(false);
 }

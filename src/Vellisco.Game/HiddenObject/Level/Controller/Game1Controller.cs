@@ -10,7 +10,6 @@ public sealed partial class Game1Controller : Component
     /// <summary>The chip of one thing to find, in the bottom bar.</summary>
     public const float iconSize = BottomChip.Width;
 
-    private bool bannerShowed;
     private bool levelInitfinish;
     private bool tutorFinished = true;
     private bool isAnimating;
@@ -42,6 +41,8 @@ public sealed partial class Game1Controller : Component
     public bool IsReady => levelInitfinish;
 
     private static ScenePath Director => ScenePath.Instance;
+
+    private LevelBanner banner => field ??= new(AdjustUILayoutForBanner);
 
     private static bool IsTimed => GameDataManager.currentGameMode == GameMode.CountDown;
 
@@ -115,7 +116,6 @@ public sealed partial class Game1Controller : Component
         dynamicPropWaitTimer = 0;
         fingerController.Enabled = false;
         scrollView.CanScroll = false;
-        bannerShowed = false;
         if (findOneType)
             bottomBar.Active = false;
 
@@ -142,10 +142,8 @@ public sealed partial class Game1Controller : Component
         if (instance != this)
             return;
 
-        AdsManager.instance.HideBanenr();
+        banner.Close();
         Director.currentTemplateAssetBundle?.Unload(disposePictures: true);
-        ADSStateManager.BannerShewCallBack -= AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail -= showBannerAgain;
         GameDataManager.UsePropSuccessEvent -= OnUsePropSuccess;
     }
 
@@ -184,8 +182,7 @@ public sealed partial class Game1Controller : Component
 
         fingerController.Enabled = false;
         fingerController.mapWidth = mapWidth;
-        ADSStateManager.BannerShewCallBack += AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail += showBannerAgain;
+        banner.Listen();
         if (KeepsProgress)
             finishedChips = LoadProgress();
 
@@ -270,10 +267,9 @@ public sealed partial class Game1Controller : Component
 
     private void AdjustUILayoutForBanner()
     {
-        if (bannerShowed)
+        if (!banner.FirstShown())
             return;
 
-        bannerShowed = true;
         var rise = new Vector2(0, Director.bannerHeight + (SAUtil.IsIphoneXAbove() ? 80 : 20));
         bottomBar.AnchoredPosition += rise;
         hintBubble.AnchoredPosition += new Vector2(0, Director.bannerHeight + (SAUtil.isWidthSreen() ? Director.bannerHeight + 21 : 0));
@@ -283,6 +279,4 @@ public sealed partial class Game1Controller : Component
             tutorial.moveTipRT.AnchoredPosition += new Vector2(0, 100);
         }
     }
-
-    private void showBannerAgain() => Director.ShowBannerAD(false);
 }

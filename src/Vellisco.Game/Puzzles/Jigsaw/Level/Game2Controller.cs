@@ -7,7 +7,6 @@ namespace Vellisco.Game.Puzzles;
 /// </summary>
 public sealed partial class Game2Controller : Component
 {
-    private bool bannerShowed;
 
     /// <summary>Null while no jigsaw is open.</summary>
     public static Game2Controller? Instance { get => field.OrNull(); private set; }
@@ -28,6 +27,8 @@ public sealed partial class Game2Controller : Component
 
     private static ScenePath Director => ScenePath.Instance;
 
+    private LevelBanner banner => field ??= new(AdjustUILayoutForBanner);
+
     protected override void OnCreate()
     {
         if (Instance is not null)
@@ -45,7 +46,6 @@ public sealed partial class Game2Controller : Component
 
     protected override void OnStart()
     {
-        bannerShowed = false;
         levelName = Director.templateName;
 
         // The level's name says whether it is a story level; the top bar clears the flag when it is created, so it is set again here.
@@ -71,19 +71,15 @@ public sealed partial class Game2Controller : Component
         if (Instance != this)
             return;
 
-        AdsManager.instance.HideBanenr();
+        banner.Close();
         currentGameAssetBundle?.Unload(disposePictures: true);
-        ADSStateManager.BannerShewCallBack -= AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail -= showBannerAgain;
-        bannerShowed = false;
     }
 
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
     private void GameInit()
     {
         FinishUIInit();
-        ADSStateManager.BannerShewCallBack += AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail += showBannerAgain;
+        banner.Listen();
         Game2DataManager.currentTemplateName = levelName;
         currentGameAssetBundle = Director.currentTemplateAssetBundle;
         Game2DataManager.ReadTutorialState();
@@ -159,13 +155,10 @@ public sealed partial class Game2Controller : Component
     /// <summary>The tray rises once over a banner that really shows.</summary>
     private void AdjustUILayoutForBanner()
     {
-        Log.Info($"AdjustUILayoutForBanner: {bannerShowed}");
-        if (bannerShowed)
+        Log.Info($"AdjustUILayoutForBanner: {banner.bannerShowed}");
+        if (!banner.FirstShown())
             return;
 
-        bannerShowed = true;
         bottomAreaRT.AnchoredPosition += new Vector2(0, BannerRise);
     }
-
-    private void showBannerAgain() => Director.ShowBannerAD(false);
 }
