@@ -27,6 +27,8 @@ public sealed class LevelBannerTests
     public void TheFirstBannerOfEachSceneMovesItsLayoutOnceAndAClosedSceneStopsListening(Kind kind, bool moves)
     {
         var player = Open(kind);
+
+        // The start scene, skipped here, starts the hub that hears the plug-in.
         _ = ADSStateManager.Instance;
         player.Step();
         for (var visit = 0; visit < 2; visit++)
