@@ -5,14 +5,13 @@ namespace Vellisco.Game.Puzzles;
 /// every visit. Its jobs are split by file: opening and leaving here, the copies in Building, finds, stars and the hint in Finding,
 /// and the first visit's lesson in Tutorial. A level whose name has "g4" in it is a story chapter's, and keeps its stars there.
 /// </summary>
-public sealed partial class Game3Controller : Component
+public sealed partial class Game3Controller : FirstCopy<Game3Controller>
 {
     private const float OpeningScale = 3;
     private const float OpeningSeconds = 0.7f;
 
-
     /// <summary>Null while no level scene is open, and in a second copy's scene.</summary>
-    public static Game3Controller? Instance { get => field.OrNull(); private set; }
+    public static Game3Controller? Instance => Live;
 
     public Game3CompareImage? upperCompareImageComponent { get; private set; }
 
@@ -74,15 +73,8 @@ public sealed partial class Game3Controller : Component
     /// <summary>Forgets what was found in the level being played.</summary>
     public void DeleteTemplateProgressData() => Game3DataManager.DeleteTemplateProgressData(Game3DataManager.currentTemplateName);
 
-    protected override void OnCreate()
+    protected override void OnKept()
     {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
         Pointer.AllowsMultiTouch = true;
         GameDataManager.currentGameMode = GameMode.Normal;
     }

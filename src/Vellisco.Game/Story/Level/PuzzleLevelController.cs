@@ -8,7 +8,7 @@ namespace Vellisco.Game.Story;
 /// the bar. Its jobs are split by file: opening and the clock here, the elements in Building, collecting and scoring in
 /// Collecting, and the hint bubble in Hints.
 /// </summary>
-public sealed partial class PuzzleLevelController : Component
+public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelController>
 {
     public const int NormalType = 0;
     public const int AdventureType = 1;
@@ -20,7 +20,7 @@ public sealed partial class PuzzleLevelController : Component
     private static readonly Color TimedBackdrop = Color.FromBytes(255, 219, 238);
 
     /// <summary>Null while no story level is open.</summary>
-    public static PuzzleLevelController? Instance { get => field.OrNull(); private set; }
+    public static PuzzleLevelController? Instance => Live;
 
     public int gameType { get; private set; }
 
@@ -93,15 +93,8 @@ public sealed partial class PuzzleLevelController : Component
         Scene.Load(SceneNames.Story);
     }
 
-    protected override void OnCreate()
+    protected override void OnKept()
     {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
         inGame = true;
         GameDataManager.currentGameMode = GameMode.Normal;
     }

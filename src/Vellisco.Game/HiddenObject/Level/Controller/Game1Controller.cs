@@ -5,7 +5,7 @@ namespace Vellisco.Game.HiddenObject;
 /// stars. One controller plays every variant. Its jobs are split by file: opening and leaving here, the map in Building,
 /// taps and finds in Finding, the result in Stars, and the variants in Variants and Questions.
 /// </summary>
-public sealed partial class Game1Controller : Component
+public sealed partial class Game1Controller : FirstCopy<Game1Controller>
 {
     /// <summary>The chip of one thing to find, in the bottom bar.</summary>
     public const float iconSize = BottomChip.Width;
@@ -16,7 +16,7 @@ public sealed partial class Game1Controller : Component
     private float dynamicPropWaitTimer;
 
     /// <summary>Null while no level scene is open, and in a second copy's scene.</summary>
-    public static Game1Controller? instance { get => field.OrNull(); private set; }
+    public static Game1Controller? instance => Live;
 
     /// <summary>The level's template, as its bundle and its stored keys know it.</summary>
     public string levelName { get; private set; } = "g1-04-030";
@@ -89,16 +89,11 @@ public sealed partial class Game1Controller : Component
             Director.ReturnHome();
     }
 
+    /// <summary>Every copy sets the mode, a second one too before it goes.</summary>
     protected override void OnCreate()
     {
         GameDataManager.currentGameMode = Director.isSpecialLevel ? GameMode.CountDown : GameMode.Normal;
-        if (instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
+        base.OnCreate();
     }
 
     protected override void OnStart()

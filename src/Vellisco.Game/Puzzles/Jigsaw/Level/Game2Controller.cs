@@ -5,11 +5,10 @@ namespace Vellisco.Game.Puzzles;
 /// player drags onto it. Opening and leaving are here; the board and the pieces in Board, the tray in Tray, the file in Saving, the
 /// stars in Stars, the hint in Hint and the tutorial's hooks in Tutorial.
 /// </summary>
-public sealed partial class Game2Controller : Component
+public sealed partial class Game2Controller : FirstCopy<Game2Controller>
 {
-
     /// <summary>Null while no jigsaw is open.</summary>
-    public static Game2Controller? Instance { get => field.OrNull(); private set; }
+    public static Game2Controller? Instance => Live;
 
     /// <summary>The game seconds at which the level began.</summary>
     public float startTime { get; private set; }
@@ -29,15 +28,8 @@ public sealed partial class Game2Controller : Component
 
     private LevelBanner banner => field ??= new(AdjustUILayoutForBanner);
 
-    protected override void OnCreate()
+    protected override void OnKept()
     {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
         GameDataManager.currentGameMode = GameMode.Normal;
         Game2DataManager.currentGameState = Game2GameState.Load;
         middleAreaMaskPanelImage.Solid();

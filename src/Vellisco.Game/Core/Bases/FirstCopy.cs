@@ -1,0 +1,29 @@
+namespace Vellisco.Game.Core;
+
+/// <summary>
+/// A component of which one copy is live at a time: the first one created becomes <see cref="Live"/>, and a copy created while it
+/// lives destroys its own node. Once the live copy is gone, with its scene, the next copy created takes its place.
+/// </summary>
+public abstract class FirstCopy<T> : Component
+    where T : FirstCopy<T>
+{
+    private static T? live;
+
+    /// <summary>The live copy; null before the first and once it has been destroyed.</summary>
+    protected static T? Live => live.OrNull();
+
+    protected override void OnCreate()
+    {
+        if (Live is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        live = (T)this;
+        OnKept();
+    }
+
+    /// <summary>On creation, for the copy that becomes the live one.</summary>
+    protected virtual void OnKept() { }
+}
