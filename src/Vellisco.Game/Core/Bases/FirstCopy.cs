@@ -24,6 +24,16 @@ public abstract class FirstCopy<T> : Component
         OnKept();
     }
 
+    /// <summary>Only the live copy tears down what it set up; a copy that put itself away has nothing to undo.</summary>
+    protected override void OnDestroy()
+    {
+        if (live == this)
+            OnLiveDestroyed();
+    }
+
     /// <summary>On creation, for the copy that becomes the live one.</summary>
     protected virtual void OnKept() { }
+
+    /// <summary>When the live copy is destroyed, with its scene.</summary>
+    protected virtual void OnLiveDestroyed() { }
 }

@@ -100,17 +100,12 @@ public sealed partial class Game3Controller : FirstCopy<Game3Controller>
         Director.validOperationCompleted = false;
         startTime = Time.Now;
         Director.ResetSeekPropNumCounterPerTemplate();
-        Director.LoadTemplateAssetBundle(LevelName, enterLoadingPanel, GameInit);
-        if (Director.GetNextLevelName(Director.curGameIndex) is { Length: > 0 } next)
-            Director.LoadRemoteTemplate(next);
+        Director.LoadLevelAndFetchNext(LevelName, enterLoadingPanel, GameInit, Director.curGameIndex);
         findedItems = [];
     }
 
-    protected override void OnDestroy()
+    protected override void OnLiveDestroyed()
     {
-        if (Instance != this)
-            return;
-
         banner.Close();
         currentGameAssetBundle?.Unload(disposePictures: true);
     }

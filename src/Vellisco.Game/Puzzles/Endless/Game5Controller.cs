@@ -58,11 +58,7 @@ public sealed partial class Game5Controller : FirstCopy<Game5Controller>
         Director.LoadTemplateAssetBundle(BundleName, enterLoadingPanel, GameInit);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            currentGameAssetBundle?.Unload(disposePictures: true);
-    }
+    protected override void OnLiveDestroyed() => currentGameAssetBundle?.Unload(disposePictures: true);
 
     private void GoHome()
     {

@@ -117,21 +117,19 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
             level?.sequence ?? 0, "normal");
         TGAEvent.TrackUserCumulativeProperty("g4_enter_times", 1);
         Director.validOperationCompleted = false;
-        Director.LoadTemplateAssetBundle(LevelName + tutor, enterLoadingPanel, GameInit);
-        if (Director.GetNextLevelName(GameIndex.Story) is { Length: > 0 } next)
-            Director.LoadRemoteTemplate(next);
+        Director.LoadLevelAndFetchNext(LevelName + tutor, enterLoadingPanel, GameInit, GameIndex.Story);
         Director.ResetSeekPropNumCounterPerTemplate();
         TGAEvent.TrackUserOnceProperty("first_start_story_time", Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.GetCultureInfo("en-us")));
     }
 
+    /// <summary>Every copy lets go of its count handler; only the live one has a bundle to let go of.</summary>
     protected override void OnDestroy()
     {
         GameDataManager.OnSeekPropertyNumChanged -= DisplaySeekPropertyNum;
-        if (Instance != this)
-            return;
-
-        currentGameAssetBundle?.Unload(disposePictures: true);
+        base.OnDestroy();
     }
+
+    protected override void OnLiveDestroyed() => currentGameAssetBundle?.Unload(disposePictures: true);
 
     protected override void OnUpdate()
     {

@@ -115,9 +115,7 @@ public sealed partial class Game1Controller : FirstCopy<Game1Controller>
             bottomBar.Active = false;
 
         PrepareVariant();
-        Director.LoadTemplateAssetBundle(Director.templateName, enterLoadingPanel, GameInit);
-        if (Director.GetNextLevelName(Director.curGameIndex) is { Length: > 0 } next)
-            Director.LoadRemoteTemplate(next);
+        Director.LoadLevelAndFetchNext(Director.templateName, enterLoadingPanel, GameInit, Director.curGameIndex);
 
         topBar.scanBtnAnim.PlayAnimation(CommonTopBar.ScanIdleAnimation);
         findedItems = [];
@@ -132,11 +130,8 @@ public sealed partial class Game1Controller : FirstCopy<Game1Controller>
         WaitForFloatingBonus();
     }
 
-    protected override void OnDestroy()
+    protected override void OnLiveDestroyed()
     {
-        if (instance != this)
-            return;
-
         banner.Close();
         Director.currentTemplateAssetBundle?.Unload(disposePictures: true);
         GameDataManager.UsePropSuccessEvent -= OnUsePropSuccess;

@@ -47,9 +47,7 @@ public sealed partial class Game2Controller : FirstCopy<Game2Controller>
         Director.validOperationCompleted = false;
         startTime = Time.Now;
         Director.ResetSeekPropNumCounterPerTemplate();
-        Director.LoadTemplateAssetBundle(levelName, enterLoadingPanel, GameInit);
-        if (Director.GetNextLevelName(Director.curGameIndex) is { Length: > 0 } next)
-            Director.LoadRemoteTemplate(next);
+        Director.LoadLevelAndFetchNext(levelName, enterLoadingPanel, GameInit, Director.curGameIndex);
     }
 
     protected override void OnUpdate()
@@ -58,11 +56,8 @@ public sealed partial class Game2Controller : FirstCopy<Game2Controller>
             uiController.tutorialHand.OrNull()?.EndSingleMove();
     }
 
-    protected override void OnDestroy()
+    protected override void OnLiveDestroyed()
     {
-        if (Instance != this)
-            return;
-
         banner.Close();
         currentGameAssetBundle?.Unload(disposePictures: true);
     }
