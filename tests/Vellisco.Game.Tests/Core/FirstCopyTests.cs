@@ -36,15 +36,21 @@ public sealed class FirstCopyTests
         // What the first copy did when it was made, undone, shows whether the second one does it again.
         GameDataManager.currentGameMode = GameMode.CountDown;
         Pointer.AllowsMultiTouch = false;
-        Component copy = kind switch
+        Component? copy = null;
+        var calls = RecordingPlugin.Install().During(() =>
         {
-            Kind.HiddenObject => Scene.Root.Add(new Game1Controller()),
-            Kind.Differences => Scene.Root.Add(new Game3Controller()),
-            _ => Scene.Root.Add(new MyDataSourceMgr()),
-        };
-        player.Step(2);
+            copy = kind switch
+            {
+                Kind.HiddenObject => Scene.Root.Add(new Game1Controller()),
+                Kind.Differences => Scene.Root.Add(new Game3Controller()),
+                _ => Scene.Root.Add(new MyDataSourceMgr()),
+            };
+            player.Step(2);
+        });
 
-        Assert.True(copy.Node.IsDestroyed);
+        // Going, it tears down nothing of the live copy's: the banner stays.
+        Assert.True(copy!.Node.IsDestroyed);
+        Assert.DoesNotContain("hideBanner", calls);
         Assert.Same(first, Live(kind));
 
         // Every hidden-object copy sets the mode before it goes; the other controllers leave it, and the touch mode, to the live one.
