@@ -33,6 +33,23 @@ public sealed class GetDecorateWindowTests
         Assert.Equal("room3", window.unlockRoomStr);
     }
 
+    /// <summary>With a picture server that cannot be reached, new furniture shows its packaged picture, and its halo only with one.</summary>
+    [GameTheory]
+    [InlineData("lamp_floor", true)]
+    [InlineData("nothing_like_it", false)]
+    public void NewFurnitureShowsItsPackagedPictureWhenTheServerIsOutOfReach(string sprite, bool shown)
+    {
+        var player = Player.Start(new() { Boot = Boot, Server = "http://127.0.0.1:9" })
+            .Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+        var window = Scene.Root.Add(new GetDecorateWindow());
+        window.Expect(new unlockItemInfo { roomName = "room1", spriteName = sprite }, null);
+
+        window.Show(GetDecorateWindow.Video);
+        player.Wait(1).Until(() => !player.Sees("GetDecorateWindow/Frame/Fit/Body/spinner"), 10);
+        Assert.Equal(shown, player.Sees("showImg") && player.Find("showImg").Picture is not null);
+        Assert.Equal(shown, player.Sees("Halo"));
+    }
+
     [Theory]
     [InlineData("room1", "sofa", true)]
     [InlineData("..", "sofa", false)]

@@ -219,7 +219,9 @@ public sealed partial class GetDecorateWindow : Component
     public void loadComplete()
     {
         loading.Active = false;
-        showImg.Node.Active = true;
+
+        // No picture came from anywhere: an empty circle would look broken, so the window goes without it.
+        (showImg.Node.Active, halo.Active) = (showImg.Picture is not null, showImg.Picture is not null);
     }
 
     /// <summary>The first room that the stars have reached and that was never opened is opened now.</summary>
@@ -247,6 +249,7 @@ public sealed partial class GetDecorateWindow : Component
         frame.Title?.Text = title;
         showImg.Picture = picture;
         showImg.Node.Active = picture is not null;
+        halo.Active = true;
         showLbl.Text = "";
         frame.PopIn(0.35f);
     }
