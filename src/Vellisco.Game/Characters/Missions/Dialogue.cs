@@ -136,6 +136,9 @@ public sealed partial class Dialogue : Component
             }
         }
 
+        var depth = contentBGObj.Active ? OpenDepth : Depth.Floating;
+        if (layer.Order != depth)
+            layer.Order = depth;
         if (!contentBGObj.Active)
         {
             openPanels.Remove(this);
