@@ -68,8 +68,8 @@ public sealed partial class AppearanceController : Component
     protected override void OnUpdate()
     {
         StepAsideForLessons();
-        // The words go with the hand, and give way while a friend's panel is open, since it may stand over them on a narrow screen.
-        if (handTip.OrNull() is { } tip && tip.Active != (rectHand.OrNull()?.Active == true && !Dialogue.AnyPanelOpen))
+        // The words go with the hand, and give way while a friend's panel or a pop-up is open, since either may stand over them.
+        if (handTip.OrNull() is { } tip && tip.Active != (rectHand.OrNull()?.Active == true && !Dialogue.AnyPanelOpen && !PopupFrame.AnyShowing()))
             tip.Active = !tip.Active;
         if (time > 0)
         {

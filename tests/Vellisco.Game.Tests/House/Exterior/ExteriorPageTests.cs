@@ -39,8 +39,9 @@ public sealed class ExteriorPageTests
         player.Tap("huapaiBtn").Wait(2);
         Assert.Equal((true, false, false), (player.Sees("waterCanClickTip"), player.Sees("appearanceHand"), player.Sees("appearanceTip")));
 
+        // The watering can's panel opens over the page, and the words beside the exterior button give way to it.
         player.Tap("kettle").Wait(0.5);
-        Assert.True(player.Sees("appearanceHand/hand") && player.Sees("appearanceTip"));
+        Assert.True(player.Sees("appearanceHand/hand") && player.Sees("UIGardenDialog") && !player.Sees("appearanceTip"));
     }
 
     [GameTheory]
