@@ -43,6 +43,9 @@ public sealed class Picture : IDisposable
 
     public float Height => Size.Y;
 
+    /// <summary>Whether its file has no transparency at all.</summary>
+    public bool IsOpaque => Image is { AlphaType: SKAlphaType.Opaque };
+
     /// <summary>A disposed picture draws nothing.</summary>
     public bool IsDisposed => Image is null;
 

@@ -45,6 +45,9 @@ public sealed class Image(Picture? picture = null) : Graphic
         }
     } = picture;
 
+    protected internal override bool IsOpaque =>
+        Picture is { IsOpaque: true } && Color.A >= 1 && Fit is ImageFit.Stretch or ImageFit.Cover && CornerRadius <= 0 && FillAmount >= 1;
+
     /// <summary>The packaged picture that this image waits for, if any.</summary>
     private string? awaited;
 
