@@ -42,6 +42,7 @@ public sealed partial class HomeController
     {
         ShowRoom();
         wallet?.Node.Active = true;
+        PutAwayTravelTabTutor();
         storyChapterObj.Active = false;
 
         MissionBubble.instance.OrNull()?.Hide();

@@ -189,6 +189,8 @@ public sealed partial class HomeController
         if (isInTutorial)
             return false;
 
+        if (index != GameIndex.Story)
+            PutAwayTravelTabTutor();
         Director.curGameIndex = index;
         foreach (var each in (RecyclingList[])[game1List, game2List, game3List])
             each.Node.Active = each == list;

@@ -8,6 +8,9 @@ public sealed partial class HomeController
     private const float DialogueTutorWait = 0.15f;
     private const float TravelStoryTutorWait = 0.2f;
 
+    // The travel tab's hole is up, put there by the travel lesson's last step.
+    private bool pointingAtTravelTab;
+
     /// <summary>How far below and right of its fingertip the hand's middle lies.</summary>
     private static readonly Vector2 FingertipOffset = new(70, 90);
 
@@ -173,7 +176,27 @@ public sealed partial class HomeController
     {
         yield return Wait.Seconds(TravelStoryTutorWait);
         if (travelStoryBtn is { } button)
+        {
             TutorMgr.instance.Show(button);
+            pointingAtTravelTab = true;
+        }
+    }
+
+    /// <summary>
+    /// The travel tab's hole belongs to the chapter browser: leaving the story tab puts it away, and the lesson stands again at
+    /// the story tab, so that it points at the travel tab once more when the player comes back.
+    /// </summary>
+    private void PutAwayTravelTabTutor()
+    {
+        if (!pointingAtTravelTab)
+            return;
+
+        pointingAtTravelTab = false;
+        if (TutorMgr.instance is { show: true, currentTutorIndex: TutorStep.NoTip } lesson)
+        {
+            lesson.Hide();
+            lesson.currentTutorIndex = TutorStep.TravelStoryTab;
+        }
     }
 
     /// <summary>A see-through spotlight on the target, a tapping hand and a tip above it; returns the hint group.</summary>

@@ -3,6 +3,9 @@ namespace Vellisco.Game.Characters;
 public sealed partial class Dialogue
 {
     public const float BubbleSize = 190;
+
+    /// <summary>An open panel's layer: in front of every closed bubble.</summary>
+    private const int OpenDepth = Depth.Floating + 1;
     public static readonly Vector2 PanelSize = new(760, 500);
 
     /// <summary>What an open panel keeps between itself and the screen's sides.</summary>
@@ -33,11 +36,14 @@ public sealed partial class Dialogue
     private readonly Node loading;
     private readonly Node BeginLoading;
 
+    // Lifted while the panel is open, so that the other friends' bubbles pass behind it rather than over its words.
+    private readonly SortOrder layer;
+
     public Dialogue()
     {
         BuildOn(new Node(nameof(Dialogue), Place.Bottom(PanelSize.X, PanelSize.Y))
     {
-        new SortOrder(Depth.Floating),
+        new SortOrder(Depth.Floating).As(out layer),
         new Node("beginImage", Place.Bottom(BubbleSize, BubbleSize).At(0, 40 + (BubbleSize / 2)))
         {
             new Button(OnBtnBeginCallback),

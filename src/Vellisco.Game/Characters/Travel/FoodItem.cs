@@ -6,69 +6,33 @@ namespace Vellisco.Game.Characters;
 /// One food of the travel panel: its picture, name and count; a tap chooses it, a tap on its marker takes it back, and an empty
 /// food offers a purchase or a video.
 /// </summary>
-public sealed class FoodItem : Component, IRewardVideoButtonHandler
+public sealed class FoodItem : TravelItemCell, IRewardVideoButtonHandler
 {
-    public const float Width = 280;
-    public const float Height = 460;
-
-    private readonly TravelUI travel;
-    private readonly Image itemImg;
-    private readonly Label nameLabel;
-    private readonly Label countLabel;
     private readonly Label priceLabel;
     private readonly ThemedButton buyBtn;
     private readonly ThemedButton videoBtn;
-    private readonly Node chooseBtn;
 
     public FoodItem(TravelUI travel, int itemID, Place place)
+        : base(travel, "food" + itemID, place, 24)
     {
-        (this.travel, this.itemID) = (travel, itemID);
-        BuildOn(new Node("food" + itemID, place)
-        {
-            new Node("itemBtn", Place.Center(Width, Width).At(0, 90))
-            {
-                Ui.Face(Palette.Paper, 50),
-                new Button(OnItemClick),
-                Ui.Picture("itemImg", Place.Inset(24)).As(out itemImg),
-                Ui.Badge("itemNum", Place.BottomRight(110, 76).At(-20, 20), out countLabel, "0", Palette.Teal).Untouchable(),
-            },
-            new Node("chooseBtn", Place.Center(Width + 24, Width + 24).At(0, 90))
-            {
-                Ui.Face(Palette.Honey.WithAlpha(0.35f), 60),
-                new Button(OnCancelItemClick),
-                Ui.Icon("check-badge", Place.TopRight(90, 90).At(-30, -30)).Node,
-            }.Hidden().As(out chooseBtn),
-            Ui.Label("itemName", Place.Center(Width + 10, 70).At(0, -90), "", TextSize.Small).As(out nameLabel),
-            Ui.Button("buyBtn", Place.Center(250, 100).At(0, -180), "", OnBuyBtnClick, Palette.Leaf, "coin").As(out buyBtn)
-                .Showing(Ui.Label("itemPrice", Place.Inset(115, 6, 14, 6), "", TextSize.Small, Palette.Cream).As(out priceLabel)).Hidden(),
-            Ui.Button("videoBtn", Place.Center(250, 100).At(0, -180), "", OnVideoBtnClick, Palette.Apricot, "video").As(out videoBtn)
-                .With(new RewardVideoButton(RewardType.food, this)).Hidden(),
-        });
+        this.itemID = itemID;
+        Node.Add(Ui.Button("buyBtn", Place.Center(250, 100).At(0, -180), "", OnBuyBtnClick, Palette.Leaf, "coin").As(out buyBtn)
+            .Showing(Ui.Label("itemPrice", Place.Inset(115, 6, 14, 6), "", TextSize.Small, Palette.Cream).As(out priceLabel)).Hidden());
+        Node.Add(Ui.Button("videoBtn", Place.Center(250, 100).At(0, -180), "", OnVideoBtnClick, Palette.Apricot, "video").As(out videoBtn)
+            .With(new RewardVideoButton(RewardType.food, this)).Hidden());
     }
 
-    public int itemID { get; private set; }
-
     public string itemName { get; private set; } = "";
-
-    public string itemInfo { get; private set; } = "";
 
     public int[] travelRole { get; private set; } = [];
 
     public int getType { get; private set; }
 
-    public bool isUnLock { get; set; }
-
-    public int Count => int.TryParse(countLabel.Text, out var count) ? count : 0;
-
     public int Price => int.TryParse(priceLabel.Text, out var price) ? price : 0;
-
-    public bool IsChosen => chooseBtn.Active;
 
     public bool OffersPurchase => buyBtn.Node.Active;
 
     public bool OffersVideo => videoBtn.Node.Active;
-
-    private static TravelManager Travel => TravelManager.Instance;
 
     /// <summary>Shows a food of the catalogue with its stored count.</summary>
     public void Fill(FoodItemData food)
@@ -105,14 +69,6 @@ public sealed class FoodItem : Component, IRewardVideoButtonHandler
         chooseBtn.Active = other.IsChosen;
     }
 
-    /// <summary>Only a food that was ever had is on show.</summary>
-    public void Init() => Node.Active = isUnLock;
-
-    /// <summary>Uses one of the item up.</summary>
-    public void OnConsumeItem() => TravelManager.ConsumeTravelItem(itemID, 1);
-
-    public void SetChosen(bool chosen) => chooseBtn.Active = chosen;
-
     protected override void OnUpdate()
     {
         countLabel.Text = TravelManager.GetTravelItemNum(itemID).ToString(CultureInfo.InvariantCulture);
@@ -121,21 +77,12 @@ public sealed class FoodItem : Component, IRewardVideoButtonHandler
         videoBtn.Node.Active = empty && getType == 2;
     }
 
-    public void OnItemClick()
+    public override void OnItemClick()
     {
+        if (!CanChoose("ID_notEnough_snacks"))
+            return;
+
         var start = TravelManager.GetTravelStartRole();
-        if (start <= 0)
-        {
-            travel.UnlockTipMessage("ID_travel_CD_notready");
-            return;
-        }
-
-        if (Count <= 0)
-        {
-            travel.UnlockTipMessage("ID_notEnough_snacks");
-            return;
-        }
-
         travel.ChooseFoodItem();
         travel.ShowChosenFood(itemImg.Picture);
         chooseBtn.Active = true;
@@ -147,7 +94,7 @@ public sealed class FoodItem : Component, IRewardVideoButtonHandler
         travel.OnFoodMaskClick();
     }
 
-    public void OnCancelItemClick()
+    public override void OnCancelItemClick()
     {
         travel.ShowChosenFood(null);
         chooseBtn.Active = false;

@@ -136,13 +136,13 @@ public sealed partial class TravelUI
     private IEnumerable<Node> FoodGrid()
     {
         for (var i = 0; i < FoodCellCount; i++)
-            yield return (foodList[i] = new FoodItem(this, i + 1, Place.Center(FoodItem.Width, FoodItem.Height).At(CellX(i), CellY(i)))).Node;
+            yield return (foodList[i] = new FoodItem(this, i + 1, Place.Center(TravelItemCell.Width, TravelItemCell.Height).At(CellX(i), CellY(i)))).Node;
     }
 
     private IEnumerable<Node> PostcardGrid()
     {
         for (var i = 0; i < PostcardCellCount; i++)
-            yield return (postcardList[i] = new PostcardItem(this, 11 + i, Place.Center(FoodItem.Width, FoodItem.Height).At(CellX(i), 190))).Node;
+            yield return (postcardList[i] = new PostcardItem(this, 11 + i, Place.Center(TravelItemCell.Width, TravelItemCell.Height).At(CellX(i), 190))).Node;
     }
 
     private static float CellX(int i) => -450 + (i % 4 * 300);

@@ -182,142 +182,6 @@ public sealed partial class TravelUI : Component
             SetFigure(j + 1, companions[j]);
     }
 
-    /// <summary>Fills the cells, then sorts them by count, largest first; equal counts keep their order.</summary>
-    private void InitFoodList()
-    {
-        var count = Math.Min(foodList.Length, Travel.foodItemList.Count);
-        for (var i = 0; i < count; i++)
-            foodList[i].Fill(Travel.GetFoodData(foodList[i].itemID));
-
-        for (var pass = 0; pass < count - 1; pass++)
-        {
-            for (var j = 0; j < count - 1; j++)
-            {
-                if (foodList[j].Count < foodList[j + 1].Count)
-                    FoodItem.Swap(foodList[j], foodList[j + 1]);
-            }
-        }
-
-        for (var i = 0; i < foodList.Length; i++)
-        {
-            foodList[i].isUnLock = i < count && TravelManager.GetItemUnlockState(foodList[i].itemID) == 1;
-            foodList[i].Init();
-        }
-
-        CloseUp(foodList.Select(cell => cell.Node));
-    }
-
-    private void InitPostcardList()
-    {
-        for (var i = 0; i < postcardList.Length; i++)
-        {
-            if (Travel.FindPostcard(11 + i) is { } card)
-                postcardList[i].Fill(card);
-            postcardList[i].Init();
-        }
-
-        CloseUp(postcardList.Select(cell => cell.Node));
-    }
-
-    /// <summary>The food cells in their order on the page.</summary>
-    public IReadOnlyList<FoodItem> FoodCells => foodList;
-
-    public IReadOnlyList<PostcardItem> PostcardCells => postcardList;
-
-    public string Description => travelDesc.Text;
-
-    public void setTravelDesc()
-    {
-        if (ScenePath.Instance.travel_inspire_switch == 0)
-        {
-            travelDesc.Text = "";
-            return;
-        }
-
-        var postcard = Travel.curPostcardID switch
-        {
-            11 => Texts.Get("GP_travel14"),
-            12 => Texts.Get("GP_travel13"),
-            13 => Texts.Get("GP_travel16"),
-            14 => Texts.Get("GP_travel15"),
-            _ => "",
-        };
-        var food = Travel.FindFood(Travel.curFoodID);
-        var distance = food?.itemDistance switch
-        {
-            1 => Texts.Get("GP_travel17"),
-            2 => Texts.Get("GP_travel19"),
-            -1 => Texts.Get("GP_travel18"),
-            -2 => Texts.Get("GP_travel20"),
-            _ => "",
-        };
-        travelDesc.Text = postcard == "" && food is null ? "" : Texts.Get("GP_travel10") + " " + postcard + " " + distance;
-        travelDesc.Text = travelDesc.Text.Trim();
-    }
-
-    public void OnCoinBtnClick()
-    {
-        HideMarkers();
-        if (InTutorial)
-            TutorMgr.instance.Show(foodBtn.Node, tipsIndex: StepFood);
-
-        if (StartRole == 0)
-        {
-            UnlockTipMessage("ID_travel_CD_notready");
-            return;
-        }
-
-        var price = Price;
-        if (CurrencyMgr.instance.getCoin() < price)
-        {
-            UnlockTipMessage("ID_travel_nomoney");
-            return;
-        }
-
-        if (!CurrencyMgr.instance.CostCoin(price))
-            return;
-
-        coinPicture.Picture = Resources.Picture("Travel/slot-coin-paid");
-        moneyChooseBtn.Node.Active = true;
-        setCoin.Active = true;
-        setTravelMoney.Text = travelMoney.Text;
-        Travel.curCoin = price;
-        TravelManager.SetCurentCoin(price);
-        TravelManager.SetCacheCoin(price);
-    }
-
-    public void CancelMoneyBtnClick()
-    {
-        HideMarkers();
-        var paid = Travel.curCoin;
-        Travel.curCoin = 0;
-        TravelManager.SetCurentCoin(0);
-        CurrencyMgr.instance.AddCoin(paid);
-        TravelManager.SetCacheCoin(0);
-        ResetCoinSlot();
-    }
-
-    private void ResetCoinSlot()
-    {
-        coinPicture.Picture = Resources.Picture("Travel/slot-coin");
-        moneyChooseBtn.Node.Active = false;
-        setTravelMoney.Text = "0";
-        setCoin.Active = false;
-    }
-
-    public void OnFoodBtnClick()
-    {
-        if (InTutorial)
-            TGAEvent.TrackTravelGuide("travel_guide", 3);
-        OpenSheet(food: true);
-    }
-
-    public void OnPostcardBtnClick()
-    {
-        TutorMgr.instance.Hide();
-        OpenSheet(food: false);
-    }
-
     private void OpenSheet(bool food)
     {
         ItemListBg.Active = true;
@@ -337,10 +201,6 @@ public sealed partial class TravelUI : Component
         });
     }
 
-    public void OnFoodMaskClick() => CloseSheet(() => TutorMgr.instance.Show(postcardBtn.Node, tipsIndex: StepPostcard));
-
-    public void OnPostMaskClick() => CloseSheet(() => TutorMgr.instance.Show(leaveBtn.Node, tipsIndex: StepLeave));
-
     private void CloseSheet(Action tutorialStep)
     {
         HideMarkers();
@@ -355,141 +215,19 @@ public sealed partial class TravelUI : Component
 
     private void HideMarkers() => foodChoose.Active = postcardChoose.Active = false;
 
-    /// <summary>Every food cell's chosen marker goes.</summary>
-    public void ChooseFoodItem()
+    private static void Unchoose(IEnumerable<TravelItemCell> cells)
     {
-        foreach (var cell in foodList)
+        foreach (var cell in cells)
             cell.SetChosen(false);
     }
 
-    public void ChoosePostcardItem()
+    /// <summary>A slot shows its chosen item's picture, or its plus sign when nothing is chosen.</summary>
+    private static void ShowInSlot(Image slot, Node empty, Picture? picture)
     {
-        foreach (var cell in postcardList)
-            cell.SetChosen(false);
+        slot.Picture = picture;
+        slot.Node.Active = picture is not null;
+        empty.Active = picture is null;
     }
-
-    /// <summary>The food slot shows the chosen food, or is empty again.</summary>
-    public void ShowChosenFood(Picture? picture)
-    {
-        foodImg.Picture = picture;
-        foodImg.Node.Active = picture is not null;
-        foodAdd.Active = picture is null;
-    }
-
-    public void ShowChosenPostcard(Picture? picture)
-    {
-        postcardImg.Picture = picture;
-        postcardImg.Node.Active = picture is not null;
-        postcardAdd.Active = picture is null;
-    }
-
-    public void OnBuyBtnClick(Picture? picture, string name, string info, string price, int itemID)
-    {
-        buyUI.Active = true;
-        buyItemPanel.KillTweens();
-        buyItemPanel.Scale = new(0.6f);
-        buyItemPanel.ScaleTo(1, 0.35f, Ease.OutBack);
-        buyItemPanel.TakesInput = true;
-        buyMaskBg.Color = Color.Black.WithAlpha(0);
-        buyMaskBg.ColorTo(Color.Black.WithAlpha(0.5f), 0.3f);
-        buyItemPanel.Alpha = 0;
-        buyItemPanel.FadeTo(0.9f, 0.1f, Ease.Linear).OnComplete(() => buyItemPanel.Alpha = 1);
-        (buyItemImg.Picture, buyItemName.Text, buyItemInfo.Text, buyItemPirce.Text) = (picture, name, info, price);
-        buyItemID = itemID;
-    }
-
-    /// <summary>The food is had once, and only when the coins were taken.</summary>
-    public void OnBuyConfirm()
-    {
-        if (!buyItemPanel.TakesInput)
-            return;
-
-        buyItemPanel.TakesInput = false;
-        var price = int.TryParse(buyItemPirce.Text, out var coins) ? coins : 0;
-        if (CurrencyMgr.instance.CostCoin(price))
-        {
-            TravelManager.AddTravelItem(buyItemID, 1);
-            CloseBuy(() => UnlockTipMessage("ID_buy_success"));
-        }
-        else
-            CloseBuy(() => UnlockTipMessage("ID_travel_nomoney"));
-    }
-
-    public void OnBuyCancel()
-    {
-        buyItemPanel.TakesInput = false;
-        CloseBuy(null);
-    }
-
-    private void CloseBuy(Action? then)
-    {
-        buyMaskBg.ColorTo(Color.Black.WithAlpha(0), 0.3f).Delay(0.3f);
-        buyItemPanel.ScaleTo(0.4f, 0.3f, Ease.InBack).OnComplete(() =>
-        {
-            buyUI.Active = false;
-            then?.Invoke();
-        });
-    }
-
-    public void OnLeaveBtnClick()
-    {
-        if (Travel.waitSecond > 0 || StartRole == 0)
-        {
-            UnlockTipMessage("ID_travel_no_mission");
-            return;
-        }
-
-        TravelManager.SetCacheCoin(0);
-        ResetCoinSlot();
-        travelMoney.Text = "0";
-        ShowChosenFood(null);
-        ShowChosenPostcard(null);
-        if (Travel.curFoodID != 0)
-        {
-            HideCompanions();
-            ChooseFoodItem();
-        }
-
-        if (Travel.curPostcardID != 0)
-            ChoosePostcardItem();
-
-        var first = TravelManager.IsFirstTravel;
-        if (InTutorial)
-        {
-            HomeController.isInTutorial = true;
-            TutorMgr.instance.Show(leaveBtn.Node.WorldPosition, new Vector2(620, 190), tipsIndex: TutorStep.TravelFarewell, fullScreen: true);
-        }
-
-        int? distance = null;
-        if (Travel.FindFood(Travel.curFoodID) is { } food)
-        {
-            TravelManager.ConsumeTravelItem(food.itemID, 1);
-            distance = food.itemDistance;
-        }
-
-        if (Travel.curPostcardID != 0)
-            TravelManager.ConsumeTravelItem(Travel.curPostcardID, 1);
-
-        var seconds = TravelManager.TripSeconds(first, distance);
-        if (first)
-            TravelManager.SetFirstTravelState(2);
-        Travel.Depart(seconds);
-        GardenMr.Instance?.travelingBackpack?.SetTravelingMissionState();
-
-        TGAEvent.TrackTravelStart("travel_start", OfferedMission?.data.missionid ?? 0, Travel.curFoodID, Travel.curPostcardID, Travel.curCoin > 0);
-        TGAEvent.TrackUserOnceProperty("first_start_travel_time", SAUtil.NowStamp);
-
-        OnClickCloseBtn();
-        Travel.roleAnim.Add(StartRole);
-        int[] participants = [.. Travel.roleAnim];
-        var departure = Scene.Root.Add(new TravelAnim());
-        departure.Init(participants);
-        TravelLinks.SetRolesAway(participants, 1);
-        TravelLinks.RolesLeft(participants);
-        TravelManager.SetTravelLeaveRole(string.Join('|', participants));
-    }
-
-    public void OnCantLeaveBtnClick() => UnlockTipMessage("ID_travel_CD_notready");
 
     public void OnClickCloseBtn()
     {

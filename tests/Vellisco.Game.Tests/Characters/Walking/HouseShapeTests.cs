@@ -51,6 +51,33 @@ public sealed class HouseShapeTests
         Assert.True(answer.Text("hit", "").StartsWith(button.Path, StringComparison.Ordinal), answer.ToJsonString());
     }
 
+    /// <summary>
+    /// Two friends wait with their bubbles; the first one's open panel lies in front of the second one's bubble, which would
+    /// otherwise stand over its words, and a tap on that bubble reaches the panel.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void AnOpenPanelLiesInFrontOfTheOtherFriendsBubbles(int width, int height)
+    {
+        var options = FirstMission(width, height);
+        (options.Settings["roleState2"], options.Settings["roleState3"]) = (1, 1);
+        var player = HouseStage.Open(60, options).Wait(3);
+        var bubbles = player.FindAll("beginImage").ToList();
+        Assert.True(bubbles.Count >= 2, $"{bubbles.Count} bubbles");
+
+        // The second friend stands just right of the first, so that her bubble falls within the first one's panel.
+        var roles = CharacterMgr.Instance!.roleDic;
+        roles[2].Node.AnchoredPosition = roles[1].Node.AnchoredPosition + new Vector2(Dialogue.PanelSize.X / 4, 0);
+        player.Tap(bubbles.First(bubble => bubble.Path.Contains("/role1/", StringComparison.Ordinal)).Path).Wait(1.5);
+        var panel = player.Find("contentBG");
+        var speaker = panel.Path[..panel.Path.IndexOf("/contentBG", StringComparison.Ordinal)];
+        var other = player.FindAll("beginImage").Single(bubble => !bubble.Path.StartsWith(speaker, StringComparison.Ordinal));
+        var centre = other.Centre - panel.Position;
+        Assert.True(centre.X is > 0 && centre.X < panel.Size.X && centre.Y > 0 && centre.Y < panel.Size.Y, "the fixture's other bubble no longer stands in the panel");
+        var answer = player.Try($"tap \"{other.Path}\"");
+        Assert.StartsWith(panel.Path, answer.Text("hit", ""), StringComparison.Ordinal);
+    }
+
     /// <returns>A button level with the thing.</returns>
     private static SeenNode AssertClearOfTheButtons(Player player, string name, string shot)
     {

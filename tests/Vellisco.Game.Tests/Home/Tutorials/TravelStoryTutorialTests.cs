@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vellisco.Game.Core;
+using Vellisco.Game.Tests.House;
 
 namespace Vellisco.Game.Tests.Home.Tutorials;
 
@@ -20,5 +21,23 @@ public sealed class TravelStoryTutorialTests
         Assert.Equal(!pointed, TutorMgr.instance.showTravelTutor);
         if (pointed)
             Assert.True(Vector2.Distance(player.Find("travelTab").Centre, player.Find("tutorShowArea").Centre) < 8);
+    }
+
+    [GameTheory]
+    [InlineData("decorateBtn")]
+    [InlineData("game1Button")]
+    public void LeavingTheStoryTabPutsTheTravelTabsHoleAwayUntilTheTabIsBack(string otherTab)
+    {
+        var player = HouseStage.Open(18);
+        (TutorMgr.instance.currentTutorIndex, TutorMgr.instance.showTravelTutor) = (TutorStep.TravelStoryTab, true);
+        player.Tap("game4Button").Wait(1);
+        Assert.True(TutorMgr.instance.show);
+
+        player.Tap(otherTab).Wait(1);
+        Assert.False(TutorMgr.instance.show);
+
+        player.Tap("game4Button").Wait(1);
+        Assert.True(TutorMgr.instance.show);
+        Assert.True(Vector2.Distance(player.Find("travelTab").Centre, player.Find("tutorShowArea").Centre) < 8);
     }
 }

@@ -1,0 +1,73 @@
+namespace Vellisco.Game.Characters;
+
+// Where the bubble and its open panel stand: whole on the screen, and clear of the house page's buttons.
+public sealed partial class Dialogue
+{
+    /// <summary>The house page's buttons that are in the way this frame, and how far the bubble has moved from them, in screen pixels.</summary>
+    private readonly List<Rect> buttonsInTheWay = [];
+    private float bubbleShift;
+
+    /// <summary>
+    /// The open panel slides sideways as far as it must to lie whole on the screen, since a friend who stands by the house's edge
+    /// would otherwise talk past it. Both the panel and the bubble over her head also slide left of the house page's buttons on the
+    /// right when they would cover them, since they lie in front and would take the buttons' taps.
+    /// </summary>
+    private void KeepClear()
+    {
+        buttonsInTheWay.Clear();
+        HomeController.Instance?.FindHouseRightButtons(buttonsInTheWay);
+
+        var bubble = completedImageObj.Active ? completedImageObj : beginImageObj;
+        if (bubble.Active || bubbleShift != 0)
+        {
+            var unmoved = bubble.ScreenRect;
+            unmoved = unmoved with { X = unmoved.X - bubbleShift };
+            bubbleShift = ClearOfButtons(unmoved, buttonsInTheWay);
+            var x = LocalShift(bubbleShift);
+            foreach (var part in (ReadOnlySpan<Node>)[beginImageObj, completedImageObj, progressBarObj])
+            {
+                if (MathF.Abs(part.AnchoredPosition.X - x) > 0.5f)
+                    part.AnchoredPosition = part.AnchoredPosition with { X = x };
+            }
+        }
+
+        var depth = contentBGObj.Active ? OpenDepth : Depth.Floating;
+        if (layer.Order != depth)
+            layer.Order = depth;
+        if (!contentBGObj.Active)
+        {
+            openPanels.Remove(this);
+            return;
+        }
+
+        openPanels.Add(this);
+        var panel = Node.ScreenRect;
+        var shift = panel.Left < ScreenMargin ? ScreenMargin - panel.Left
+            : panel.Right > Screen.Width - ScreenMargin ? Screen.Width - ScreenMargin - panel.Right
+            : 0;
+        shift = ClearOfButtons(panel with { X = panel.X + shift }, buttonsInTheWay) + shift;
+        var offset = Node.ScreenToLocal(panel.Center + new Vector2(shift, 0)) - Node.ScreenToLocal(panel.Center);
+        if (Vector2.DistanceSquared(contentBGObj.AnchoredPosition, offset) > 0.25f)
+            contentBGObj.AnchoredPosition = offset;
+    }
+
+    /// <summary>How far, in screen pixels, a thing at <paramref name="place"/> must move left to clear the buttons, but no further than the screen's edge.</summary>
+    private static float ClearOfButtons(Rect place, List<Rect> buttons)
+    {
+        var left = float.MaxValue;
+        foreach (var button in buttons)
+        {
+            if (button.Inflate(ButtonMargin).Overlaps(place))
+                left = MathF.Min(left, button.Left);
+        }
+
+        return left == float.MaxValue ? 0 : MathF.Min(0, MathF.Max(ScreenMargin - place.Left, left - ButtonMargin - place.Right));
+    }
+
+    /// <summary>A sideways move on the screen as the dialogue's own parts are placed.</summary>
+    private float LocalShift(float pixels)
+    {
+        var centre = Node.ScreenRect.Center;
+        return (Node.ScreenToLocal(centre + new Vector2(pixels, 0)) - Node.ScreenToLocal(centre)).X;
+    }
+}
