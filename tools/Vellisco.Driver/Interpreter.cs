@@ -17,7 +17,7 @@ public sealed class Interpreter : IDisposable
         tap NODE | tap X Y
         drag X Y X Y [SECONDS] | wheel X Y STEPS | key NAME | type TEXT
         skip SECONDS
-        nodes [NODE] | get KEY | shot FILE.png
+        nodes [NODE] | get KEY | clock | shot FILE.png
         quit
         """;
 
@@ -86,6 +86,7 @@ public sealed class Interpreter : IDisposable
             ["nodes"] => () => Sight.Describe(null, answer),
             ["nodes", var node] => () => Sight.Describe(node, answer),
             ["get", var key] => () => answer["value"] = JsonTree.Parse(JsonTree.Write(Settings.GetValue(key))),
+            ["clock"] => () => answer["clock"] = Clock.Now.ToString(RunSetup.ClockFormat, CultureInfo.InvariantCulture),
             ["shot", var file] => () => Screenshot.Save(file),
             ["quit"] => () => Quit(answer),
             _ => throw new CommandException($"Not a command: {string.Join(' ', words)}. See --help."),

@@ -18,6 +18,9 @@ public sealed class OMCommonData : Component
         TGAEvent.TrackUserUpdateProperty("current_version", CommonUtils.GetVerName());
         TGAEvent.TrackUserUpdateProperty("chanelname", "google");
         AdsManager.instance.Init();
+
+        // The hub hears the plug-in from the start, or a level would never learn that its banner showed.
+        _ = ADSStateManager.Instance;
     }
 
     public void Init()

@@ -1,3 +1,4 @@
+using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
@@ -27,6 +28,31 @@ public sealed class PopupTests
 
         player.Tap("closeBtn").UntilGone("SettingPanel", 2);
         Assert.False(ScenePath.isPanelShowing);
+    }
+
+    /// <summary>The feedback mail goes to the build's support address; a build's players' group shows as a row whose tap copies it.</summary>
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FeedbackWritesToTheBuildsAddressAndItsGroupNumberIsCopied(bool hasGroup)
+    {
+        var contact = hasGroup ? "\",\"contactNumber\":\"86543210" : "";
+        var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0 }, Files = { ["vellisco.json"] = $$"""{"supportMail":"help@example.org{{contact}}"}""" } };
+        var player = HomeStage.Open(options).Tap("settingBtn2").Wait(1);
+        var plugin = RecordingPlugin.Install();
+        var device = new HeadlessDevice();
+        Device.Host = device;
+
+        player.Tap("feedbackBtn");
+        Assert.Equal(["mailto:help@example.org?subject=&body=Vellisco%21"], device.OpenedUrls);
+        Assert.Equal(hasGroup, player.Sees("QQ_go"));
+        if (!hasGroup)
+            return;
+
+        Assert.Contains("86543210", player.Text("QQ_go"), StringComparison.Ordinal);
+        var calls = plugin.During(() => player.Tap("QQ_go"));
+        Assert.Contains(calls, call => call.StartsWith("copyStringToClipboard", StringComparison.Ordinal) && call.EndsWith(" 86543210", StringComparison.Ordinal));
+        Assert.Contains(calls, call => call.StartsWith("showToast", StringComparison.Ordinal) && call.EndsWith(" Copied!", StringComparison.Ordinal));
     }
 
     /// <summary>The pause panel names only the last item still to find, where the result panel names them all.</summary>

@@ -91,6 +91,8 @@ public sealed class DriverTests
         player.Wait(60).Skip(30 * 86_400 + 1).Step(59);
 
         Assert.Equal(new TimeSpan(30, 0, 1, 2), Clock.Now - start);
+        var now = Clock.Now;
+        Assert.Equal(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)), player.Clock);
     }
 
     [GameFact]

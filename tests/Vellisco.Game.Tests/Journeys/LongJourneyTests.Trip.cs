@@ -25,8 +25,7 @@ public sealed partial class LongJourneyTests
 
         // The backpack waits at the foot of the garden: a player looks down the garden for what the lesson points at.
         Expect(player.Text($"{Lesson}/tips/tipTxt") == "Tap the backpack to start packing.", "The lesson does not point at the backpack.");
-        for (var drags = 0; drags < 3 && !BackpackInView(player); drags++)
-            player.Drag(Lower, Upper, 0.5).Wait(1);
+        DownToTheBackpack(player);
         TapBackpack(player);
         player.UntilNode($"{Panel}/coinSlot/moneyBtn", 10).Wait(0.5);
 
@@ -66,8 +65,7 @@ public sealed partial class LongJourneyTests
     private static void TripReturns(Player player)
     {
         player.Until(() => player.GetInt("travelingBackpackRewardState") == 1, 15);
-        for (var drags = 0; drags < 3 && !BackpackInView(player); drags++)
-            player.Drag(Lower, Upper, 0.5).Wait(1);
+        DownToTheBackpack(player);
         TapBackpack(player);
         player.UntilNode("RewardReceiveUI/Frame/Fit/Body/Ribbon/Title", 10).Wait(0.5);
         Expect(player.Text("RewardReceiveUI/Frame/Fit/Body/Ribbon/Title") == "Back from the trip", "The trip's presents have no title.");
@@ -93,6 +91,13 @@ public sealed partial class LongJourneyTests
         PlaceAllPieces(player);
         UntilResult(player, "g4-43-01");
         LeaveResult(player);
+    }
+
+    /// <summary>Looks down the garden until the backpack at its foot is in view.</summary>
+    private static void DownToTheBackpack(Player player)
+    {
+        for (var drags = 0; drags < 3 && !BackpackInView(player); drags++)
+            player.Drag(Lower, Upper, 0.5).Wait(1);
     }
 
     private static bool BackpackInView(Player player) =>

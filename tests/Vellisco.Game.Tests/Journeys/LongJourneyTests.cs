@@ -19,6 +19,8 @@ public sealed partial class LongJourneyTests
     {
         var asked = new HashSet<MissionType>();
         var left = default(DateTime);
+        var back = default(DateTime);
+        var owned = new Dictionary<string, int>();
         new LongJourney(Player.Launch())
             .Step("reach the home screen", ReachHome)
             .Step("the first hidden-object level and its lesson", FirstHiddenObject)
@@ -59,6 +61,11 @@ public sealed partial class LongJourneyTests
             .Restart("a restart as the friends leave", _ => left, FriendsAway)
             .Step("the friends come home with presents and a story", TripReturns)
             .Step("the first level of the story that the trip opened", TravelLevel)
+            .Step("after the friends' rest, a trip of hours with a snack bought for it", player => back = PackALongTrip(player))
+            .Step("the seventh and eighth levels, and the first riddle level", RiddleLevels)
+            .Restart("a restart two hours into the trip", TimeSpan.FromHours(2), player => StillAway(player, back))
+            .Step("the friends come home from the long trip, and their presents are paid", player => owned = LongTripReturns(player, back))
+            .Restart("a restart; the presents are not paid again", TimeSpan.FromMinutes(10), player => PaidOnce(player, owned))
             .Restart("a restart on Christmas Eve, to the home screen", ToChristmasEve, ReachHomeAgain)
             .Step("the first Christmas level", Christmas);
     }

@@ -34,6 +34,12 @@ public sealed class ServiceStartTests
 
         // The start scene is gone, and has noted when it ran.
         Assert.Equal(SAUtil.Stamp(ScenePath.Instance.loginTime)[..16], Settings.GetString("LastLoadingDay")[..16]);
+
+        // The ad hub listens from the start, so a banner that shows reaches the screens before any video was offered.
+        var bannersHeard = 0;
+        ADSStateManager.BannerShewCallBack += () => bannersHeard++;
+        AdsManager.instance.Callback("BANNER_IMPRESSION");
+        Assert.Equal(1, bannersHeard);
     }
 
     [GameFact]

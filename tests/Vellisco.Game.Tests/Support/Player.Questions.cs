@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Vellisco.Engine.Json;
 using Xunit.Sdk;
@@ -38,4 +39,7 @@ public sealed partial class Player
     public float? GetFloat(string key) => Get(key).AsFloat();
 
     public string? GetString(string key) => Get(key).AsText();
+
+    /// <summary>The game's wall clock, to the second: moved on by skips and by the steps that the game has taken.</summary>
+    public DateTime Clock => DateTime.Parse(Send("clock").Text("clock", ""), CultureInfo.InvariantCulture);
 }

@@ -30,8 +30,10 @@ public sealed partial class TravelUI
             -2 => Texts.Get("GP_travel20"),
             _ => "",
         };
-        travelDesc.Text = postcard == "" && food is null ? "" : Texts.Get("GP_travel10") + " " + postcard + " " + distance;
-        travelDesc.Text = travelDesc.Text.Trim();
+        // A part that is not chosen leaves no gap: "The trip: a long, slow one." with a snack alone.
+        travelDesc.Text = postcard == "" && food is null
+            ? ""
+            : string.Join(' ', ((string[])[Texts.Get("GP_travel10"), postcard, distance]).Where(part => part.Length > 0));
     }
 
     public void OnLeaveBtnClick()

@@ -48,7 +48,8 @@ public sealed partial class FinishUI2
         var lead = after - TrimmedWidth(lockTextEnd);
         var (before, shown) = (lockText.PreferredWidth + 2, after - lead);
 
-        // A line too long for the row shares out the room that is left, and each half shrinks its text to fit.
+        // A line too long for the row shares out the room that is left, and each half shrinks its text to fit, on its one line.
+        (lockText.Wraps, lockTextEnd.Wraps) = (false, false);
         var room = row - star;
         var scale = before + shown > room ? room / (before + shown) : 1;
         (before, shown, lead) = (before * scale, shown * scale, lead * scale);

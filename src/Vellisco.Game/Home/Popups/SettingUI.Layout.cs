@@ -18,7 +18,8 @@ public sealed partial class SettingUI
     {
         this.isCloseLogin = isCloseLogin;
         var rows = isCloseLogin ? 3 : 4;
-        var height = (isPause ? 960 : 760) + rows * RowHeight;
+        var hasContact = !isPause && ContactNumber != "";
+        var height = (isPause || hasContact ? 960 : 760) + rows * RowHeight;
         BuildOn(new Node(isPause ? "PausePanel" : "SettingPanel")
         {
             new PopupFrame(new(1080, height), Texts.Get(isPause ? "ID_pause_title" : "ID_setting_title"), OnClickCloseBtn).As(out frame).Holding(
@@ -29,7 +30,7 @@ public sealed partial class SettingUI
                     SwitchRow("vibrate", 2, "vibrate", "ID_VIBRATE", VibrateOn, _ => OnClickBtnVibrateCallback(), out vibrateSwitch),
                     SwitchRow("personalized", 3, "heart", "ID_personalized", false, _ => OnPersonalizedClick(), out _).As(out personalizedObj),
                 },
-                isPause ? PauseButtons() : SettingButtons(),
+                isPause ? PauseButtons() : hasContact ? SettingButtonsWithContact() : SettingButtons(),
                 Ui.Label("versionText", Place.Bottom(800, 70).At(0, 80), "", TextSize.Small, Palette.SoftInk).As(out versionText)),
         });
     }
@@ -46,6 +47,15 @@ public sealed partial class SettingUI
     {
         Ui.Button("feedbackBtn", Place.Top(700, 160).At(0, -80), Texts.Get("ID_setting_feedback"), OnClickFeedbackBtn, Palette.Teal, "mail"),
         Ui.Button("policyBtn", Place.Bottom(700, 160).At(0, 80), Texts.Get("ID_setting_privacy"), OnClickPolicyBtn, Palette.Lilac, "question"),
+    };
+
+    /// <summary>A build that names a players' group shows its number under the others, and a tap copies it.</summary>
+    private Node SettingButtonsWithContact() => new("Buttons", Place.Bottom(900, 560).At(0, 420))
+    {
+        Ui.Button("feedbackBtn", Place.Top(700, 160).At(0, -80), Texts.Get("ID_setting_feedback"), OnClickFeedbackBtn, Palette.Teal, "mail"),
+        Ui.Button("policyBtn", Place.Center(700, 160), Texts.Get("ID_setting_privacy"), OnClickPolicyBtn, Palette.Lilac, "question"),
+        Ui.Button("QQ_go", Place.Bottom(700, 160).At(0, 80), Texts.Get("ID_setting_contact").Replace("#", ContactNumber), OnClickBtnCopyCallback,
+            Palette.Honey, "copy"),
     };
 
     private Node PauseButtons() => new("Buttons", Place.Bottom(900, 560).At(0, 420))

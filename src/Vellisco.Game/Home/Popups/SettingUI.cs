@@ -19,6 +19,9 @@ public sealed partial class SettingUI : Component
 
     private static bool SoundOn => Settings.GetInt(AudioManager.SoundKey, 1) > 0;
 
+    /// <summary>The players' group that the contact row copies; "" for a build that names none.</summary>
+    private static string ContactNumber => LaunchOptions.Current.Document.Text("contactNumber", "");
+
     private static bool VibrateOn => Settings.GetInt(AudioManager.VibrateKey, 1) > 0;
 
     public void OnClickBtnMusicCallback()
@@ -123,7 +126,7 @@ public sealed partial class SettingUI : Component
     public void OnClickFeedbackBtn()
     {
         AudioManager.Instance.PlayBtnSound();
-        CommonUtils.SendEmail(LaunchOptions.Current.Document.Text("supportMail", ""), "", MailBody);
+        CommonUtils.SendEmail(CommonData.getSupportMail(), "", MailBody);
     }
 
     public void OnClickPolicyBtn()
@@ -135,12 +138,12 @@ public sealed partial class SettingUI : Component
     /// <summary>The contact number is a setting of the build; without one there is nothing to copy.</summary>
     public void OnClickBtnCopyCallback()
     {
-        var number = LaunchOptions.Current.Document.Text("contactNumber", "");
+        var number = ContactNumber;
         if (number == "")
             return;
 
         CommonUtils.CopyTextToClipboard(number);
-        CommonUtils.ShowToast("复制成功！");
+        CommonUtils.ShowToast(Texts.Get("ID_setting_copied"));
     }
 
     /// <summary>The last of a story level's items that is still to find, as "_n," counted from 1; "" when none is.</summary>

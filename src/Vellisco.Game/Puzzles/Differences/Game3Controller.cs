@@ -5,13 +5,13 @@ namespace Vellisco.Game.Puzzles;
 /// every visit. Its jobs are split by file: opening and leaving here, the copies in Building, finds, stars and the hint in Finding,
 /// and the first visit's lesson in Tutorial. A level whose name has "g4" in it is a story chapter's, and keeps its stars there.
 /// </summary>
-public sealed partial class Game3Controller : Component
+public sealed partial class Game3Controller : FirstCopy<Game3Controller>
 {
     private const float OpeningScale = 3;
     private const float OpeningSeconds = 0.7f;
 
     /// <summary>Null while no level scene is open, and in a second copy's scene.</summary>
-    public static Game3Controller? Instance { get => field.OrNull(); private set; }
+    public static Game3Controller? Instance => Live;
 
     public Game3CompareImage? upperCompareImageComponent { get; private set; }
 
@@ -56,6 +56,8 @@ public sealed partial class Game3Controller : Component
 
     private static ScenePath Director => ScenePath.Instance;
 
+    private LevelBanner banner => field ??= new(AdjustUILayoutForBanner);
+
     private static string LevelName => Director.templateName;
 
     private static Game3UIController UI => Game3UIController.Instance ?? throw new InvalidOperationException("The level's controls are gone.");
@@ -71,15 +73,8 @@ public sealed partial class Game3Controller : Component
     /// <summary>Forgets what was found in the level being played.</summary>
     public void DeleteTemplateProgressData() => Game3DataManager.DeleteTemplateProgressData(Game3DataManager.currentTemplateName);
 
-    protected override void OnCreate()
+    protected override void OnKept()
     {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
         Pointer.AllowsMultiTouch = true;
         GameDataManager.currentGameMode = GameMode.Normal;
     }
@@ -98,29 +93,21 @@ public sealed partial class Game3Controller : Component
             Director.storyMode ? "normal" : LevelReports.ModeWord);
         TGAEvent.TrackUserCumulativeProperty("open_template", 1);
 
-        ADSStateManager.BannerShewCallBack += AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail += showBannerAgain;
+        banner.Listen();
         if (!Director.storyMode)
             Director.ShowBannerAD(false);
 
         Director.validOperationCompleted = false;
         startTime = Time.Now;
         Director.ResetSeekPropNumCounterPerTemplate();
-        Director.LoadTemplateAssetBundle(LevelName, enterLoadingPanel, GameInit);
-        if (Director.GetNextLevelName(Director.curGameIndex) is { Length: > 0 } next)
-            Director.LoadRemoteTemplate(next);
+        Director.LoadLevelAndFetchNext(LevelName, enterLoadingPanel, GameInit, Director.curGameIndex);
         findedItems = [];
     }
 
-    protected override void OnDestroy()
+    protected override void OnLiveDestroyed()
     {
-        if (Instance != this)
-            return;
-
-        AdsManager.instance.HideBanenr();
+        banner.Close();
         currentGameAssetBundle?.Unload(disposePictures: true);
-        ADSStateManager.BannerShewCallBack -= AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail -= showBannerAgain;
     }
 
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
@@ -194,11 +181,10 @@ public sealed partial class Game3Controller : Component
     private static int StoredBest() =>
         Director.storyMode ? Game4DataManager.GetTemplateMaxStarNum(LevelName) : Game3DataManager.GetTemplateStarNum(LevelName);
 
+    /// <summary>Nothing here sits where the banner goes: the first banner is only noted.</summary>
     private void AdjustUILayoutForBanner()
     {
-        Log.Info("==========Game3：为Banner的出现调整UI布局");
-        ADSStateManager.BannerShewCallBack -= AdjustUILayoutForBanner;
+        if (banner.FirstShown())
+            Log.Info("==========Game3：为Banner的出现调整UI布局");
     }
-
-    private void showBannerAgain() => Director.ShowBannerAD(false);
 }

@@ -1,9 +1,9 @@
 namespace Vellisco.Game.Puzzles;
 
 /// <summary>The controls of the spot-the-difference screen: the top bar, the bar of differences found, and the result panel.</summary>
-public sealed partial class Game3UIController : Component
+public sealed partial class Game3UIController : FirstCopy<Game3UIController>
 {
-    public static Game3UIController? Instance { get => field.OrNull(); private set; }
+    public static Game3UIController? Instance => Live;
 
     public CommonTopBar topBar => Node.Find("TopBar")!.Require<CommonTopBar>();
 
@@ -43,15 +43,4 @@ public sealed partial class Game3UIController : Component
 
     public void ReceiveButtonMsgFromTemplateCompletedPanel(FinishMsg buttonMsg) =>
         Director.GoOnFromPuzzleResult(buttonMsg, GameIndex.Differences, SceneNames.Differences);
-
-    protected override void OnCreate()
-    {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-    }
 }

@@ -5,7 +5,7 @@ namespace Vellisco.Game.Puzzles;
 /// and three holders under it, each with an element type. It keeps no score, has no end and saves nothing; the back button
 /// returns home.
 /// </summary>
-public sealed partial class Game5Controller : Component
+public sealed partial class Game5Controller : FirstCopy<Game5Controller>
 {
     public const string BundleName = "game5template";
     public const string LayoutFile = "EndlessChallenge.json";
@@ -17,7 +17,7 @@ public sealed partial class Game5Controller : Component
     private const int MostHolders = 3;
     private const float DefaultPixels = 2048;
 
-    public static Game5Controller? Instance { get => field.OrNull(); private set; }
+    public static Game5Controller? Instance => Live;
 
     public Bundle? currentGameAssetBundle { get; private set; }
 
@@ -50,17 +50,7 @@ public sealed partial class Game5Controller : Component
     public EndlessElementHolder? GetMatchingElementHolder(GridNode? gridNode) =>
         gridNode is null ? null : allElementHolderList.FirstOrDefault(holder => holder.elementTypeIndex == gridNode.elementTypeIndex);
 
-    protected override void OnCreate()
-    {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Pointer.AllowsMultiTouch = false;
-    }
+    protected override void OnKept() => Pointer.AllowsMultiTouch = false;
 
     protected override void OnStart()
     {
@@ -68,11 +58,7 @@ public sealed partial class Game5Controller : Component
         Director.LoadTemplateAssetBundle(BundleName, enterLoadingPanel, GameInit);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            currentGameAssetBundle?.Unload(disposePictures: true);
-    }
+    protected override void OnLiveDestroyed() => currentGameAssetBundle?.Unload(disposePictures: true);
 
     private void GoHome()
     {

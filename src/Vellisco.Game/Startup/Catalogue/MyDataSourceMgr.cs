@@ -6,15 +6,13 @@ namespace Vellisco.Game.Startup;
 /// The catalogue of all levels and data tables. The home scene lists one before anything that reads it; the first of them builds
 /// the lists when it starts, and lives for the rest of the run.
 /// </summary>
-public sealed partial class MyDataSourceMgr : Component
+public sealed partial class MyDataSourceMgr : FirstCopy<MyDataSourceMgr>
 {
-    private static MyDataSourceMgr? instance;
-
     public MyDataSourceMgr() => BuildOn(new Node(nameof(MyDataSourceMgr), Place.Point));
 
-    public static MyDataSourceMgr Instance => instance ?? throw new InvalidOperationException("The home scene has not been opened yet.");
+    public static MyDataSourceMgr Instance => Live ?? throw new InvalidOperationException("The home scene has not been opened yet.");
 
-    public static bool Exists => instance is not null;
+    public static bool Exists => Live is not null;
 
     /// <summary>The hidden-object levels of the home list: the free ones, then the update levels released so far.</summary>
     public List<JigSawItemData> game1FreeList { get; private set; } = [];
@@ -66,17 +64,7 @@ public sealed partial class MyDataSourceMgr : Component
         RoomsMannager.UnLockRooms();
     }
 
-    protected override void OnCreate()
-    {
-        if (instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
-        Scene.Keep(Node);
-    }
+    protected override void OnKept() => Scene.Keep(Node);
 
     protected override void OnStart()
     {

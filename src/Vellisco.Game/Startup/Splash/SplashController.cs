@@ -5,7 +5,7 @@ namespace Vellisco.Game.Startup;
 /// list and the data tables, the outside services, the chapter catalogue and the director. Only the small A/B file is waited
 /// for; everything else that has not arrived by the end of the loading bar is read at the next start.
 /// </summary>
-public sealed partial class SplashController : Component
+public sealed partial class SplashController : FirstCopy<SplashController>
 {
     /// <summary>The loading bar's length, counted in ticks of <see cref="TickSeconds"/>.</summary>
     private const float LoadSeconds = 1.5f;
@@ -17,7 +17,7 @@ public sealed partial class SplashController : Component
 
     private bool isSplashRunning;
 
-    public static SplashController? Instance { get => field.OrNull(); private set; }
+    public static SplashController? Instance => Live;
 
     public string nextSceneName { get; set; } = SceneNames.Home;
 
@@ -26,15 +26,8 @@ public sealed partial class SplashController : Component
     /// <summary>The file-server addresses of this edition.</summary>
     public UrlConfig config { get; private set; } = new();
 
-    protected override void OnCreate()
+    protected override void OnKept()
     {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
         config = new AndroidURL();
         setSplashImg();
         CheckVersionCode();

@@ -8,7 +8,7 @@ namespace Vellisco.Game.Story;
 /// the bar. Its jobs are split by file: opening and the clock here, the elements in Building, collecting and scoring in
 /// Collecting, and the hint bubble in Hints.
 /// </summary>
-public sealed partial class PuzzleLevelController : Component
+public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelController>
 {
     public const int NormalType = 0;
     public const int AdventureType = 1;
@@ -20,7 +20,7 @@ public sealed partial class PuzzleLevelController : Component
     private static readonly Color TimedBackdrop = Color.FromBytes(255, 219, 238);
 
     /// <summary>Null while no story level is open.</summary>
-    public static PuzzleLevelController? Instance { get => field.OrNull(); private set; }
+    public static PuzzleLevelController? Instance => Live;
 
     public int gameType { get; private set; }
 
@@ -93,15 +93,8 @@ public sealed partial class PuzzleLevelController : Component
         Scene.Load(SceneNames.Story);
     }
 
-    protected override void OnCreate()
+    protected override void OnKept()
     {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
         inGame = true;
         GameDataManager.currentGameMode = GameMode.Normal;
     }
@@ -124,21 +117,19 @@ public sealed partial class PuzzleLevelController : Component
             level?.sequence ?? 0, "normal");
         TGAEvent.TrackUserCumulativeProperty("g4_enter_times", 1);
         Director.validOperationCompleted = false;
-        Director.LoadTemplateAssetBundle(LevelName + tutor, enterLoadingPanel, GameInit);
-        if (Director.GetNextLevelName(GameIndex.Story) is { Length: > 0 } next)
-            Director.LoadRemoteTemplate(next);
+        Director.LoadLevelAndFetchNext(LevelName + tutor, enterLoadingPanel, GameInit, GameIndex.Story);
         Director.ResetSeekPropNumCounterPerTemplate();
         TGAEvent.TrackUserOnceProperty("first_start_story_time", Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.GetCultureInfo("en-us")));
     }
 
+    /// <summary>Every copy lets go of its count handler; only the live one has a bundle to let go of.</summary>
     protected override void OnDestroy()
     {
         GameDataManager.OnSeekPropertyNumChanged -= DisplaySeekPropertyNum;
-        if (Instance != this)
-            return;
-
-        currentGameAssetBundle?.Unload(disposePictures: true);
+        base.OnDestroy();
     }
+
+    protected override void OnLiveDestroyed() => currentGameAssetBundle?.Unload(disposePictures: true);
 
     protected override void OnUpdate()
     {

@@ -95,6 +95,7 @@ public sealed class TravelPanelsTests
         player.Tap("backpackBtn").Wait(1.2).Tap("foodBtn").Wait(0.6);
         player.Tap(Panel.FoodCells.Single(cell => cell.itemID == 7).Node.Path + "/itemBtn").Wait(0.8);
         Assert.Equal([3], Manager.roleAnim);
+        Assert.Equal("The trip: a long, slow one.", Panel.Description);
 
         player.Tap("postcardBtn").Wait(0.6).Tap(Panel.PostcardCells.Single(cell => cell.itemID == 13).Node.Path + "/itemBtn").Wait(0.8);
         Assert.Equal("The trip: south, to the flower fields, a long, slow one.", Panel.Description);

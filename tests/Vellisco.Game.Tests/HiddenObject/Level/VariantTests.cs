@@ -33,6 +33,30 @@ public sealed class VariantTests
     }
 
     [GameTheory]
+    [InlineData("English", "1/4 Find 2 things that fly on a string")]
+    [InlineData("ChineseSimplified", "1/4 找出2样靠一根线飞起来的东西")]
+    public void ARiddleReadsInThePlayersLanguage(string language, string riddle)
+    {
+        var player = LevelStage.Open("g1-009", new() { Language = language });
+        player.Wait(1.5);
+
+        Assert.Equal(riddle, player.Text("questionText"));
+    }
+
+    [GameFact]
+    public void TheTopBarsTipHangsOverTheRiddleRatherThanUnderIt()
+    {
+        var player = LevelStage.Open("g1-009");
+        player.Until(() => player.Sees("findTip"), 10).Wait(2);
+
+        // Visible nodes come in the order they are drawn.
+        var drawn = player.Nodes().Select(node => node.Path).ToList();
+        var (tip, riddle) = (drawn.FindIndex(path => path.EndsWith("/findTip", StringComparison.Ordinal)), drawn.IndexOf("Game1/questionTip"));
+        Assert.True(player.Find("findTip").Overlaps(player.Find("questionTip")));
+        Assert.True(tip > riddle, $"The tip is drawn at {tip}, under the riddle at {riddle}.");
+    }
+
+    [GameTheory]
     [InlineData(1440, 2560)]
     [InlineData(1536, 2048)]
     public void AQuestionLevelsRiddleNeverCoversThePictureAtRest(int width, int height)

@@ -40,6 +40,27 @@ public sealed class FinishUI2Tests
         Assert.Equal([50], List.Select(item => item.star));
     }
 
+    /// <summary>A line too long for the row shrinks each half onto its one line, rather than wrapping the count under its words.</summary>
+    [GameTheory]
+    [InlineData("English")]
+    [InlineData("ChineseSimplified")]
+    public void ALongMissingStarsLineKeepsEachHalfOnOneLine(string language)
+    {
+        var (player, panel) = Open(
+            total: 40, new PlayerOptions { Language = language }, new NeedUnlockItemInfo { star = 70, name = "garden2", itemName = "garden_name", type = UnlockItemType.Garden, gardenLevel = 2 });
+        panel.Show(2, answers.Add, firstPerfectState: false);
+        player.Wait(2);
+
+        foreach (var name in (string[])["lockText", "lockTextEnd"])
+        {
+            var label = Scene.Root.Descendants().First(node => node.Name == name).Get<Label>()!;
+            var line = label.Measure(float.PositiveInfinity).Y;
+            Assert.True(label.TextRect.Height < line * 1.5f, $"'{label.Text}' is laid on {label.TextRect.Height / line:0.0} lines");
+        }
+
+        Assert.Contains("30", player.Text("lockText"), StringComparison.Ordinal);
+    }
+
     [GameFact]
     public void AReachedPreviewOffersTheHouseAndIsDroppedFromTheList()
     {
@@ -178,9 +199,11 @@ public sealed class FinishUI2Tests
     private static bool Usable(Player player, string button) =>
         player.Sees(button) && Scene.Find(button)!.Get<Button>()!.CanInteract;
 
-    private static (Player, FinishUI2) Open(int total, params NeedUnlockItemInfo[] items)
+    private static (Player, FinishUI2) Open(int total, params NeedUnlockItemInfo[] items) => Open(total, new(), items);
+
+    private static (Player, FinishUI2) Open(int total, PlayerOptions options, params NeedUnlockItemInfo[] items)
     {
-        var player = Stage.Open();
+        var player = Stage.Open(options);
         ScenePath.Instance.allStarCount = total;
         List.Clear();
         List.AddRange(items);

@@ -75,12 +75,13 @@ public sealed partial class Game1Controller
                 },
                 new TimedPropArea().As(out var props),
             }.Solid().As(out bottomBar),
+            // Under the top bar, whose tips hang down over the riddle.
+            QuestionTip(out questionTip, out questionText, out stepGroup),
             // Behind the top bar, so that the bubble slides out from under it.
             new Node("DynamicProp", BubblePlace(BubbleRest)).As(out var bonus),
             new CommonTopBar().As(out var bar),
             new CountDownBlinkController().Hidden().As(out var blink),
             Ui.Bubble("hintBubble", Place.Bottom(860, 190).At(0, BottomInset + 150), out var hint).Hidden().As(out hintBubble),
-            QuestionTip(out questionTip, out questionText, out stepGroup),
             Ui.Card("wuyiTip", Place.Center(1100, 360).At(0, 300))
                 .With(Ui.Label("Text", Place.Inset(60, 40, 60, 40), size: TextSize.Title).As(out wuyiTipText)).Hidden().As(out wuyiTip),
             new Game1Tutorial(scrollView),

@@ -79,7 +79,8 @@ public sealed partial class Game1Controller
         foreach (var name in finishedChips.Where(name => name.StartsWith($"{questionIndex}-", StringComparison.Ordinal)))
             FindChip(name)?.Get<Game3Differentia>()?.SetDifferentiaFoundState(true);
 
-        var description = question.stepDiscription.ElementAtOrDefault(questionIndex - 1) ?? "";
+        // The table names each riddle by its language key, so that it reads in the player's language.
+        var description = question.stepDiscription.ElementAtOrDefault(questionIndex - 1) is { Length: > 0 } key ? Texts.Get(key) : "";
         questionInfo = $"{questionIndex}|<color=#BEB0A9><size=70>/{question.step}</size></color>| {description}";
         if (questionStepNum != 1 || questionIndex == 1)
             NormalNextStep();

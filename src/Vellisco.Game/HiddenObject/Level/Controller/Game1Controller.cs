@@ -5,19 +5,18 @@ namespace Vellisco.Game.HiddenObject;
 /// stars. One controller plays every variant. Its jobs are split by file: opening and leaving here, the map in Building,
 /// taps and finds in Finding, the result in Stars, and the variants in Variants and Questions.
 /// </summary>
-public sealed partial class Game1Controller : Component
+public sealed partial class Game1Controller : FirstCopy<Game1Controller>
 {
     /// <summary>The chip of one thing to find, in the bottom bar.</summary>
     public const float iconSize = BottomChip.Width;
 
-    private bool bannerShowed;
     private bool levelInitfinish;
     private bool tutorFinished = true;
     private bool isAnimating;
     private float dynamicPropWaitTimer;
 
     /// <summary>Null while no level scene is open, and in a second copy's scene.</summary>
-    public static Game1Controller? instance { get => field.OrNull(); private set; }
+    public static Game1Controller? instance => Live;
 
     /// <summary>The level's template, as its bundle and its stored keys know it.</summary>
     public string levelName { get; private set; } = "g1-04-030";
@@ -42,6 +41,8 @@ public sealed partial class Game1Controller : Component
     public bool IsReady => levelInitfinish;
 
     private static ScenePath Director => ScenePath.Instance;
+
+    private LevelBanner banner => field ??= new(AdjustUILayoutForBanner);
 
     private static bool IsTimed => GameDataManager.currentGameMode == GameMode.CountDown;
 
@@ -88,16 +89,11 @@ public sealed partial class Game1Controller : Component
             Director.ReturnHome();
     }
 
+    /// <summary>Every copy sets the mode, a second one too before it goes.</summary>
     protected override void OnCreate()
     {
         GameDataManager.currentGameMode = Director.isSpecialLevel ? GameMode.CountDown : GameMode.Normal;
-        if (instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
+        base.OnCreate();
     }
 
     protected override void OnStart()
@@ -115,14 +111,11 @@ public sealed partial class Game1Controller : Component
         dynamicPropWaitTimer = 0;
         fingerController.Enabled = false;
         scrollView.CanScroll = false;
-        bannerShowed = false;
         if (findOneType)
             bottomBar.Active = false;
 
         PrepareVariant();
-        Director.LoadTemplateAssetBundle(Director.templateName, enterLoadingPanel, GameInit);
-        if (Director.GetNextLevelName(Director.curGameIndex) is { Length: > 0 } next)
-            Director.LoadRemoteTemplate(next);
+        Director.LoadLevelAndFetchNext(Director.templateName, enterLoadingPanel, GameInit, Director.curGameIndex);
 
         topBar.scanBtnAnim.PlayAnimation(CommonTopBar.ScanIdleAnimation);
         findedItems = [];
@@ -137,15 +130,10 @@ public sealed partial class Game1Controller : Component
         WaitForFloatingBonus();
     }
 
-    protected override void OnDestroy()
+    protected override void OnLiveDestroyed()
     {
-        if (instance != this)
-            return;
-
-        AdsManager.instance.HideBanenr();
+        banner.Close();
         Director.currentTemplateAssetBundle?.Unload(disposePictures: true);
-        ADSStateManager.BannerShewCallBack -= AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail -= showBannerAgain;
         GameDataManager.UsePropSuccessEvent -= OnUsePropSuccess;
     }
 
@@ -184,8 +172,7 @@ public sealed partial class Game1Controller : Component
 
         fingerController.Enabled = false;
         fingerController.mapWidth = mapWidth;
-        ADSStateManager.BannerShewCallBack += AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail += showBannerAgain;
+        banner.Listen();
         if (KeepsProgress)
             finishedChips = LoadProgress();
 
@@ -270,10 +257,9 @@ public sealed partial class Game1Controller : Component
 
     private void AdjustUILayoutForBanner()
     {
-        if (bannerShowed)
+        if (!banner.FirstShown())
             return;
 
-        bannerShowed = true;
         var rise = new Vector2(0, Director.bannerHeight + (SAUtil.IsIphoneXAbove() ? 80 : 20));
         bottomBar.AnchoredPosition += rise;
         hintBubble.AnchoredPosition += new Vector2(0, Director.bannerHeight + (SAUtil.isWidthSreen() ? Director.bannerHeight + 21 : 0));
@@ -283,6 +269,4 @@ public sealed partial class Game1Controller : Component
             tutorial.moveTipRT.AnchoredPosition += new Vector2(0, 100);
         }
     }
-
-    private void showBannerAgain() => Director.ShowBannerAD(false);
 }

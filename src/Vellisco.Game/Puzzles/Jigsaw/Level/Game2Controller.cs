@@ -5,12 +5,10 @@ namespace Vellisco.Game.Puzzles;
 /// player drags onto it. Opening and leaving are here; the board and the pieces in Board, the tray in Tray, the file in Saving, the
 /// stars in Stars, the hint in Hint and the tutorial's hooks in Tutorial.
 /// </summary>
-public sealed partial class Game2Controller : Component
+public sealed partial class Game2Controller : FirstCopy<Game2Controller>
 {
-    private bool bannerShowed;
-
     /// <summary>Null while no jigsaw is open.</summary>
-    public static Game2Controller? Instance { get => field.OrNull(); private set; }
+    public static Game2Controller? Instance => Live;
 
     /// <summary>The game seconds at which the level began.</summary>
     public float startTime { get; private set; }
@@ -28,15 +26,10 @@ public sealed partial class Game2Controller : Component
 
     private static ScenePath Director => ScenePath.Instance;
 
-    protected override void OnCreate()
-    {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
+    private LevelBanner banner => field ??= new(AdjustUILayoutForBanner);
 
-        Instance = this;
+    protected override void OnKept()
+    {
         GameDataManager.currentGameMode = GameMode.Normal;
         Game2DataManager.currentGameState = Game2GameState.Load;
         middleAreaMaskPanelImage.Solid();
@@ -45,7 +38,6 @@ public sealed partial class Game2Controller : Component
 
     protected override void OnStart()
     {
-        bannerShowed = false;
         levelName = Director.templateName;
 
         // The level's name says whether it is a story level; the top bar clears the flag when it is created, so it is set again here.
@@ -55,9 +47,7 @@ public sealed partial class Game2Controller : Component
         Director.validOperationCompleted = false;
         startTime = Time.Now;
         Director.ResetSeekPropNumCounterPerTemplate();
-        Director.LoadTemplateAssetBundle(levelName, enterLoadingPanel, GameInit);
-        if (Director.GetNextLevelName(Director.curGameIndex) is { Length: > 0 } next)
-            Director.LoadRemoteTemplate(next);
+        Director.LoadLevelAndFetchNext(levelName, enterLoadingPanel, GameInit, Director.curGameIndex);
     }
 
     protected override void OnUpdate()
@@ -66,24 +56,17 @@ public sealed partial class Game2Controller : Component
             uiController.tutorialHand.OrNull()?.EndSingleMove();
     }
 
-    protected override void OnDestroy()
+    protected override void OnLiveDestroyed()
     {
-        if (Instance != this)
-            return;
-
-        AdsManager.instance.HideBanenr();
+        banner.Close();
         currentGameAssetBundle?.Unload(disposePictures: true);
-        ADSStateManager.BannerShewCallBack -= AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail -= showBannerAgain;
-        bannerShowed = false;
     }
 
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
     private void GameInit()
     {
         FinishUIInit();
-        ADSStateManager.BannerShewCallBack += AdjustUILayoutForBanner;
-        ADSStateManager.BannerLoadFail += showBannerAgain;
+        banner.Listen();
         Game2DataManager.currentTemplateName = levelName;
         currentGameAssetBundle = Director.currentTemplateAssetBundle;
         Game2DataManager.ReadTutorialState();
@@ -159,13 +142,10 @@ public sealed partial class Game2Controller : Component
     /// <summary>The tray rises once over a banner that really shows.</summary>
     private void AdjustUILayoutForBanner()
     {
-        Log.Info($"AdjustUILayoutForBanner: {bannerShowed}");
-        if (bannerShowed)
+        Log.Info($"AdjustUILayoutForBanner: {banner.bannerShowed}");
+        if (!banner.FirstShown())
             return;
 
-        bannerShowed = true;
         bottomAreaRT.AnchoredPosition += new Vector2(0, BannerRise);
     }
-
-    private void showBannerAgain() => Director.ShowBannerAD(false);
 }
