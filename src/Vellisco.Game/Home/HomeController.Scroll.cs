@@ -98,8 +98,8 @@ public sealed partial class HomeController
 
         lastLevelLine = last;
         var newest = GetCurrentGameMaxUnLockLevelIndex();
-        LocationBtnUp.Node.Active = centre != 1;
-        LocationBtnDown.Node.Active = centre == 1 || centre != lastLevelLine;
+        LocationBtnUp.Node.Active = centre != 1 && !LiesOverARowsClock(LocationBtnUp.Node);
+        LocationBtnDown.Node.Active = (centre == 1 || centre != lastLevelLine) && !LiesOverARowsClock(LocationBtnDown.Node);
         (BtnDownGotoCurPos, BtnUpGotoCurPos) = newest > centre ? (true, false) : (false, newest < centre);
     }
 

@@ -14,6 +14,9 @@ public sealed partial class HomeController
     /// <summary>How far below and right of its fingertip the hand's middle lies.</summary>
     private static readonly Vector2 FingertipOffset = new(70, 90);
 
+    /// <summary>Where in a small target the fingertip rests: right of the middle and below it, by these shares of its size.</summary>
+    private static readonly Vector2 FingertipInSmallTarget = new(0.35f, -0.35f);
+
     public Node? gardenTutorialUIGroup { get; private set; }
 
     public Node? WaterCanTutoUIGroup { get; private set; }
@@ -211,9 +214,12 @@ public sealed partial class HomeController
         var group = Node.Add(new Node("TutorialGroup") { new SortOrder(Depth.Tutorial + 1), hand, tip }.Untouchable());
         var area = Rect.Between(group.WorldToLocal(target.WorldRect.Min), group.WorldToLocal(target.WorldRect.Max));
 
-        // The fingertip touches the target's middle, and the hand leaves the rest of it in sight.
+        // The fingertip touches the target's middle, and the palm hangs below and right of it. A target smaller than the hand,
+        // such as the watering can, would vanish under it: there the fingertip moves to the lower right corner.
         var towardsBottom = MathF.Sign(area.Bottom - area.Center.Y);
-        hand.Tap(area.Center + new Vector2(FingertipOffset.X, FingertipOffset.Y * towardsBottom));
+        var share = MathF.Min(area.Width, area.Height) < TutorHand.Size ? FingertipInSmallTarget : Vector2.Zero;
+        var fingertip = area.Center + (new Vector2(area.Width, area.Height * -towardsBottom) * share);
+        hand.Tap(fingertip + new Vector2(FingertipOffset.X, FingertipOffset.Y * towardsBottom));
         tip.ShowAbove(area, Texts.Get(textKey));
         return group;
     }

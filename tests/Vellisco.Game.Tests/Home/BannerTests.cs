@@ -48,10 +48,10 @@ public sealed class BannerTests
     public void AVideoEndsTheWaitAndTakingTheLevelStartsTheNextWaitAndStoresIt()
     {
         var player = HomeStage.Open(Waited(5000, 0));
-        Assert.Equal("New level 1 arrives in", player.Text("BottomBar/Card/Side/levelText"));
+        Assert.Equal("Your 1st new level arrives in", player.Text("BottomBar/Card/Side/levelText"));
         Watch(player, "freeGet_Button", "REWARD_COMPLETE");
         Assert.True(player.Sees("get_Button"));
-        Assert.Equal("New level 1 is here!", player.Text("BottomBar/Card/Side/levelText"));
+        Assert.Equal("Your 1st new level is here!", player.Text("BottomBar/Card/Side/levelText"));
         Assert.Equal(0, player.GetInt("Game1PreviousRemainingTime"));
 
         var taken = MyDataSourceMgr.Instance.game1TopUpdateList[0];
@@ -68,7 +68,7 @@ public sealed class BannerTests
 
         // The banner now announces the next one, by the number that it will wear there.
         player.Wheel(new(720, 1200), 60).Wait(1.5);
-        Assert.Equal("New level 2 arrives in", player.Text("BottomBar/Card/Side/levelText"));
+        Assert.Equal("Your 2nd new level arrives in", player.Text("BottomBar/Card/Side/levelText"));
         Assert.StartsWith("11:59:5", player.Text("countDown_text"));
         player.Wheel(new(720, 1200), -60).Wait(1.5);
         player.Tap(taken.name).UntilScene(SceneNames.HiddenObject);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Vellisco.Engine.Scenes;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
 using Vellisco.Game.Services;
@@ -78,6 +80,36 @@ public sealed class RewardRowTests
         player.UntilScene(SceneNames.HiddenObject);
         Assert.True(ScenePath.Instance.isSpecialLevel);
         Assert.Equal(1, player.GetInt(GameDataManager.UnlockKey(FirstReward)));
+    }
+
+    /// <summary>
+    /// A reward row's clock passes under the floating up button as the list scrolls: the button steps aside while they meet, so
+    /// the clock is seen whole and takes its own tap.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1440, 2560)]
+    [InlineData(1536, 2048)]
+    public void TheUpButtonStepsAsideForARewardRowsClock(int width, int height)
+    {
+        var player = HomeStage.Open(Seasoned with { Size = new(width, height) });
+        var list = Scene.Find("game1List")!.Require<RecyclingList>();
+        var row = HomeStage.Home.game1ListItemTypeList.IndexOf(2);
+        var clock = FirstReward + "/timedBtn";
+
+        // The row first, then its clock right under the up button, whichever shape the screen is.
+        list.MoveTo(row, 600);
+        player.Wait(0.5);
+        var up = player.Find("LocationBtnUp");
+        list.MoveTo(row, list.OffsetOf(row)!.Value + up.Centre.Y - player.Find(clock).Centre.Y);
+        player.Wait(0.5);
+        Assert.True(player.Find(clock).Overlaps(up), $"the clock at {player.Find(clock)} should lie where the up button stands, {up}");
+        Assert.False(player.Sees("LocationBtnUp"));
+        Assert.Contains("/timedBtn", (string?)player.Try($"tap {clock}")["hit"]);
+
+        // Once the clock has gone by, the button is back.
+        player.UntilNode("RewardToUnlockTemplate").Tap("closeBtn").UntilGone("RewardToUnlockTemplate");
+        list.MoveTo(row, list.OffsetOf(row)!.Value + 400);
+        Assert.True(player.Wait(0.5).Sees("LocationBtnUp"));
     }
 
     /// <summary>Drags slowly, so that the list does not fling past the row, and then brings the row to the middle.</summary>

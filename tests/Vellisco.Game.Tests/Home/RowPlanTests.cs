@@ -26,4 +26,17 @@ public sealed class RowPlanTests
     [InlineData(0, "00:00:00")]
     public void TheCountDownReadsInHoursMinutesAndSeconds(int seconds, string shown) =>
         Assert.Equal(shown, ListBannerBar.FormatCountDown(seconds));
+
+    [Theory]
+    [InlineData(1, "ID_ordinal_st")]
+    [InlineData(2, "ID_ordinal_nd")]
+    [InlineData(3, "ID_ordinal_rd")]
+    [InlineData(4, "ID_ordinal_th")]
+    [InlineData(11, "ID_ordinal_th")]
+    [InlineData(12, "ID_ordinal_th")]
+    [InlineData(13, "ID_ordinal_th")]
+    [InlineData(21, "ID_ordinal_st")]
+    [InlineData(102, "ID_ordinal_nd")]
+    [InlineData(111, "ID_ordinal_th")]
+    public void TheBannerCountsItsNewLevelsAsFirstSecondAndThird(int n, string key) => Assert.Equal(key, ListBannerBar.OrdinalKey(n));
 }

@@ -33,6 +33,28 @@ public sealed class GetDecorateWindowTests
         Assert.Equal("room3", window.unlockRoomStr);
     }
 
+    /// <summary>
+    /// With a picture server that cannot be reached, new furniture shows its packaged picture, and its halo only with one; a wall
+    /// shows in a frame.
+    /// </summary>
+    [GameTheory]
+    [InlineData("room1", "lamp_floor", "lamp", true, false)]
+    [InlineData("room2", "wall_tiles", "wallPaper", true, true)]
+    [InlineData("room1", "nothing_like_it", "lamp", false, false)]
+    public void NewFurnitureShowsItsPackagedPictureWhenTheServerIsOutOfReach(string room, string sprite, string category, bool shown, bool framed)
+    {
+        var player = Player.Start(new() { Boot = Boot, Server = "http://127.0.0.1:9" })
+            .Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+        var window = Scene.Root.Add(new GetDecorateWindow());
+        window.Expect(new unlockItemInfo { roomName = room, spriteName = sprite, category = category }, null);
+
+        window.Show(GetDecorateWindow.Video);
+        player.Wait(1).Until(() => !player.Sees("GetDecorateWindow/Frame/Fit/Body/spinner"), 10);
+        Assert.Equal(shown, player.Sees("showImg") && player.Find("showImg").Picture is not null);
+        Assert.Equal(shown, player.Sees("Halo"));
+        Assert.Equal(framed, player.Sees("swatchFrame"));
+    }
+
     [Theory]
     [InlineData("room1", "sofa", true)]
     [InlineData("..", "sofa", false)]

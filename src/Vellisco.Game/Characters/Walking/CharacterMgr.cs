@@ -6,7 +6,7 @@ namespace Vellisco.Game.Characters;
 /// The walking characters of the house, by role id. It hangs in the house view: its node is the ground the characters stand on,
 /// with the house's own coordinates, so they pan and zoom with the house.
 /// </summary>
-public sealed class CharacterMgr : Component
+public sealed class CharacterMgr : FirstCopy<CharacterMgr>
 {
     public const int Roles = 3;
     public const string UnlockedKey = "unlockRoleID";
@@ -36,20 +36,9 @@ public sealed class CharacterMgr : Component
         [CharacterPosType.Roof] = new(-228, 3465),
     };
 
-    public static CharacterMgr? Instance { get => field.OrNull(); private set; }
+    public static CharacterMgr? Instance => Live;
 
     public Dictionary<int, UICharacterBase> roleDic { get; } = [];
-
-    protected override void OnCreate()
-    {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-    }
 
     /// <summary>Once a frame, from the home screen.</summary>
     public void CharacterUpdate()
@@ -182,10 +171,4 @@ public sealed class CharacterMgr : Component
     public void RandomChangeSkin() => roleDic.GetValueOrDefault(1)?.RandomChangeSkin();
 
     public void ResetSkin() => roleDic.GetValueOrDefault(1)?.ResetSkin();
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
 }

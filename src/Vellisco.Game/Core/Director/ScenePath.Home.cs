@@ -60,4 +60,13 @@ public sealed partial class ScenePath
             field = value;
         }
     } = GameIndex.HiddenObject;
+
+    /// <summary>Goes home to the house's page, from a panel that leads there; the event and its source say which, for the analytics.</summary>
+    public void OpenHousePage(string eventName, string source)
+    {
+        TGAEvent.TrackDecorationShow(eventName, source);
+        intoDecorateFlag = 0;
+        curGameIndex = GameIndex.DecorationPage;
+        Scene.Load(SceneNames.Home);
+    }
 }

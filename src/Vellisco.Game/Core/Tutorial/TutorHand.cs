@@ -3,7 +3,7 @@ namespace Vellisco.Game.Core;
 /// <summary>The tutorial's pointing hand. Points are in its parent's space.</summary>
 internal sealed class TutorHand : Component
 {
-    private const float Size = 230;
+    public const float Size = 230;
     private const float PulseScale = 1.3f;
     private const float PulseSeconds = 0.2f;
     private const float DragPause = 0.5f;

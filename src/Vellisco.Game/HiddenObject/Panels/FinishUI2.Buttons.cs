@@ -33,13 +33,7 @@ public sealed partial class FinishUI2
     }
 
     /// <summary>Takes the player to the house's decoration page.</summary>
-    public void GoGallary()
-    {
-        TGAEvent.TrackDecorationShow("decoration_show", "page");
-        ScenePath.Instance.intoDecorateFlag = 0;
-        ScenePath.Instance.curGameIndex = GameIndex.DecorationPage;
-        Scene.Load(SceneNames.Home);
-    }
+    public void GoGallary() => ScenePath.Instance.OpenHousePage("decoration_show", "page");
 
     /// <summary>Plays a timed story level again from its panel.</summary>
     public void RestartGame()

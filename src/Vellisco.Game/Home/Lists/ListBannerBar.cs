@@ -20,7 +20,8 @@ public sealed partial class ListBannerBar : Component, IRewardVideoButtonHandler
         (noGet_Image.Active, countDownGroup.Active, freeGet_Button.Node.Active) = (isCounting, isCounting, isCounting);
         (get_Button.Node.Active, FreeUpdateText.Active) = (!isCounting, !isCounting);
         RefreshCountDown(remainingTime);
-        levelText.Text = Texts.Format(isCounting ? "ID_banner_coming" : "ID_banner_arrived", NewLevelNumber);
+        // "Your 2nd new level", not "New level 2": the list above already has a Level 2 of its own.
+        levelText.Text = Texts.Format(isCounting ? "ID_banner_coming" : "ID_banner_arrived", Texts.Format(OrdinalKey(NewLevelNumber), NewLevelNumber));
         if (!hasAdapt && IsNarrowScreen())
         {
             hasAdapt = true;
@@ -34,6 +35,16 @@ public sealed partial class ListBannerBar : Component, IRewardVideoButtonHandler
     /// than the levels taken so far.
     /// </summary>
     public static int NewLevelNumber => MyDataSourceMgr.Instance.game1HasUpdateList.Count + 1;
+
+    /// <summary>The language table's way of writing the n-th: 1st, 2nd, 3rd, 4th, 11th, 21st in English, the plain number in Chinese.</summary>
+    public static string OrdinalKey(int n) => (n % 100, n % 10) switch
+    {
+        ( >= 11 and <= 13, _) => "ID_ordinal_th",
+        (_, 1) => "ID_ordinal_st",
+        (_, 2) => "ID_ordinal_nd",
+        (_, 3) => "ID_ordinal_rd",
+        _ => "ID_ordinal_th",
+    };
 
     /// <summary>Hours, minutes and seconds, two digits each.</summary>
     public static string FormatCountDown(int second) =>

@@ -16,6 +16,9 @@ public sealed partial class ListRewardItem
     private readonly Node loadingPic;
     private readonly Node child0RT;
 
+    /// <summary>The row's clock, which the list's floating buttons keep clear of.</summary>
+    public Node TimedButton { get; }
+
     /// <summary>A special level that a video unlocks, between the rows of levels.</summary>
     public ListRewardItem(bool isTablet)
     {
@@ -53,6 +56,6 @@ public sealed partial class ListRewardItem
         clickAreaButton.Node.Add(rewardVideoButton = new RewardVideoButton(RewardType.NormalReward, this));
 
         // In front of the row's own tap, so that it takes its own.
-        clickAreaButton.Node.Add(Ui.RoundButton("timedBtn", Place.TopRight(140, 140).At(-95, -95), "clock", OnClickTimedButton, Palette.Honey).Node);
+        TimedButton = clickAreaButton.Node.Add(Ui.RoundButton("timedBtn", Place.TopRight(140, 140).At(-95, -95), "clock", OnClickTimedButton, Palette.Honey).Node);
     }
 }

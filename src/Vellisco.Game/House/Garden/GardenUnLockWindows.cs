@@ -5,13 +5,7 @@ public sealed partial class GardenUnLockWindows : Component
 {
     protected override void OnEnable() => frame.PopIn(0.35f);
 
-    public void GoGallary()
-    {
-        TGAEvent.TrackDecorationShow("garden_first_show", "page");
-        ScenePath.Instance.intoDecorateFlag = 0;
-        ScenePath.Instance.curGameIndex = GameIndex.DecorationPage;
-        Scene.Load(SceneNames.Home);
-    }
+    public void GoGallary() => ScenePath.Instance.OpenHousePage("garden_first_show", "page");
 
     public void Hide() => frame.PopOut(() => Node.Active = false, 0.2f);
 }

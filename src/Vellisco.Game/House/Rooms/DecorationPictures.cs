@@ -34,7 +34,24 @@ public static class DecorationPictures
             return null;
         }
 
-        return owner.Run(SAUtil.RequestSprit(url, target, room!, complete));
+        return owner.Run(RequestOrPackaged(url, Servers.PackagedPicture($"UI/{room}/{name}.png"), target, room!, complete));
+    }
+
+    /// <summary>The server's picture, else the one packaged with the game, so that new furniture still shows without a network.</summary>
+    private static Routine RequestOrPackaged(string url, string packaged, Image target, string room, Action? complete)
+    {
+        var folder = $"thumbnail/{room}";
+        Picture? found = null;
+        yield return Wait.For(SAUtil.RequestPicture(url, folder, picture => found = picture));
+        if (found is null && !PackagedServer.Serves(url))
+        {
+            Log.Info($"The furniture picture '{url}' did not come; the packaged one is shown");
+            yield return Wait.For(SAUtil.RequestPicture(packaged, folder, picture => found = picture));
+        }
+
+        if (found is not null)
+            target.Picture = found;
+        complete?.Invoke();
     }
 
     /// <summary>One plain file name: no folder, no way up, nothing that an address would read otherwise.</summary>

@@ -6,6 +6,8 @@ public sealed partial class GetDecorateWindow
     private readonly Image showImg;
     private readonly Label showLbl;
     private readonly Node loading;
+    private readonly Node halo;
+    private readonly Node swatchFrame;
     private readonly ThemedButton goHomeBtn;
     private readonly ThemedButton continueButtonObj;
     private readonly ThemedButton useItemBtn;
@@ -14,7 +16,8 @@ public sealed partial class GetDecorateWindow
     {
         new SortOrder(Depth.Panel + 1),
         new PopupFrame(new(1100, 1250), "", titleColor: Palette.Honey).As(out frame).Holding(
-            new Node("Halo", Place.Top(640, 640).At(0, -520)) { Ui.Icon("rays", Place.Inset(-60)).Node.Faded(0.6f), Ui.Face(Palette.Cream, Plate.Round) },
+            new Node("Halo", Place.Top(640, 640).At(0, -520)) { Ui.Icon("rays", Place.Inset(-60)).Node.Faded(0.6f), Ui.Face(Palette.Cream, Plate.Round) }.As(out halo),
+            new Node("swatchFrame", Place.Top(510, 510).At(0, -505)) { Ui.Face(Palette.Cream, 52) }.Hidden().As(out swatchFrame),
             Ui.Picture("showImg", Place.Top(480, 480).At(0, -520)).As(out showImg),
             Ui.Icon("spinner", Place.Top(160, 160).At(0, -520)).Node.Hidden().As(out loading),
             Ui.Label("showLbl", Place.Top(900, 100).At(0, -860), "").As(out showLbl),

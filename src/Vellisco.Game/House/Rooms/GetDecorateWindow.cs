@@ -17,6 +17,12 @@ public sealed partial class GetDecorateWindow : Component
 
     private const string ShowCharacterKey = "showCharacter";
 
+    /// <summary>
+    /// A wall's picture is mostly plain wall, whose pattern is lost when the whole of it is shrunk into the window: a wall is
+    /// shown as a framed swatch of its lower left corner instead, pattern, skirting and floor at about their size in the room.
+    /// </summary>
+    private static readonly Rect WallSwatch = new(0, 0, 0.36f, 0.43f);
+
     private RunningRoutine? pictureRequest;
 
     /// <summary>The style that the latest unlock found or that a caller is about to pay for, until a display shows it.</summary>
@@ -182,6 +188,7 @@ public sealed partial class GetDecorateWindow : Component
 
     private void RequestStylePicture(unlockItemInfo style)
     {
+        ShowAsSwatch(style.category == "wallPaper");
         loading.Active = true;
         showImg.Node.Active = false;
         pictureRequest?.Stop();
@@ -208,18 +215,22 @@ public sealed partial class GetDecorateWindow : Component
     }
 
     /// <summary>Takes the player to the house's decoration page.</summary>
-    public void GoGallary()
-    {
-        TGAEvent.TrackDecorationShow("decoration_show", "page");
-        ScenePath.Instance.intoDecorateFlag = 0;
-        ScenePath.Instance.curGameIndex = GameIndex.DecorationPage;
-        Scene.Load(SceneNames.Home);
-    }
+    public void GoGallary() => ScenePath.Instance.OpenHousePage("decoration_show", "page");
 
     public void loadComplete()
     {
         loading.Active = false;
-        showImg.Node.Active = true;
+
+        // No picture came from anywhere: an empty circle would look broken, so the window goes without it.
+        (showImg.Node.Active, halo.Active) = (showImg.Picture is not null, showImg.Picture is not null);
+        swatchFrame.Active = showImg.Node.Active && showImg.Window != Rect.Unit;
+    }
+
+    private void ShowAsSwatch(bool isWall)
+    {
+        showImg.Window = isWall ? WallSwatch : Rect.Unit;
+        (showImg.Fit, showImg.CornerRadius) = isWall ? (ImageFit.Cover, 40) : (ImageFit.Contain, 0);
+        swatchFrame.Active = false;
     }
 
     /// <summary>The first room that the stars have reached and that was never opened is opened now.</summary>
@@ -247,6 +258,8 @@ public sealed partial class GetDecorateWindow : Component
         frame.Title?.Text = title;
         showImg.Picture = picture;
         showImg.Node.Active = picture is not null;
+        halo.Active = true;
+        ShowAsSwatch(false);
         showLbl.Text = "";
         frame.PopIn(0.35f);
     }

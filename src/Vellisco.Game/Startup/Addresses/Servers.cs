@@ -14,6 +14,9 @@ public static class Servers
     /// <summary>A file or folder of the picture server: <c>Servers.Picture("UI/travel/travel_item7.png")</c>.</summary>
     public static string Picture(string path) => LaunchOptions.Current.PictureServer + PictureFolder + path;
 
+    /// <summary>The same file as <see cref="Picture"/>, from the packaged content, for when the server cannot be reached.</summary>
+    public static string PackagedPicture(string path) => PackagedServer.Origin + PictureFolder + path;
+
     /// <summary>A content bundle on the picture server.</summary>
     public static string Bundle(string name) => Picture("test/Android/" + Uri.EscapeDataString(name));
 }

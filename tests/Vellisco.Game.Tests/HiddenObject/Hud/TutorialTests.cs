@@ -38,6 +38,10 @@ public sealed class TutorialTests
         Assert.Equal((false, true, true), (player.Sees("tapTip"), TutorMgr.instance.show, player.Sees("TutorOverlay/hand")));
         Assert.False(player.Sees("hintBubble"));
 
+        // The chip tapped again does not end the lesson: the thing is still to be found, and the hand still points at it.
+        player.Tap("scrollContent/2").Wait(0.5);
+        Assert.Equal((true, true, true), (TutorMgr.instance.show, player.Sees("TutorOverlay/hand"), Game1Tutorial.instance!.tutorialEnabled));
+
         player.Tap(player.Spot("2")).Wait(1.5);
         Assert.DoesNotContain("2", level.activeChips.Keys);
         Assert.Equal((false, false), (TutorMgr.instance.show, Game1Tutorial.instance!.tutorialEnabled));

@@ -32,6 +32,11 @@ public sealed class HouseTutorialTests
         Assert.True(HomeController.isInTutorial);
         Assert.False(Game5FingerController.instance!.isMoveEnabled);
 
+        // The can is smaller than the hand: the hand points at its corner and leaves its middle in sight.
+        var (can, hand) = (player.Find("kettle"), player.Find("TutorialGroup/TutorHand"));
+        Assert.False(hand.Position.X < can.Centre.X && hand.Position.Y < can.Centre.Y, $"the hand {hand} covers the middle of the can {can}");
+        Assert.True(hand.Position.X < can.Position.X + can.Size.X && hand.Position.Y < can.Position.Y + can.Size.Y, "the hand points at the can");
+
         player.Tap("kettle").Wait(1);
         Assert.False(player.Sees("waterCanClickTip"));
         Assert.False(HomeController.isInTutorial);

@@ -187,7 +187,11 @@ public sealed partial class Game1Tutorial : Component
         // The shared overlay brings a hand of its own to the thing; a second one would only crowd it.
         if (!TutorMgr.instance.show)
             tapHand.Tap(tap.WorldToLocal(target.WorldPosition + TapHandOffset));
-        yield return Wait.Until(() => isTapped);
+
+        // Only the find ends the lesson: another tap on the chip marks a tap too, and would leave the player with the thing
+        // still hidden and nothing pointing at it.
+        var name = target.Name;
+        yield return Wait.Until(() => !Level.activeChips.ContainsKey(name));
 
         TGAEvent.TrackTutorialEvent("2_4");
         tapHand.Hide();
