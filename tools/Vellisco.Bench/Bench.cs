@@ -7,6 +7,7 @@ using Vellisco.Driver;
 using Vellisco.Engine;
 using Vellisco.Engine.Input;
 using Vellisco.Engine.Json;
+using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Scenes;
 
 namespace Vellisco.Bench;
@@ -57,7 +58,10 @@ internal sealed class Bench(Interpreter game, GameWindow window, string? shots)
             window.Draw();
             var drawn = Stopwatch.GetTimestamp();
             if (frame >= warmUp)
+            {
                 into.Add((drawn - start) / TicksPerMillisecond, (stepped - start) / TicksPerMillisecond, GC.GetAllocatedBytesForCurrentThread() - bytes);
+                into.Add(DrawCounts.Last);
+            }
         }
     }
 
@@ -102,6 +106,15 @@ internal sealed class Bench(Interpreter game, GameWindow window, string? shots)
             ["bytes_per_frame"] = times.BytesPerFrame,
             ["peak_mb"] = Math.Round(process.PeakWorkingSet64 / (1024.0 * 1024), 1),
         };
+    }
+
+    /// <summary>What the moment's frames asked of the drawing library, on average, for <c>--counts</c>.</summary>
+    public static JsonObject CountsReport(string name, FrameTimes times)
+    {
+        var report = new JsonObject { ["name"] = name };
+        foreach (var (field, value) in times.MeanCounts())
+            report[field] = Math.Round(value, 2);
+        return report;
     }
 
     public static string Line(JsonObject report) => JsonTree.Write(report);

@@ -1,3 +1,5 @@
+using Vellisco.Engine.Rendering;
+
 namespace Vellisco.Bench;
 
 /// <summary>What a moment's frames cost, one sample a frame.</summary>
@@ -6,6 +8,7 @@ internal sealed class FrameTimes
     private readonly List<double> frames = [];
     private readonly List<double> steps = [];
     private long bytes;
+    private readonly List<DrawCounts> draws = [];
 
     public int Count => frames.Count;
 
@@ -14,6 +17,27 @@ internal sealed class FrameTimes
         frames.Add(frameMilliseconds);
         steps.Add(stepMilliseconds);
         bytes += allocatedBytes;
+    }
+
+    /// <summary>Only of frames that drew.</summary>
+    public void Add(DrawCounts counts)
+    {
+        if (counts.Graphics > 0)
+            draws.Add(counts);
+    }
+
+    public IEnumerable<(string Field, double Value)> MeanCounts()
+    {
+        if (draws.Count == 0)
+            yield break;
+
+        yield return ("graphics", draws.Average(each => each.Graphics));
+        yield return ("pictures", draws.Average(each => each.Pictures));
+        yield return ("picture_changes", draws.Average(each => each.PictureChanges));
+        yield return ("new_pictures", draws.Average(each => each.NewPictures));
+        yield return ("layers", draws.Average(each => each.Layers));
+        yield return ("clips", draws.Average(each => each.Clips));
+        yield return ("painted_screens", draws.Average(each => each.PaintedScreens));
     }
 
     public double MedianFrame => Percentile(frames, 50);

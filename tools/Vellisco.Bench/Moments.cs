@@ -73,6 +73,10 @@ internal static class Moments
             else if (step == Moves + 1)
                 Bench.Up(to);
         });
+
+        // The last fling may end with the finger still down, which would swallow the next moment's first tap.
+        Bench.Up(Middle);
+        bench.Do("wait 0.5");
     }
 
     /// <summary>A hidden-object level, zoomed in and panned round in circles by a finger that stays down.</summary>

@@ -9,9 +9,10 @@ using Vellisco.Engine.Platform;
 // Measures how fast the game draws its busiest moments in a real window, one JSON line a moment. See docs/TESTING.md.
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 const string Usage = """
-    Usage: tools/bench [--shots FOLDER] [--only NAME,NAME...]
-    --shots  the folder receives a picture of each moment, to check that it is the right one
-    --only   measures only the named lines (reference, home-fling, ..., idle, idle-rest, level-loads, launch)
+    Usage: tools/bench [--shots FOLDER] [--only NAME,NAME...] [--counts]
+    --shots   the folder receives a picture of each moment, to check that it is the right one
+    --only    measures only the named lines (reference, home-fling, ..., idle, idle-rest, level-loads, launch)
+    --counts  also writes, on the error stream, what each moment's frames asked of the drawing library on average
     """;
 if (args is ["--help" or "-h"])
 {
@@ -21,15 +22,21 @@ if (args is ["--help" or "-h"])
 
 string? shots = null;
 HashSet<string>? only = null;
-for (var i = 0; i < args.Length; i += 2)
+var counts = false;
+for (var i = 0; i < args.Length; i++)
 {
     switch (args[i..])
     {
         case ["--shots", var folder, ..]:
             shots = Path.GetFullPath(folder);
+            i++;
             break;
         case ["--only", var names, ..]:
             only = [.. names.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+            i++;
+            break;
+        case ["--counts", ..]:
+            counts = true;
             break;
         default:
             Console.Error.WriteLine(Usage);
@@ -71,6 +78,8 @@ try
         var times = new FrameTimes();
         play(bench, times);
         Console.WriteLine(Bench.Line(Bench.Report(name, times)));
+        if (counts && name != "reference")
+            Console.Error.WriteLine(Bench.Line(Bench.CountsReport(name, times)));
         if (name == "reference" && (Wanted("idle") || Wanted("idle-rest")))
         {
             var idle = Measures.Idle(bench, window);

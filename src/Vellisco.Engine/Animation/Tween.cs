@@ -101,6 +101,16 @@ public sealed class Tween : Wait
 
     internal static List<Tween> OwnedBy(Node node) => running.FindAll(tween => tween.Owner == node && !tween.IsDone);
 
+    /// <summary>As killing each of <see cref="OwnedBy"/>, without a list: a recycled list row does it each time it is filled.</summary>
+    internal static void KillOwnedBy(Node node)
+    {
+        foreach (var tween in running)
+        {
+            if (tween.Owner == node && !tween.IsDone)
+                tween.Kill();
+        }
+    }
+
     internal static void StepAll()
     {
         // Two passes: a follower must not also get the step in which its forerunner ends.

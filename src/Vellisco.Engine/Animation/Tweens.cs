@@ -60,7 +60,7 @@ public static class Tweens
             node.Animate(() => node.Alpha, value => node.Alpha = value, alpha, seconds, ease);
 
         /// <summary>Stops the tweens of the node and of its graphics, where they are and without callbacks.</summary>
-        public void KillTweens() => Tween.OwnedBy(node).ForEach(tween => tween.Kill());
+        public void KillTweens() => Tween.KillOwnedBy(node);
 
         public void CompleteTweens() => Tween.OwnedBy(node).ForEach(tween => tween.Complete());
 

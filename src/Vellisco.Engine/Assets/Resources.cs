@@ -1,5 +1,6 @@
 using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Storage;
+using Vellisco.Engine.Web;
 
 namespace Vellisco.Engine.Assets;
 
@@ -24,6 +25,12 @@ public static class Resources
     private static readonly List<Picture> Kept = [];
 
     private static long keptBytes;
+
+    /// <summary>The pictures being decoded in the background, with the scene that last asked for each.</summary>
+    private static readonly Dictionary<string, (Request<Picture> Request, int Scene)> Loading = [];
+
+    /// <summary>Counts the scene changes, so that a load that only a scene gone since wanted is thrown away when it arrives.</summary>
+    private static int scene;
 
     public static bool Exists(string? path) => Find(path, AllExtensions) is not null;
 
@@ -51,6 +58,39 @@ public static class Resources
         return Keep(picture);
     }
 
+    /// <summary>The picture if it is in memory already, without reading or decoding anything; null otherwise.</summary>
+    public static Picture? Decoded(string? path) =>
+        path is not null && Pictures.TryGetValue(path, out var weak) && weak.TryGetTarget(out var cached) && !cached.IsDisposed
+            ? Keep(cached)
+            : null;
+
+    /// <summary>
+    /// Decodes the picture in the background, to be shared from then on as <see cref="Picture"/> shares it; a second ask for a
+    /// path in flight joins the first. Null when there is no such packaged picture. Ask <see cref="Decoded"/> first: a picture in
+    /// memory is loaded again. The load arrives at the start of a later step, on the main thread, which is where the picture
+    /// first reaches the screen.
+    /// </summary>
+    public static Request<Picture>? LoadPicture(string? path)
+    {
+        if (path is null)
+            return null;
+
+        if (Loading.TryGetValue(path, out var loading))
+        {
+            Loading[path] = (loading.Request, scene);
+            return loading.Request;
+        }
+
+        if (Find(path, PictureExtensions) is not { } file)
+            return null;
+
+        var name = FileName.LastSegment(path);
+        var request = Requests.Start(path, _ => Task.FromResult(Rendering.Picture.DecodeFileInBackground(file, name)));
+        Loading[path] = (request, scene);
+        request.GetAwaiter().OnCompleted(() => Arrived(path, request));
+        return request;
+    }
+
     /// <summary>For pictures that a layout names, whose absence is a mistake in the game.</summary>
     public static Picture RequirePicture(string path) =>
         Picture(path) ?? throw new FileNotFoundException($"There is no packaged picture '{path}'.");
@@ -64,6 +104,31 @@ public static class Resources
     {
         Kept.Clear();
         keptBytes = 0;
+        scene++;
+    }
+
+    private static void Arrived(string path, Request<Picture> request)
+    {
+        var asker = Loading.GetValueOrDefault(path).Scene;
+        Loading.Remove(path);
+        if (request.Result is not { } picture)
+            return;
+
+        if (asker != scene)
+        {
+            picture.Dispose();
+            return;
+        }
+
+        // Asked for and read straight from the file meanwhile, the picture already there stays the shared one.
+        if (Decoded(path) is not null)
+        {
+            picture.Dispose();
+            return;
+        }
+
+        Pictures[path] = new(picture);
+        Keep(picture);
     }
 
     private static Picture Keep(Picture picture)

@@ -23,6 +23,15 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual bool KeepsToBounds => false;
 
+    /// <summary>
+    /// Whether it paints every pixel of <see cref="Bounds"/> fully opaque, so that what lies behind it there need not be drawn.
+    /// It may say false whenever it is not sure.
+    /// </summary>
+    protected internal virtual bool IsOpaque => false;
+
+    /// <summary>Whether it would leave every pixel as it was, as a clear shade that only steers presses does: it is then skipped.</summary>
+    protected internal virtual bool IsClear => false;
+
     internal int DrawnInFrame { get; set; } = -1;
 
     /// <summary>Where the last picture drew it, in screen units: what a change must paint over.</summary>

@@ -14,6 +14,9 @@ public abstract class Mask : Component
 /// <summary>Clips the children to the node's rectangle.</summary>
 public sealed class RectMask(float cornerRadius = 0) : Mask
 {
+    /// <summary>Whether it clips to the rectangle itself, with square corners.</summary>
+    internal bool IsSquare => cornerRadius <= 0;
+
     internal override void Begin(Painter painter) => painter.PushClip(Node.Rect, cornerRadius);
 }
 

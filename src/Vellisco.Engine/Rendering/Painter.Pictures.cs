@@ -31,11 +31,23 @@ public sealed partial class Painter
         if (picture.Image is not { } image || tint.A <= 0)
             return;
 
+        Count(image);
         picturePaint.ColorF = new(1, 1, 1, Maths.Clamp01(tint.A * opacity));
         picturePaint.ColorFilter = Tints.For(tint, grey);
         // In the image's own pixels, of which a large picture may keep fewer than its size.
         var source = SKRect.Create(window.X * image.Width, (1 - window.Top) * image.Height, window.Width * image.Width, window.Height * image.Height);
         Canvas.DrawImage(image, source, ToSkia(rect), SamplingFor(source, rect), picturePaint);
+    }
+
+    private void Count(SkiaSharp.SKImage image)
+    {
+        var id = image.UniqueId;
+        Counts.Pictures++;
+        if (id != lastImage)
+            Counts.Changes++;
+        if (seen.Add(id))
+            Counts.New++;
+        lastImage = id;
     }
 
     /// <summary>Smaller copies only for a picture drawn at under half of its pixels, as a level seen whole in a small window is.</summary>
@@ -67,6 +79,7 @@ public sealed partial class Painter
 
     internal void PushLayer(Rect? bounds)
     {
+        Counts.Layers++;
         Canvas.Save();
         if (bounds is { } rect)
             Canvas.ClipRect(ToSkia(rect));
@@ -77,7 +90,11 @@ public sealed partial class Painter
     {
         maskPaint.BlendMode = inverted ? SKBlendMode.DstOut : SKBlendMode.DstIn;
         if (stencil.Image is { } image)
+        {
+            Count(image);
             Canvas.DrawImage(image, ToSkia(rect), sampling, maskPaint);
+        }
+
         Canvas.Restore();
         Canvas.Restore();
     }

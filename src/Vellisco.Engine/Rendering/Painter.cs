@@ -22,8 +22,18 @@ public sealed partial class Painter
 
     internal SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>The counts of the frame being drawn, but for the painted area, which the renderer keeps.</summary>
+    internal (int Pictures, int Changes, int New, int Layers, int Clips) Counts;
+
+    /// <summary>The images drawn so far, by the drawing library's own number for each, to count those drawn for the first time.</summary>
+    private readonly HashSet<uint> seen = [];
+    private uint lastImage;
+
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
+        if (IsClear(color))
+            return;
+
         var paint = Fill(color);
         var radius = FitRadius(rect, cornerRadius);
 
@@ -36,6 +46,9 @@ public sealed partial class Painter
     /// <summary>An outline centred on the rectangle's edge.</summary>
     public void StrokeRect(Rect rect, Color color, float width, float cornerRadius = 0)
     {
+        if (IsClear(color))
+            return;
+
         var radius = FitRadius(rect, cornerRadius);
         Canvas.DrawRoundRect(ToSkia(rect), radius, radius, Stroke(color, width));
     }
@@ -43,8 +56,13 @@ public sealed partial class Painter
     /// <summary>Fills a rectangle but for a rounded hole.</summary>
     public void FillAround(Rect rect, Rect hole, float holeRadius, Color color)
     {
+        // A clear shade, which only steers presses, would still cost a pass over all that it covers.
+        if (IsClear(color))
+            return;
+
         var radius = FitRadius(hole, holeRadius);
         roundRect.SetRect(ToSkia(hole), radius, radius);
+        Counts.Clips++;
         Canvas.Save();
         Canvas.ClipRoundRect(roundRect, SKClipOperation.Difference, antialias: true);
         FillRect(rect, color);
@@ -58,6 +76,9 @@ public sealed partial class Painter
     /// <summary>Text laid out on the spot, from its top-left corner: for developer read-outs. A label keeps its layout.</summary>
     public void Text(string text, Vector2 topLeft, float size, Color color) =>
         TextBlock.Lay(RichText.Plain(text), size, float.PositiveInfinity, 0, 1).Draw(this, topLeft, color, default, 0);
+
+    /// <summary>Nothing drawn in that colour would show.</summary>
+    private bool IsClear(Color color) => color.A * opacity <= 0;
 
     internal static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
@@ -88,6 +109,7 @@ public sealed partial class Painter
     {
         var radius = FitRadius(rect, cornerRadius);
         roundRect.SetRect(ToSkia(rect), radius, radius);
+        Counts.Clips++;
         Canvas.Save();
         Canvas.ClipRoundRect(roundRect, antialias: radius > 0);
     }
@@ -100,6 +122,7 @@ public sealed partial class Painter
         wedge.ArcTo(ToSkia(Rect.Around(rect.Center, new(rect.Size.Length()))), -90, 360 * fraction, forceMoveTo: false);
         wedge.Close();
         using var path = wedge.Detach();
+        Counts.Clips++;
         Canvas.Save();
         Canvas.ClipPath(path, antialias: true);
     }

@@ -43,6 +43,9 @@ public sealed class Picture : IDisposable
 
     public float Height => Size.Y;
 
+    /// <summary>Whether its file has no transparency at all.</summary>
+    public bool IsOpaque => Image is { AlphaType: SKAlphaType.Opaque };
+
     /// <summary>A disposed picture draws nothing.</summary>
     public bool IsDisposed => Image is null;
 
@@ -65,6 +68,16 @@ public sealed class Picture : IDisposable
     /// <summary>Decodes a picture straight from the file, whose bytes never enter the collector's heap; null when it cannot.</summary>
     internal static Picture? DecodeFile(string path, string name) =>
         Disk.TryMap(path) is { } data ? Decoded(DecodeImage(data, allPixels: false), name, data) : null;
+
+    /// <summary>As <see cref="DecodeFile"/>, but throws instead of logging, and so may run on any thread.</summary>
+    /// <exception cref="InvalidDataException">The file is not a usable PNG or JPEG picture.</exception>
+    internal static Picture DecodeFileInBackground(string path, string name)
+    {
+        using var data = Disk.Map(path);
+        return DecodeImage(data, allPixels: false) is var (image, size)
+            ? new Picture(image, name, size)
+            : throw new InvalidDataException("It is not a usable PNG or JPEG picture.");
+    }
 
     private static Picture? Decoded((SKImage Image, Vector2? Size)? decoded, string name, IDisposable? source = null)
     {

@@ -30,6 +30,25 @@ internal static class Renderer
     /// </summary>
     private static Rect paintArea;
 
+    /// <summary>Whether the walk only looks for what hides all behind it.</summary>
+    private static bool isFinding;
+
+    /// <summary>The place in this walk of the graphic that it reaches next, counted alike by both walks of a frame.</summary>
+    private static int graphicIndex;
+
+    /// <summary>The graphics before this place are hidden behind an opaque one that covers all that the frame paints.</summary>
+    private static int firstShown;
+
+    /// <summary>What a graphic must cover to hide those behind it: the painted area, and the pixels that its edges touch.</summary>
+    private static Rect hidden;
+
+    /// <summary>Masks around the walk's place that may leave a graphic's rectangle partly unpainted.</summary>
+    private static int shapedMasks;
+
+    /// <summary>The graphics drawn in this frame, and the area that they cover in all, in screen units.</summary>
+    private static int graphics;
+    private static float painted;
+
     public static bool IsStale { get; private set; } = true;
 
     public static int FrameNumber { get; private set; }
@@ -88,9 +107,20 @@ internal static class Renderer
         }
 
         canvas.Clear(SKColors.Black);
+        (painter.Counts, graphics, painted) = (default, 0, 0);
+
+        // A first walk only finds the last graphic that hides all that this frame paints, so that the second draws from there.
+        var pixel = Screen.Width / MathF.Max(1, viewport.Width);
+        (isFinding, graphicIndex, firstShown, hidden) = (true, 0, 0, paintArea.Inflate(2 * pixel).Intersect(Screen.Rect).Inflate(-0.01f));
         foreach (var layer in SortOrder.Layers())
             DrawTree(layer, layer.Parent?.InheritedAlpha ?? 1, Screen.Rect);
+        (isFinding, graphicIndex) = (false, 0);
+        foreach (var layer in SortOrder.Layers())
+            DrawTree(layer, layer.Parent?.InheritedAlpha ?? 1, Screen.Rect);
+        firstShown = 0;
         canvas.RestoreToCount(depth);
+        var counts = painter.Counts;
+        DrawCounts.Last = new(graphics, counts.Pictures, counts.Changes, counts.New, counts.Layers, counts.Clips, painted / (Screen.Width * Screen.Height));
         return true;
     }
 
@@ -168,7 +198,10 @@ internal static class Renderer
 
         // A mask that confines its children to a place that this frame does not paint needs no layer or clip: they are only walked.
         var masks = mask is not null && (!mask.ConfinesToRect || clip.Overlaps(paintArea));
-        if (masks)
+        var isShaped = mask is not null and not RectMask { IsSquare: true };
+        if (isShaped)
+            shapedMasks++;
+        if (masks && !isFinding)
             mask!.Begin(painter.In(toScreen * screenToDevice, 1));
         foreach (var child in node.ChildList)
         {
@@ -176,22 +209,38 @@ internal static class Renderer
                 DrawTree(child, alpha, clip);
         }
 
-        if (masks)
+        if (masks && !isFinding)
             mask!.End(painter.In(toScreen * screenToDevice, 1));
+        if (isShaped)
+            shapedMasks--;
     }
+
+    /// <summary>Whether the graphic leaves nothing behind it to be seen in this frame.</summary>
+    private static bool Hides(Graphic graphic, in Matrix3x2 toScreen, float alpha, Rect covered) =>
+        alpha >= 1 && shapedMasks == 0 && toScreen.M12 == 0 && toScreen.M21 == 0 && covered.Contains(hidden) && graphic.IsOpaque;
 
     private static void DrawGraphic(Graphic graphic, in Matrix3x2 toScreen, float alpha, Rect clip)
     {
+        var index = graphicIndex++;
         var bounds = graphic.Bounds.Transform(toScreen);
         if (!bounds.Overlaps(clip))
             return;
 
+        if (isFinding)
+        {
+            if (Hides(graphic, toScreen, alpha, bounds.Intersect(clip)))
+                firstShown = index;
+            return;
+        }
+
         // It shows in this frame, also where the frame keeps the last picture's pixels of it rather than painting it again.
         graphic.DrawnInFrame = FrameNumber;
         graphic.DrawnRect = bounds.Intersect(Screen.Rect);
-        if (!bounds.Intersect(clip).Overlaps(paintArea))
+        if (!bounds.Intersect(clip).Overlaps(paintArea) || index < firstShown || graphic.IsClear)
             return;
 
+        var drawn = bounds.Intersect(clip).Intersect(paintArea);
+        (graphics, painted) = (graphics + 1, painted + (drawn.Width * drawn.Height));
         var depth = painter.Canvas.SaveCount;
         painter.In(toScreen * screenToDevice, alpha);
         graphic.Guard(static self => ((Graphic)self).Draw(painter));

@@ -71,14 +71,26 @@ public sealed partial class Node
         if (IsLive == ShouldBeLive())
             return;
 
-        List<Component> affected = [];
-        PropagateActivity(affected);
-        foreach (var component in affected)
-            component.Create();
-        foreach (var component in affected)
-            component.RefreshEnabled();
+        // The lists are reused, since recycled rows are switched on and off as a list scrolls; a hook may switch another node.
+        var affected = SpareLists.TryPop(out var spare) ? spare : [];
+        try
+        {
+            PropagateActivity(affected);
+            foreach (var component in affected)
+                component.Create();
+            foreach (var component in affected)
+                component.RefreshEnabled();
+        }
+        finally
+        {
+            affected.Clear();
+            SpareLists.Push(affected);
+        }
+
         Renderer.Invalidate();
     }
+
+    private static readonly Stack<List<Component>> SpareLists = [];
 
     private bool ShouldBeLive() => Active && !IsDestroyed && (IsRoot || Parent is { IsLive: true });
 

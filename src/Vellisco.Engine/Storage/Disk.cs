@@ -29,14 +29,17 @@ internal static class Disk
         SKData? data = null;
         if (File.Exists(path))
         {
-            Try("read", path, () =>
-            {
-                CheckSize(new FileInfo(path).Length);
-                data = SKData.Create(path) ?? throw new IOException("It cannot be opened.");
-            });
+            Try("read", path, () => data = Map(path));
         }
 
         return data;
+    }
+
+    /// <summary>As <see cref="TryMap"/>, but throws instead of logging, for a load in the background.</summary>
+    public static SKData Map(string path)
+    {
+        CheckSize(new FileInfo(path).Length);
+        return SKData.Create(path) ?? throw new IOException("It cannot be opened.");
     }
 
     public static byte[]? TryRead(string? path)

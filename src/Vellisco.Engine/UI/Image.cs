@@ -34,7 +34,22 @@ public sealed class Image(Picture? picture = null) : Graphic
     {
     }
 
-    public Picture? Picture { get; set => Change(ref field, value); } = picture;
+    /// <summary>Setting it also drops a picture that <see cref="ShowSoon"/> still waits for.</summary>
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            awaited = null;
+            Change(ref field, value);
+        }
+    } = picture;
+
+    protected internal override bool IsOpaque =>
+        Picture is { IsOpaque: true } && Color.A >= 1 && Fit is ImageFit.Stretch or ImageFit.Cover && CornerRadius <= 0 && FillAmount >= 1;
+
+    /// <summary>The packaged picture that this image waits for, if any.</summary>
+    private string? awaited;
 
     public ImageFit Fit { get; set => Change(ref field, value); }
 
@@ -52,6 +67,32 @@ public sealed class Image(Picture? picture = null) : Graphic
     public FillMode FillMode { get; set => Change(ref field, value); }
 
     public float FillAmount { get; set => Change(ref field, Maths.Clamp01(value)); } = 1;
+
+    /// <summary>
+    /// Shows a packaged picture: at once when it is in memory, else nothing until it has been decoded in the background, when it
+    /// appears at the start of a later step, unless the image has been given another picture or destroyed in the meantime.
+    /// </summary>
+    /// <returns>False when there is no such picture.</returns>
+    public bool ShowSoon(string path)
+    {
+        if (Resources.Decoded(path) is { } ready)
+        {
+            Picture = ready;
+            return true;
+        }
+
+        Picture = null;
+        if (Resources.LoadPicture(path) is not { } load)
+            return false;
+
+        awaited = path;
+        load.GetAwaiter().OnCompleted(() =>
+        {
+            if (awaited == path && !IsDestroyed && !Node.IsDoomed)
+                Picture = Resources.Decoded(path);
+        });
+        return true;
+    }
 
     /// <summary>Gives the node one canvas unit for each pixel that shows.</summary>
     public void SetNativeSize()

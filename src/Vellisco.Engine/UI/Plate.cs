@@ -17,6 +17,8 @@ public sealed class Plate : Graphic
 
     protected internal override bool IsSolid => true;
 
+    protected internal override bool IsOpaque => Color.A >= 1 && CornerRadius <= 0 && OutlineWidth <= 0;
+
     protected internal override void Draw(Painter painter)
     {
         var edge = Node.Rect.Inflate(-OutlineWidth / 2);

@@ -9,6 +9,12 @@ public sealed class RecyclingList() : Scroller(Axis.Vertical, new Node("Content"
     /// <summary>Rows are made this far before they come into view, and kept twice as far after they have left it.</summary>
     private const float Margin = 200;
 
+    /// <summary>
+    /// While the list moves, rows are made as much further ahead as it travels in this time, so that what they load in the
+    /// background, such as their pictures, has arrived by the time they come into view.
+    /// </summary>
+    private const float LeadSeconds = 0.2f;
+
     private readonly RowPool pool = new();
     private readonly List<Node> rows = [];
     private Func<int, Node?>? rowAt;
@@ -36,6 +42,16 @@ public sealed class RecyclingList() : Scroller(Axis.Vertical, new Node("Content"
     }
 
     private float EndDepth => DepthOf(rows.Count);
+
+    /// <summary>How much further ahead than the margin rows are made below the view, and above it.</summary>
+    private (float Below, float Above) Lead
+    {
+        get
+        {
+            var lead = MathF.Min(MathF.Abs(Velocity) * LeadSeconds, Node.Height);
+            return Velocity > 0 ? (lead, 0) : (0, lead);
+        }
+    }
 
     /// <summary>Names a kind of row. The list sets a row's vertical place and leaves its width and height alone.</summary>
     public RecyclingList Template(string name, Func<Node> build)
@@ -103,8 +119,9 @@ public sealed class RecyclingList() : Scroller(Axis.Vertical, new Node("Content"
             return;
 
         AttachContent();
-        GrowDownwards(rowAt);
-        GrowUpwards(rowAt);
+        var lead = Lead;
+        GrowDownwards(rowAt, lead);
+        GrowUpwards(rowAt, lead);
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
@@ -128,18 +145,18 @@ public sealed class RecyclingList() : Scroller(Axis.Vertical, new Node("Content"
         return depth;
     }
 
-    private void GrowDownwards(Func<int, Node?> fillRow)
+    private void GrowDownwards(Func<int, Node?> fillRow, (float Below, float Above) lead)
     {
         while (true)
         {
-            while (rows.Count > 1 && DepthOf(1) < Offset - 2 * Margin)
+            while (rows.Count > 1 && DepthOf(1) < Offset - 2 * Margin - lead.Above)
             {
                 (FirstIndex, firstDepth) = (FirstIndex + 1, DepthOf(1));
                 Release(0);
             }
 
             var next = FirstIndex + rows.Count;
-            if (next >= Count || (rows.Count > 0 && EndDepth > Offset + Node.Height + Margin) || fillRow(next) is not { } row)
+            if (next >= Count || (rows.Count > 0 && EndDepth > Offset + Node.Height + Margin + lead.Below) || fillRow(next) is not { } row)
                 return;
 
             rows.Add(row);
@@ -147,14 +164,14 @@ public sealed class RecyclingList() : Scroller(Axis.Vertical, new Node("Content"
         }
     }
 
-    private void GrowUpwards(Func<int, Node?> fillRow)
+    private void GrowUpwards(Func<int, Node?> fillRow, (float Below, float Above) lead)
     {
         while (true)
         {
-            while (rows.Count > 1 && DepthOf(rows.Count - 1) > Offset + Node.Height + 2 * Margin)
+            while (rows.Count > 1 && DepthOf(rows.Count - 1) > Offset + Node.Height + 2 * Margin + lead.Below)
                 Release(rows.Count - 1);
 
-            if (FirstIndex == 0 || firstDepth < Offset - Margin || fillRow(FirstIndex - 1) is not { } row)
+            if (FirstIndex == 0 || firstDepth < Offset - Margin - lead.Above || fillRow(FirstIndex - 1) is not { } row)
                 return;
 
             rows.Insert(0, row);

@@ -13,6 +13,8 @@ public sealed class Spotlight : Graphic, IHitFilter
 
     protected internal override bool IsSolid => true;
 
+    protected internal override bool IsClear => Color.A <= 0;
+
     public bool Catches(Vector2 screenPoint)
     {
         var radius = MathF.Min(CornerRadius, MathF.Min(Hole.Width, Hole.Height) / 2);

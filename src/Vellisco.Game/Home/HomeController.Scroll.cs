@@ -25,8 +25,11 @@ public sealed partial class HomeController
     /// <summary>The index of the row under the middle of the screen, or null.</summary>
     public static int? GetScreenCenterItem(RecyclingList targetLoopList)
     {
-        foreach (var (position, row) in targetLoopList.Rows.Index())
+        // Asked every step, so by index rather than through an enumerator.
+        var rows = targetLoopList.Rows;
+        for (var position = 0; position < rows.Count; position++)
         {
+            var row = rows[position];
             var area = row.WorldRect;
             if (row.Active && area.Min.X <= 0 && area.Min.Y <= 0 && area.Max.X >= 0 && area.Max.Y >= 0)
                 return targetLoopList.FirstIndex + position;

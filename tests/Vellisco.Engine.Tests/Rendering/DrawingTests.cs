@@ -53,6 +53,44 @@ public sealed class DrawingTests
     }
 
     [GameTheory]
+    [InlineData("plate", 1)]
+    [InlineData("picture", 1)]
+    [InlineData("translucent", 2)]
+    [InlineData("faded", 2)]
+    [InlineData("rounded", 2)]
+    [InlineData("short", 2)]
+    [InlineData("turned", 2)]
+    [InlineData("see-through picture", 2)]
+    [InlineData("rounded mask", 2)]
+    [InlineData("square mask", 1)]
+    public void What_an_opaque_graphic_hides_entirely_is_not_drawn(string cover, int drawn)
+    {
+        var green = new Color(0, 1, 0);
+        var front = new Node("Front", cover == "short" ? Place.Inset(0, 0, 0, 40) : Place.Fill)
+        {
+            Rotation = cover == "turned" ? 1 : 0,
+            Alpha = cover == "faded" ? 0.5f : 1,
+        };
+        front.Add<Graphic>(cover switch
+        {
+            "picture" => new Image(Flat(SKColors.Lime)),
+            "see-through picture" => new Image(RedOverBlue()),
+            "translucent" => new Plate(green.WithAlpha(0.5f)),
+            "rounded" => new Plate(green, 40),
+            _ => new Plate(green),
+        });
+        Node shown = cover.EndsWith("mask", StringComparison.Ordinal)
+            ? new Node("Masked", Place.Fill) { new RectMask(cover == "rounded mask" ? 40 : 0), front }
+            : front;
+        Stage.Show(new Node("S", Place.Fill) { new Node("Back", Place.Fill) { new Image(RedOverBlue()) }, shown });
+
+        var middle = Stage.Pixel(0, 0);
+        Assert.Equal(drawn, DrawCounts.Last.Graphics);
+        if (drawn == 1)
+            Assert.Equal(SKColors.Lime, middle);
+    }
+
+    [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_picture_mask_shows_its_children_on_one_side_of_its_edge(bool inverted)
@@ -141,6 +179,16 @@ public sealed class DrawingTests
         Stage.Show(new Node("S", Place.Center(400, 400)) { new Node("Shown") { image } });
         Assert.Equal(SKColors.Red, Stage.Pixel(0, 100));
         return (image, new(image.Picture!));
+    }
+
+    private static Picture Flat(SKColor color)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        bitmap.Erase(color);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var picture = Picture.Decode(png.AsSpan(), "flat")!;
+        Assert.True(picture.IsOpaque);
+        return picture;
     }
 
     private static Picture RedOverBlue(int width = 100, int height = 100, bool allPixels = false)

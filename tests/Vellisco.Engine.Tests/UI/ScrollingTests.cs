@@ -51,6 +51,26 @@ public sealed class ScrollingTests
         }
     }
 
+    [GameFact]
+    public void A_flung_list_makes_its_rows_further_ahead_in_the_direction_it_moves()
+    {
+        var list = ShowList();
+        list.Init(1000, index => Fill(list, index));
+        Stage.Pass(0.5f);
+        var atRest = RowsBelowTheView();
+
+        Stage.Drag(new(0, -300), new(0, 300), steps: 3);
+        Assert.True(list.Velocity > 5000, $"The fling moves at {list.Velocity}.");
+        Assert.True(RowsBelowTheView() >= atRest + 2, $"{RowsBelowTheView()} rows below the view, against {atRest} at rest.");
+        Assert.True(list.OffsetOf(list.FirstIndex) > -700, "Rows were kept ahead behind the fling.");
+
+        Stage.Pass(5);
+        Assert.Equal(0, list.Velocity);
+        Assert.Equal(atRest, RowsBelowTheView(), tolerance: 1);
+
+        float RowsBelowTheView() => list.Rows.Count(row => list.OffsetOf(int.Parse(row.Name))!.Value >= list.Node.Height);
+    }
+
     [GameTheory]
     [InlineData(100, 50, 120, 50, 120)]
     [InlineData(100, 0, 300, 0, 0)] // no gap above the first row

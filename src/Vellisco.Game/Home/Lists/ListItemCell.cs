@@ -138,8 +138,8 @@ public sealed partial class ListItemCell : Component
     }
 
     /// <summary>
-    /// The packaged picture at once, then the server's, which replaces it if it comes (see <see cref="ThumbnailServer"/>). A locked
-    /// level is grey.
+    /// The packaged picture, at once if it is in memory and otherwise decoded in the background, with the card's own sand behind
+    /// it until then; then the server's, which replaces it if it comes (see <see cref="ThumbnailServer"/>). A locked level is grey.
     /// </summary>
     public void LoadGameThumb(int index, string templateName, Image targetRawImage, bool isLight)
     {
@@ -152,14 +152,11 @@ public sealed partial class ListItemCell : Component
         if (!FileName.IsValid(templateName))
             return;
 
-        if (Resources.Picture($"Game{index}Thumbnail/Bright/{templateName}") is { } packaged)
-        {
-            targetRawImage.Picture = packaged;
-            loadingPic.Active = false;
-        }
+        var hasPackaged = targetRawImage.ShowSoon($"Game{index}Thumbnail/Bright/{templateName}");
+        loadingPic.Active = !hasPackaged;
 
         var url = Servers.Picture($"thumbnail/light/{templateName}.png");
-        if (!ThumbnailServer.ShouldAsk(url, targetRawImage.Picture is not null))
+        if (!ThumbnailServer.ShouldAsk(url, hasPackaged))
             return;
 
         _ = AsyncTaskLoader.inst.pictureLoader(url, targetRawImage, loadingPic, "thumbnail/light");
