@@ -52,7 +52,7 @@ public sealed partial class ListRewardItem : Component, IRewardVideoButtonHandle
         Node.Height *= scale;
     }
 
-    /// <summary>The placeholder first; a packaged picture over it, else the server's.</summary>
+    /// <summary>A packaged picture, decoded in the background; else the placeholder, and the server's picture over it.</summary>
     public void LoadGameThumb(int gameIndex, string templateName, Image targetRawImage, bool isLight)
     {
         loadingPic.Active = true;
@@ -62,13 +62,14 @@ public sealed partial class ListRewardItem : Component, IRewardVideoButtonHandle
         if (!FileName.IsValid(templateName))
             return;
 
-        if (Resources.Picture($"Game{gameIndex}Thumbnail/Bright/{templateName}") is { } packaged)
+        // A packaged picture is decoded off the frame and shows a step or two later, so a fling does not stall on it.
+        if (targetRawImage.ShowSoon($"Game{gameIndex}Thumbnail/Bright/{templateName}"))
         {
-            targetRawImage.Picture = packaged;
             loadingPic.Active = false;
             return;
         }
 
+        targetRawImage.Picture = Resources.Picture(Ui.IconPath("placeholder"));
         _ = AsyncTaskLoader.inst.pictureLoader(
             Servers.Picture($"new_thumbnail/light/{templateName}.png"), targetRawImage, loadingPic, "new_thumbnail/light");
     }

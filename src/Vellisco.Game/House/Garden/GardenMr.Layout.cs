@@ -7,6 +7,10 @@ public sealed partial class GardenMr
     public const float Height = 2330;
 
     private const float GroundWidth = 1920;
+    private const float LawnBelow = 1600;
+
+    /// <summary>The colour of the garden picture's foot.</summary>
+    private static readonly Color Lawn = Color.Hex(0x93c47d);
 
     private readonly Node huapaiObj;
     private readonly Node huapaiSpain;
@@ -26,6 +30,9 @@ public sealed partial class GardenMr
         new GardenClickManager(),
         new CoinProduceMgr().As(out coinProduce),
         Ui.Picture("ground", Place.Center(GroundWidth, Height), "Garden/garden", ImageFit.Stretch),
+
+        // The lawn goes on below the garden's foot, for a lesson that lifts the garden past its usual bounds.
+        new Node("lawnBelow", Place.Bottom(GroundWidth, LawnBelow).At(0, -LawnBelow / 2)) { new Plate(Lawn) }.Untouchable(),
         new Node("flowers", Place.Fill).As(out gardenTF),
         new Node("kettle", Place.Center(240, 220))
         {

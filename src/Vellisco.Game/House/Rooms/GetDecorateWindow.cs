@@ -144,7 +144,8 @@ public sealed partial class GetDecorateWindow : Component
     {
         if (showCharacter)
         {
-            PopIn("获得新角色", Resources.Picture("Panels/unlock/role1"));
+            // "获得新角色" in Chinese, and its like in the player's language.
+            PopIn(Texts.Get("ID_Decoration_NewRole_title"), Resources.Picture("Panels/unlock/role1"));
             (goHomeBtn.Node.Active, continueButtonObj.Node.Active, useItemBtn.Node.Active) = (true, true, false);
             return;
         }

@@ -27,6 +27,11 @@ public sealed class FirstRoleAnnouncementTests
 
         window.UnlockItem(GetDecorateWindow.StarSweep, checkRole);
         Assert.Equal((shown, shown ? 1 : (int?)null), (window.showCharacter, (int?)Settings.GetValue("showCharacter")));
+        if (shown)
+        {
+            window.Show(GetDecorateWindow.StarSweep);
+            Assert.Contains("A new friend!", player.Step().Texts());
+        }
 
         // Once announced, never again; and the next unlock forgets the pending announcement.
         window.UnlockItem(GetDecorateWindow.StarSweep, checkRole);
