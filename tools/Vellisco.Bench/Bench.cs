@@ -117,6 +117,24 @@ internal sealed class Bench(Interpreter game, GameWindow window, string? shots)
         return report;
     }
 
+    /// <summary>Where the process's memory is at the end of a moment, for <c>--counts</c>.</summary>
+    public JsonObject MemoryReport(string name)
+    {
+        using var process = Process.GetCurrentProcess();
+        var collector = GC.GetGCMemoryInfo();
+        return new()
+        {
+            ["name"] = name,
+            ["resident_mb"] = Megabytes(process.WorkingSet64),
+            ["managed_mb"] = Megabytes(GC.GetTotalMemory(forceFullCollection: false)),
+            ["collector_committed_mb"] = Megabytes(collector.TotalCommittedBytes),
+            ["pictures_mb"] = Megabytes(Picture.HeldBytes),
+            ["textures_mb"] = Megabytes(window.TextureBytes),
+        };
+    }
+
+    private static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024), 1);
+
     public static string Line(JsonObject report) => JsonTree.Write(report);
 
     private static Vector2 Flip(Vector2 point) => new(point.X, Screen.Height - point.Y);

@@ -79,7 +79,10 @@ try
         play(bench, times);
         Console.WriteLine(Bench.Line(Bench.Report(name, times)));
         if (counts && name != "reference")
+        {
             Console.Error.WriteLine(Bench.Line(Bench.CountsReport(name, times)));
+            Console.Error.WriteLine(Bench.Line(bench.MemoryReport(name)));
+        }
         if (name == "reference" && (Wanted("idle") || Wanted("idle-rest")))
         {
             var idle = Measures.Idle(bench, window);

@@ -49,6 +49,7 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
     /// <param name="size">In the units of mouse events, whatever room the desktop has.</param>
     public static GameWindow Open(Vector2 screen, Vector2 size)
     {
+        FreedMemory.KeepLess();
         GlSurface.RequestFormat();
         var window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         IScreenSurface? surface = window is null ? null : GlSurface.TryCreate(window);
@@ -89,6 +90,9 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
 
     /// <summary>False when the window fell back to drawing in memory.</summary>
     public bool HasOpenGl => surface is GlSurface;
+
+    /// <summary>What the graphics card's copies of pictures take; none without OpenGL.</summary>
+    public long TextureBytes => surface is GlSurface gl ? gl.TextureBytes : 0;
 
     /// <summary>Off, a frame is shown as soon as it is drawn rather than at the display's next refresh.</summary>
     public void SetVsync(bool isOn)

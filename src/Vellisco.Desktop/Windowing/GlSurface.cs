@@ -92,6 +92,16 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     /// <summary>The textures of a scene that has gone: its pictures may wait for the collector, but their copies need not.</summary>
     public void ReleaseUnused() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
 
+    /// <summary>What the textures kept for reuse take, which software OpenGL holds in the process's own memory.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public void Dispose()
     {
         ReleaseTarget();

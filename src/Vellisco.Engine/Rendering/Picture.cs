@@ -23,9 +23,14 @@ public sealed class Picture : IDisposable
         Size = size ?? new(image.Width, image.Height);
         ByteCount = 4L * image.Width * image.Height;
         GC.AddMemoryPressure(ByteCount);
+        Interlocked.Add(ref heldBytes, ByteCount);
     }
 
-    ~Picture() => GC.RemoveMemoryPressure(ByteCount);
+    ~Picture()
+    {
+        GC.RemoveMemoryPressure(ByteCount);
+        Let();
+    }
 
     /// <summary>
     /// How many of the window's pixels a canvas unit covers, which the host keeps up to date. At a half or less, a large picture
@@ -122,6 +127,20 @@ public sealed class Picture : IDisposable
     {
         Image?.Dispose();
         Image = null;
+        Let();
+    }
+
+    /// <summary>What the pixels of the pictures not yet freed take, disposed or collected, for a look at memory.</summary>
+    internal static long HeldBytes => Interlocked.Read(ref heldBytes);
+
+    private static long heldBytes;
+
+    private int isLet;
+
+    private void Let()
+    {
+        if (Interlocked.Exchange(ref isLet, 1) == 0)
+            Interlocked.Add(ref heldBytes, -ByteCount);
     }
 
     public override string ToString() => Name;

@@ -19,6 +19,13 @@ public static class Http
     public static Request<Picture> GetPicture(string? url, float timeout = DefaultTimeout) =>
         Get(url ?? "", timeout, bytes => Decoders.Picture(bytes, url ?? ""));
 
+    /// <summary>
+    /// The picture decoded only as finely as the window shows it, with the file as it came, for a caller that stores it: the
+    /// picture on the screen takes no more pixels than the window has, while the stored file keeps all that the server sent.
+    /// </summary>
+    public static Request<PictureFile> GetPictureFile(string? url, float timeout = DefaultTimeout) =>
+        Get(url ?? "", timeout, bytes => new PictureFile(Decoders.Picture(bytes, url ?? "", allPixels: false), bytes));
+
     /// <summary>Takes the bundle from the <see cref="BundleCache"/> if that holds this version; else downloads and caches it.</summary>
     public static Request<Bundle> GetBundle(string url, int version, float timeout = DefaultTimeout)
     {

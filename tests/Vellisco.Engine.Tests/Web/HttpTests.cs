@@ -1,4 +1,5 @@
 using Vellisco.Engine.Assets;
+using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Web;
 
 namespace Vellisco.Engine.Tests.Web;
@@ -67,6 +68,27 @@ public sealed class HttpTests
         Assert.Equal(("cat", new Vector2(3, 5)), (cat.Name, cat.Size));
         Assert.Null(Http.GetPicture(server.Url + "/dog.png").Finish().Result);
         TestLog.AssertContains("dog.png");
+    }
+
+    [GameFact]
+    public void APictureToStoreComesWithItsFileAndOnlyThePixelsThatTheWindowShows()
+    {
+        var file = Samples.Png(1100, 1000);
+        server["/room.png"] = Reply.Ok(file);
+        server["/dog.png"] = Reply.Ok("<html>");
+        var detail = Picture.Detail;
+        try
+        {
+            Picture.Detail = 0.5f;
+            var room = Http.GetPictureFile(server.Url + "/room.png").Finish().Result!;
+            Assert.Equal(file, room.Bytes);
+            Assert.Equal((new Vector2(1100, 1000), 550 * 500 * 4L), (room.Picture.Size, room.Picture.ByteCount));
+            Assert.Null(Http.GetPictureFile(server.Url + "/dog.png").Finish().Result);
+        }
+        finally
+        {
+            Picture.Detail = detail;
+        }
     }
 
     [GameFact]

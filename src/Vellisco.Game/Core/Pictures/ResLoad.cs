@@ -24,7 +24,7 @@ public sealed class ResLoad : VoSingleMono<ResLoad>
 
     public static Routine RequestTexture(string url, Image thumbnail)
     {
-        using var request = Http.GetPicture(url);
+        using var request = Http.GetPictureFile(url);
         yield return request;
         if (!request.Succeeded)
         {
@@ -32,9 +32,9 @@ public sealed class ResLoad : VoSingleMono<ResLoad>
             yield break;
         }
 
-        thumbnail.Picture = request.Result;
+        thumbnail.Picture = request.Result.Picture;
         if (PictureCache.IsWorthKeeping(url))
-            DataFolder.Temporary.TryFile(Fun.GetFileName(url))?.WriteBytes(request.Result.EncodePng());
+            DataFolder.Temporary.TryFile(Fun.GetFileName(url))?.WriteBytes(request.Result.Bytes);
     }
 
     protected override void OnCreate()

@@ -46,10 +46,11 @@ public static partial class SAUtil
             yield break;
         }
 
-        using var request = Http.GetPicture(url);
+        // Stored as the server sent it: the picture shown keeps only the pixels that the window can show.
+        using var request = Http.GetPictureFile(url);
         yield return request;
         if (request.Succeeded && PictureCache.IsWorthKeeping(url))
-            file?.WriteBytes(request.Result.EncodePng());
-        done(request.Result);
+            file?.WriteBytes(request.Result.Bytes);
+        done(request.Result?.Picture);
     }
 }

@@ -45,14 +45,14 @@ public sealed partial class ImageUpdateMgr
         if (DataFolder.Persistent.Folder(folder).TryFile(name + ".png") is not { } cached)
             yield break;
 
-        using var request = Http.GetPicture($"{url}{folder}/{cached.Name}", TextDownload.TimeoutSeconds);
+        using var request = Http.GetPictureFile($"{url}{folder}/{cached.Name}", TextDownload.TimeoutSeconds);
         yield return request;
 
         // A copy of a packaged picture would only hide the one that a later release brings.
         if (request.Succeeded && !PackagedServer.Serves(request.Address))
-            cached.WriteBytes(request.Result.EncodePng());
+            cached.WriteBytes(request.Result.Bytes);
 
-        request.Result?.Dispose();
+        request.Result?.Picture.Dispose();
         CountOutcome(request.Succeeded, name, queue);
     }
 
