@@ -9,6 +9,7 @@ using Vellisco.Engine.Input;
 using Vellisco.Engine.Json;
 using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Scenes;
+using Vellisco.Engine.UI;
 
 namespace Vellisco.Bench;
 
@@ -16,8 +17,11 @@ namespace Vellisco.Bench;
 /// The game, steered by the driver's commands between moments, and stepped and drawn as fast as the window takes it while
 /// a moment is measured. Points come from the top left of the logical screen, as in the driver's scripts.
 /// </summary>
-internal sealed class Bench(Interpreter game, GameWindow window, string? shots)
+internal sealed class Bench(Interpreter game, GameWindow window, string? shots, bool slow = false)
 {
+    /// <summary>A frame slower than this misses a refresh of a 60 Hz display, and is told of with <c>--slow</c>.</summary>
+    private const double SlowMilliseconds = 16.7;
+
     private const int Finger = 0;
 
     /// <summary>Frames of each moment that are drawn but not counted, while pictures are first uploaded.</summary>
@@ -44,6 +48,9 @@ internal sealed class Bench(Interpreter game, GameWindow window, string? shots)
         }
     }
 
+    /// <summary>The moment being measured, to name its slow frames.</summary>
+    public string Moment { get; set; } = "";
+
     /// <summary>Steps and draws the game, with the hands' input before each step.</summary>
     public void Measure(FrameTimes into, int frames, Action<int>? hands = null, int warmUp = WarmUp)
     {
@@ -51,16 +58,38 @@ internal sealed class Bench(Interpreter game, GameWindow window, string? shots)
         {
             hands?.Invoke(frame);
             SDL3.SDL_PumpEvents();
+            var (rows, collections, fullCollections, presented) = (RecyclingList.RowsFilled, GC.CollectionCount(0), GC.CollectionCount(2), window.Presented);
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             App.Step();
             var stepped = Stopwatch.GetTimestamp();
             window.Draw();
             var drawn = Stopwatch.GetTimestamp();
-            if (frame >= warmUp)
+            if (frame < warmUp)
+                continue;
+
+            var (frameTime, stepTime) = ((drawn - start) / TicksPerMillisecond, (stepped - start) / TicksPerMillisecond);
+            into.Add(frameTime, stepTime, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            into.Add(DrawCounts.Last);
+            if (slow && frameTime > SlowMilliseconds)
             {
-                into.Add((drawn - start) / TicksPerMillisecond, (stepped - start) / TicksPerMillisecond, GC.GetAllocatedBytesForCurrentThread() - bytes);
-                into.Add(DrawCounts.Last);
+                var shown = window.LastPresent;
+                var isDrawn = window.Presented > presented;
+                Console.Error.WriteLine(Line(new()
+                {
+                    ["slow"] = Moment,
+                    ["frame"] = frame - warmUp,
+                    ["frame_ms"] = Math.Round(frameTime, 2),
+                    ["step_ms"] = Math.Round(stepTime, 2),
+                    ["draw_ms"] = Math.Round(((drawn - stepped) / TicksPerMillisecond) - shown.Flush - shown.Swap - shown.Purge, 2),
+                    ["flush_ms"] = Math.Round(shown.Flush, 2),
+                    ["swap_ms"] = Math.Round(shown.Swap, 2),
+                    ["purge_ms"] = Math.Round(shown.Purge, 2),
+                    ["rows"] = RecyclingList.RowsFilled - rows,
+                    ["new_pictures"] = isDrawn ? DrawCounts.Last.NewPictures : 0,
+                    ["collections"] = GC.CollectionCount(0) - collections,
+                    ["full_collections"] = GC.CollectionCount(2) - fullCollections,
+                }));
             }
         }
     }

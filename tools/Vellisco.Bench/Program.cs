@@ -9,10 +9,11 @@ using Vellisco.Engine.Platform;
 // Measures how fast the game draws its busiest moments in a real window, one JSON line a moment. See docs/TESTING.md.
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 const string Usage = """
-    Usage: tools/bench [--shots FOLDER] [--only NAME,NAME...] [--counts]
+    Usage: tools/bench [--shots FOLDER] [--only NAME,NAME...] [--counts] [--slow]
     --shots   the folder receives a picture of each moment, to check that it is the right one
     --only    measures only the named lines (reference, home-fling, ..., idle, idle-rest, level-loads, launch)
     --counts  also writes, on the error stream, what each moment's frames asked of the drawing library on average
+    --slow    also writes, on the error stream, where each frame slower than 16.7 ms spent its time
     """;
 if (args is ["--help" or "-h"])
 {
@@ -23,6 +24,7 @@ if (args is ["--help" or "-h"])
 string? shots = null;
 HashSet<string>? only = null;
 var counts = false;
+var slow = false;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i..])
@@ -37,6 +39,9 @@ for (var i = 0; i < args.Length; i++)
             break;
         case ["--counts", ..]:
             counts = true;
+            break;
+        case ["--slow", ..]:
+            slow = true;
             break;
         default:
             Console.Error.WriteLine(Usage);
@@ -67,7 +72,7 @@ try
         Console.Error.WriteLine("There is no OpenGL: the window draws in memory, so these are not the numbers of a real window.");
     window.SetVsync(false);
 
-    var bench = new Bench(game, window, shots);
+    var bench = new Bench(game, window, shots, slow);
     var hasStarted = false;
     foreach (var (name, play) in Moments.All.Where(moment => moment.Name == "reference" || Wanted(moment.Name)))
     {
@@ -76,6 +81,7 @@ try
             Moments.ReachHome(bench);
         hasStarted |= name != "reference";
         var times = new FrameTimes();
+        bench.Moment = name;
         play(bench, times);
         Console.WriteLine(Bench.Line(Bench.Report(name, times)));
         if (counts && name != "reference")

@@ -94,6 +94,9 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
     /// <summary>What the graphics card's copies of pictures take; none without OpenGL.</summary>
     public long TextureBytes => surface is GlSurface gl ? gl.TextureBytes : 0;
 
+    /// <summary>What the last frame's showing cost; nothing when the last frame was not presented.</summary>
+    public PresentCost LastPresent { get; private set; }
+
     /// <summary>Off, a frame is shown as soon as it is drawn rather than at the display's next refresh.</summary>
     public void SetVsync(bool isOn)
     {
@@ -116,6 +119,7 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
     /// <param name="paint">Tells whether it changed the canvas; a frame that did not is not presented, and costs no copy or swap.</param>
     private void Draw(Func<SKCanvas, SKRect, bool, bool> paint, bool isGame)
     {
+        LastPresent = default;
         var pixels = PixelSize;
         if (surface.Begin(new((int)pixels.X, (int)pixels.Y)) is not { } canvas)
             return;
@@ -131,6 +135,7 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
             return;
 
         surface.Present();
+        LastPresent = surface.LastPresent;
         if (++Presented == 1)
             ReportFirstPicture();
     }

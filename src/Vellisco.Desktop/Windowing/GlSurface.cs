@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -79,14 +80,23 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         return surface is null ? null : frame?.Canvas ?? surface.Canvas;
     }
 
+    public PresentCost LastPresent { get; private set; }
+
     public void Present()
     {
+        var start = Stopwatch.GetTimestamp();
         if (frame is not null)
             surface?.Canvas.DrawSurface(frame, 0, 0, copy);
         context.Flush();
+        var flushed = Stopwatch.GetTimestamp();
         SDL_GL_SwapWindow(window);
+        var swapped = Stopwatch.GetTimestamp();
         if (++frames % FramesBetweenPurges == 0)
             context.PurgeUnusedResources(UnusedMilliseconds);
+        LastPresent = new(
+            Stopwatch.GetElapsedTime(start, flushed).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(flushed, swapped).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(swapped).TotalMilliseconds);
     }
 
     /// <summary>The textures of a scene that has gone: its pictures may wait for the collector, but their copies need not.</summary>

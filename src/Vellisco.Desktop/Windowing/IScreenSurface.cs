@@ -13,6 +13,15 @@ internal interface IScreenSurface : IDisposable
 
     void Present();
 
+    /// <summary>What the last <see cref="Present"/> spent, in milliseconds; nothing where no graphics card is involved.</summary>
+    PresentCost LastPresent => default;
+
     /// <summary>Frees what the drawing keeps that no frame uses just now, as when a scene has gone.</summary>
     void ReleaseUnused() { }
 }
+
+/// <summary>What showing a frame cost, in milliseconds.</summary>
+/// <param name="Flush">Copying the frame to the window's buffer and sending the drawing to the graphics card, which is where a software driver paints.</param>
+/// <param name="Swap">Showing the buffer.</param>
+/// <param name="Purge">Freeing the textures that have not been drawn for a while, on the frames that look for them.</param>
+internal readonly record struct PresentCost(double Flush, double Swap, double Purge);

@@ -12,8 +12,12 @@ public sealed class Picture : IDisposable
     /// <summary>Larger pictures are refused before they are decoded: a tiny file can claim any size.</summary>
     private const long MaxPixels = 32 * 1024 * 1024;
 
-    /// <summary>Pictures of at least this many pixels are kept at half size while the window shows them that small.</summary>
-    private const long LargePixels = 512 * 1024;
+    /// <summary>
+    /// Pictures of at least this many pixels, 512 by 512, are kept at half size while the window shows them that small: drawn at a
+    /// third of their pixels, as the home list's thumbnails are, they would otherwise need a chain of smaller copies built and sent
+    /// to the graphics card on the frame that first shows them.
+    /// </summary>
+    private const long LargePixels = 512 * 512;
 
     /// <param name="size">The size of the file's picture, when the image keeps fewer pixels than that.</param>
     internal Picture(SKImage image, string name, Vector2? size = null)

@@ -24,6 +24,9 @@ public sealed class RecyclingList() : Scroller(Axis.Vertical, new Node("Content"
 
     public bool IsInitialised => rowAt is not null;
 
+    /// <summary>Rows filled by every list since the start, to see which frames of a scroll pay for new rows.</summary>
+    public static long RowsFilled { get; private set; }
+
     public int Count { get; private set; }
 
     /// <summary>The rows that exist now, from the top; the first has the index <see cref="FirstIndex"/>.</summary>
@@ -161,6 +164,7 @@ public sealed class RecyclingList() : Scroller(Axis.Vertical, new Node("Content"
 
             rows.Add(row);
             row.BringToFront();
+            RowsFilled++;
         }
     }
 
@@ -176,6 +180,7 @@ public sealed class RecyclingList() : Scroller(Axis.Vertical, new Node("Content"
 
             rows.Insert(0, row);
             row.SendToBack();
+            RowsFilled++;
             (FirstIndex, firstDepth) = (FirstIndex - 1, firstDepth - HeightOf(row));
         }
     }

@@ -146,15 +146,17 @@ public sealed class DrawingTests
     }
 
     [GameTheory]
-    [InlineData(1, false, 1100)]
-    [InlineData(0.4f, false, 550)]
-    [InlineData(0.4f, true, 1100)]
-    [InlineData(0.6f, false, 1100)]
-    public void A_large_picture_keeps_no_more_pixels_than_the_window_shows_and_keeps_its_size(float detail, bool allPixels, int kept)
+    [InlineData(1, false, 1100, 1100)]
+    [InlineData(0.4f, false, 1100, 550)]
+    [InlineData(0.4f, true, 1100, 1100)]
+    [InlineData(0.6f, false, 1100, 1100)]
+    [InlineData(0.4f, false, 512, 256)]
+    [InlineData(0.4f, false, 500, 500)]
+    public void A_large_picture_keeps_no_more_pixels_than_the_window_shows_and_keeps_its_size(float detail, bool allPixels, int side, int kept)
     {
         Picture.Detail = detail;
-        var picture = RedOverBlue(1100, 1000, allPixels);
-        Assert.Equal(new(1100, 1000), picture.Size);
+        var picture = RedOverBlue(side, side, allPixels);
+        Assert.Equal(new(side, side), picture.Size);
         Assert.Equal(kept, Picture.Decode(picture.EncodePng(), "again", allPixels: true)!.Width);
 
         Stage.Show(new Node("S", Place.Center(400, 400)) { new Image(picture) { Window = new(0, 0.45f, 1, 0.1f) } });
