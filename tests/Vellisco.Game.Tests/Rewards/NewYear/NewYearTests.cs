@@ -142,17 +142,20 @@ public sealed class NewYearTests
         Assert.Equal((Game5FingerController.NormalMoveLimit, true, false), (view.YmoveMaxLimit, look.cloudObj.Active, look.yearCloudObj.Active));
     }
 
-    [GameFact]
-    public void WithNoFestivalStarsTheGiftStaysLockedAndSaysWhatIsMissing()
+    /// <summary>The locked gift's tip is in the player's language.</summary>
+    [GameTheory]
+    [InlineData("English", "Earn three stars in every Spring Festival level to open this gift.")]
+    [InlineData("ChineseSimplified", NewGift.LockedTip)]
+    public void WithNoFestivalStarsTheGiftStaysLockedAndSaysWhatIsMissing(string language, string tip)
     {
-        var player = HomeStage.Open(Played());
+        var player = HomeStage.Open(Played() with { Language = language });
         var gift = HomeStage.Home.Node.Add(new NewGift());
         player.Wait(0.1);
         Assert.Equal((false, "21", 0f), (gift.b_giftUnlock, gift.MissingText, gift.Progress));
 
         gift.OpenGift();
         player.Wait(0.2);
-        Assert.Equal(NewGift.LockedTip, player.Text("tipByKeyPop/Text"));
+        Assert.Equal(tip, player.Text("tipByKeyPop/Text"));
         Assert.Null(player.GetInt(NewGift.DoorPlayedKey));
     }
 
