@@ -81,4 +81,27 @@ public sealed class RewardManagerTests
         Assert.Equal(["x5", "x10", "x1", "x2"], panel.Shown.Select(slot => slot.Count));
         Assert.Equal(1, GameDataManager.getCandleCount());
     }
+
+    /// <summary>However many slots a prize fills, each count stands under its own picture, clear of the next row, the title and the button.</summary>
+    [GameTheory]
+    [InlineData(1440, 2560, 1)]
+    [InlineData(1440, 2560, 4)]
+    [InlineData(1536, 2048, 4)]
+    [InlineData(1440, 3120, 4)]
+    public void ThePrizesSlotsKeepTheirCountsUnderTheirPicturesAndInsideThePanel(int width, int height, int count)
+    {
+        var player = Stage.Open(new() { Size = new(width, height) });
+        RewardManager.Instance.GiveReward(new[] { (1, 300), (2, 3), (3, 3), (7, 5) }.Take(count).ToDictionary(), null, null, false, false);
+        player.Wait(1);
+
+        var (title, button) = (player.Find("RewardReceiveUI/Frame/Fit/Body/Ribbon"), player.Find("closeBtn"));
+        var slots = Enumerable.Range(1, count).Select(i => (Plate: player.Find($"Item{i}/Plate"), Count: player.Find($"Item{i}/num"))).ToArray();
+        foreach (var (plate, number) in slots)
+        {
+            Assert.True(plate.Position.Y >= title.Position.Y + title.Size.Y, $"{plate} runs into the title {title}.");
+            Assert.True(number.Position.Y + number.Size.Y <= button.Position.Y, $"{number} runs into the button {button}.");
+            Assert.InRange(number.Position.Y - (plate.Position.Y + plate.Size.Y), -plate.Size.Y / 10, plate.Size.Y / 4);
+            Assert.DoesNotContain(slots, other => other.Plate != plate && other.Plate.Overlaps(number));
+        }
+    }
 }

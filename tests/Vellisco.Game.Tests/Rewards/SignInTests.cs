@@ -190,4 +190,21 @@ public sealed class SignInTests
         player.Tap("directBtn").Wait(0.8);
         Assert.True(HomeController.Signed());
     }
+
+    /// <summary>The doubling dialog's two buttons keep their words on one line, in both languages.</summary>
+    [GameTheory]
+    [InlineData("English")]
+    [InlineData("ChineseSimplified")]
+    public void TheDoublingButtonsSayTheirWordsOnOneLine(string language)
+    {
+        var player = Stage.Open(new() { Language = language, Files = { [SignView.CacheFile] = Week } });
+        Scene.Root.Add(new SignView()).Show();
+        player.Wait(0.8).Tap("Day2").Wait(0.5);
+        foreach (var name in new[] { "directBtn", "doubleBtn" })
+        {
+            var label = Scene.Root.Descendants().Single(node => node.Name == name).Descendants().Select(node => node.Get<Vellisco.Engine.UI.Label>()).OfType<Vellisco.Engine.UI.Label>().Single();
+            var (wrapped, line) = (label.Measure(label.Node.Width).Y, label.Measure(float.PositiveInfinity).Y);
+            Assert.True(wrapped <= line, $"'{label.Text}' breaks into {wrapped / line} lines.");
+        }
+    }
 }

@@ -59,7 +59,8 @@ public sealed partial class HomeController
 
         tipByKeyPop.Active = true;
         tipByKeyPop.Scale = new(CalcPopUpAreaScale());
-        tipByKeyText.Text = tipKey == NewYearGiftTip ? tipKey : Texts.Get(tipKey);
+        // The New Year gift passes its Chinese words as the key: the table gives them in the player's language.
+        tipByKeyText.Text = tipKey == NewYearGiftTip && Texts.Get(tipKey) is not { Length: > 0 } ? tipKey : Texts.Get(tipKey);
         Run(ClosingRoutine());
     }
 

@@ -15,11 +15,12 @@ public sealed class NewYearPanel : Component
     {
         new Plate(NewYearColours.Red),
         new Node("Pattern") { new Image(NewYearArt.Cloud) { Fit = ImageFit.Tile, Color = Color.White.WithAlpha(0.35f) } },
+        // A tall phone's page is narrower than the header: it shrinks as a pop-up does, so the banner and the words fit across.
         new Node("newYearTitleImg", Place.TopStrip(TitleHeight))
         {
-            Ui.Picture("Banner", Place.Top(1240, 330).At(0, -210), NewYearArt.Banner),
-            Ui.Title("Title", Place.Top(760, 130).At(0, -190), Texts.Get("ID_newyear_title"), TextSize.Title, Palette.Ink),
-            Ui.Caption("Text", Place.Top(1200, 110).At(0, -430), "ID_newyear_text", TextSize.Body, Palette.Cream),
+            Ui.Picture("Banner", Place.Top(1240, 330).At(0, -210), NewYearArt.Banner).Node.Scaled(PopupFrame.AreaScale),
+            Ui.Title("Title", Place.Top(760, 130).At(0, -190), Texts.Get("ID_newyear_title"), TextSize.Title).Node.Scaled(PopupFrame.AreaScale),
+            Ui.Caption("Text", Place.Top(1200, 110).At(0, -430), "ID_newyear_text", TextSize.Body, Palette.Cream).Node.Scaled(PopupFrame.AreaScale),
         },
         new Node("List", Place.Inset(0, TitleHeight, 0, FooterHeight))
         {

@@ -8,12 +8,15 @@ public sealed class ReceivedRewardItem : Component
     private readonly Node loading;
     private RunningRoutine? request;
 
-    public ReceivedRewardItem(string name) => BuildOn(new Node(name, Place.Center(300, 360))
+    private const float PlateSize = 280;
+
+    // The plate fills the slot's top and the count its bottom, so slots in rows keep apart.
+    public ReceivedRewardItem(string name) => BuildOn(new Node(name, Place.Center(300, 380))
     {
-        new Node("Plate", Place.Top(280, 280)) { Ui.Face(Palette.Cream, Plate.Round) },
-        Ui.Picture("rewardImg", Place.Top(200, 200).At(0, -40)).As(out rewardImg),
-        Ui.Icon("spinner", Place.Top(120, 120).At(0, -80)).Node.Hidden().As(out loading),
-        Ui.Title("num", Place.Bottom(300, 110), "", TextSize.Title).As(out num),
+        new Node("Plate", Place.Top(PlateSize, PlateSize).At(0, -PlateSize / 2)) { Ui.Face(Palette.Cream, Plate.Round) },
+        Ui.Picture("rewardImg", Place.Top(200, 200).At(0, -PlateSize / 2)).As(out rewardImg),
+        Ui.Icon("spinner", Place.Top(120, 120).At(0, -PlateSize / 2)).Node.Hidden().As(out loading),
+        Ui.Title("num", Place.Bottom(300, 100).At(0, 50), "", TextSize.Title).As(out num),
     }.Hidden());
 
     public string Count => num.Text;

@@ -26,18 +26,25 @@ public sealed partial class SlotUI
             Ui.Face(Palette.Sand, Plate.Round),
             new Node("groundLight") { new Skeleton("Rewards/slot-ground", "animation") },
         };
+        // The counts lie over the light, so the lit ring and the hand never hide a prize's number.
+        var counts = new Node("Counts");
         for (var i = 0; i < 6; i++)
         {
             var angle = MathF.PI / 180 * (90 - (i * 60));
-            wheel.Add(new Node($"Prize{i + 1}", Place.Center(PrizeSize + 40, PrizeSize + 40).At(WheelRadius * MathF.Cos(angle), WheelRadius * MathF.Sin(angle)))
+            var place = Place.Center(PrizeSize + 40, PrizeSize + 40).At(WheelRadius * MathF.Cos(angle), WheelRadius * MathF.Sin(angle));
+            wheel.Add(new Node($"Prize{i + 1}", place)
             {
                 Ui.Face(Palette.Cream, Plate.Round),
                 Ui.Picture("Picture", Place.Center(PrizeSize - 40, PrizeSize - 40).At(0, 14)).As(out rewardGroup[i]),
+            });
+            counts.Add(new Node($"Prize{i + 1}", place)
+            {
                 Ui.Title("Count", Place.Bottom(240, 80).At(0, -20), "", TextSize.Body).As(out rewardCounts[i]),
             });
         }
 
         wheel.Add(new Node("circleLight") { new Skeleton("Rewards/slot-wheel").As(out circleLight) });
+        wheel.Add(counts);
         BuildOn(new Node(nameof(SlotUI))
         {
             new SortOrder(Depth.Panel),

@@ -75,6 +75,23 @@ public sealed class NewYearTests
         Assert.Equal(settled == Up, player.Sees("NewYearKnot/icon"));
     }
 
+    /// <summary>On a tall phone the page is narrower than its header was drawn for: the banner and the words still fit across.</summary>
+    [GameTheory]
+    [InlineData(1440, 2560, "ChineseSimplified")]
+    [InlineData(1440, 3120, "English")]
+    [InlineData(1440, 3120, "ChineseSimplified")]
+    [InlineData(1536, 2048, "English")]
+    public void ThePanelsHeaderFitsAcrossTheScreen(int width, int height, string language)
+    {
+        var player = HomeStage.Open(Played() with { Size = new(width, height), Language = language });
+        player.Tap("NewYearKnot").Wait(1.5);
+        foreach (var part in new[] { "newYearTitleImg/Banner", "newYearTitleImg/Title", "newYearTitleImg/Text" })
+        {
+            var seen = player.Find(part);
+            Assert.True(seen.Position.X >= 0 && seen.Position.X + seen.Size.X <= width, $"{seen} spills off a screen {width} wide.");
+        }
+    }
+
     [GameFact]
     public void ThePanelsButtonSendsItUpAndATapWhileItMovesIsIgnored()
     {
@@ -125,17 +142,20 @@ public sealed class NewYearTests
         Assert.Equal((Game5FingerController.NormalMoveLimit, true, false), (view.YmoveMaxLimit, look.cloudObj.Active, look.yearCloudObj.Active));
     }
 
-    [GameFact]
-    public void WithNoFestivalStarsTheGiftStaysLockedAndSaysWhatIsMissing()
+    /// <summary>The locked gift's tip is in the player's language.</summary>
+    [GameTheory]
+    [InlineData("English", "Earn three stars in every Spring Festival level to open this gift.")]
+    [InlineData("ChineseSimplified", NewGift.LockedTip)]
+    public void WithNoFestivalStarsTheGiftStaysLockedAndSaysWhatIsMissing(string language, string tip)
     {
-        var player = HomeStage.Open(Played());
+        var player = HomeStage.Open(Played() with { Language = language });
         var gift = HomeStage.Home.Node.Add(new NewGift());
         player.Wait(0.1);
         Assert.Equal((false, "21", 0f), (gift.b_giftUnlock, gift.MissingText, gift.Progress));
 
         gift.OpenGift();
         player.Wait(0.2);
-        Assert.Equal(NewGift.LockedTip, player.Text("tipByKeyPop/Text"));
+        Assert.Equal(tip, player.Text("tipByKeyPop/Text"));
         Assert.Null(player.GetInt(NewGift.DoorPlayedKey));
     }
 
