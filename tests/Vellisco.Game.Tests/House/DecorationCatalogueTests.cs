@@ -30,6 +30,21 @@ public sealed class DecorationCatalogueTests
         Assert.False(player.Sees("room_room1/lockImg"));
     }
 
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void EveryStyleOfARowShowsWholeInTheList(int width, int height)
+    {
+        var player = HouseStage.Open(18, new() { Size = new(width, height) }).Tap("decorateListBtn").Wait(1);
+
+        var well = player.Find("contentTF/listWell");
+        var cells = player.Nodes("listWell").Where(node => node.Path.EndsWith("/button", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(cells, cell => Assert.True(
+            cell.Position.X >= well.Position.X && cell.Position.X + cell.Size.X <= well.Position.X + well.Size.X, $"{cell} is cut by {well}"));
+        var close = player.Find("contentTF/closeBtn");
+        Assert.True(close.Position.X + close.Size.X <= width, $"{close} leaves a screen {width} wide");
+    }
+
     [GameFact]
     public void ARoomReadyToOpenOpensFromItsRowHereAndInTheHouse()
     {

@@ -11,6 +11,19 @@ namespace Vellisco.Game.Tests.House;
 
 public sealed class HousePageTests
 {
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheSignsTipOfMissingStarsOpensWholeOnTheScreen(int width, int height)
+    {
+        var player = HouseStage.Open(18, new() { Size = new(width, height) });
+        player.Tap("huapaiBtn").Wait(1.5);
+
+        var body = player.Find("GardenUpgradeFailedTip/Frame/Fit/Body");
+        Assert.True(body.Position.X >= 0 && body.Position.Y >= 0 && body.Position.X + body.Size.X <= width && body.Position.Y + body.Size.Y <= height, $"{body} leaves the screen");
+        player.Tap("GardenUpgradeFailedTip/Frame/Fit/Body/closeBtn").Wait(1.5);
+        Assert.False(player.Sees("GardenUpgradeFailedTip/Frame/Fit/Body"));
+    }
+
     [GameFact]
     public void TheStoryTabsTipAndTheFestivalsKnotStayWithTheLevelLists()
     {

@@ -34,6 +34,12 @@ public sealed partial class Dialogue
         var depth = contentBGObj.Active ? OpenDepth : Depth.Floating;
         if (layer.Order != depth)
             layer.Order = depth;
+
+        // A closed bubble that the view has carried down to the tab bar stays in the view's own layer, under the bar, so that it
+        // neither covers the tabs nor takes their taps.
+        var lifted = contentBGObj.Active || !(ReachesTabBar(bubble) || ReachesTabBar(progressBarObj));
+        if (layer.Enabled != lifted)
+            layer.Enabled = lifted;
         if (!contentBGObj.Active)
         {
             openPanels.Remove(this);
@@ -50,6 +56,8 @@ public sealed partial class Dialogue
         if (Vector2.DistanceSquared(contentBGObj.AnchoredPosition, offset) > 0.25f)
             contentBGObj.AnchoredPosition = offset;
     }
+
+    private static bool ReachesTabBar(Node part) => part.Active && HomeController.Instance?.ReachesTabBar(part.ScreenRect) == true;
 
     /// <summary>How far, in screen pixels, a thing at <paramref name="place"/> must move left to clear the buttons, but no further than the screen's edge.</summary>
     private static float ClearOfButtons(Rect place, List<Rect> buttons)

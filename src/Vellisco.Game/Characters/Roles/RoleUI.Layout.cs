@@ -72,7 +72,8 @@ public sealed partial class RoleUI
             new Node("secondGameUI")
             {
                 new Node("secondMaskBg") { new Plate(Palette.Backdrop) }.Solid(),
-                Ui.Card("secondGamePanel", Place.Center(1100, 1400), Palette.Paper, 80).With(
+                // Fitted like the panel beneath it, so that its arrows stay on a narrow screen.
+                new Node("Fit") { Ui.Card("secondGamePanel", Place.Center(1100, 1400), Palette.Paper, 80).With(
                     new Node("PictureArea", Place.Top(860, 860).At(0, -530))
                     {
                         Ui.Face(Palette.Cream, 48),
@@ -84,11 +85,11 @@ public sealed partial class RoleUI
                     Ui.Button("secondGameBtn", Place.Bottom(520, 160).At(0, 180), Texts.Get("ID_RoleUI_start"), GameBtnClick, Palette.Leaf, "play"),
                     Ui.RoundButton("secondLeftBtn", Place.Left(150, 150).At(-20, 170), "left", LeftBtnClick, Palette.Honey),
                     Ui.RoundButton("secondRightBtn", Place.Right(150, 150).At(20, 170), "right", RightBtnClick, Palette.Honey),
-                    Ui.CloseButton(HideSecondUI, "secondCloseBtn")),
+                    Ui.CloseButton(HideSecondUI, "secondCloseBtn")) }.Scaled(PopupFrame.AreaScale),
             }.Hidden(),
         });
         (unlockPop, levelTutor, secondGameUI) = (frame.Body.Find("unlockPop")!, frame.Body.Find("levelTutor")!, Node.Find("secondGameUI")!);
-        secondGamePanel = secondGameUI.Find("secondGamePanel")!;
+        secondGamePanel = secondGameUI.Find("Fit/secondGamePanel")!;
         secondPictureArea = secondGamePanel.Find("PictureArea")!;
         secondMaskImg = secondPictureArea.Find("secondMaskImg")!;
         secondGameBtn = secondGamePanel.Find("secondGameBtn")!;

@@ -32,6 +32,9 @@ public sealed partial class HomeController
         }
     }
 
+    /// <summary>Whether a place on the screen reaches the tab bar, which a friend's closed bubble passes under.</summary>
+    public bool ReachesTabBar(Rect place) => bottomRect.IsLive && bottomRect.ScreenRect.Overlaps(place);
+
     /// <summary>Once the first role has been introduced, every unlocked role walks the house.</summary>
     private void ShowCharacters(HouseView house)
     {

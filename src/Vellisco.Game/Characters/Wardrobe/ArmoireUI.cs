@@ -54,6 +54,7 @@ public sealed partial class ArmoireUI : Component
         foreach (var cell in Cells.Where(cell => cell.Node.Active))
             cell.refresh();
         Figure(Wardrobe.currentRole).ChangeSkin($"{Wardrobe.currentRole}", item.name);
+        CharacterMgr.Instance?.ChangeSkinByIdAndName($"{Wardrobe.currentRole}", item.name);
         CharacterSkins.Changed?.Invoke(Wardrobe.currentRole, item.name);
     }
 

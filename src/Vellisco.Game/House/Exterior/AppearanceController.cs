@@ -68,8 +68,10 @@ public sealed partial class AppearanceController : Component
     protected override void OnUpdate()
     {
         StepAsideForLessons();
-        // The words go with the hand, and give way while a friend's panel or a pop-up is open, since either may stand over them.
-        if (handTip.OrNull() is { } tip && tip.Active != (rectHand.OrNull()?.Active == true && !Dialogue.AnyPanelOpen && !PopupFrame.AnyShowing()))
+        // The words go with the hand, and give way while a friend's panel, a pop-up or the style picker is open, since any of them
+        // may stand over them.
+        var coveredTip = Dialogue.AnyPanelOpen || PopupFrame.AnyShowing() || DecorateLevelUp.Instance?.showed == true;
+        if (handTip.OrNull() is { } tip && tip.Active != (rectHand.OrNull()?.Active == true && !coveredTip))
             tip.Active = !tip.Active;
         if (time > 0)
         {

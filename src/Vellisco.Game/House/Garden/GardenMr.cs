@@ -244,7 +244,9 @@ public sealed partial class GardenMr : Component
 
     private void ShowFailedTip(int need)
     {
-        UpgradeFailedTip ??= DialogLayer.Add(new GardenUpgradeFailedTip().Node).Require<GardenUpgradeFailedTip>();
+        // On the home screen's own layer, as the garden's other dialogs: under the moving view it would follow the view off the screen.
+        var parent = HomeController.Instance?.uiCanvasTF ?? DialogLayer;
+        UpgradeFailedTip ??= parent.Add(new GardenUpgradeFailedTip().Node).Require<GardenUpgradeFailedTip>();
         UpgradeFailedTip.Node.Active = true;
         UpgradeFailedTip.InitMySelf(need);
     }

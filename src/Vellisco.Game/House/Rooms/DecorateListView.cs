@@ -30,6 +30,7 @@ public sealed class DecorateListView : MyScrollView
 {
     private const int StylesPerRow = 4;
     private const float RowWidth = 1240;
+    private const float CardWidth = 1360;
 
     private readonly Node card;
     private readonly Plate bgImg;
@@ -40,7 +41,8 @@ public sealed class DecorateListView : MyScrollView
         {
             new SortOrder(Depth.Panel),
             new Node("darkBg", Place.Fill) { new Plate(Color.Black.WithAlpha(0.6f)).As(out bgImg) },
-            new Node("contentTF", Place.Inset(40, 200, 40, 200))
+            // As wide as on a 9:16 screen whatever the screen, since its rows are; a taller phone scales it down whole.
+            new Node("contentTF", new(Anchor.Bottom, Anchor.Top, Anchor.Center, default, new(CardWidth, -400)))
             {
                 Ui.Face(Palette.Paper, 80),
                 new Node("Ribbon", Place.Top(760, 170)) { Ui.Face(Palette.Teal, Plate.Round), Ui.Title("Title", Place.Inset(40, 14, 40, 14), Texts.Get("ID_Decoration_list_title")).Node },

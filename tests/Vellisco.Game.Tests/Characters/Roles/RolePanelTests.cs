@@ -8,9 +8,9 @@ namespace Vellisco.Game.Tests.Characters.Roles;
 
 public sealed class RolePanelTests
 {
-    private static Player OpenPanel(int points)
+    private static Player OpenPanel(int points, PlayerOptions? options = null)
     {
-        var player = Open();
+        var player = Open(options);
         Manager.InitRoleIntroduction();
         Manager.SetAllRoleLockState("0|0|-1|-1|-1|-1|2");
         Manager.SetRoleFavorable(1, points);
@@ -106,5 +106,19 @@ public sealed class RolePanelTests
         Assert.Equal(Panel.Slots[2].LevelName, player.Text("secondGamePassLevelText"));
         player.Tap("secondLeftBtn").Wait(0.6);
         Assert.True(player.Sees("secondGameBtn"));
+    }
+
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheDetailViewKeepsItsButtonsOnTheScreen(int width, int height)
+    {
+        var player = OpenPanel(60, new() { Size = new(width, height) });
+        player.Tap("RoleGameItem1/Card").Wait(0.5);
+
+        foreach (var button in new[] { "secondLeftBtn", "secondRightBtn", "secondCloseBtn" })
+        {
+            var seen = player.Find(button);
+            Assert.True(seen.Position.X >= 0 && seen.Position.X + seen.Size.X <= width, $"{seen} leaves a screen {width} wide");
+        }
     }
 }

@@ -78,6 +78,25 @@ public sealed class HouseShapeTests
         Assert.StartsWith(panel.Path, answer.Text("hit", ""), StringComparison.Ordinal);
     }
 
+    /// <summary>The view moved up towards the top room carries her bubble down into the tab bar: it passes under the bar.</summary>
+    [GameFact]
+    public void AFriendsBubblePassesUnderTheTabBar()
+    {
+        var player = HouseStage.Open(60, FirstMission(1440, 2560)).Wait(1);
+        var tabs = player.Find("bottomRect");
+        var from = new Vector2(player.Find("Rooms").Size.X * 0.15f, 600);
+        player.Drag(from, from + new Vector2(0, tabs.Position.Y + 60 - player.Find("beginImage").Position.Y), 0.6).Wait(1.5);
+
+        // Under the bar the driver sees no bubble, so it is found in the scene; its rectangle counts from the screen's bottom.
+        var bubble = Scene.Root.Descendants().First(node => node.Name == "beginImage" && node.IsLive).ScreenRect;
+        var (top, bottom) = (2560 - bubble.Top, 2560 - bubble.Bottom);
+        Assert.True(top < tabs.Position.Y + 100 && bottom > tabs.Position.Y + 100, $"the fixture's bubble lies from {top} to {bottom}, the tab bar from {tabs.Position.Y}");
+        // The tap there opens the puzzles tab rather than her talk.
+        player.Tap(bubble.Center.X, tabs.Position.Y + 100).Wait(1);
+        Assert.False(player.Sees("contentBG"));
+        Assert.False(player.Sees("decoratePage"));
+    }
+
     /// <returns>A button level with the thing.</returns>
     private static SeenNode AssertClearOfTheButtons(Player player, string name, string shot)
     {

@@ -1,3 +1,4 @@
+using Vellisco.Engine.Animation;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Tests.House;
 
@@ -28,5 +29,21 @@ public sealed class HouseEntryTests
         Assert.Equal(100, player.GetInt("CoinCount"));
         player.Tap("closeBtn").Wait(1).Tap("roleBtn").UntilNode("nameText").Wait(1);
         Assert.Equal("Emma", player.Text("nameText"));
+    }
+
+    [GameFact]
+    public void AnOutfitWornInTheWardrobeIsWornByTheFriendInTheHouse()
+    {
+        var player = HouseStage.Open(18, EmmaArrived());
+        var walking = CharacterMgr.Instance!.roleDic[1].Node.GetBelow<Skeleton>()!;
+        Assert.Null(walking.SlotPicture("hairBack"));
+
+        player.Tap("armoireBtn").UntilNode("ArmoireCell0").Wait(1);
+        player.Tap("ArmoireCell1").Wait(0.8).Tap("UnLockBtn").Wait(1);
+        Assert.Equal("hair_1", player.GetString("idrole1hair"));
+
+        var inWardrobe = ArmoireUI.Instance!.Node.Descendants().First(node => node.Name == "role1").Get<Skeleton>()!.SlotPicture("hairBack");
+        Assert.NotNull(inWardrobe);
+        Assert.Equal(inWardrobe.Name, walking.SlotPicture("hairBack")?.Name);
     }
 }

@@ -44,6 +44,23 @@ public sealed class ExteriorPageTests
         Assert.True(player.Sees("appearanceHand/hand") && player.Sees("UIGardenDialog") && !player.Sees("appearanceTip"));
     }
 
+    [GameFact]
+    public void TheExteriorWordsGiveWayToTheStylePicker()
+    {
+        var player = HouseStage.Open(18, Rich()).Wait(2);
+        Assert.True(player.Sees("appearanceTip"));
+
+        player.Tap(HouseStage.Sofa).Wait(1);
+        Assert.True(player.Sees("DecorateLevelUpPanel"));
+        Assert.False(player.Sees("appearanceTip"));
+        Assert.True(player.Sees("appearanceHand/hand"));
+
+        // A tap beside the house, on no slot, puts the picker away.
+        player.Tap(30, 1400).Wait(1);
+        Assert.False(player.Sees("DecorateLevelUpPanel"));
+        Assert.True(player.Sees("appearanceTip"));
+    }
+
     [GameTheory]
     [InlineData(1440, 2560, "English", "Change the house and the weather")]
     [InlineData(1440, 3120, "ChineseSimplified", "给房子和天气换个新样子")]
