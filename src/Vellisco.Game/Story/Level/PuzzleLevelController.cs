@@ -175,8 +175,10 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
         HideTipsBubble();
         if (gameType == TimedType)
         {
-            var backdrop = Node.Find("BG")!.Require<Image>();
-            (backdrop.Picture, backdrop.Color) = (null, TimedBackdrop);
+            // A picture-less image draws nothing, so the plain colour is a plate of its own.
+            var backdrop = Node.Find("BG")!;
+            backdrop.Require<Image>().Picture = null;
+            backdrop.Add(new Plate(TimedBackdrop));
         }
 
         tips = [.. Enumerable.Range(1, tipsCount).Select(i => Texts.Get(TipKey(Director.curItemData, i)))];
