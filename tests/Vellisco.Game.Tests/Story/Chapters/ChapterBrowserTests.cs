@@ -100,6 +100,16 @@ public sealed class ChapterBrowserTests
         Assert.Null(ContentListController.Instance!.OnBackClickEvent);
     }
 
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheChaptersTitleBarMeetsTheHomeBarWithNoGapAbove(int width, int height)
+    {
+        var player = HomeStage.Open(new() { Size = new(width, height), Settings = Seasoned });
+        player.Tap("game4Button").UntilNode("storyChapter1").Wait(0.5).Tap("storyChapter1").UntilNode("g4-1-04").Wait(0.5);
+        var (bar, home) = (player.Find("storyContentList/ContentStageTitle"), player.Find("Home/TitleArea"));
+        Assert.InRange(bar.Position.Y - (home.Position.Y + home.Size.Y), -1, 1);
+    }
+
     [GameFact]
     public void TheFirstChaptersElevenLevelsLeadIntoTheSecondChapter()
     {
