@@ -55,4 +55,18 @@ public sealed class LevelTests
         Assert.InRange(left - right, -2, 2);
         Assert.InRange(chips[2].Position.X - (2 * chips[1].Position.X) + chips[0].Position.X, -2, 2);
     }
+
+    /// <summary>The next button stands clear of the centred stars, on the narrower canvas of a tall phone too.</summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheNextButtonStandsClearOfTheStars(int width, int height)
+    {
+        var player = StoryStage.Start(new() { Size = new(width, height) });
+        ScenePath.Instance.storyMode = true;
+        player.PlayStory(StoryStage.Adventure).UntilStoryLevel(null);
+        var (stars, next) = (player.Find("TopBar/Area1/Stars"), player.Find("nextBtn"));
+
+        Assert.True(next.Position.X - (stars.Position.X + stars.Size.X) >= 10, $"the stars end at {stars.Position.X + stars.Size.X}, the button begins at {next.Position.X}");
+        Assert.True(next.Position.X + next.Size.X <= width);
+    }
 }
