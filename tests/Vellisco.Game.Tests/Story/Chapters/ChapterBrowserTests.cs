@@ -102,6 +102,18 @@ public sealed class ChapterBrowserTests
 
     [GameTheory]
     [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheThreeTabsStandWholeOnTheScreen(int width, int height)
+    {
+        var player = HomeStage.Open(new() { Size = new(width, height), Settings = Seasoned });
+        player.Tap("game4Button").UntilNode("storyChapter1").Wait(0.5);
+        var tabs = new[] { "storyTab", "characterTab", "travelTab" }.Select(player.Find).ToArray();
+
+        Assert.All(tabs, tab => Assert.True(tab.Position.X >= 0 && tab.Position.X + tab.Size.X <= width, $"{tab.Name} spans {tab.Position.X} to {tab.Position.X + tab.Size.X} of {width}"));
+        Assert.False(tabs[0].Overlaps(tabs[1]) || tabs[1].Overlaps(tabs[2]));
+    }
+
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
     public void TheChaptersTitleBarMeetsTheHomeBarWithNoGapAbove(int width, int height)
     {
         var player = HomeStage.Open(new() { Size = new(width, height), Settings = Seasoned });
