@@ -209,7 +209,8 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
 
     private void RunClock()
     {
-        if (!countDown)
+        // The pause holds the clock until it has gone, as the player is told it does.
+        if (!countDown || Scene.Find(SettingUI.PauseName) is not null)
             return;
 
         timeSpan += Time.Delta;

@@ -140,6 +140,17 @@ public sealed class PlayTests
     }
 
     [GameFact]
+    public void ThePauseHoldsATimedLevelsClock()
+    {
+        var player = Start().PlayStory(Normal, timed: true).UntilStoryLevel(null).Wait(5.1);
+        player.Tap("settingBtn").UntilNode("continueBtn").Wait(30);
+        Assert.Equal((5, "02:55"), (Controller.curCostTimer, player.Text("CountDownLbl")));
+
+        player.Tap("continueBtn").UntilGone("PausePanel").Wait(5.1);
+        Assert.Equal((10, "02:50"), (Controller.curCostTimer, player.Text("CountDownLbl")));
+    }
+
+    [GameFact]
     public void ATimedLevelLastsThreeMinutesAndKeepsItsBestStars()
     {
         var player = Start().PlayStory(Normal, timed: true).UntilStoryLevel(null);
