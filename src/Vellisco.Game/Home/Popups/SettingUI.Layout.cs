@@ -12,6 +12,9 @@ public sealed partial class SettingUI
     private readonly Node personalizedObj;
     private readonly Label versionText;
 
+    /// <summary>The node of a level's pause.</summary>
+    public const string PauseName = "PausePanel";
+
     /// <param name="isPause">The form of a level's pause: it goes on, starts again or goes home, where the home screen's form writes to us.</param>
     /// <param name="isCloseLogin">Hides the personalised-advertising switch, which stores nothing.</param>
     public SettingUI(bool isPause, bool isCloseLogin = true)
@@ -20,7 +23,7 @@ public sealed partial class SettingUI
         var rows = isCloseLogin ? 3 : 4;
         var hasContact = !isPause && ContactNumber != "";
         var height = (isPause || hasContact ? 960 : 760) + rows * RowHeight;
-        BuildOn(new Node(isPause ? "PausePanel" : "SettingPanel")
+        BuildOn(new Node(isPause ? PauseName : "SettingPanel")
         {
             new PopupFrame(new(1080, height), Texts.Get(isPause ? "ID_pause_title" : "ID_setting_title"), OnClickCloseBtn).As(out frame).Holding(
                 new Node("Switches", Place.Top(RowWidth, rows * RowHeight).At(0, -200 - rows * RowHeight / 2))

@@ -225,7 +225,8 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
             var index = i;
             var chip = new BottomChip(name, GameIndex.Story, tapped => OnChipTap(tapped, index));
             bottomContent.Add(chip.Node);
-            chip.Node.AnchoredPosition = new(GetChipHolderXCoordinateByIndex(i), 0);
+            chip.Node.Place = Place.Left(BottomChip.Width, BottomChip.Width).At(GetChipHolderXCoordinateByIndex(i), 0);
+            chip.Node.UniformScale = SAUtil.CalcPopUpAreaScale();
             chip.SetChipSprite(BundlePicture(element.finshPickupPic));
             var collected = collectedObjs.Contains(name);
             findedItem.Add(collected ? 1 : 0);

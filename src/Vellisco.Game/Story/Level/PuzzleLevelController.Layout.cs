@@ -91,5 +91,6 @@ public sealed partial class PuzzleLevelController
 
     public EnterLoadingPanel enterLoadingPanel => loadingPanel;
 
-    private static Place ContentPlace => new(Anchor.BottomLeft, Anchor.TopLeft, new(0, 0.5f), Vector2.Zero, new(0, 0));
+    // A row shorter than the bar rests in its middle.
+    private static Place ContentPlace => new(Anchor.BottomLeft, Anchor.TopLeft, new(0.5f, 0.5f), Vector2.Zero, new(0, 0));
 }

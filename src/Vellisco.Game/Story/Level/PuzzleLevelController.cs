@@ -175,8 +175,10 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
         HideTipsBubble();
         if (gameType == TimedType)
         {
-            var backdrop = Node.Find("BG")!.Require<Image>();
-            (backdrop.Picture, backdrop.Color) = (null, TimedBackdrop);
+            // A picture-less image draws nothing, so the plain colour is a plate of its own.
+            var backdrop = Node.Find("BG")!;
+            backdrop.Require<Image>().Picture = null;
+            backdrop.Add(new Plate(TimedBackdrop));
         }
 
         tips = [.. Enumerable.Range(1, tipsCount).Select(i => Texts.Get(TipKey(Director.curItemData, i)))];
@@ -207,7 +209,8 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
 
     private void RunClock()
     {
-        if (!countDown)
+        // The pause holds the clock until it has gone, as the player is told it does.
+        if (!countDown || Scene.Find(SettingUI.PauseName) is not null)
             return;
 
         timeSpan += Time.Delta;

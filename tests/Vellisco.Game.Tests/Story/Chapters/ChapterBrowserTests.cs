@@ -100,6 +100,28 @@ public sealed class ChapterBrowserTests
         Assert.Null(ContentListController.Instance!.OnBackClickEvent);
     }
 
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheThreeTabsStandWholeOnTheScreen(int width, int height)
+    {
+        var player = HomeStage.Open(new() { Size = new(width, height), Settings = Seasoned });
+        player.Tap("game4Button").UntilNode("storyChapter1").Wait(0.5);
+        var tabs = new[] { "storyTab", "characterTab", "travelTab" }.Select(player.Find).ToArray();
+
+        Assert.All(tabs, tab => Assert.True(tab.Position.X >= 0 && tab.Position.X + tab.Size.X <= width, $"{tab.Name} spans {tab.Position.X} to {tab.Position.X + tab.Size.X} of {width}"));
+        Assert.False(tabs[0].Overlaps(tabs[1]) || tabs[1].Overlaps(tabs[2]));
+    }
+
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheChaptersTitleBarMeetsTheHomeBarWithNoGapAbove(int width, int height)
+    {
+        var player = HomeStage.Open(new() { Size = new(width, height), Settings = Seasoned });
+        player.Tap("game4Button").UntilNode("storyChapter1").Wait(0.5).Tap("storyChapter1").UntilNode("g4-1-04").Wait(0.5);
+        var (bar, home) = (player.Find("storyContentList/ContentStageTitle"), player.Find("Home/TitleArea"));
+        Assert.InRange(bar.Position.Y - (home.Position.Y + home.Size.Y), -1, 1);
+    }
+
     [GameFact]
     public void TheFirstChaptersElevenLevelsLeadIntoTheSecondChapter()
     {

@@ -41,4 +41,32 @@ public sealed class LevelTests
         Assert.Contains("""setThinkingDataUserOnce {"first_start_story_time":"2030-03-01 12:00:01"}""", calls, StringComparison.Ordinal);
         Assert.Equal(0, ScenePath.Instance.consumedSeekPropNumPerTemplate);
     }
+
+    /// <summary>A row of chips shorter than the bar stands in its middle, each chip whole, on every screen.</summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheChipsStandInTheMiddleOfTheBar(int width, int height)
+    {
+        var player = StoryStage.Open(StoryStage.Adventure, new() { Size = new(width, height) });
+        var chips = new[] { "coin", "butterfly", "ring" }.Select(name => player.Find($"scrollContent/{name}")).ToArray();
+        var (left, right) = (chips[0].Position.X, width - (chips[^1].Position.X + chips[^1].Size.X));
+
+        Assert.True(left > 0 && right > 0, $"the chips run from {left} to {width - right} of {width}");
+        Assert.InRange(left - right, -2, 2);
+        Assert.InRange(chips[2].Position.X - (2 * chips[1].Position.X) + chips[0].Position.X, -2, 2);
+    }
+
+    /// <summary>The next button stands clear of the centred stars, on the narrower canvas of a tall phone too.</summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheNextButtonStandsClearOfTheStars(int width, int height)
+    {
+        var player = StoryStage.Start(new() { Size = new(width, height) });
+        ScenePath.Instance.storyMode = true;
+        player.PlayStory(StoryStage.Adventure).UntilStoryLevel(null);
+        var (stars, next) = (player.Find("TopBar/Area1/Stars"), player.Find("nextBtn"));
+
+        Assert.True(next.Position.X - (stars.Position.X + stars.Size.X) >= 10, $"the stars end at {stars.Position.X + stars.Size.X}, the button begins at {next.Position.X}");
+        Assert.True(next.Position.X + next.Size.X <= width);
+    }
 }

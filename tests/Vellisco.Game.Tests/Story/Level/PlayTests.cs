@@ -129,6 +129,28 @@ public sealed class PlayTests
     }
 
     [GameFact]
+    public void ATimedLevelShowsItsClockInPlaceOfTheStarsAndTheNextButton()
+    {
+        var player = Start().PlayStory(Normal, timed: true).UntilStoryLevel(null);
+        Assert.Equal("03:00", player.Text("CountDownLbl"));
+        Assert.False(player.Sees("TopBar/Area1/Stars") || player.Sees("nextBtn"));
+
+        player.Wait(5.1);
+        Assert.Equal("02:55", player.Text("CountDownLbl"));
+    }
+
+    [GameFact]
+    public void ThePauseHoldsATimedLevelsClock()
+    {
+        var player = Start().PlayStory(Normal, timed: true).UntilStoryLevel(null).Wait(5.1);
+        player.Tap("settingBtn").UntilNode("continueBtn").Wait(30);
+        Assert.Equal((5, "02:55"), (Controller.curCostTimer, player.Text("CountDownLbl")));
+
+        player.Tap("continueBtn").UntilGone("PausePanel").Wait(5.1);
+        Assert.Equal((10, "02:50"), (Controller.curCostTimer, player.Text("CountDownLbl")));
+    }
+
+    [GameFact]
     public void ATimedLevelLastsThreeMinutesAndKeepsItsBestStars()
     {
         var player = Start().PlayStory(Normal, timed: true).UntilStoryLevel(null);

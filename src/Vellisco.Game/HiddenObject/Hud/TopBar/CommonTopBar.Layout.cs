@@ -12,6 +12,11 @@ public sealed partial class CommonTopBar
 
     private const float StoryNextButtonShift = 60;
 
+    private const float StarsWidth = 370;
+
+    /// <summary>Between the stars and the next button beside them.</summary>
+    private const float StarsGap = 30;
+
     private const float ScanButtonX = -80;
     private const float TipSeconds = 3;
 
@@ -107,7 +112,7 @@ public sealed partial class CommonTopBar
             });
         }
 
-        return new Node("Stars", Place.Center(370, 136).At(0, ButtonDrop)) { Ui.Face(Palette.Cream, Plate.Round), slots };
+        return new Node("Stars", Place.Center(StarsWidth, 136).At(0, ButtonDrop)) { Ui.Face(Palette.Cream, Plate.Round), slots };
     }
 
     /// <summary>The time left of a level that is played against the clock.</summary>

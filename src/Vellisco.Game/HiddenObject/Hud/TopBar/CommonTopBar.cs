@@ -192,8 +192,10 @@ public sealed partial class CommonTopBar : VoSingleMono<CommonTopBar>
         SetSpan(2, 0.51f, 0.825f);
         SetSpan(3, 0.82f, 1);
 
-        // A story level has no buttons on the right and centres its stars, so its next button moves right, clear of them.
-        nextButtonRT.AnchoredPosition = new(Director.storyMode ? StoryNextButtonShift : NextButtonShift, ButtonDrop);
+        // A story level has no buttons on the right and centres its stars, so its next button moves right, clear of them; on a
+        // narrow canvas, such as a tall phone's, further still.
+        var clear = (((from + to - 0.51f - 0.825f) / 2) * Canvas.Size.X) + (StarsWidth / 2) + StarsGap + (ButtonSize / 2);
+        nextButtonRT.AnchoredPosition = new(Director.storyMode ? MathF.Max(StoryNextButtonShift, clear) : NextButtonShift, ButtonDrop);
 
         if (IsHiddenObjectTab(Director.curGameIndex) || Director.newWuYiMode || Scene.Name == SceneNames.HiddenObject)
         {

@@ -18,7 +18,8 @@ public sealed partial class ChapterListController
         {
             new Node("titleArea", Place.TopStrip(TabsHeight)) { new Plate(Palette.Sand.WithAlpha(0.55f)) }.As(out titleArea),
             new Node("Viewport", Place.Inset(0, TabsHeight, 0, 0)) { storyChapterList, characterChapterList, travelChapterList }.As(out viewport),
-            new ChapterTitleButtons(OnClickTitleBtn).Placed(Place.Top(1260, 140).At(0, -TabsHeight / 2)).Node.As(out buttonsGroupObj),
+            // The tabs shrink with the cards on a narrow canvas, such as a tall phone's, so that both outer ones stay whole.
+            new ChapterTitleButtons(OnClickTitleBtn).Placed(Place.Top(1260, 140).At(0, -TabsHeight / 2)).Node.Scaled(PopupFrame.AreaScale).As(out buttonsGroupObj),
             new ContentListController().Placed(Place.Fill).Node.As(out contentList),
         });
     }

@@ -70,7 +70,9 @@ public sealed class ContentStageTitle : Component
             return;
 
         hasAdapt = true;
-        Node.Height *= PopupFrame.AreaScale;
+
+        // Shrunk from the top down, so that no strip of the list shows above the bar.
+        Node.Place = Place.TopStrip(Height * PopupFrame.AreaScale);
     }
 
     /// <summary>Back to the chapter cards, with the home screen's tabs.</summary>
