@@ -5,8 +5,6 @@ namespace Vellisco.Game.HiddenObject;
 // The clocks: the timed level's count-down, and the label of a mission's special level, which its level counts itself.
 public sealed partial class CommonTopBar
 {
-    private const int TimedStoryLevel = 3;
-
     public void CountDownEndCallBackRegist(Action callBack) => countDownTimer.countDownEndCallBack = callBack;
 
     public void CountDownInit(float duration) => countDownTimer.InitCountDown(duration);
@@ -50,7 +48,7 @@ public sealed partial class CommonTopBar
         {
             lightBtn.Node.Active = true;
         }
-        else if (Scene.Name == SceneNames.Story && Director.game4GameType == TimedStoryLevel)
+        else if (Scene.Name == SceneNames.Story && Director.game4GameType == PuzzleLevelController.TimedType)
         {
             // A story's timed level keeps its own clock, and the player must still see the time run out.
             CountDownLbl.Node.Parent!.Active = CountDownBG.Active = true;
