@@ -7,11 +7,12 @@ public sealed partial class Game3UIController
 
     public const float BottomPointDepth = TopPointDepth + TemplateProgress.Height + 40;
 
+    // The bar of differences found comes first, so that the top bar's tips hang over it.
     public Game3UIController() => BuildOn(new Node("UI")
     {
-        new CommonTopBar(),
+        new TemplateProgress(),
         new Node("topPointTF", Place.Top(0, 0).At(0, -TopPointDepth)),
         new Node("bottomPointTF", Place.Top(0, 0).At(0, -BottomPointDepth)),
-        new TemplateProgress(),
+        new CommonTopBar(),
     });
 }

@@ -54,7 +54,8 @@ public sealed class TopBarTests
         Bar.clickNextSuccessCallBack = ended.Add;
 
         player.Tap("nextBtn");
-        Assert.Equal("Find half of the objects to open the next level.", player.Text("tipGo"));
+        // Said so that it holds for every kind of level that the bar serves: objects, differences and pieces alike.
+        Assert.Equal("Finish half of this level to open the next one.", player.Text("tipGo"));
         player.Wait(2).Tap("nextBtn").Wait(1.1);
         Assert.False(player.Sees("tipGo"));
         player.Tap("nextBtn");

@@ -203,6 +203,21 @@ public sealed class LevelTests
     }
 
     [GameFact]
+    public void TheTopBarsTipHangsOverTheBarOfDifferencesFound()
+    {
+        var player = DifferencesStage.Open();
+        foreach (var n in new[] { "1", "2", "3", "4" })
+            player.Tap(player.Spot(n, upper: !Upper[int.Parse(n) - 1].GetSelfImageVisibleState())).Wait(0.3);
+        Assert.True(player.Sees("tipGo"));
+
+        // Visible nodes come in the order they are drawn.
+        var drawn = player.Nodes().Select(node => node.Path).ToList();
+        var (tip, bar) = (drawn.FindIndex(path => path.EndsWith("/tipGo", StringComparison.Ordinal)), drawn.IndexOf("Game3/UI/TemplateProgress"));
+        Assert.True(player.Find("tipGo").Overlaps(player.Find("TemplateProgress")));
+        Assert.True(tip > bar, $"The tip is drawn at {tip}, under the bar at {bar}.");
+    }
+
+    [GameFact]
     public void AStoryLevelKeepsItsStarsInTheStory()
     {
         var player = LevelStage.Start(DifferencesStage.Taught());
