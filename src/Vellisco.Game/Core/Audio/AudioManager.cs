@@ -30,11 +30,7 @@ public sealed partial class AudioManager : RunService<AudioManager>
     }
 
     /// <summary>An unknown code plays nothing.</summary>
-    public void PlayStorySound(int code)
-    {
-        if (StorySounds.Find(code) is { } effect)
-            Play(effect);
-    }
+    public void PlayStorySound(int code) => StorySounds.Find(code)?.Invoke(this);
 
     public void ResetFromSetting()
     {
