@@ -36,6 +36,49 @@ public sealed class PictureLoadingTests
         Assert.Equal(2, image.Picture?.Width);
     }
 
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASupersededDownloadIsNeitherShownNorKeptWhicheverEndsFirst(bool olderIsSlow)
+    {
+        server[olderIsSlow ? "/a.png" : "/b.png"] = Reply.Ok(Samples.Png(width: olderIsSlow ? 1 : 2)) with { Delay = TimeSpan.FromMilliseconds(300) };
+        bool? olderAnswer = null;
+        var older = AsyncTaskLoader.inst.pictureLoader($"{server.Url}/a.png", image, folder: "rooms", action: shown => olderAnswer = shown);
+        var newer = AsyncTaskLoader.inst.pictureLoader($"{server.Url}/b.png", image, folder: "rooms");
+
+        Assert.True(Finish(newer));
+        Assert.False(Finish(older));
+        Assert.False(olderAnswer);
+        Assert.Equal(2, image.Picture?.Width);
+        Assert.True(player.Data.Has("rooms/b.png"));
+        Assert.False(player.Data.Has("rooms/a.png"));
+        Assert.False(AsyncTaskLoader.inst.Has($"{server.Url}/a.png"));
+        TestLog.AssertContains("loading false55555");
+    }
+
+    [GameFact]
+    public void AnImageThatIsGoneIsShownNothingButItsPictureIsServedAndKept()
+    {
+        var gone = new Image();
+        var node = Scene.Root.Add(new Node("Gone") { gone });
+        var spinner = new Node("Spinner");
+        var calls = new List<bool>();
+        var load = AsyncTaskLoader.inst.pictureLoader($"{server.Url}/a.png", gone, spinner, "rooms", calls.Add);
+        node.Destroy();
+
+        Assert.True(Finish(load));
+        Assert.Equal([true], calls);
+        Assert.False(spinner.Active);
+        Assert.Null(gone.Picture);
+        TestLog.AssertContains("show obj null");
+        Assert.True(player.Data.Has("rooms/a.png"));
+
+        // From memory as well.
+        Assert.True(Finish(AsyncTaskLoader.inst.pictureLoader($"{server.Url}/a.png", gone)));
+        Assert.Null(gone.Picture);
+        Assert.Single(server.Requests, "/a.png");
+    }
+
     [GameFact]
     public void ADownloadReplacesADamagedFileInItsFolderAndServesAfterEviction()
     {

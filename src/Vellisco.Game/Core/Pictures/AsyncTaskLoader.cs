@@ -6,6 +6,8 @@ namespace Vellisco.Game.Core;
 /// </summary>
 public sealed class AsyncTaskLoader : RunService<AsyncTaskLoader>
 {
+    private const string NetworkFailure = "66666";
+
     /// <summary>By address, oldest first.</summary>
     private readonly OrderedDictionary<string, LoadedPicture> _dictRES = [];
 
@@ -18,7 +20,10 @@ public sealed class AsyncTaskLoader : RunService<AsyncTaskLoader>
 
     public bool Has(string path) => _dictRES.ContainsKey(path);
 
-    /// <summary>True when this request showed its picture. From memory it does so within the call.</summary>
+    /// <summary>
+    /// True when this request showed its picture. From memory it does so within the call. An image that is gone by then is shown
+    /// nothing, but the picture still counts as served and is kept.
+    /// </summary>
     /// <param name="loading">A spinner, hidden once the picture shows.</param>
     /// <param name="folder">Where in the player's folder the file is cached; empty for the top.</param>
     /// <param name="action">Is told the same answer.</param>
@@ -27,15 +32,31 @@ public sealed class AsyncTaskLoader : RunService<AsyncTaskLoader>
         string path, Image showObj, Node? loading = null, string? folder = "", Action<bool>? action = null, bool quiet = false)
     {
         CheckMax();
-        _dictObject[showObj] = path;
-        var loaded = _dictRES.GetValueOrDefault(path) ?? await Fetch(path, PictureCache.FileFor(path, folder), quiet);
+        if (GetWWW(path) is { } remembered)
+        {
+            // Whatever this image waited for before is now out of date.
+            _dictObject.Remove(showObj);
+            return Served(showObj, remembered, loading, action);
+        }
 
-        var isWanted = _dictObject.GetValueOrDefault(showObj) == path && _dictObject.Remove(showObj);
-        var isShown = isWanted && loaded is not null && Show(showObj, path, loaded);
-        Log.Guard(() => action?.Invoke(isShown), this);
-        if (isShown)
-            loading?.Active = false;
-        return isShown;
+        _dictObject[showObj] = path;
+        var file = PictureCache.FileFor(path, folder);
+        var (loaded, downloaded) = await Fetch(path, file, quiet);
+
+        // Only the newest request of an image may show, or keep, what it fetched.
+        var wanted = _dictObject.GetValueOrDefault(showObj);
+        if (wanted != path)
+            return Refused(wanted is null ? downloaded ? "44444" : "1111" : downloaded ? "55555" : "2222", action, quiet);
+
+        _dictObject.Remove(showObj);
+        if (loaded is null)
+            return Refused(downloaded ? NetworkFailure : "333", action, quiet);
+
+        DictAdd(path, loaded);
+        var shown = Served(showObj, loaded, loading, action);
+        if (downloaded && PictureCache.IsWorthKeeping(path))
+            SaveFile(loaded, file);
+        return shown;
     }
 
     /// <summary>Drops what an image is waiting for. Call it before giving a recycled image a picture from elsewhere.</summary>
@@ -55,42 +76,68 @@ public sealed class AsyncTaskLoader : RunService<AsyncTaskLoader>
         return text;
     }
 
-    /// <summary>A cache file that no longer decodes is downloaded again.</summary>
-    private static async Task<LoadedPicture?> Fetch(string url, DataFile? file, bool quiet)
+    /// <summary>The pictures that have been served, by address.</summary>
+    internal LoadedPicture? GetWWW(string k) => _dictRES.GetValueOrDefault(k);
+
+    /// <summary>The first picture kept for an address stays.</summary>
+    internal void DictAdd(string k, LoadedPicture www) => _dictRES.TryAdd(k, www);
+
+    internal void DictDelete(string k) => _dictRES.Remove(k);
+
+    /// <summary>Keeps a downloaded picture in the player's folder; a failure is logged by the folder.</summary>
+    internal static void SaveFile(LoadedPicture www, DataFile? file) => file?.WriteBytes(www.Bytes);
+
+    /// <summary>The picture of the cache file, else of the address; a cache file that no longer decodes is downloaded again.</summary>
+    private static async Task<(LoadedPicture? Picture, bool Downloaded)> Fetch(string url, DataFile? file, bool quiet)
     {
         if (file is { Exists: true } && await Decode(file.LoadBytes()) is { } cached)
-            return cached;
+            return (cached, false);
 
         var downloaded = await Decode(Http.GetBytes(url));
-        if (downloaded is null)
-        {
-            if (!quiet)
-                Log.Info($"Could not load the picture '{url}'.");
-        }
-        else if (PictureCache.IsWorthKeeping(url))
-        {
-            file?.WriteBytes(downloaded.Bytes);
-        }
-
-        return downloaded;
+        if (downloaded is null && !quiet)
+            Log.Info($"Could not load the picture '{url}'.");
+        return (downloaded, true);
     }
 
     private static async Task<LoadedPicture?> Decode(Request<byte[]> request) =>
         await request is { } bytes && await Picture.Load(bytes, request.Address) is { } picture ? new(bytes, picture) : null;
 
-    private bool Show(Image showObj, string path, LoadedPicture loaded)
+    private static bool Served(Image showObj, LoadedPicture loaded, Node? loading, Action<bool>? action)
     {
-        _dictRES.TryAdd(path, loaded);
-        if (showObj.IsDestroyed)
-            return false;
-
-        showObj.Picture = loaded.Decode();
+        Show(showObj, loaded);
+        Log.Guard(() => action?.Invoke(true), showObj);
+        loading?.Active = false;
         return true;
+    }
+
+    /// <summary>Only a caller that is told the answer is also told why, in a line of the log.</summary>
+    private static bool Refused(string why, Action<bool>? action, bool quiet)
+    {
+        var told = action is not null && !quiet;
+
+        // A failed download is logged before its caller hears of it; the other refusals after.
+        if (told && why == NetworkFailure)
+            Log.Info("loading false" + why);
+        Log.Guard(() => action?.Invoke(false));
+        if (told && why != NetworkFailure)
+            Log.Info("loading false" + why);
+        return false;
+    }
+
+    private static void Show(Image showObj, LoadedPicture www)
+    {
+        if (showObj.IsDestroyed)
+        {
+            Log.Info("show obj null");
+            return;
+        }
+
+        showObj.Picture = www.Decode();
     }
 
     private void CheckMax()
     {
         while (_dictRES.Count > memMax)
-            _dictRES.RemoveAt(0);
+            DictDelete(_dictRES.GetAt(0).Key);
     }
 }
