@@ -1,3 +1,4 @@
+using Vellisco.Engine.Assets;
 using Vellisco.Engine.Platform;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
@@ -21,13 +22,33 @@ public sealed class NoticeTests
         Assert.Equal(isCurrent, NoticeUI.IsCurrent(new() { startTime = $"{now + fromNow}", endTime = $"{now + toNow}" }));
     }
 
+    /// <summary>Every notice that the game ships is on the board, in the table's order, and every one lies inside the card.</summary>
     [GameFact]
-    public void TheBoardThatANewDayOpensShowsTheNoticesOfTheTable()
+    public void TheBoardThatANewDayOpensShowsEveryShippedNotice()
     {
         var player = HomeStage.Open(Seasoned, () => (ScenePath.Instance.isNewDay, ScenePath.Instance.noticeOpen) = (true, 1));
-        player.UntilNode("NoticeUI/Frame").Wait(0.5);
-        Assert.Equal("notice-find", player.Find("itemBtn0/Face/Picture").Picture);
+        player.UntilNode("NoticeUI/Frame").Wait(1);
+        var shipped = Vellisco.Engine.Json.JsonTree.ParseArray(Resources.Text(NoticeManager.Instance.testUrl))!.Select(row => row!["image"]!.ToString()).ToArray();
+        Assert.True(shipped.Length >= 4, "the table ships the notices that the board is to show");
+
+        var pictures = player.FindAll("Face/Picture").Where(seen => seen.Path.Contains("/itemBtn", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(shipped, pictures.Select(seen => seen.Picture));
+        var card = player.Find("NoticeUI/Frame/Fit/Body");
+        Assert.All(pictures, picture => Assert.True(picture.Position.Y > card.Position.Y && picture.Position.Y + picture.Size.Y < card.Position.Y + card.Size.Y, picture.Path));
         Assert.False(ScenePath.Instance.isNewDay);
+    }
+
+    /// <summary>The card is as tall as what it holds: a single notice does not stand in a frame made for several.</summary>
+    [GameFact]
+    public void ABoardOfOneNoticeIsAShortCard()
+    {
+        var one = """[{ "noticeTime": "1767225600|2082758400", "image": "notice-story", "type": "story", "isopen": "true", "isskip": "false" }]""";
+        var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0 }, Files = { ["noticeDataUrl.db"] = one } });
+        ScenePath.Instance.ShowNoticeUIPanel(false);
+        player.Wait(1);
+        var (card, picture) = (player.Find("NoticeUI/Frame/Fit/Body"), player.Find("itemBtn0/Face/Picture"));
+        Assert.False(player.Sees("itemBtn1"));
+        Assert.InRange(picture.Size.Y / card.Size.Y, 0.5f, 1f);
     }
 
     [Fact]

@@ -156,6 +156,33 @@ public sealed class SignInTests
         Assert.Single(cells, cell => cell.curRewardState == SignCell.rewardState.GetReward);
     }
 
+    /// <summary>
+    /// Without a server of its own, a player's sign-in weeks begin on the day of the first start: a new player on a Friday gets today
+    /// as day 1, with nothing missed, and one who first started on a Wednesday nine days ago is on day 3 of the second week.
+    /// </summary>
+    [GameTheory]
+    [InlineData(null, 1)]
+    [InlineData("2030-02-20", 3)]
+    [InlineData("2030-03-01", 1)]
+    public void ThePackagedWeekBeginsOnTheDayOfTheFirstStart(string? firstDay, int today)
+    {
+        var options = new PlayerOptions();
+        if (firstDay is not null)
+            options.Settings[PackagedSignInWeek.FirstDayKey] = firstDay;
+        var player = OpenHome(options);
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(1.5);
+
+        var cells = Scene.Find<SignView>()!.Cells;
+        Assert.Equal(7, cells.Count);
+        Assert.Equal(
+            cells.Select(cell => cell.Data.id < today ? SignCell.rewardState.replenish : cell.Data.id == today ? SignCell.rewardState.GetReward : SignCell.rewardState.NotYet),
+            cells.Select(cell => cell.curRewardState));
+        Assert.Equal(firstDay ?? "2030-03-01", Settings.GetString(PackagedSignInWeek.FirstDayKey));
+
+        // The presents stay the packaged table's.
+        Assert.Equal(["coin_100", "magnifier_2", "coffee_1", "coin_200", "scan_2", "coupon_5", "coin_300|magnifier_3|scan_3"], cells.Select(cell => cell.Data.present));
+    }
+
     private static Player OpenHome(PlayerOptions options)
     {
         foreach (var (key, value) in new Dictionary<string, object> { ["galleryTutorialEnableKey"] = 0, ["storyGuide"] = 1, ["DailySignShowTime"] = "2030-03-01 08:00:00" })

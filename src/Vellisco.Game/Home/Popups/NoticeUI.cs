@@ -19,7 +19,7 @@ public sealed partial class NoticeUI : Component
     public void Init()
     {
         var notices = NoticeManager.Instance.noticeItemList;
-        foreach (var (i, notice) in notices.Take(ButtonCount).Index())
+        foreach (var (i, notice) in notices.Take(itemBtn.Length).Index())
         {
             var button = itemBtn[i];
             if (!notice.isOpen)
@@ -38,15 +38,20 @@ public sealed partial class NoticeUI : Component
         }
 
         if (itemBtn.Any(button => button.Node.Active))
+        {
+            Arrange();
             return;
+        }
 
-        foreach (var button in itemBtn.Take(2))
+        foreach (var button in itemBtn.Take(NoNoticeButtons))
         {
             button.ClearListeners();
             PictureOf(button).Picture = checkNetworkImg;
             PictureOf(button).Fit = ImageFit.Contain;
             button.Node.Active = true;
         }
+
+        Arrange();
     }
 
     /// <summary>From one whole second after the start to one before the end. A window that cannot be read never is.</summary>

@@ -100,6 +100,20 @@ public sealed class ChapterBrowserTests
         Assert.Null(ContentListController.Instance!.OnBackClickEvent);
     }
 
+    [GameFact]
+    public void ALevelShowsItsStarsOnceItHasEarnedOne()
+    {
+        var player = OpenStoryTab(new(Seasoned) { ["Game4HighestStartNum_g4-1-01"] = 2 });
+        player.Tap("storyChapter1").UntilNode("g4-1-04").Wait(0.5);
+        string? Star(string level, int i) => player.Nodes($"{level}/starsObj/Star{i}").FirstOrDefault()?.Picture;
+
+        Assert.Equal(["star", "star", "star-empty"], Enumerable.Range(1, 3).Select(i => Star("g4-1-01", i)?.Split('/')[^1]));
+
+        // The open second level has earned nothing yet, and the locked fourth shows no stars either.
+        Assert.All(new[] { "g4-1-02", "g4-1-04" }, level => Assert.All(Enumerable.Range(1, 3), i => Assert.Null(Star(level, i))));
+        Assert.True(Scene.Root.Descendants().First(node => node.Name == "g4-1-02").Require<ContentListItemCell>().levelIsUnlocked);
+    }
+
     [GameTheory]
     [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
     public void TheThreeTabsStandWholeOnTheScreen(int width, int height)

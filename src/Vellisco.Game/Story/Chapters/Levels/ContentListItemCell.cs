@@ -117,10 +117,11 @@ public sealed partial class ContentListItemCell : Component
         textureMaskRawImage.Node.Active = contentType == contentType.travel && !levelIsUnlocked;
         lockObjText.Text = Texts.Get("ID_NotObtained");
 
+        // A level that has earned nothing yet shows no stars at all, rather than three empty ones.
         starsObj.Active = levelIsUnlocked;
         foreach (var (i, star) in starts.Index())
         {
-            star.Node.Active = levelIsUnlocked;
+            star.Node.Active = levelIsUnlocked && starNum > 0;
             star.Picture = Resources.RequirePicture(Ui.IconPath(i < starNum ? "star" : "star-empty"));
         }
 
