@@ -107,6 +107,12 @@ public sealed partial class HomeController
         OpenSignView();
     }
 
-    /// <summary>The bottom bar's picture follows the screen's shape.</summary>
-    public void SetBottom() => bottomRect.Find("bottomIphone")!.Active = true;
+    /// <summary>The bottom bar's picture follows the screen's shape, and the bar stands clear of a notched screen's edge.</summary>
+    public void SetBottom()
+    {
+        var isTablet = SAUtil.isWidthSreen();
+        (bottomIpad.Active, bottomIphone.Active) = (isTablet, !isTablet);
+        if (CommonUtils.IsIphoneXAboveDivice())
+            bottomRect.AnchoredPosition = new(0, bottomRect.AnchoredPosition.Y + NotchDrop);
+    }
 }
