@@ -5,7 +5,7 @@ public sealed partial class HomeController
 {
     private const float LockTipSeconds = 1;
     private const int SignInStars = 14;
-    private const string SignClosedTip = "活动暂未开启";
+    private const string SignClosedTip = "ID_sign_closed";
 
     public int decorateNoneUseCount { get; set; }
 
