@@ -10,6 +10,9 @@ namespace Vellisco.Engine.Json;
 /// </summary>
 public static class JsonRecords
 {
+    /// <summary>How records are read and written: indented, and without the members that are null.</summary>
+    public static JsonSerializerOptions Settings => JsonFormats.Indented;
+
     /// <summary>Null when the text is absent, is not JSON or does not have the record's shape.</summary>
     public static T? Read<T>(string? text)
         where T : class => Read<T>(JsonTree.Parse(text));

@@ -1,9 +1,15 @@
 namespace Vellisco.Engine.Rendering;
 
-/// <summary>Breaks text into lines: at spaces, and between Chinese characters except before closing punctuation.</summary>
+/// <summary>
+/// Breaks text into lines: at spaces, and between Chinese characters except before closing punctuation. Chinese that wraps
+/// leaves no lone character with its full stop on a last line of its own: the line above gives it a few of its own.
+/// </summary>
 internal static class LineBreaker
 {
     private const int FirstIdeograph = 0x2E80;
+
+    // A wrapped last line of Chinese shorter than this takes characters from the line above.
+    private const int ShortestLastLine = 4;
     private const string NeverStartsLine = "，。、；：！？）》」』…,.!?";
 
     /// <param name="scale">Applied to <paramref name="fontSize"/> and to sizes given by tags alike.</param>
@@ -33,7 +39,42 @@ internal static class LineBreaker
         }
 
         EndLine(text.Count, text.Count);
+        AvoidWidow();
         return lines;
+
+        void AvoidWidow()
+        {
+            if (lines.Count < 2)
+                return;
+
+            var (above, last) = (lines[^2], lines[^1]);
+            if (above.End != last.Start || last.End - last.Start >= ShortestLastLine || text[last.Start].CodePoint < FirstIdeograph)
+                return;
+
+            // The latest break of the line above that gives the last line enough, within a run of Chinese.
+            var k = above.End;
+            while (k > above.Start + 1 && text[k - 1].CodePoint >= FirstIdeograph
+                && (last.End - k < ShortestLastLine || !CanBreakBetween(text[k - 1].CodePoint, text[k].CodePoint)))
+                k--;
+            if (k <= above.Start + 1 || k == above.End || !CanBreakBetween(text[k - 1].CodePoint, text[k].CodePoint)
+                || above.End - k > (above.End - above.Start) / 2)
+                return;
+
+            var longer = Measure(k, last.End);
+            if (longer.Width > maxWidth)
+                return;
+
+            lines[^2] = Measure(above.Start, k);
+            lines[^1] = longer;
+        }
+
+        Line Measure(int from, int to)
+        {
+            var line = new Line(from, to, 0, 0);
+            for (var i = from; i < to; i++)
+                line = line with { Width = line.Width + Advance(text[i]), FontSize = MathF.Max(line.FontSize, SizeOf(text[i])) };
+            return line;
+        }
 
         float SizeOf(StyledChar character) => (character.Style.Size ?? fontSize) * scale;
 

@@ -126,6 +126,29 @@ public sealed class Picture : IDisposable
         return new Picture(SKImage.FromBitmap(bitmap).ToRasterImage(ensurePixelData: true), Name);
     }
 
+    /// <summary>
+    /// A picture of its own with a copy of a region of this one's pixels, or of all of them. The region is in the picture's units,
+    /// y up from its bottom edge as everywhere in the engine, and is cut to the picture; an empty cut copies nothing and gives null.
+    /// </summary>
+    public Picture? Copy(Rect? region = null, string? name = null)
+    {
+        ObjectDisposedException.ThrowIf(Image is null, this);
+        var whole = new Rect(0, 0, Width, Height);
+        var cut = region is { } wanted ? Rect.Between(Vector2.Max(wanted.Min, whole.Min), Vector2.Min(wanted.Max, whole.Max)) : whole;
+        if (cut.IsEmpty)
+            return null;
+
+        // The pixels kept may be fewer than the file had; the copy keeps the same detail.
+        var (perX, perY) = (Image.Width / Width, Image.Height / Height);
+        var source = SKRect.Create(cut.X * perX, (Height - cut.Top) * perY, cut.Width * perX, cut.Height * perY);
+        var (width, height) = (Math.Max(1, (int)MathF.Round(source.Width)), Math.Max(1, (int)MathF.Round(source.Height)));
+        using var bitmap = new SKBitmap(width, height, Image.AlphaType == SKAlphaType.Opaque);
+        using (var canvas = new SKCanvas(bitmap))
+            canvas.DrawImage(Image, source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+        bitmap.SetImmutable();
+        return new Picture(SKImage.FromBitmap(bitmap).ToRasterImage(ensurePixelData: true), name ?? Name, cut.Size);
+    }
+
     /// <summary>Frees the pixels now. Pictures that nothing refers to are also freed by the collector.</summary>
     public void Dispose()
     {

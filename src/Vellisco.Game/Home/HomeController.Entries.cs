@@ -5,7 +5,7 @@ public sealed partial class HomeController
 {
     private const float LockTipSeconds = 1;
     private const int SignInStars = 14;
-    private const string SignClosedTip = "活动暂未开启";
+    private const string SignClosedTip = "ID_sign_closed";
 
     public int decorateNoneUseCount { get; set; }
 
@@ -107,6 +107,12 @@ public sealed partial class HomeController
         OpenSignView();
     }
 
-    /// <summary>The bottom bar's picture follows the screen's shape.</summary>
-    public void SetBottom() => bottomRect.Find("bottomIphone")!.Active = true;
+    /// <summary>The bottom bar's picture follows the screen's shape, and the bar stands clear of a notched screen's edge.</summary>
+    public void SetBottom()
+    {
+        var isTablet = SAUtil.isWidthSreen();
+        (bottomIpad.Active, bottomIphone.Active) = (isTablet, !isTablet);
+        if (CommonUtils.IsIphoneXAboveDivice())
+            bottomRect.AnchoredPosition = new(0, bottomRect.AnchoredPosition.Y + NotchDrop);
+    }
 }

@@ -51,7 +51,7 @@ public sealed partial class HomeController
         titleAreaImage.Active = false;
         foreach (var list in (RecyclingList[])[game1List, game2List, game3List])
             list.Node.Active = false;
-        (game0List.Node.Active, MiddleArea.Active) = (false, false);
+        (game0List.Node.Active, MiddleArea.Active, BackButton.Node.Active, bottomRect.Active) = (false, false, false, true);
         decoratePage.Active = true;
         rightBtnGroup.Active = true;
         if (Director.lotterySwitch == 1)

@@ -6,6 +6,8 @@ public sealed partial class HomeController
     private const float TabIconSize = 190;
 
     private Node decorateBtnUnlockTip = null!;
+    private Node bottomIphone = null!;
+    private Node bottomIpad = null!;
     private Node decorateRedDot = null!;
     private Label decorateBtnUnlockText = null!;
 
@@ -31,7 +33,14 @@ public sealed partial class HomeController
         out Node storyDot, out Label storyTip) =>
         new Node("bottomRect", Place.BottomStrip(BottomBarHeight))
         {
-            new Node("bottomIphone") { new Plate(Palette.Cream) { OutlineColor = Palette.Ink, OutlineWidth = Ui.OutlineWidth } },
+            new Node("bottomIphone") { new Plate(Palette.Cream) { OutlineColor = Palette.Ink, OutlineWidth = Ui.OutlineWidth } }.As(out bottomIphone),
+
+            // The wide bar of a tablet carries the paper of the lists, so that its long stretch is not one flat colour.
+            new Node("bottomIpad")
+            {
+                new Plate(Palette.Cream) { OutlineColor = Palette.Ink, OutlineWidth = Ui.OutlineWidth },
+                new Image(Ui.IconPath("paper")) { Fit = ImageFit.Tile, Color = Color.White.WithAlpha(0.35f) },
+            }.Hidden().As(out bottomIpad),
             new Node("Tabs", Place.Inset(20, 10, 20, 10))
             {
                 Tab("game1Button", 0, "Home/tab-find", "ID_tab_find", OnClickGame1Button).As(out find),

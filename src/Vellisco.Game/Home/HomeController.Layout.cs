@@ -12,6 +12,7 @@ public sealed partial class HomeController
     private readonly RecyclingList game2List;
     private readonly RecyclingList game3List;
     private readonly Node MiddleArea;
+    private readonly Node middleAreaRT;
     private readonly Node storyPage;
 
     /// <summary>The unlock window that the home screen and the house's panels share.</summary>
@@ -24,6 +25,9 @@ public sealed partial class HomeController
     private readonly Label toggleJagSawText;
     private readonly ThemedButton LocationBtnUp;
     private readonly ThemedButton LocationBtnDown;
+
+    /// <summary>The way back to the chooser from a collection's list, which has the screen to itself.</summary>
+    private readonly ThemedButton BackButton;
 
     private readonly Node titleAreaImage;
     private readonly Label AllStarCountLbl;
@@ -56,18 +60,25 @@ public sealed partial class HomeController
         {
             new Node("BG0") { new Plate(Palette.Paper), new Image(Ui.IconPath("paper")) { Fit = ImageFit.Tile, Color = Color.White.WithAlpha(0.5f) } },
             new Node("BG1") { new Plate(Palette.Sky) }.Hidden(),
-            new Node("MiddleArea", Place.Inset(0, TopBarHeight, 0, BottomBarHeight))
+            // Down to the foot of the screen: the lists stand on the bottom bar, and take its place where it makes way. Its top
+            // is where a screen without a notch would have it; the opening lowers it under the top bar on every other.
+            new Node("middleAreaRT", Place.Inset(0, TopBarHeight - NotchDrop, 0, 0))
             {
-                new Game0Control().Hidden().As(out game0List),
-                List("game1List", 0, out game1List),
-                List("game2List", SwitchHeight, out game2List),
-                List("game3List", SwitchHeight, out game3List),
-                ModeSwitch(out differencesToggle, out jigsawToggle, out toggleDifText, out toggleJagSawText),
-                Ui.RoundButton("LocationBtnUp", Place.TopRight(150, 150).At(-100, -SwitchHeight - 120), "up", () => OnLocationBtnUpClick(), Palette.Teal)
-                    .As(out LocationBtnUp).Hidden(),
-                Ui.RoundButton("LocationBtnDown", Place.BottomRight(150, 150).At(-100, 130), "down", () => OnLocationBtnDownClick(), Palette.Teal)
-                    .As(out LocationBtnDown).Hidden(),
-            }.As(out MiddleArea),
+                new Node("MiddleArea", Place.Inset(0, 0, 0, BottomBarHeight))
+                {
+                    new Game0Control().Hidden().As(out game0List),
+                    List("game1List", 0, out game1List),
+                    List("game2List", SwitchHeight, out game2List),
+                    List("game3List", SwitchHeight, out game3List),
+                    ModeSwitch(out differencesToggle, out jigsawToggle, out toggleDifText, out toggleJagSawText),
+                    Ui.RoundButton("LocationBtnUp", Place.TopRight(150, 150).At(-100, -SwitchHeight - 120), "up", () => OnLocationBtnUpClick(), Palette.Teal)
+                        .As(out LocationBtnUp).Hidden(),
+                    Ui.RoundButton("LocationBtnDown", Place.BottomRight(150, 150).At(-100, 130), "down", () => OnLocationBtnDownClick(), Palette.Teal)
+                        .As(out LocationBtnDown).Hidden(),
+                    Ui.RoundButton("BackButton", Place.BottomLeft(150, 150).At(100, 130), "back", OnClickGame0Button, Palette.Honey)
+                        .As(out BackButton).Hidden(),
+                }.As(out MiddleArea),
+            }.As(out middleAreaRT),
             StoryPage(out storyPage),
             DecorationPage(out decoratePage, out rightBtnGroup, out decorateListBtn),
             TopBar(out titleAreaImage, out AllStarCountLbl, out StarPross, out starProssLbl, out settingBtn2, out noticeBtn1, out noticeBtn2, out signBtn, out signWarn),
@@ -81,6 +92,7 @@ public sealed partial class HomeController
         GalleryRows.DefinePlain(game3List, GameIndex.Differences, cells);
         BG = [Node.Find("BG0")!, Node.Find("BG1")!];
         uiCanvasTF = Node;
+        (game0List.MiddleArea, game0List.BottomArea) = (MiddleArea, bottomRect);
         MountFestival();
     }
 

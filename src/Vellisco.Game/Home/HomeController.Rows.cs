@@ -5,6 +5,7 @@ public sealed partial class HomeController
 {
     private const float SlideDepth = 400;
     private const float SlideSeconds = 0.3f;
+    private const float FirstStoryLevelOffset = 500;
 
     /// <summary>The hidden-object list's templates: banner, level row, reward row, coming soon, spare level row, title of new levels.</summary>
     public string[] game1ListItemNameArray { get; private set; } = [];
@@ -208,6 +209,12 @@ public sealed partial class HomeController
         ListPosUp(list);
     }
 
+    /// <summary>
+    /// The list of story levels in their stages, one level to a row under each stage's title. The home screen only positions it:
+    /// whoever lays it out binds and fills it, and until then the story tab leaves it be.
+    /// </summary>
+    public RecyclingList? game4List { get; set; }
+
     /// <summary>The story tab shows the chapter browser, whose own list the home screen only positions.</summary>
     private Routine CreatGame4View()
     {
@@ -219,5 +226,31 @@ public sealed partial class HomeController
             TutorMgr.instance.showTravelTutor = false;
             Run(showTraveStoryBtnTutor());
         }
+
+        yield return Wait.Until(() => game4List is { IsInitialised: true });
+        if (Director.isFullUnlock || game4List is not { } list)
+            yield break;
+
+        MoveToIndexPos(Game4DataManager.GetCurrentPlayLevel());
+        ListPosUp(list);
+    }
+
+    /// <summary>
+    /// Puts the story level of that number at the top of the story list: the first a little way down, so that its stage's title
+    /// shows above it, and one of the second stage one row further, below that stage's title.
+    /// </summary>
+    public void MoveToIndexPos(int index)
+    {
+        if (game4List is not { } list)
+            return;
+
+        if (index == 1)
+        {
+            list.MoveTo(1, FirstStoryLevelOffset);
+            return;
+        }
+
+        var stages = Catalogue.StageTitleIndex;
+        list.MoveTo(stages.Count >= 2 && index - 1 >= stages[1] ? index + 1 : index);
     }
 }

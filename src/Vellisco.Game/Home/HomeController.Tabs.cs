@@ -6,6 +6,9 @@ public sealed partial class HomeController
     /// <summary>"故事模式开启喽！" in Chinese, and its like in the player's language.</summary>
     private const string StoryOpensTip = "ID_story_opens_tip";
 
+    /// <summary>Where the chooser's area ends above the foot of the screen; its cards stand in the middle, clear of the bar.</summary>
+    private const float ChooserFoot = 158;
+
     private static readonly Color ToggleInk = HexToColor("312621");
 
     private bool game1Creating;
@@ -26,6 +29,7 @@ public sealed partial class HomeController
         OpenListTab(GameIndex.CollectionPage, null);
         game0List.Node.Active = true;
         bottomRect.Active = true;
+        MiddleArea.OffsetMin = new(0, ChooserFoot);
         ShowSwitch(false);
         AfterListTab();
     }
@@ -198,6 +202,9 @@ public sealed partial class HomeController
 
         storyChapterObj.Active = false;
         StarPross.Active = false;
+        BackButton.Node.Active = false;
+        if (index != GameIndex.CollectionPage)
+            RestOnBottomBar(index);
         decoratePage.Active = false;
         HideHousePage();
         rightBtnGroup.Active = false;
@@ -211,6 +218,18 @@ public sealed partial class HomeController
         (BG[0].Active, BG[1].Active) = (true, false);
         MiddleArea.Active = true;
         return true;
+    }
+
+    /// <summary>
+    /// A collection's list has the screen to itself, with its way back to the chooser; every other page brings the tabs back, and
+    /// a list stands on them again, so that no row is left under the bar.
+    /// </summary>
+    private void RestOnBottomBar(int index)
+    {
+        if (index != GameIndex.HiddenObject)
+            bottomRect.Active = true;
+        BackButton.Node.Active = !bottomRect.Active;
+        MiddleArea.OffsetMin = new(0, bottomRect.Active ? BottomBarHeight : 0);
     }
 
     private void AfterListTab()

@@ -8,6 +8,9 @@ public sealed partial class HomeController : Component
 {
     private const float UnlockCheckDelay = 0.5f;
 
+    /// <summary>How much lower the lists begin on a screen with a notch.</summary>
+    private const float NotchDrop = 60;
+
     /// <summary>The home screen of the open scene; null anywhere else.</summary>
     public static HomeController? Instance { get => field.OrNull(); private set; }
 
@@ -31,6 +34,8 @@ public sealed partial class HomeController : Component
 
     protected override void OnStart()
     {
+        // A level's banner has no place on the home screen.
+        AdsManager.instance.HideBanenr();
         CheckCommentDialog();
         CheckQuestionSurvey();
         Director.ResetSeekPropNumCounterPerTemplate();
@@ -44,6 +49,8 @@ public sealed partial class HomeController : Component
         decorateLock.Active = Director.allStarCount < Settings.GetInt("unlockDecorateStarCount", 15);
         ShowCurrentView();
         SetBottom();
+        if (SAUtil.IsIphoneXAbove())
+            middleAreaRT.OffsetMax -= new Vector2(0, NotchDrop);
         game4Button.Node.Active = Settings.GetInt("storymode_switch", 1) != 0;
         SetStarNumText();
         After(UnlockCheckDelay, CheckIfCanUnlockItem);

@@ -66,6 +66,29 @@ public sealed class LanguageTests
         Assert.Equal(bold, label.Bold);
     }
 
+    [Theory]
+    [InlineData("Music:", false)]
+    [InlineData("Time: 00:01:05 … Café", false)]
+    [InlineData("Music：", true)]
+    [InlineData("Snowy Hills（0/2）", true)]
+    [InlineData("钱不够", true)]
+    [InlineData("「Hi」", true)]
+    public void ChineseLettersAndFullWidthMarksAreTold(string text, bool cjk) => Assert.Equal(cjk, Scripts.HoldsCjk(text));
+
+    /// <summary>Punctuation belongs to the language: the English column carries its own colons and brackets, and no Chinese.</summary>
+    [Fact]
+    public void EveryEnglishTextOfTheTableIsEnglish()
+    {
+        var folder = Path.Combine(Vellisco.Game.Tests.Story.Level.StoryStage.SourceRoot(), "content", "language");
+        var rows = Directory.EnumerateFiles(folder, "*.tsv")
+            .SelectMany(file => File.ReadLines(file).Select(line => (File: Path.GetFileName(file), Cells: line.Split('\t'))))
+            .Where(row => row.Cells.Length > 1 && !row.Cells[0].StartsWith('#'))
+            .ToList();
+
+        Assert.True(rows.Count > 500, $"only {rows.Count} rows were read");
+        Assert.Empty(rows.Where(row => Scripts.HoldsCjk(row.Cells[1])).Select(row => $"{row.File}: {row.Cells[0]} = {row.Cells[1]}"));
+    }
+
     private static Player OpenWithAnswer(string answer, PlayerOptions options)
     {
         var server = TestScope.Own(new LoopbackServer { ["/resource/vellisco/language.txt"] = Reply.Ok(answer) });

@@ -16,7 +16,7 @@ public sealed class PopupTests
         var player = HomeStage.Open(Seasoned);
         player.Tap("settingBtn2").Wait(1);
         Assert.True(ScenePath.isPanelShowing);
-        Assert.Equal("Music：", player.Text("musicText"));
+        Assert.Equal("Music:", player.Text("musicText"));
         Assert.Equal(54, Scene.Find("musicBtn")!.Find("Knob")!.AnchoredPosition.X);
 
         player.Tap("musicBtn").Tap("soundBtn").Tap("vibrateBtn").Wait(0.5);
@@ -76,6 +76,23 @@ public sealed class PopupTests
         player.UntilGone("unlockPop", 5);
         home.ShowUnlockTipPopUp("ID_UNLOCK_AFTER", false, true, false);
         Assert.Equal((Texts.Get("ID_UNLOCK_AFTER"), 3f), (player.Wait(0.5).Text("unlockPop/Text"), home.endScaleTime));
+    }
+
+    /// <summary>The closed sign-in and the locked New Year gift say so in the player's language.</summary>
+    [GameTheory]
+    [InlineData("English", "The daily sign-in is not open yet.", "Earn three stars in every Spring Festival level to open this gift.")]
+    [InlineData("ChineseSimplified", "活动暂未开启", "3星通关所有春节关卡后开启")]
+    public void TheClosedSignInAndTheLockedGiftSpeakThePlayersLanguage(string language, string signIn, string gift)
+    {
+        var player = HomeStage.Open(Seasoned with { Language = language });
+        Assert.False(ScenePath.Instance.SignBtnShow);
+        HomeStage.Home.ShowSignView();
+        Assert.Equal(signIn, player.Wait(0.5).Text("unlockPop/Text"));
+
+        HomeStage.Home.ShowTipPopByKey(Vellisco.Game.Rewards.NewGift.LockedTip);
+        Assert.Equal(gift, player.Wait(0.2).Text("tipByKeyPop/Text"));
+        if (language == "English")
+            Assert.Empty(Scripts.CjkTexts(player));
     }
 
     [GameFact]

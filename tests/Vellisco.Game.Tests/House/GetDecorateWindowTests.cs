@@ -1,3 +1,5 @@
+using Vellisco.Engine.Assets;
+using Vellisco.Engine.Json;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
@@ -31,6 +33,42 @@ public sealed class GetDecorateWindowTests
 
         window.UnlockItem(GetDecorateWindow.StarSweep, checkRole: false);
         Assert.Equal("room3", window.unlockRoomStr);
+    }
+
+    /// <summary>
+    /// No star style of a shipped table asks for fewer stars than its room, as the shipped configuration opens the rooms; and a
+    /// style that its stars reach before its room waits for the room.
+    /// </summary>
+    [GameFact]
+    public void NoFurnitureIsOfferedBeforeItsRoomOpens()
+    {
+        var config = JsonTree.ParseObject(File.ReadAllText(Path.Combine(ContentFolder.Root!, "packaged", "resource/file/vellisco/vellisco-Config-GP-6.0.json")))!;
+        var rooms = new Dictionary<string, int> { ["room2"] = config.Int("room2_unlock", 0), ["room3"] = config.Int("room3_unlock", 0) };
+        Assert.All(rooms.Values, need => Assert.True(need > 0));
+
+        var player = Player.Start(new() { Boot = Boot }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+        foreach (var table in new[] { "decaorate", "decaorateB" })
+        {
+            var early = Tables.Object("no such file", table).SelectMany(room => room.Value.Members().SelectMany(slot => slot.Value.Rows()
+                .Where(row => row.Text("lockType", "") == "1" && rooms.TryGetValue(room.Key, out var need) && int.Parse(row.Text("starCount", "0")) < need)
+                .Select(row => $"{table}: {room.Key} {row.Text("name", "")}")));
+            Assert.Empty(early);
+        }
+
+        // A room that needs more stars than its first style: the style waits, then comes with the room.
+        MyDataSourceMgr.Instance.roomUnLockFactor["room2"] = 40;
+        var window = Scene.Root.Add(new GetDecorateWindow());
+        var room2 = MyDataSourceMgr.Instance.starUnlockItems.Values.Where(style => style.roomName == "room2").ToList();
+        ScenePath.Instance.allStarCount = 39;
+        window.UnlockItem(GetDecorateWindow.StarSweep, checkRole: false);
+        Assert.All(room2, style => Assert.Equal(0, DecorateDataManager.getItemSkinUnlock(style)));
+        Assert.Contains(MyDataSourceMgr.Instance.starUnlockItems.Values, style => style.roomName == "room1" && DecorateDataManager.getItemSkinUnlock(style) == 1);
+
+        ScenePath.Instance.allStarCount = 40;
+        window.UnlockItem(GetDecorateWindow.StarSweep, checkRole: false);
+        Assert.Equal("room2", window.unlockRoomStr);
+        Assert.All(room2.Where(style => style.starCount <= 40), style => Assert.Equal(1, DecorateDataManager.getItemSkinUnlock(style)));
+        player.Wait(0.1);
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace Vellisco.Game.Tests.Journeys;
 
 /// <summary>
 /// A player's way through the game, as named steps. A step that fails says where the journey was, with a picture of the
-/// screen; after the home screen is first reached, a text that the language table cannot find fails the step that asked for it.
+/// screen; after the home screen is first reached, a text that the language table cannot find fails the step that asked for it,
+/// and so does a text with Chinese in it on the screen where a step ends.
 /// </summary>
 internal sealed class LongJourney(Player player)
 {
@@ -72,6 +73,10 @@ internal sealed class LongJourney(Player player)
         checkedLines = log.Count;
         if (missing.Count > 0)
             throw new JourneyFailure($"'{step}', after {Story()}, asked for a text that is missing:\n{string.Join('\n', missing)}", null);
+
+        // The journey plays in English, where a Chinese word or a full-width colon is a text that code put together by itself.
+        if (Scripts.CjkTexts(Player) is { Count: > 0 } chinese)
+            throw new JourneyFailure($"'{step}', after {Story()}, shows Chinese to an English player:\n{string.Join('\n', chinese)}", null);
     }
 
     /// <summary>A picture of the screen where a step failed, or why there is none.</summary>

@@ -316,7 +316,7 @@ public sealed partial class Dialogue : Component
             case MissionType.BuyLottery:
                 if (CurrencyMgr.instance.CoinCount < m.data.spendvalue)
                 {
-                    HomeController.Instance?.ShowUnlockTipPopUp("钱不够", true, false, false);
+                    HomeController.Instance?.ShowUnlockTipPopUp("ID_lottery_no_coins", true, false, false);
                     break;
                 }
 

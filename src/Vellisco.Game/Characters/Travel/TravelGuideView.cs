@@ -117,6 +117,6 @@ public sealed class TravelGuideCell : ListCell
         var story = VoSingleMono<Game4Story>.Instance;
         var open = story?.GetUsedLevelItemList(contentType.travel, row.id).Count ?? 0;
         var all = story?.GetAllLevel(contentType.travel, row.id) ?? 0;
-        title.Text = $"{Texts.Get("ID_TravelStory" + row.id + "_name")}（{open}/{all}）";
+        title.Text = Texts.Format("ID_travel_story_progress", Texts.Get("ID_TravelStory" + row.id + "_name"), open, all);
     }
 }

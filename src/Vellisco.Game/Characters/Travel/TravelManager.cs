@@ -135,7 +135,7 @@ public sealed partial class TravelManager : RunService<TravelManager>
         SetTravelLeaveRole("");
 
         if (GardenMr.Instance?.travelingBackpack is { } backpack)
-            backpack.SetTravelingRewardState();
+            backpack.SetTravelingRewardState(away.Length);
         else
             UITravelingBackpack.StaticSetTravelingRewardState();
     }

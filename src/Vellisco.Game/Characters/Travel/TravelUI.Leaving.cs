@@ -62,7 +62,9 @@ public sealed partial class TravelUI
         if (InTutorial)
         {
             HomeController.isInTutorial = true;
-            TutorMgr.instance.Show(leaveBtn.Node.WorldPosition, new Vector2(620, 190), tipsIndex: TutorStep.TravelFarewell, fullScreen: true);
+            var travellers = Travel.roleAnim.Append(StartRole).Distinct().Count();
+            TutorMgr.instance.Show(leaveBtn.Node.WorldPosition, new Vector2(620, 190), tipsIndex: TutorStep.TravelFarewell, fullScreen: true,
+                tipKey: TutorStep.TravelTipKey(TutorStep.TravelFarewell, travellers));
         }
 
         int? distance = null;

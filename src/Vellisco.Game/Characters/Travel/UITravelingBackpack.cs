@@ -209,12 +209,12 @@ public sealed partial class UITravelingBackpack : Component
         lastStarted = "";
     }
 
-    /// <summary>The return: the backpack offers the reward.</summary>
-    public void SetTravelingRewardState()
+    /// <summary>The return of <paramref name="travellers"/> friends: the backpack offers the reward.</summary>
+    public void SetTravelingRewardState(int travellers = 1)
     {
         StaticSetTravelingRewardState();
         if (TutorMgr.instance.showTravelTutor)
-            TutorMgr.instance.Show(travelUI, tipsIndex: TutorStep.TravelReturned);
+            TutorMgr.instance.Show(travelUI, tipsIndex: TutorStep.TravelReturned, tipKey: TutorStep.TravelTipKey(TutorStep.TravelReturned, travellers));
         if (travel_inspire_switch == 0)
             travelingbackpackObj.Active = CheckTravelingbackpackState();
     }

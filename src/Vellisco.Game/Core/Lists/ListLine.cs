@@ -6,14 +6,18 @@ public sealed class ListLine : Component
     private const float RowGap = 30;
 
     private readonly Func<ListCell> cellPrefeb;
-    private readonly LineShape shape;
+    private readonly LineShape phone;
+    private readonly LineShape pad;
     private readonly List<ListCell> currentHolds = [];
     private readonly Node cellParent;
+    private LineShape shape;
 
-    public ListLine(string name, Func<ListCell> cellPrefeb, LineShape shape)
+    public ListLine(string name, Func<ListCell> cellPrefeb, LineShape phone, LineShape pad)
     {
-        (this.cellPrefeb, this.shape) = (cellPrefeb, shape);
-        BuildOn(new Node(name, Place.TopStrip(shape.BaseSize.Y + RowGap)) { new Node("Cells").As(out cellParent) });
+        (this.cellPrefeb, this.phone, this.pad) = (cellPrefeb, phone, pad);
+        shape = phone;
+        BuildOn(new Node(name, Place.TopStrip(0)) { new Node("Cells").As(out cellParent) });
+        setBaseSize();
     }
 
     public void Init(lineData linedata, MyScrollView view)
@@ -34,8 +38,16 @@ public sealed class ListLine : Component
         }
     }
 
+    /// <summary>Takes the shape of this kind of screen, and the height of its cells with a gap below.</summary>
+    public void setBaseSize()
+    {
+        shape = SAUtil.isWidthSreen() ? pad : phone;
+        Node.Place = Place.TopStrip(shape.BaseSize.Y + RowGap);
+    }
+
     private void adjustUI()
     {
+        setBaseSize();
         var left = MathF.Floor(shape.LeftPadding ?? (Node.Width - shape.FullWidth) / 2);
         var pitch = shape.BaseSize.X + MathF.Floor(shape.Space);
         for (var i = 0; i < shape.ItemCountPerRow; i++)

@@ -6,7 +6,7 @@ namespace Vellisco.Game.Core;
 /// </summary>
 public abstract class MyScrollView : Component
 {
-    private readonly Dictionary<int, (string Name, int PerRowCount)> kinds = [];
+    private readonly Dictionary<int, (string Name, int Phone, int Pad)> kinds = [];
 
     public RecyclingList collections { get; } = new();
 
@@ -25,9 +25,9 @@ public abstract class MyScrollView : Component
     /// </summary>
     protected void DefineLine(int type, string lineName, Func<ListCell> cell, LineShape phone, LineShape? pad = null)
     {
-        var shape = SAUtil.isWidthSreen() ? pad ?? phone : phone;
-        kinds[type] = (lineName, shape.ItemCountPerRow);
-        collections.Template(lineName, () => new ListLine(lineName, cell, shape).Node);
+        pad ??= phone;
+        kinds[type] = (lineName, phone.ItemCountPerRow, pad.ItemCountPerRow);
+        collections.Template(lineName, () => new ListLine(lineName, cell, phone, pad).Node);
     }
 
     /// <summary>
@@ -60,5 +60,14 @@ public abstract class MyScrollView : Component
         return row;
     }
 
-    private lineData NewLine(int type) => new() { lineType = type, lineName = kinds[type].Name, PerRowCount = kinds[type].PerRowCount };
+    /// <summary>A row holds <paramref name="padCount"/> cells on a tablet, <paramref name="phoneCount"/> elsewhere.</summary>
+    public static void setPerRowCount(lineData _curLine, int phoneCount, int padCount) =>
+        _curLine.PerRowCount = SAUtil.isWidthSreen() ? padCount : phoneCount;
+
+    private lineData NewLine(int type)
+    {
+        var line = new lineData { lineType = type, lineName = kinds[type].Name };
+        setPerRowCount(line, kinds[type].Phone, kinds[type].Pad);
+        return line;
+    }
 }

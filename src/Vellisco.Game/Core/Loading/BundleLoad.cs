@@ -19,11 +19,11 @@ internal sealed class BundleLoad(string name, EnterLoadingPanel panel, bool skip
 
     public Routine Run()
     {
-        yield return Wait.For(LoadPackaged());
+        yield return Wait.For(LoadLocalABCoroutine());
 
         // The name may come from a server's level list, so it must not be able to steer the address.
         if (Result is null && FileName.IsValid(name))
-            yield return Wait.For(Download());
+            yield return Wait.For(LoadRemoteABCoroutine());
 
         panel.Node.Active = false;
     }
@@ -37,7 +37,7 @@ internal sealed class BundleLoad(string name, EnterLoadingPanel panel, bool skip
         Result = request.Result;
     }
 
-    private Routine LoadPackaged()
+    private Routine LoadLocalABCoroutine()
     {
         Log.Info("开始加载本地AB包：" + name);
         panel.Node.Active = true;
@@ -51,7 +51,7 @@ internal sealed class BundleLoad(string name, EnterLoadingPanel panel, bool skip
             yield return Wait.For(FillForShow());
     }
 
-    private Routine Download()
+    private Routine LoadRemoteABCoroutine()
     {
         var address = Servers.Bundle(name);
         Log.Info($"开始加载线上AB包：{name} , {address}");

@@ -18,6 +18,10 @@ public sealed class ScrollRectEx : Component, IDragHandler
 
     public void OnDragBegin(PointerEvent pointer) => parentScrollRect?.OnDragBegin(pointer);
 
+    public void OnBeginDrag(PointerEvent pointer) => OnDragBegin(pointer);
+
+    public void OnEndDrag(PointerEvent pointer) => OnDragEnd(pointer);
+
     public void OnDrag(PointerEvent pointer) => parentScrollRect?.OnDrag(pointer);
 
     public void OnDragEnd(PointerEvent pointer) => parentScrollRect?.OnDragEnd(pointer);

@@ -5,5 +5,7 @@ public sealed class CommonTipsController : Component
 {
     private const float ReadingSeconds = 2;
 
-    protected override void OnStart() => Node.Destroy(ReadingSeconds);
+    protected override void OnStart() => After(ReadingSeconds, destroySelf);
+
+    private void destroySelf() => Node.Destroy();
 }

@@ -46,5 +46,8 @@ public static partial class Fun
 
     public static T DeepCopy<T>(T RealObject) => JsonRecords.Copy(RealObject);
 
+    /// <summary>A developer's passing note. The game keeps none of them.</summary>
+    public static void Msg(string msg) => _ = msg;
+
     public static void LogError(string msg, object? obj = null) => Log.Error(obj is null ? msg : $"{msg} ({obj})");
 }

@@ -30,11 +30,14 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     private string? shownIn;
 
     /// <summary>Puts the hole on a node, as large as that appears.</summary>
+    /// <param name="tipKey">Words in the place of the step's own, such as its form for several friends.</param>
     public void Show(
-        Node target, Picture? targetSp = null, int tipsIndex = TutorStep.NoTip, bool fullScreen = false, Vector2 handDelta = default)
+        Node target, Picture? targetSp = null, int tipsIndex = TutorStep.NoTip, bool fullScreen = false, Vector2 handDelta = default,
+        string? tipKey = null)
     {
         var area = target.WorldRect;
-        Show(area.Center, area.Size / Node.WorldScale, targetSp, tipsIndex, fullScreen, handDeltaX: handDelta.X, handDeltaY: handDelta.Y);
+        Show(area.Center, area.Size / Node.WorldScale, targetSp, tipsIndex, fullScreen, handDeltaX: handDelta.X, handDeltaY: handDelta.Y,
+            tipKey: tipKey);
     }
 
     /// <param name="pos">The hole's middle, in the world.</param>
@@ -53,7 +56,8 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
         bool _dragTutor = false,
         Node? _dragTarget = null,
         float handDeltaX = 0,
-        float handDeltaY = 0)
+        float handDeltaY = 0,
+        string? tipKey = null)
     {
         Hide();
         overlay.Active = block.Active = true;
@@ -76,7 +80,7 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
         }
 
         currentTutorIndex = tipsIndex;
-        ShowTip(hole, fullScreen);
+        ShowTip(hole, fullScreen, tipKey ?? TutorStep.TipKey(tipsIndex));
     }
 
     public void Hide()
@@ -141,9 +145,9 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
         }
     }
 
-    private void ShowTip(Rect hole, bool fullScreen)
+    private void ShowTip(Rect hole, bool fullScreen, string? key)
     {
-        if (TutorStep.TipKey(currentTutorIndex) is not { } key)
+        if (key is null)
             return;
 
         if (fullScreen)

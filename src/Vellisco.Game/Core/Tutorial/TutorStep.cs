@@ -32,4 +32,8 @@ public static class TutorStep
     ];
 
     internal static string? TipKey(int step) => TipKeys.ElementAtOrDefault(step - 1);
+
+    /// <summary>The farewell and the welcome home speak of one friend or of several.</summary>
+    public static string? TravelTipKey(int step, int travellers) =>
+        travellers > 1 && step is TravelFarewell or TravelReturned ? TipKey(step) + "_many" : TipKey(step);
 }

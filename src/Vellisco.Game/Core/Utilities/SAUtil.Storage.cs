@@ -16,4 +16,7 @@ public static partial class SAUtil
     /// <summary>The same for a cache file at the top of the player's folder, such as "ChrismasLevel.db".</summary>
     public static string getJsonContent(string cacheFileName, string localFilePath) =>
         getJsonContent(DataFolder.Persistent.File(cacheFileName), localFilePath);
+
+    /// <summary>The one way in which tables and saves are read and written as records, shared by every reader.</summary>
+    public static System.Text.Json.JsonSerializerOptions SerializSetting => JsonRecords.Settings;
 }

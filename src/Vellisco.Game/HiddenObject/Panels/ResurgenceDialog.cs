@@ -47,7 +47,7 @@ public sealed partial class ResurgenceDialog : Component, IRewardVideoButtonHand
             progressDescriptionText.Text = ProgressText(level.activeChips.Count);
     }
 
-    public static string ProgressText(int objectsLeft) => Texts.Get("ID_REMAINING") + "：" + objectsLeft;
+    public static string ProgressText(int objectsLeft) => Texts.Format("ID_REMAINING", objectsLeft);
 
     public void RewardVideoNotAvailable()
     {

@@ -37,11 +37,11 @@ public abstract partial class WinPanel : Component
         durationText.Text = PlayTime(Game1Controller.instance?.topBar.CalcRealCountDownDuration() ?? 0);
     }
 
-    /// <summary>"Time：01:02:05" for 3725 seconds, in whole seconds: the hours of a day, the minutes and the seconds.</summary>
+    /// <summary>"Time: 01:02:05" for 3725 seconds, in whole seconds: the hours of a day, the minutes and the seconds.</summary>
     public static string PlayTime(float seconds)
     {
         var whole = TimeSpan.FromSeconds(MathF.Round(Math.Max(seconds, 0), MidpointRounding.ToEven));
-        return Texts.Get("ID_COMPLETE_DURATION") + "：" + whole.ToString(@"hh\:mm\:ss", CultureInfo.GetCultureInfo("en-us"));
+        return Texts.Format("ID_COMPLETE_DURATION", whole.ToString(@"hh\:mm\:ss", CultureInfo.GetCultureInfo("en-us")));
     }
 
     public void OnNextLevelButtonClick()

@@ -27,6 +27,14 @@ public static class GalleryRows
     public static void DefineFestival(RecyclingList list) =>
         list.Template("ListItemLineDouble7", () => new ListItemLine("ListItemLineDouble7", GameIndex.FestivalPage, 1, ListItemLine.CellWidth(2), 0).Node);
 
+    /// <summary>The story levels in their stages, as a list of them is laid out: a title row for each stage, and one level to a row.</summary>
+    public static void DefineStory(RecyclingList list) => list
+        .Template(StoryLevelRow, () => new ListItemLine(StoryLevelRow, GameIndex.Story, 1, ListItemCell.StoryWidth, 0).Node)
+        .Template(StoryStageTitleRow, () => new StageTitle().Node);
+
+    public const string StoryLevelRow = "ListItemLineDouble4";
+    public const string StoryStageTitleRow = "StageTtile";
+
     private static void DefineLevelRow(RecyclingList list, int viewIndex, int cells)
     {
         var name = LevelRowName(viewIndex, cells);

@@ -21,12 +21,20 @@ public sealed class Game0Control : Component
     /// <summary>The last one made.</summary>
     public static Game0Control? Instance { get => field.OrNull(); private set; }
 
+    /// <summary>The area of the lists, which a collection's list fills to the foot of the screen.</summary>
+    public Node? MiddleArea { get; set; }
+
+    /// <summary>The bar below the chooser, which makes way for a collection's list.</summary>
+    public Node? BottomArea { get; set; }
+
     public void OnItemClick(int fromFlag)
     {
         if (fromFlag is < 1 or > Collections || HomeController.Instance is not { } home)
             return;
 
         ScenePath.Instance.currentCollectionFlag = fromFlag;
+        BottomArea?.Active = false;
+        MiddleArea?.OffsetMin = Vector2.Zero;
         TGAEvent.TrackTapCollectionEvent("chapter_open", fromFlag);
         home.OnClickGame1Button();
     }

@@ -8,33 +8,35 @@ public sealed partial class ListItemCell
     private readonly Node unlockBadge;
     private readonly CardPress press;
 
-    /// <param name="gameIndex">1 hidden-object, 2 jigsaw, 3 spot-the-difference, 8 festival.</param>
-    /// <param name="width">Of the cell; its thumbnail is square.</param>
+    /// <param name="gameIndex">1 hidden-object, 2 jigsaw, 3 spot-the-difference, 4 story, 6 second hidden-object list, 8 festival.</param>
+    /// <param name="width">Of the cell; its thumbnail is square. A story cell has a shape of its own.</param>
     public ListItemCell(int gameIndex, float width)
     {
         this.gameIndex = gameIndex;
-        var thumbnail = width - 2 * ThumbnailMargin;
         var stars = new Node("Stars", Place.Bottom(300, 90).At(0, 65));
         starts = [.. Enumerable.Range(0, 3).Select(i => stars.Add(Ui.Picture($"Star{i + 1}", Place.Center(90, 90).At((i - 1) * 100, 0))))];
+        var locked = Ui.Icon("lock", Place.Center(170, 170).At(0, 40)).As(out lockImage);
+        var loading = Ui.Icon("spinner", Place.Center(160, 160)).Node.Hidden().As(out loadingPic);
+        var badge = Ui.Badge("unlockText", Place.Bottom(width - 2 * ThumbnailMargin - 120, 84).At(0, 70), out _, Texts.Get("ID_cell_locked"), Palette.Wood)
+            .Untouchable().As(out unlockBadge);
+        var newPicture = Ui.Icon("new-badge", Place.TopLeft(130, 130).At(60, -60)).Node.Hidden().As(out NewPicImg);
+        var reward = Ui.Icon("gift", Place.TopRight(120, 120).At(-60, -60)).Node.Hidden().As(out rewardIcon);
+        var picture = new Image { Fit = ImageFit.Cover, CornerRadius = 40 }.As(out textureRawImage);
+        var number = Ui.Label("Level", Place.Bottom(width - 60, 90).At(0, 150), "", TextSize.Body).As(out level_Text);
 
-        BuildOn(new Node(nameof(ListItemCell), Place.Center(width, thumbnail + ThumbnailMargin + FooterHeight))
-        {
-            Ui.Card("Card", Place.Fill),
-            new Node("Thumbnail", Place.Top(thumbnail, thumbnail).At(0, -ThumbnailMargin - thumbnail / 2))
+        BuildOn(gameIndex == GameIndex.Story
+            ? StoryCell(stars, picture, loading, locked, badge, newPicture, reward, number)
+            : new Node(nameof(ListItemCell), Place.Center(width, width - ThumbnailMargin + FooterHeight))
             {
-                new Plate(Palette.Sand, 40),
-                new Image { Fit = ImageFit.Cover, CornerRadius = 40 }.As(out textureRawImage),
-                Ui.Icon("spinner", Place.Center(160, 160)).Node.Hidden().As(out loadingPic),
-                Ui.Icon("lock", Place.Center(170, 170).At(0, 40)).As(out lockImage),
-                Ui.Badge("unlockText", Place.Bottom(thumbnail - 120, 84).At(0, 70), out var unlockText, Texts.Get("ID_cell_locked"), Palette.Wood)
-                    .Untouchable().As(out unlockBadge),
-                Ui.Icon("new-badge", Place.TopLeft(130, 130).At(60, -60)).Node.Hidden().As(out NewPicImg),
-                Ui.Icon("gift", Place.TopRight(120, 120).At(-60, -60)).Node.Hidden().As(out rewardIcon),
-            },
-            Ui.Label("Level", Place.Bottom(width - 60, 90).At(0, 150), "", TextSize.Body).As(out level_Text),
-            stars,
-            new Node("TutorialRect", Place.Fill).Untouchable(),
-        });
+                Ui.Card("Card", Place.Fill),
+                new Node("Thumbnail", Place.Top(width - 2 * ThumbnailMargin, width - 2 * ThumbnailMargin).At(0, -width / 2))
+                {
+                    new Plate(Palette.Sand, 40), picture, loading, locked, badge, newPicture, reward,
+                },
+                number,
+                stars,
+                new Node("TutorialRect", Place.Fill).Untouchable(),
+            });
         press = Node.Add(new CardPress(OnGalleryListItemCellClick));
     }
 }

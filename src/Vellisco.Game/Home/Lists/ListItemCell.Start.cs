@@ -17,6 +17,12 @@ public sealed partial class ListItemCell
             return;
         }
 
+        if (gameIndex == GameIndex.Story && level.version > Director.projectVersion)
+        {
+            home.ShowUnlockTipPopUp("ID_UPDATGE_NEWVERSION", false, false, false);
+            return;
+        }
+
         home.SaveScrollPostions();
         Director.curItemData = level;
         (Director.storyMode, Director.newNewYearMode, Director.newWuYiMode, Director.ActivityMode) = (false, false, false, false);
@@ -38,6 +44,19 @@ public sealed partial class ListItemCell
                 break;
             case GameIndex.Differences:
                 Play(level, GameType.Normal, SceneNames.Differences);
+                break;
+            case GameIndex.Story:
+                PlayStory(level);
+                break;
+            case GameIndex.NationalDay:
+                (Director.templateName, Director.gameIndex) = (level.name, gameIndex);
+                if (HomeController.isInTutorial)
+                {
+                    TGAEvent.TrackTutorialEvent("1_4");
+                    HomeController.isInTutorial = false;
+                }
+
+                Scene.Load(SceneNames.HiddenObject);
                 break;
             case GameIndex.FestivalPage:
                 PlayFestival(level);

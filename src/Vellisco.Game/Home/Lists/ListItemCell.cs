@@ -6,6 +6,11 @@ public sealed partial class ListItemCell : Component
     private const float GrowDelay = 0.2f;
     private const float GrowSeconds = 0.35f;
 
+    /// <summary>Half the gap between the two cells of a phone's row.</summary>
+    private const float HalfGap = 31;
+
+    private bool hasAdapt;
+
     private readonly Image textureRawImage;
     private readonly Node rewardIcon;
     private readonly Image[] starts;
@@ -38,6 +43,8 @@ public sealed partial class ListItemCell : Component
     public void SetItemData(JigSawItemData data, int index)
     {
         itemData = data;
+        hasOffset = false;
+        CheckUIAdaptation(0);
 
         // Named after its level, so that a recycled cell can still be found by what it shows.
         Node.Name = data.name;
@@ -55,12 +62,34 @@ public sealed partial class ListItemCell : Component
         level_Text.Text = gameIndex == GameIndex.FestivalPage && data.LevelTitle.Length > 0
             ? data.LevelTitle
             : $"{Texts.Get("ID_LEVEL")} {ShownNumber(data, index)}";
+        isNewStoryLevel = false;
+        if (gameIndex == GameIndex.Story)
+            ShowStoryState(data, stars);
         LoadThumbnail(levelIsUnlocked);
         foreach (var (i, star) in starts.Index())
         {
-            star.Node.Active = levelIsUnlocked;
+            star.Node.Active = levelIsUnlocked && (gameIndex != GameIndex.Story || stars >= 1);
             star.Picture = i < stars ? highLight : normal;
         }
+
+        if (isNewStoryLevel)
+            MakeItemToColor();
+    }
+
+    /// <summary>
+    /// Once per cell, on a phone narrower than 9:16: the cell takes the area's scale, and keeps the gap between two cells of a
+    /// row in the middle. A tablet's cells keep their size.
+    /// </summary>
+    public void CheckUIAdaptation(int guoQingFlag)
+    {
+        if (hasAdapt || SAUtil.isWidthSreen())
+            return;
+
+        hasAdapt = true;
+        var scale = SAUtil.CalcPopUpAreaScale();
+        var place = Node.AnchoredPosition;
+        Node.Scale = originScale = new(scale);
+        Node.AnchoredPosition = new(MathF.Sign(place.X) * (HalfGap + scale * Node.Width * 0.5f), scale * place.Y);
     }
 
     /// <summary>Levels added after the list was first loaded count from the end of that list again.</summary>
@@ -85,6 +114,7 @@ public sealed partial class ListItemCell : Component
     {
         GameIndex.HiddenObject => MyDataSourceMgr.Instance.game1HasUpdateList.Contains(data) || CheckIfUnlock(GameIndex.HiddenObject),
         GameIndex.Jigsaw or GameIndex.Differences => CheckIfUnlock(gameIndex),
+        GameIndex.Story => IsStoryLevelOpen(data),
         GameIndex.NationalDay => (HomeController.Instance?.game6CurrentLevel ?? 0) >= data.sequence,
         GameIndex.FestivalPage => IsFestivalLevelOpen(data),
         _ => false,
@@ -130,11 +160,25 @@ public sealed partial class ListItemCell : Component
         textureRawImage.Color = Color.White;
         rewardIcon.Active = false;
         lockImage.Node.Active = !isUnLock;
-        unlockBadge.Active = !isUnLock;
+        if (gameIndex is not (GameIndex.Story or GameIndex.FestivalPage))
+            unlockBadge.Active = !isUnLock;
         if (Director.curGameIndex == GameIndex.HiddenObject)
             NewPicImg.Active = false;
         if (itemData is { } data)
             LoadGameThumb(gameIndex, data.name, textureRawImage, isUnLock);
+    }
+
+    /// <summary>
+    /// Shows a copy of a picture, or of a region of it in the picture's own units, in the image; false when there is nothing to
+    /// copy. The copy belongs to the image, whatever else shows the picture or lets it go.
+    /// </summary>
+    public static bool CopyTexture(Picture source, Rect? sourceRect, Image destination)
+    {
+        if (source.IsDisposed || source.Copy(sourceRect) is not { } copy)
+            return false;
+
+        destination.Picture = copy;
+        return true;
     }
 
     /// <summary>
@@ -152,8 +196,12 @@ public sealed partial class ListItemCell : Component
         if (!FileName.IsValid(templateName))
             return;
 
-        var hasPackaged = targetRawImage.ShowSoon($"Game{index}Thumbnail/Bright/{templateName}");
+        // A packaged picture that is at hand is copied into one of the cell's own; one still to be read comes when it is.
+        var path = $"Game{index}Thumbnail/Bright/{templateName}";
+        var hasPackaged = Resources.Decoded(path) is { } ready ? CopyTexture(ready, null, targetRawImage) : targetRawImage.ShowSoon(path);
         loadingPic.Active = !hasPackaged;
+        if (isNewStoryLevel)
+            gray?.ShowSoon(path);
 
         var url = Servers.Picture($"thumbnail/light/{templateName}.png");
         if (!ThumbnailServer.ShouldAsk(url, hasPackaged))

@@ -32,24 +32,14 @@ public sealed class ListItemLine : Component
 
     public static float Gap(int cells) => cells == 3 ? 40 : PhoneGap;
 
-    /// <summary>Once per row: it takes the area's scale in height, and each cell in size, keeping the gap in the middle.</summary>
+    /// <summary>Once per row: it takes the area's scale in height; each cell takes it in size when it is first filled.</summary>
     public void Init(int guoQingFlag)
     {
         if (hasAdapt)
             return;
 
         hasAdapt = true;
-        var scale = SAUtil.CalcPopUpAreaScale();
-        Node.Height *= scale;
-        if (SAUtil.isWidthSreen())
-            return;
-
-        foreach (var cell in itemCellList)
-        {
-            var x = cell.Node.AnchoredPosition.X;
-            cell.Node.Scale = cell.originScale = new(scale);
-            cell.Node.AnchoredPosition = new(MathF.Sign(x) * (PhoneGap / 2 + scale * cell.Node.Width * 0.5f), 0);
-        }
+        Node.Height *= SAUtil.CalcPopUpAreaScale();
     }
 
     /// <summary>Hides the cells from this one on.</summary>

@@ -42,7 +42,7 @@ public sealed partial class SettingUI
         new Node(name + "Row", Place.Top(RowWidth, RowHeight).At(0, -RowHeight / 2 - row * RowHeight))
         {
             Ui.Icon(icon, Place.Left(110, 110).At(60, 0)),
-            Ui.Label(name + "Text", Place.Inset(140, 20, Switch.Width + 40, 20), Texts.Get(key) + "：", TextSize.Body, align: Anchor.Left),
+            Ui.Label(name + "Text", Place.Inset(140, 20, Switch.Width + 40, 20), Texts.Get(key), TextSize.Body, align: Anchor.Left),
             new Switch(name + "Btn", Place.Right(Switch.Width, Switch.Height).At(-Switch.Width / 2 - 10, 0), isOn, changed).As(out toggle),
         };
 

@@ -196,15 +196,21 @@ public sealed partial class GetDecorateWindow : Component
         pictureRequest = DecorationPictures.Request(this, style.roomName, style.spriteName, showImg, loadComplete);
     }
 
-    /// <summary>Every star style that the stars now reach becomes the player's; the last one is shown.</summary>
+    /// <summary>
+    /// Every star style that the stars now reach becomes the player's; the last one is shown. A style of a room that the stars do
+    /// not open yet waits for its room, so that no furniture is offered for a room that cannot be entered.
+    /// </summary>
     private void SweepStars(int stars)
     {
         if (!MyDataSourceMgr.Exists)
             return;
 
+        var rooms = MyDataSourceMgr.Instance.roomUnLockFactor;
         foreach (var style in MyDataSourceMgr.Instance.starUnlockItems.Values)
         {
             if (stars < style.starCount || DecorateDataManager.getItemSkinUnlock(style) == 1)
+                continue;
+            if (rooms.TryGetValue(style.roomName, out var roomNeeds) && stars < roomNeeds)
                 continue;
 
             DecorateDataManager.Own(style, out _);

@@ -14,6 +14,7 @@ public sealed class ChrismasLevelCell : Component
     private readonly Plate snowManBg;
     private readonly Label nameLbl;
     private readonly Label rewardCountLbl;
+    private readonly CardPress press;
     private bool loaded;
 
     public ChrismasLevelCell(ActivityLevelData data, ChrismasLevelView view)
@@ -22,7 +23,7 @@ public sealed class ChrismasLevelCell : Component
         BuildOn(new Node($"Level{data.sequence}", Place.Center(1000, Height))
         {
             Ui.Face(Palette.Cream, 50),
-            new CardPress(OnClick),
+            new CardPress(OnClick).As(out press),
             new Node("Thumb", Place.Left(360, 360).At(210, 0))
             {
                 Ui.Face(Palette.Sand, 40),
@@ -68,6 +69,12 @@ public sealed class ChrismasLevelCell : Component
         loadingPic.Active = true;
         Run(SAUtil.RequestSprit(Servers.Picture($"thumbnail/light/{data.name}.png"), levelShowImage, "light", () => loadingPic.Active = false));
     }
+
+    public void OnPointerDown(PointerEvent pointer) => press.OnPress(pointer);
+
+    public void OnPointerExit(PointerEvent pointer) => press.OnExit(pointer);
+
+    public void OnPointerClick(PointerEvent pointer) => press.OnClick(pointer);
 
     /// <summary>A locked level only says what opens it; an open one is played with the chain's mode set.</summary>
     public void OnClick()

@@ -7,6 +7,9 @@ namespace Vellisco.Game.Rewards;
 /// </summary>
 public sealed class RewardManager
 {
+    /// <summary>The star value that gives the received-rewards panel its travel title.</summary>
+    private const int TravelTitle = -1;
+
     private static RewardManager? _instance;
 
     public static RewardManager Instance => _instance ??= new();
@@ -40,7 +43,7 @@ public sealed class RewardManager
             Log.Info($"role {role} gains favour {reward_favorable}");
 
         DrawBags(ParseBagNumbers(rewardid));
-        GiveReward(finalItemList, [.. roleIds], reward_favorable, missionstar, travel: false);
+        GiveReward(finalItemList, [.. roleIds], reward_favorable, missionstar);
     }
 
     /// <summary>Pays a finished trip: each of its roles gains the same favour.</summary>
@@ -48,7 +51,7 @@ public sealed class RewardManager
     {
         curRoleFavorable = roleID.Distinct().ToDictionary(role => role, _ => favorability);
         DrawBags(rewardID);
-        GiveReward(finalItemList, roleID, favorability, -1, travel: true);
+        GiveTravelReward(finalItemList, roleID, favorability);
     }
 
     /// <summary>
@@ -121,7 +124,15 @@ public sealed class RewardManager
         (rewardid ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(part => int.TryParse(part, out var number) ? number : 0);
 
-    private void GiveReward(List<RewardItem> rewards, int[] roleID, int favorability, int missionStar, bool travel)
+    /// <summary>A mission's drawn items, with its stars for the panel's title.</summary>
+    private void GiveReward(List<RewardItem> rewards, int[] roleID, int favorability, int missionStar) =>
+        GrantList(rewards, roleID, favorability, missionStar, travel: false);
+
+    /// <summary>A trip's drawn items: reported as the trip's, and shown under the travel title.</summary>
+    private void GiveTravelReward(List<RewardItem> rewards, int[] roleID, int favorability) =>
+        GrantList(rewards, roleID, favorability, TravelTitle, travel: true);
+
+    private void GrantList(List<RewardItem> rewards, int[] roleID, int favorability, int missionStar, bool travel)
     {
         foreach (var item in rewards)
         {

@@ -13,6 +13,7 @@ public sealed partial class Lottery : Component
 
     /// <summary>What a ball 1 and a ball 2 add to the winnings, as shares of the stake, and what the lucky ball multiplies them by.</summary>
     private const float SmallBall = 0.5f;
+    private const float BallDelay = 0.3f;
     private const float BigBall = 1;
     private const int LuckyFactor = 3;
 
@@ -175,7 +176,14 @@ public sealed partial class Lottery : Component
         refreshUI();
         var shown = ballRoute[playTimes - 1].Add(Ui.Picture($"Ball{playTimes}", Place.Fill, $"Rewards/ball{ball}").Node.Hidden());
         qiuclones.Add(shown);
-        After(0.3f, () => shown.Active = true);
+        Run(delayOpenQiu(shown));
+    }
+
+    /// <summary>A drawn ball comes into view a moment after it was drawn, as the machine drops it.</summary>
+    private static Routine delayOpenQiu(Node ball)
+    {
+        yield return Wait.Seconds(BallDelay);
+        ball.Active = true;
     }
 
     private static void Play(SoundSource sound)

@@ -19,6 +19,12 @@ public sealed class GuoQingControl : Component
 
     public DynamicGuoQing? GuoQingDiy { get; private set; }
 
+    /// <summary>The usual home screen.</summary>
+    public static Node? UICanvas => HomeController.Instance?.Node;
+
+    /// <summary>The festival's own layer, which holds its announcement.</summary>
+    public Node? GuoQingCanvas => GuoQingDiy.OrNull()?.Node;
+
     public static bool IsNewToday() => Settings.GetInt(NewDayKey) != Clock.Today.Day;
 
     public static bool IsFirstLogin() => Settings.GetInt(FirstLoginKey) == 1;
@@ -61,8 +67,17 @@ public sealed class GuoQingControl : Component
     public void OnOpenHomeClick()
     {
         ScenePath.Instance.isGuoQingLevel = false;
+        UICanvas?.Active = true;
+        GuoQingCanvas?.Active = false;
         CloseOrOpenHomeListClick(true);
         HomeController.Instance?.OnClickGame1Button();
+    }
+
+    /// <summary>The festival's layer in place of the usual home screen.</summary>
+    public void ChangeCanvas()
+    {
+        UICanvas?.Active = false;
+        GuoQingCanvas?.Active = true;
     }
 
     protected override void OnCreate() => _instance ??= this;

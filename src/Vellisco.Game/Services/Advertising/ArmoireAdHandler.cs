@@ -44,6 +44,18 @@ public sealed class ArmoireAdHandler : Component, IRewardVideoButtonHandler
         ScenePath.isPanelShowing = false;
     }
 
+    /// <summary>Readies its house view as the house page's handler does. The wardrobe leaves the view as it finds it, so nothing calls it.</summary>
+    public void FingerControllerInit()
+    {
+        if (fingerController is not { } view)
+            return;
+
+        Game5FingerController.instance?.roomTaper = true;
+        view.Enabled = true;
+        (view.minScale, view.maxScale, view.targetZoomScale) = (1, 2, 1);
+        view.curZoomFactor = view.minScale;
+    }
+
     protected override void OnStart()
     {
         instance = this;

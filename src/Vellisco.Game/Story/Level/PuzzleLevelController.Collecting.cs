@@ -64,13 +64,17 @@ public sealed partial class PuzzleLevelController
             Director.allStarCount += stars - best;
             GameDataManager.SetAllStarCount();
             TGAEvent.TrackUserUpdateProperty("total_star", Director.allStarCount);
-            FinishUI2.Instance?.GetDecoratePanel.UnlockItem(1, true);
+            ResultDecorateWindow?.UnlockItem(GetDecorateWindow.StarSweep, true);
         }
 
         FinishUI2.TrackModelCompleteEvent(stars);
         Game4DataManager.SetTemplateMaxStarNum(LevelName, stars);
         return stars;
     }
+
+    /// <summary>The decoration window of the result panel that this level shows, where a new star may unlock a decoration.</summary>
+    private static GetDecorateWindow? ResultDecorateWindow =>
+        Director.finishiType == 1 ? FinishUI.Instance?.GetDecoratePanel : FinishUI2.Instance?.GetDecoratePanel;
 
     /// <summary>Three for all, two from four in five, one from half.</summary>
     public static int StarsFor(int collected, int total)
@@ -170,14 +174,15 @@ public sealed partial class PuzzleLevelController
             element.record(true);
         }
 
-        FindEffects.PlayDestroyHilightAnim(glow, GlowSeconds);
         var chip = Chip(name);
         if (chip is not null)
             yield return Wait.For(FindEffects.PlayFlyToDestAnim(copy, chip.chip));
         else
             copy.Destroy();
 
+        // The light stays where the thing was until it has reached its chip, and only then goes out.
         totalMaskImage.TakesInput = false;
+        FindEffects.PlayDestroyHilightAnim(glow, GlowSeconds);
         if (chip is null)
             yield break;
 

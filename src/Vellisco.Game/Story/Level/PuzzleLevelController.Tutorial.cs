@@ -40,7 +40,7 @@ public sealed partial class PuzzleLevelController
             case -1:
                 return;
             case 0 when allFinalElementList.Count > 0 && Chip(allFinalElementList[0].Node.Name) is { } chip:
-                PointAt(chip.Node, clear: false);
+                PointAt(chip.chip, clear: false, shape: chip.chip.Get<Image>()?.Picture);
                 break;
             case 1:
                 PointAt(Item(TutorTap)?.Node);
@@ -62,8 +62,11 @@ public sealed partial class PuzzleLevelController
         tutorindex++;
     }
 
-    /// <summary>A hole over the node, on a dark or a clear screen, with a hand that taps it or drags it onto another.</summary>
-    private static void PointAt(Node? target, bool clear = true, Node? dragTo = null)
+    /// <summary>
+    /// A hole over the node, on a dark or a clear screen, with a hand that taps it or drags it onto another. A hole given a picture
+    /// takes the shape of that picture as the node draws it, so that the picture itself shines through the dark.
+    /// </summary>
+    private static void PointAt(Node? target, bool clear = true, Node? dragTo = null, Picture? shape = null)
     {
         if (target is null)
         {
@@ -73,6 +76,9 @@ public sealed partial class PuzzleLevelController
 
         var guide = TutorMgr.instance;
         var area = target.WorldRect;
-        guide.Show(area.Center, area.Size / guide.Node.WorldScale, bgTrans: clear, _dragTutor: dragTo is not null, _dragTarget: dragTo);
+        var size = area.Size;
+        if (shape is { Size: { X: > 0, Y: > 0 } native })
+            size = native * MathF.Min(size.X / native.X, size.Y / native.Y);
+        guide.Show(area.Center, size / guide.Node.WorldScale, shape, bgTrans: clear, _dragTutor: dragTo is not null, _dragTarget: dragTo);
     }
 }

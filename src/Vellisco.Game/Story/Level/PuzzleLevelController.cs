@@ -79,6 +79,9 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
     /// <summary>The key of a level's tip: each chapter has its own, as it has its own hints.</summary>
     public static string TipKey(JigSawItemData? level, int tip) => $"ID_StoryMode_C{level?.stage ?? 1}_Mission{level?.sequence ?? 1}_tips{tip}";
 
+    /// <summary>The seconds that a timed level had left; nought in the other kinds, whose clock never runs.</summary>
+    public float getLeftTime() => countDownMaxTimer - curCostTimer;
+
     public static string getGameModeName(int type) => type switch { AdventureType => "jiemi", TimedType => "time", _ => "normal" };
 
     public Picture? BundlePicture(string? name) =>

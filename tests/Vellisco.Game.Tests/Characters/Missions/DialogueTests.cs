@@ -67,6 +67,24 @@ public sealed class DialogueTests
         Assert.Equal("Hello!", dialogue.TypedText);
     }
 
+    /// <summary>The home screen's toast turns a lottery away that the wallet cannot stake, in the player's language.</summary>
+    [GameTheory]
+    [InlineData("English", "Not enough coins for the lottery yet.")]
+    [InlineData("ChineseSimplified", "钱不够")]
+    public void ALotteryWithTooFewCoinsIsTurnedAwayInThePlayersLanguage(string language, string words)
+    {
+        var player = Home.HomeStage.Open(new() { Language = language, Settings = { ["galleryTutorialEnableKey"] = 0, ["CoinCount"] = 5 } });
+        MissionStage.Load([MissionStage.Record(MissionType.BuyLottery, spend: 10, lines: "Shall we?|Yes!")], ("1", "1", "", ""));
+        var dialogue = Stand(new Dialogue());
+        player.Step();
+        dialogue.setCurMission(MissionManager.SelectMission("1")!, () => { }, _ => { }, _ => { });
+
+        dialogue.OnClickBtnGoCallback();
+        Assert.Equal(words, player.Wait(0.5).Text("unlockPop/Text"));
+        Assert.Equal(5, player.GetInt("CoinCount"));
+        Assert.False(player.Sees("Lottery"));
+    }
+
     [GameFact]
     public void ATwoLineCoinMissionAsksAtOnceAndIsPaidByGo()
     {

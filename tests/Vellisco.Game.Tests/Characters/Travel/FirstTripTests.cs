@@ -46,11 +46,15 @@ public sealed class FirstTripTests
         Assert.Equal(5, Settings.GetInt("travelTotalTime"));
         Assert.Equal(2, TravelManager.GetFirstTravelState());
         Assert.Equal(0, TravelManager.GetTravelItemNum(4));
+
+        // All three leave together, and the farewell and the welcome home speak of them all.
+        Assert.Equal("Have a lovely trip! Come back in a while to welcome your friends home.", player.Text("tipTxt"));
         Shoot(player, "travel-5-departure");
 
         player.Tap("block").Wait(5.5);
         Assert.Equal(TravelingbackpackState.Reward, Backpack!.travelingbackpackState);
         Assert.Equal(TutorStep.TravelReturned, TutorMgr.instance.currentTutorIndex);
+        Assert.StartsWith("Your friends are back!", player.Text("tipTxt"), StringComparison.Ordinal);
         Shoot(player, "travel-6-returned");
 
         player.Tap("backpackBtn").Wait(1);

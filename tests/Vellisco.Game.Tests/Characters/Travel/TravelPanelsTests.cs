@@ -162,7 +162,7 @@ public sealed class TravelPanelsTests
         player.Wait(1);
         var guide = Scene.Find<TravelGuideView>()!;
         Assert.Equal(4, guide.allTravelGuideCells.Count);
-        Assert.Contains("Snowy Hills（0/2）", player.Texts());
+        Assert.Contains("Snowy Hills (0/2)", player.Texts());
         Shoot(player, "travel-guide");
 
         guide.Hide();

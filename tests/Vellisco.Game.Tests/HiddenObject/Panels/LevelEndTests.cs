@@ -34,7 +34,7 @@ public sealed class LevelEndTests
         player.FindAll().Wait(2);
 
         Assert.True(Scene.Find<PerfectWinPanel>() is not null || Scene.Find<NormalWinPanel>() is not null);
-        Assert.StartsWith("Time：00:00:", player.Text("durationText"));
+        Assert.StartsWith("Time: 00:00:", player.Text("durationText"));
         Assert.False(player.Sees("moveAbleDialogue"));
     }
 }

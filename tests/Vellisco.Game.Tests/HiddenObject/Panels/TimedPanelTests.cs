@@ -62,9 +62,9 @@ public sealed class TimedPanelTests
     }
 
     [GameTheory]
-    [InlineData(59.6f, "Time：00:01:00")]
-    [InlineData(3725, "Time：01:02:05")]
-    [InlineData(0.5f, "Time：00:00:00")]
+    [InlineData(59.6f, "Time: 00:01:00")]
+    [InlineData(3725, "Time: 01:02:05")]
+    [InlineData(0.5f, "Time: 00:00:00")]
     public void ThePlayTimeIsInWholeSeconds(float seconds, string text)
     {
         Stage.Open();

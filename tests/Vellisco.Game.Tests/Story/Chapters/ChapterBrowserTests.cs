@@ -52,7 +52,7 @@ public sealed class ChapterBrowserTests
         player.Tap("characterTab").UntilNode("characterChapter1").Wait(0.5);
 
         Assert.Equal(1, ScenePath.Instance.curClickListIndex);
-        Assert.Equal(("Emma's Bakery", "Progress：1/2"), (player.Text("characterChapter1/Info/nameText"), player.Text("characterChapter1/Info/chapterHolder/chapterText")));
+        Assert.Equal(("Emma's Bakery", "Progress: 1/2"), (player.Text("characterChapter1/Info/nameText"), player.Text("characterChapter1/Info/chapterHolder/chapterText")));
         Assert.Equal(ListChapterCell.LockedName, player.Text("characterChapter2/Info/nameText"));
 
         player.Tap("characterChapter2").Wait(0.5);

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Storage;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.Story;
 using Vellisco.Testing;
@@ -21,6 +23,10 @@ public sealed class GuidedLevelTests
         return (hole.Centre, TutorMgr.instance.Node.Find("TutorOverlay/tutorShowArea")!.Require<SearchLight>().Color.A > 0);
     }
 
+    /// <summary>The picture whose shape the overlay's hole takes, if any.</summary>
+    private static Picture? Shape() =>
+        TutorMgr.instance.Node.Find("TutorOverlay/tutorShowArea")!.Get<PictureMask>() is { Enabled: true } mask ? mask.Picture : null;
+
     [GameFact]
     public void TheLessonPointsAtEachStepOfTheGuidedLevelAndEndsForGood()
     {
@@ -29,10 +35,14 @@ public sealed class GuidedLevelTests
         Assert.Equal(1, Settings.GetInt("game4tutor"));
         Assert.Equal((player.Find("scrollContent/key").Centre, true), Hole(player));
 
+        // The first hole has the shape of the chip's picture, which shines through the dark; the later ones are plain.
+        Assert.Equal(Controller.Chip("key")!.chip.Get<Image>()!.Picture, Shape());
+
         // The key's hint is open from the start, and tells the whole lesson.
         player.Tap("scrollContent/key").Wait(0.5);
         Assert.Equal(Texts.Get("ID_StoryMode_C1_Mission1t_Item1"), player.Text("hintBubble/Text"));
         Assert.Equal((player.Find("templateBg/5").Centre, false), Hole(player));
+        Assert.Null(Shape());
 
         // The bowl takes no tap until the fish is in it.
         player.Tap("templateBg/19").Wait(0.3);

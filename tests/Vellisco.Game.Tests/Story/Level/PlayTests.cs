@@ -1,6 +1,7 @@
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Engine.UI;
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Story;
@@ -35,6 +36,41 @@ public sealed class PlayTests
         Assert.Equal("key", Game4DataManager.GetGame4Progress(Normal));
         Assert.Equal(1, Game4DataManager.GetTemplateMaxStarNum(Normal));
         Assert.Equal([0, 1], Controller.findedItem);
+    }
+
+    [GameFact]
+    public void ACollectedThingsLightGoesOutOnlyOnceItHasReachedItsChip()
+    {
+        var player = Open(Normal).Tap("templateBg/bowl").Wait(1).Tap("templateBg/key");
+        Node? Light() => Controller.templateBgRT.Descendants().FirstOrDefault(node => node.Name == "Highlight");
+
+        // Half a second of glow, then the flight of seven tenths, with the light full all the while.
+        player.Wait(0.9);
+        Assert.Equal(1, Light()!.Alpha);
+        Assert.False(Controller.Chip("key")!.finished);
+
+        player.Wait(0.55);
+        Assert.True(Controller.Chip("key")!.finished);
+        Assert.InRange(Light()!.Alpha, 0.05f, 0.95f);
+
+        player.Wait(0.5);
+        Assert.Null(Light());
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ANewStarUnlocksWhatItBringsInTheResultPanelThatTheLevelShows(int finishiType)
+    {
+        var player = Start();
+        ScenePath.Instance.finishiType = finishiType;
+        player.PlayStory(Normal).UntilStoryLevel(null);
+        ScenePath.Instance.allStarCount = RoleManager.Instance.GetRoleData(1).conditionStar - 1;
+
+        // The first star brings the first friend's stars, and the panel that will open is the one to announce her.
+        player.Tap("templateBg/bowl").Wait(1).Tap("templateBg/key").Wait(1.5);
+        var window = finishiType == 1 ? FinishUI.Instance!.GetDecoratePanel : FinishUI2.Instance!.GetDecoratePanel;
+        Assert.True(window.showCharacter);
     }
 
     [GameFact]

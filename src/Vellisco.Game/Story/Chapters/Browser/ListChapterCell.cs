@@ -75,13 +75,13 @@ public sealed partial class ListChapterCell : Component
         switch (contentType)
         {
             case contentType.travel:
-                chapterText.Text = $"{Texts.Get("ID_Role_Favorable_unlock")}：{Story.GetFinishedLevel(contentType, n)}/{Story.GetAllLevel(contentType, n)}";
+                chapterText.Text = Texts.Format("ID_Role_Favorable_unlock", Story.GetFinishedLevel(contentType, n), Story.GetAllLevel(contentType, n));
                 DrawLock(!Story.GetItemListState(n));
                 break;
             case contentType.character:
                 var favour = Story.GetCharacterLevel(n);
                 var all = Story.GetAllLevel(contentType, n);
-                chapterText.Text = $"{Texts.Get("ID_Role_Favorable_unlock")}：{Math.Min(favour, all)}/{all}";
+                chapterText.Text = Texts.Format("ID_Role_Favorable_unlock", Math.Min(favour, all), all);
                 DrawLock(ChapterRoles.GetRoleLockState(n) == ChapterRoles.Locked);
                 break;
             default:

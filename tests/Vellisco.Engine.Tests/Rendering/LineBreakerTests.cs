@@ -1,0 +1,40 @@
+using Vellisco.Engine.Rendering;
+
+namespace Vellisco.Engine.Tests.Rendering;
+
+public sealed class LineBreakerTests
+{
+    private const float Size = 50;
+
+    /// <summary>The lines of the text in a box as wide as the given number of Chinese characters, and whether each fits.</summary>
+    private static (string[] Lines, bool Fit) Break(string text, float characters)
+    {
+        var width = Fonts.GlyphFor('中').Advance * Size * characters;
+        var chars = RichText.Plain(text);
+        var lines = LineBreaker.Break(chars, Size, 1, width);
+        var words = lines.Select(line => string.Concat(chars[line.Start..line.End].Select(c => char.ConvertFromUtf32(c.CodePoint)))).ToArray();
+        return (words, lines.All(line => line.Width <= width + 0.01f));
+    }
+
+    /// <summary>A last line of one character and its full stop takes a few from the line above; other texts break as they fill.</summary>
+    [GameTheory]
+    [InlineData("放大看看：小东西最爱藏在细节里。", 14.5f, "放大看看：小东西最爱藏在|细节里。")]
+    [InlineData("放大看看：小东西最爱藏在细节里。", 10.5f, "放大看看：小东西最爱|藏在细节里。")]
+    [InlineData("小东西最爱藏在细节里，快来找找看吧。", 10.5f, "小东西最爱藏在细节|里，快来找找看吧。")]
+    [InlineData("小东西藏在里。", 7.5f, "小东西藏在里。")]
+    [InlineData("细节里。", 2.5f, "细节|里。")]
+    public void ChineseLeavesNoLoneCharacterOnItsLastLine(string text, float characters, string expected)
+    {
+        var (lines, fit) = Break(text, characters);
+        Assert.Equal(expected, string.Join('|', lines));
+        Assert.True(fit);
+    }
+
+    [GameFact]
+    public void EnglishWordsAreNotMovedDown()
+    {
+        var (lines, _) = Break("Zoom in: small things love to hide in the details, a", 12);
+        Assert.Equal("a", lines[^1].Split(' ')[^1]);
+        Assert.True(lines.Length >= 2);
+    }
+}
