@@ -37,10 +37,13 @@ public sealed partial class HomeController
         window.ShowAppearance(info);
     }
 
+    /// <summary>The exterior button: the house's looks.</summary>
+    public void OnClickBtnAppearanceCallback() => AppearanceController.Instance?.OpenAppearancePanel();
+
     /// <summary>The exterior button of the house page's right column, and the hand that points at it until it is first used.</summary>
     private Node ExteriorButton()
     {
-        var button = Ui.RoundButton("appearanceBtn", Place.Top(170, 170), "weather", () => AppearanceController.Instance?.OpenAppearancePanel(), Palette.Sky);
+        var button = Ui.RoundButton("appearanceBtn", Place.Top(170, 170), "weather", OnClickBtnAppearanceCallback, Palette.Sky);
         // The house style moves and scales "appearanceHand"; the picture inside it is mirrored so that its finger points up and right at
         // the button from the left, clear of the slot machine's button below.
         var picture = Ui.Icon("hand", Place.Center(130, 130).At(-65, 70)).Node.Untouchable();

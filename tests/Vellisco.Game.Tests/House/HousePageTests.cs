@@ -83,8 +83,13 @@ public sealed class HousePageTests
         player.Tap(HouseStage.Sofa).Wait(0.5).Tap("sofa_armchairs").Wait(0.8);
         Assert.Contains("Collect 300", player.Texts("CoinUnLockTip"));
         Assert.False(player.Sees("UnLockBtn"));
+        Assert.Equal(1220, HouseStage.Pivot.AnchoredPosition.Y, 1);
         player.Tap("GoCollectGoldCoinBtn").Wait(1);
         Assert.Equal((100, 0), ((player.GetInt("CoinCount") ?? 0), (player.GetInt("room1sofa_armchairs") ?? 0)));
+
+        // The house comes down to the garden, where the coins grow.
+        Assert.Equal(new Vector2(0, 2145), HouseStage.Pivot.AnchoredPosition);
+        Assert.True(player.Sees("huapaiBtn"));
     }
 
     [GameTheory]
@@ -125,6 +130,22 @@ public sealed class HousePageTests
 
         player.Tap(1000, 2000).Wait(0.6);
         Assert.False(player.Sees("DecorateLevelUpPanel"));
+    }
+
+    [GameTheory]
+    [InlineData("sofa_armchairs")]
+    [InlineData("sofa_lilac")]
+    public void ATapOnAStyleAnswersTheLessonAndFreesTheHouse(string style)
+    {
+        var player = HouseStage.Open(18, new() { Settings = { ["room1sofa_armchairs"] = 1 } }).Tap(HouseStage.Sofa).Wait(0.5);
+        TutorMgr.instance.Show(HomeController.Instance!.roleBtn.Node);
+        Game5FingerController.instance!.isMoveEnabled = false;
+        player.Wait(0.5);
+        Assert.True(TutorMgr.instance.show);
+
+        player.Tap(style).Step();
+
+        Assert.Equal((false, true), (TutorMgr.instance.show, Game5FingerController.instance.isMoveEnabled));
     }
 
     [GameFact]

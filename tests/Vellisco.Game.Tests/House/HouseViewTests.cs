@@ -55,6 +55,32 @@ public sealed class HouseViewTests
         Assert.Equal((1, 1, true), (called, HouseStage.Pivot.Scale.Y, Game5FingerController.instance.isMoveEnabled));
     }
 
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void AtItsNormalSizeTheViewStillComesDownToTheGardenAndKeepsItsSwitches(int width, int height)
+    {
+        var player = HouseStage.Open(18, new() { Size = new(width, height) });
+        var view = Game5FingerController.instance!;
+        view.isMoveEnabled = false;
+        var called = 0;
+
+        GardenMr.Instance!.ResetScaleAndPos(() => called++);
+        Assert.Equal(0, called);
+        player.Wait(0.5);
+
+        Assert.Equal(1, called);
+        Assert.Equal(new Vector2(0, view.yMaxClamp), HouseStage.Pivot.AnchoredPosition);
+        Assert.Equal((1, false, true, true), (HouseStage.Pivot.Scale.Y, view.isMoveEnabled, view.isTapEnabled, view.isZoomEnabled));
+        Assert.True(player.Sees("huapaiBtn"), "The garden's sign is out of sight.");
+
+        // A second call before the first has called back replaces its callback.
+        var replaced = 0;
+        GardenMr.Instance.ResetScaleAndPos(() => called++);
+        GardenMr.Instance.ResetScaleAndPos(() => replaced++);
+        player.Wait(0.5);
+        Assert.Equal((1, 1), (called, replaced));
+    }
+
     [GameFact]
     public void ThingsHungOnTheHouseMoveWithIt()
     {

@@ -67,7 +67,7 @@ public sealed partial class Dialogue
         switch (m.data.missiontype)
         {
             case MissionType.SpendMoney:
-                currentSprite = MissionArt.Coins(m.getNeedMoneyIcon());
+                SetSpendSprite(m);
                 break;
             case MissionType.UseDecorate:
                 loadThumbil(m.data.getDecorateName(), m.data.getDecorateRoom(), beginImageIcon);
@@ -83,6 +83,9 @@ public sealed partial class Dialogue
                 break;
         }
     }
+
+    /// <summary>The coins of a shopping mission, drawn for the roles that share it.</summary>
+    private void SetSpendSprite(Mission m) => currentSprite = MissionArt.Coins(m.getNeedMoneyIcon());
 
     private void SetBeginImage()
     {

@@ -131,14 +131,15 @@ public sealed class MissionBubble : RunService<MissionBubble>
 
     private static bool ChapterListOpen => VoSingleMono<Game4Story>.Instance?.CurrentViewState() == true;
 
-    /// <summary>Above the decoration button, wherever that sits on this screen.</summary>
+    /// <summary>Above the decoration button, wherever that sits on this screen: <see cref="Lift"/> canvas units, in the screen's pixels.</summary>
     public void setPos()
     {
         if (HomeController.Instance is not { } home)
             return;
 
         var scale = Screen.Height / 2560f;
-        bubble.WorldPosition = home.decorateBtn.Node.WorldPosition + new Vector2(0, Lift);
+        var button = Camera.WorldToScreen(home.decorateBtn.Node.WorldPosition);
+        bubble.WorldPosition = Camera.ScreenToWorld(button + new Vector2(0, Lift * scale));
         Log.Info("set pos scale: " + scale);
     }
 

@@ -113,6 +113,10 @@ public sealed partial class GameReceiveUI : Component
         var travel = isTravelReward;
         rewardTitleGroup[0].Node.Active = !travel;
         rewardTitleGroup[1].Node.Active = travel;
+
+        // On a phone taller than 9:16 the trip's title is drawn smaller, to the screen's narrower width.
+        if (travel)
+            rewardTitleGroup[1].Node.Scale = new(Maths.Clamp01(1.7777778f / (Screen.Height / Screen.Width)));
     }
 
     protected override void OnDestroy() => ScenePath.isPanelShowing = false;

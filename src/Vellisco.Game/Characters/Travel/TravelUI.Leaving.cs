@@ -87,6 +87,12 @@ public sealed partial class TravelUI
         TGAEvent.TrackUserOnceProperty("first_start_travel_time", SAUtil.NowStamp);
 
         OnClickCloseBtn();
+        PlayLeaveAnim();
+    }
+
+    /// <summary>The friends of the trip wave goodbye, and their characters leave the house until they are back.</summary>
+    public void PlayLeaveAnim()
+    {
         Travel.roleAnim.Add(StartRole);
         int[] participants = [.. Travel.roleAnim];
         var departure = Scene.Root.Add(new TravelAnim());

@@ -5,6 +5,7 @@ public sealed class TravelingbackpackAnimController : SkeletonAnimController
 {
     public const string SkeletonPath = "Travel/backpack";
     public const string MissionCall = "animation2";
+    private const string WaitingIdle = "animation5";
 
     private Action? missionAction;
 
@@ -24,7 +25,10 @@ public sealed class TravelingbackpackAnimController : SkeletonAnimController
 
     public void DoIdle() => DoAnimation("animation1", loop: true);
 
-    public void DoIdleNew() => DoAnimation("animation5", loop: true);
+    public void DoIdleNew() => DoAnimation(WaitingIdle, loop: true);
+
+    /// <summary>The backpack waiting for its mission: the same loop as <see cref="DoIdleNew"/>.</summary>
+    public void DoWaitMission() => DoAnimation(WaitingIdle, loop: true);
 
     /// <summary>The call of a waiting mission; <paramref name="action"/> runs once when it ends.</summary>
     public void DoMission(Action? action)

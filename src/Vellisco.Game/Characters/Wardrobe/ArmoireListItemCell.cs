@@ -16,6 +16,9 @@ public sealed class ArmoireListItemCell : Component
     private readonly Node lockImage;
     private ArmoireUI? armoireUI;
 
+    /// <summary>The wardrobe's video handler, while this cell's video is out.</summary>
+    private ArmoireAdHandler? targetRewardVideoButtonHandle;
+
     public ArmoireListItemCell(int index) => BuildOn(new Node("ArmoireCell" + index, Place.Center(340, 330))
     {
         new Plate(Palette.Stone, 48).As(out BG),
@@ -114,6 +117,44 @@ public sealed class ArmoireListItemCell : Component
                 armoireUI.OpenUnlockTip(this, affordable: true, showUnlockButton: true);
                 break;
         }
+    }
+
+    /// <summary>The confirm button of a video item: the same video as the tip's.</summary>
+    public void RewardConfirm() => ShowReward();
+
+    /// <summary>
+    /// Asks for the video that pays for this item, under its own word, and hears back itself: the wardrobe's handler then pays.
+    /// Unless the tip has told the handler what to pay, the video unlocks the item through the unlock window as the tip would.
+    /// </summary>
+    public void ShowReward()
+    {
+        if (itemUnlockInfo is not { } item)
+            return;
+
+        var handler = targetRewardVideoButtonHandle = ArmoireAdHandler.instance is { } watching && watching.tip == this
+            ? watching
+            : ArmoireAdHandler.For(this, this, () => ArmoireUnLockTip.Grant(item, this, "ads"));
+        new VideoOffer(RewardType.Armoire, "fashion")
+        {
+            Reports = VideoReports.All,
+            NotAvailable = handler.RewardVideoNotAvailable,
+            Completed = OnRewardedCompleted,
+            Closed = OnRewardedClosed,
+        }.Show(this);
+    }
+
+    private void OnRewardedCompleted()
+    {
+        var handler = targetRewardVideoButtonHandle;
+        targetRewardVideoButtonHandle = null;
+        handler?.RewardVideoCompleted(RewardType.Armoire);
+    }
+
+    private void OnRewardedClosed()
+    {
+        var handler = targetRewardVideoButtonHandle;
+        targetRewardVideoButtonHandle = null;
+        handler?.RewardVideoClosed(RewardType.Armoire);
     }
 
     private void LoadIcon(armoireItemInfo item)

@@ -6,6 +6,13 @@ namespace Vellisco.Game.Characters;
 /// </summary>
 public sealed partial class ArmoireUI : Component
 {
+    private static readonly (string Role, string[] Sets)[] BaseOutfits =
+    [
+        ("role1", ["hair_0", "clothes_0", "shoes_0", "headwear_0"]),
+        ("role2", ["hair_201", "clothes_201", "shoes_201", "headwear_201"]),
+        ("role3", ["hair_301", "clothes_301", "shoes_301", "headwear_301"]),
+    ];
+
     private string position = "hair";
 
     public static ArmoireUI? Instance { get => field.OrNull(); private set; }
@@ -56,6 +63,24 @@ public sealed partial class ArmoireUI : Component
         Figure(Wardrobe.currentRole).ChangeSkin($"{Wardrobe.currentRole}", item.name);
         CharacterMgr.Instance?.ChangeSkinByIdAndName($"{Wardrobe.currentRole}", item.name);
         CharacterSkins.Changed?.Invoke(Wardrobe.currentRole, item.name);
+    }
+
+    /// <summary>
+    /// Dresses a figure in its friend's base outfits, hair, clothes, shoes and headwear. The friends are walked in turn, but a figure
+    /// takes only its own friend's sets: every friend's pieces go into the same slots, so the others' would leave it in the last
+    /// friend's clothes.
+    /// </summary>
+    public void InitBaseSkinData(CharacterAnimController figure)
+    {
+        var own = figure.mySkg.Data?.Name;
+        foreach (var (role, sets) in BaseOutfits)
+        {
+            if (role != own)
+                continue;
+
+            foreach (var set in sets)
+                figure.ChangeSkin(role["role".Length..], set);
+        }
     }
 
     /// <summary>The price tip of a locked item.</summary>

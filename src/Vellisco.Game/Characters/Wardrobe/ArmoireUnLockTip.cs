@@ -115,13 +115,15 @@ public sealed class ArmoireUnLockTip : Component
         Unlock("item");
     }
 
-    /// <summary>A video pays for the item; the offer calls back once, or not at all if the tip has gone.</summary>
+    /// <summary>The item's cell asks for its video, and the tip makes way for it; the video, once watched, pays for the item.</summary>
     public void ADBtnUnlock()
     {
-        if (armoireInfo is null || frame.IsClosing)
+        if (armoireInfo is null || armoireListItemCell is not { } cell || frame.IsClosing)
             return;
 
-        new VideoOffer(RewardType.Armoire, "fashion", ArmoireAdHandler.For(this, armoireListItemCell, () => Unlock("ads"))) { Reports = VideoReports.All }.Show(this);
+        ArmoireAdHandler.For(this, cell, () => Unlock("ads"));
+        cell.ShowReward();
+        frame.PopOut(Put, 0.2f);
     }
 
     public void GoGallyCoin()
@@ -131,29 +133,44 @@ public sealed class ArmoireUnLockTip : Component
         armoireUI?.OnClickCloseBtn();
     }
 
+    /// <param name="scroll">The view goes back to the garden first, where the coins are.</param>
     public void CloseMySelf(bool scroll)
     {
+        if (scroll)
+            GardenMr.Instance?.ResetScaleAndPos(null);
         if (frame.IsClosing)
             return;
 
-        frame.DropOut(() =>
-        {
-            ScenePath.isPanelShowing = false;
-            Node.Active = false;
-        });
+        frame.DropOut(Put);
+    }
+
+    private void Put()
+    {
+        ScenePath.isPanelShowing = false;
+        Node.Active = false;
     }
 
     protected override void OnDestroy() => ScenePath.isPanelShowing = false;
 
-    /// <summary>The item is the player's, and is put on at once, as the unlock window's use button would.</summary>
     private void Unlock(string paidWith)
     {
         if (armoireInfo is not { } item || armoireListItemCell is not { } cell)
             return;
 
+        Grant(item, cell, paidWith);
+        armoireInfo = null;
+        CloseMySelf(false);
+    }
+
+    /// <summary>
+    /// The item is the player's. The unlock window stores and announces it, and its use button puts it on; its OK button leaves
+    /// the friend in what she wore.
+    /// </summary>
+    /// <param name="paidWith">"coin", "item" for coupons, or "ads".</param>
+    public static void Grant(armoireItemInfo item, ArmoireListItemCell cell, string paidWith)
+    {
         if (paidWith == "ads")
             TGAEvent.TrackRewardVideoEvent("reward_show", "fashion");
-        // The unlock window stores the item and announces it; the item is worn at once all the same.
         ArmoireManager.Instance.isArmoireUnlock = true;
         if (FinishUI.Instance?.GetDecoratePanel is { } window)
         {
@@ -167,11 +184,8 @@ public sealed class ArmoireUnLockTip : Component
             ArmoireManager.Instance.isArmoireUnlock = false;
         }
 
-        armoireUI?.Wear(item);
         TGAEvent.TrackFashionUnlockEvent("fashion_unlock", paidWith);
         TGAEvent.TrackFashionPositionUnlockEvent("fashion_type", item.roleName + "_" + item.name);
         AudioManager.Instance.PlayUnlockFurnitureSound();
-        armoireInfo = null;
-        CloseMySelf(false);
     }
 }

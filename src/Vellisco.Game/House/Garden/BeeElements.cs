@@ -56,6 +56,9 @@ public sealed class BeeElements : BaseElements
 
     public void SetCurrentBeeStateByCoinAdd(int value) => currentState = CoinProduceMgr.instance?.CheckCurrentValueState() == true;
 
+    /// <summary>The bee's own button: the same as a tap on the bee.</summary>
+    public void OnClickBeeBtnCallback() => OpenUIDialog();
+
     public override void OpenUIDialog()
     {
         if (!currentState || Game5FingerController.instance?.isMoveEnabled == false)

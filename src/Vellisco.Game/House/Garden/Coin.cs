@@ -28,11 +28,15 @@ public sealed class Coin : BaseElements
             // counters lifts it over everything.
             new SortOrder(Depth.Floating) { Enabled = false }.As(out sorting),
             new Trail { Color = Palette.Honey.WithAlpha(0.7f), Seconds = 0.2f }.As(out trail),
+            new Node("curImg", Place.Inset(24)) { new Image(Ui.IconPath("coin")) { Enabled = false }.As(out var still) }.Untouchable(),
             new Node("coinAnim", Place.Point) { new Skeleton(), new CoinAnimController().As(out var anim) }.Scaled(ArtScale),
         });
-        coinAnim = anim;
+        (coinAnim, curImg) = (anim, still);
         trail.Enabled = false;
     }
+
+    /// <summary>The coin's still picture, shown only in place of its animation.</summary>
+    public Image curImg { get; }
 
     public CoinAnimController coinAnim { get; }
 
@@ -79,6 +83,13 @@ public sealed class Coin : BaseElements
 
     /// <summary>The tap or the swipe.</summary>
     public override void OpenUIDialog() => Collect();
+
+    /// <summary>Puts the still coin in place of the animated one.</summary>
+    public void enableImage()
+    {
+        coinAnim.Node.Active = false;
+        curImg.Enabled = true;
+    }
 
     public void BeeCoin()
     {

@@ -20,6 +20,8 @@ public sealed partial class GardenMr : Component
     private readonly KettleElements kettle;
     private readonly HuapaiSpainAnimController huapaiSpainAnimController;
     private Action? afterZoomBack;
+    private RunningRoutine? zoomBack;
+    private (bool Move, bool Zoom, bool Tap)? heldGestures;
     private bool created;
 
     public static GardenMr? Instance { get => field.OrNull(); private set; }
@@ -167,34 +169,54 @@ public sealed partial class GardenMr : Component
         PlayReadySign();
     }
 
-    /// <summary>Brings the view back to its normal size, then runs the callback.</summary>
+    /// <summary>
+    /// Brings the view back to its normal size with the garden in sight, then runs the callback. A view already at its normal size
+    /// still takes the step, and so comes down to the garden: the coin tips send the player there to collect.
+    /// </summary>
     public void ResetScaleAndPos(Action? callback)
     {
         afterZoomBack = callback;
-        if (Game5FingerController.instance is not { } view || view.curZoomFactor <= 1)
+        zoomBack?.Stop();
+        if (Game5FingerController.instance is not { } view)
         {
             After(0, DelayUpGarden);
             return;
         }
 
-        Run(ZoomBack(view));
+        zoomBack = Run(ZoomBack(view));
     }
 
-    /// <summary>Two zoom-out steps a frame until the view is at its normal size; the callback then waits as long again.</summary>
+    /// <summary>
+    /// One zoom-out step a frame, and a second while the view is still larger than normal; once it is not, the picture is lifted to
+    /// its highest, where the garden shows, and the callback waits as long again as the zoom took.
+    /// </summary>
     private Routine ZoomBack(Game5FingerController view)
     {
-        var began = Time.Now;
+        // A zoom-back that takes over from another keeps the switches that the first one found.
+        heldGestures ??= (view.isMoveEnabled, view.isZoomEnabled, view.isTapEnabled);
         (view.isMoveEnabled, view.isZoomEnabled, view.isTapEnabled) = (false, false, false);
-        while (view.OrNull() is not null && view.curZoomFactor > 1.001f)
+        var timeGo = 0f;
+        while (true)
         {
+            timeGo += Time.Delta;
             view.scaleExcute(0, 0, 0);
+            if (view.CurrentScale <= 1)
+                break;
+
             view.scaleExcute(0, 0, 0);
             yield return Wait.NextStep;
+            if (view.OrNull() is null)
+            {
+                heldGestures = null;
+                yield break;
+            }
         }
 
-        if (view.OrNull() is not null)
-            (view.isMoveEnabled, view.isZoomEnabled, view.isTapEnabled) = (true, true, true);
-        yield return Wait.Seconds(Time.Now - began);
+        (view.isMoveEnabled, view.isZoomEnabled, view.isTapEnabled) = heldGestures.Value;
+        heldGestures = null;
+        view.LiftToTop();
+        zoomBack = null;
+        yield return Wait.Seconds(timeGo);
         DelayUpGarden();
     }
 

@@ -55,8 +55,22 @@ public sealed partial class UIGardenDialog : Component
         }
 
         var reports = Placement.Length > 0 ? VideoReports.RequestOnly : VideoReports.None;
-        new VideoOffer(type, Placement) { Reports = reports, Completed = () => Earned(reportShow: true) }.Show(this);
+        var kind = type;
+        new VideoOffer(kind, Placement) { Reports = reports, Completed = () => OnCompletedCallback(kind), Closed = () => OnCloseCallback(kind) }.Show(this);
     }
+
+    /// <summary>The video ran to its end: the helper does its work. The offer has already let go of the video's events.</summary>
+    public void OnCompletedCallback(RewardType watched)
+    {
+        if (watched == type)
+            Earned(reportShow: true);
+    }
+
+    /// <summary>
+    /// The video was broken off: nothing is earned, and the dialog stays open for another try or a cancel. The offer has already let
+    /// go of the video's events, so there is nothing left to undo.
+    /// </summary>
+    public void OnCloseCallback(RewardType closed) => Log.Info($"The {closed} video was closed early; the garden dialog stays open.");
 
     public void OnClickBtnCancelCallback()
     {

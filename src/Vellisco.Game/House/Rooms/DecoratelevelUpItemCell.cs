@@ -109,6 +109,9 @@ public sealed class DecoratelevelUpItemCell : ListCell
     {
         var info = itemUnlockInfo;
         unLock = DecorateDataManager.getItemSkinUnlock(info) == 1;
+
+        // A tap on a style answers whatever lesson pointed here, and gives the house back to the finger.
+        TutorMgr.instance.Hide();
         Game5FingerController.instance?.isMoveEnabled = true;
         var home = HomeController.Instance;
         if (!unLock && !Director.isFullUnlock)

@@ -119,6 +119,22 @@ public sealed partial class GetDecorateWindow : Component
         armoireItem = null;
     }
 
+    /// <summary>The picture breathes: 0.83, 0.88, 0.83, 0.88 of its size, over and over.</summary>
+    public void Aniamtion()
+    {
+        var picture = showImg.Node;
+        picture.KillTweens();
+        picture.ScaleTo(0.83f, 0.7f)
+            .Then(picture.ScaleTo(0.88f, 0.5f))
+            .Then(picture.ScaleTo(0.83f, 0.5f))
+            .Then(picture.ScaleTo(0.88f, 0.7f).OnComplete(Aniamtion));
+    }
+
+    /// <summary>The picture swells to 0.85 of its size, then shrinks back with <see cref="ToLittle"/>, and so on.</summary>
+    public void ToBig() => showImg.Node.ScaleTo(0.85f, 0.5f, Ease.Linear).OnComplete(ToLittle);
+
+    public void ToLittle() => showImg.Node.ScaleTo(0.8f, 0.5f).OnComplete(ToBig);
+
     /// <summary>The video was closed early: nothing is pending any more.</summary>
     public void ForgetPendingStyle() => unlockItem = null;
 

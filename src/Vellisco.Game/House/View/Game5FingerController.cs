@@ -97,6 +97,16 @@ public sealed class Game5FingerController : Component
         ZoomAround(lastFocus);
     }
 
+    /// <summary>The picture's present size, 1 when it is not zoomed.</summary>
+    public float CurrentScale => targetPivot.Scale.X;
+
+    /// <summary>The picture lifted as high as the last bounds let it, which at the normal size shows the garden.</summary>
+    public void LiftToTop()
+    {
+        targetPivot.KillTweens();
+        targetPivot.AnchoredPosition = new(0, yMaxClamp);
+    }
+
     /// <summary>Back to the height at which the house opens in the festive look.</summary>
     public void BackToOriginPos() => targetPivot.AnchoredPosition = targetPivot.AnchoredPosition.WithY(((S * 3680) - 2560) * 0.5f);
 

@@ -16,7 +16,8 @@ public sealed class ArmoireAdHandler : Component, IRewardVideoButtonHandler
     /// <summary>The wardrobe's handler, watching for a video for the item of <paramref name="cell"/>.</summary>
     public static ArmoireAdHandler For(Component screen, ArmoireListItemCell? cell, Action unlock)
     {
-        var handler = instance ?? screen.Node.Add(new ArmoireAdHandler());
+        // Known at once, so that the cell that asks for the video in the same step finds it.
+        var handler = instance ??= screen.Node.Add(new ArmoireAdHandler());
         (handler.tip, handler.unlock) = (cell, unlock);
         return handler;
     }

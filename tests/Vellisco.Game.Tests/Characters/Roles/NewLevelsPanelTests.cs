@@ -28,16 +28,20 @@ public sealed class NewLevelsPanelTests
         Assert.Equal("g4-22-01", Settings.GetString(GameReceiveUI.RoleLevelGetKey));
     }
 
-    [GameFact]
-    public void ATripsAnnouncementShowsItsOwnTitleWithoutTheFavourBadgeAndClearsItsFlag()
+    [GameTheory]
+    [InlineData(1440, 2560, 1)]
+    [InlineData(1440, 3120, 0.8205)]
+    [InlineData(1536, 2048, 1)]
+    public void ATripsAnnouncementShowsItsOwnTitleWithoutTheFavourBadgeAndClearsItsFlag(int width, int height, float titleScale)
     {
-        var player = Open();
+        var player = Open(new() { Size = new(width, height) });
         GameReceiveUI.isTravelReward = true;
         var panel = ScenePath.Instance.ShowGameReceivedPanel();
         panel.LoadTravelThumbnail(new JigSawItemData { name = "g4-41-01", LevelTitle = "A Trip" }, 0);
         player.UntilNode("ReceivedGameItem0").Wait(1);
 
         Assert.True(player.Sees("travelTitle"));
+        Assert.Equal(titleScale, Scene.Find<GameReceiveUI>()!.Node.Find("Frame/Fit/Body/travelTitle")!.Scale.X, 3);
         Assert.False(player.Sees("roleTitle"));
         Assert.False(player.Sees("favorableImg"));
         Assert.Equal("g4-41-01", player.Find("ReceivedGameItem0/Frame/gameImg").Picture);

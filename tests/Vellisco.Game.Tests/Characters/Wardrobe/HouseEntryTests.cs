@@ -24,7 +24,9 @@ public sealed class HouseEntryTests
         var player = HouseStage.Open(18, EmmaArrived());
         player.Tap("armoireBtn").UntilNode("ArmoireCell0").Wait(1);
         player.Tap("tab_clothes").Wait(0.6).Tap("ArmoireCell1").Wait(0.8).Tap("UnLockBtn").Wait(1);
+        Assert.Equal("clothes_0", player.GetString("idrole1clothes"));
 
+        player.Tap("useItemBtn").Wait(1);
         Assert.Equal("clothes_1", player.GetString("idrole1clothes"));
         Assert.Equal(100, player.GetInt("CoinCount"));
         player.Tap("closeBtn").Wait(1).Tap("roleBtn").UntilNode("nameText").Wait(1);
@@ -39,7 +41,7 @@ public sealed class HouseEntryTests
         Assert.Null(walking.SlotPicture("hairBack"));
 
         player.Tap("armoireBtn").UntilNode("ArmoireCell0").Wait(1);
-        player.Tap("ArmoireCell1").Wait(0.8).Tap("UnLockBtn").Wait(1);
+        player.Tap("ArmoireCell1").Wait(0.8).Tap("UnLockBtn").Wait(1).Tap("useItemBtn").Wait(1);
         Assert.Equal("hair_1", player.GetString("idrole1hair"));
 
         var inWardrobe = ArmoireUI.Instance!.Node.Descendants().First(node => node.Name == "role1").Get<Skeleton>()!.SlotPicture("hairBack");

@@ -1,7 +1,10 @@
+using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
+using Vellisco.Game.HiddenObject;
 using Vellisco.Game.House;
+using Vellisco.Game.Services;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Tests.Characters.Roles;
 
@@ -18,6 +21,8 @@ public sealed class WardrobeTests
         RoleManager.Instance.InitRoleIntroduction();
         for (var role = 1; role <= roles; role++)
             RoleManager.Instance.SetRoleState(role, 0);
+        // The home scene's unlock window, which announces a bought item and puts it on.
+        Scene.Root.Add(new FinishUI());
         ScenePath.Instance.ShowArmoireUIPanel();
         player.UntilNode("ArmoireCell0").Wait(1);
         return player;
@@ -38,8 +43,10 @@ public sealed class WardrobeTests
         Assert.Equal("itemrole1hair_0", ArmoireDataManager.getAllUnlockItem());
     }
 
-    [GameFact]
-    public void CoinsBuyAnItemThatIsWornAtOnceOnTheFigure()
+    [GameTheory]
+    [InlineData("useItemBtn", "hair_1")]
+    [InlineData("continueBtn", "hair_0")]
+    public void ABoughtItemIsWornOnlyByUseItAndOKKeepsTheOldLook(string button, string worn)
     {
         var player = OpenWardrobe(coins: 900);
         player.Tap("ArmoireCell1").Wait(1);
@@ -47,11 +54,16 @@ public sealed class WardrobeTests
         Assert.False(player.Sees("GoCollectGoldCoinBtn"));
 
         player.Tap("UnLockBtn").Wait(1);
+        Assert.Equal((0, 1), (CurrencyMgr.instance.getCoin(), ArmoireDataManager.getItemUnlock(Cell(1).itemUnlockInfo!)));
+        Assert.Equal("hair_0", ArmoireDataManager.getCurrentSkin("role1", "hair"));
+        Assert.True(player.Sees("useItemBtn") && player.Sees("continueBtn"));
 
-        Assert.Equal(0, CurrencyMgr.instance.getCoin());
-        Assert.Equal("hair_1", ArmoireDataManager.getCurrentSkin("role1", "hair"));
-        Assert.True(Cell(1).IsWorn);
-        Assert.NotNull(ArmoireUI.Instance!.Node.Descendants().First(node => node.Name == "role1").Get<Vellisco.Engine.Animation.Skeleton>()!.SlotPicture("hairBack"));
+        player.Tap(button).Wait(1);
+        Assert.Equal(worn, ArmoireDataManager.getCurrentSkin("role1", "hair"));
+        Assert.Equal((worn == "hair_1", worn == "hair_0"), (Cell(1).IsWorn, Cell(0).IsWorn));
+        Assert.False(player.Sees("GetDecorateWindow/Frame"));
+        if (worn == "hair_1")
+            Assert.NotNull(ArmoireUI.Instance!.Node.Descendants().First(node => node.Name == "role1").Get<Vellisco.Engine.Animation.Skeleton>()!.SlotPicture("hairBack"));
     }
 
     [GameFact]
@@ -87,16 +99,59 @@ public sealed class WardrobeTests
         player.Tap("CouponBtn").Wait(1);
 
         Assert.Equal((5000, 0), (CurrencyMgr.instance.getCoin(), CurrencyMgr.instance.getCoupon()));
+        Assert.Equal(1, ArmoireDataManager.getItemUnlock(Cell(2).itemUnlockInfo!));
+        player.Tap("useItemBtn").Wait(1);
         Assert.Equal("clothes_2", ArmoireDataManager.getCurrentSkin("role1", "clothes"));
     }
 
     [GameFact]
-    public void AVideoBuysAVideoItem()
+    public void AVideoBuysAVideoItemThatUseItPutsOn()
     {
         var player = OpenWardrobe();
         player.Tap("ArmoireCell2").Wait(1).Tap("videoBtn").Wait(5);
+        Assert.Equal((1, "hair_0"), (ArmoireDataManager.getItemUnlock(Cell(2).itemUnlockInfo!), ArmoireDataManager.getCurrentSkin("role1", "hair")));
 
+        player.Tap("useItemBtn").Wait(1);
         Assert.Equal("hair_2", ArmoireDataManager.getCurrentSkin("role1", "hair"));
+    }
+
+    [GameFact]
+    public void AVideoItemsCellAsksForItsOwnVideoAndItsUnlockWindowAnnouncesIt()
+    {
+        var plugin = RecordingPlugin.Install();
+        plugin.Answers["hasRewardVideo"] = true;
+        var player = OpenWardrobe();
+        var cell = Cell(2);
+
+        var asked = plugin.During(() => cell.RewardConfirm());
+        Assert.Contains("showRewardVideo activity fashion", asked);
+        Assert.Contains(asked, call => call.StartsWith("logThinkingDataEvent reward_request {\"position\":\"fashion\"", StringComparison.Ordinal));
+
+        // Its end, told twice, pays once; the item waits in the unlock window to be put on.
+        AdsManager.instance.Callback("REWARD_COMPLETE");
+        player.Wait(1);
+        AdsManager.instance.Callback("REWARD_COMPLETE");
+        player.Wait(1);
+
+        Assert.Equal(1, ArmoireDataManager.getItemUnlock(cell.itemUnlockInfo!));
+        Assert.Equal("hair_0", ArmoireDataManager.getCurrentSkin("role1", "hair"));
+        Assert.Contains("New Outfit!", player.Texts("GetDecorateWindow"));
+    }
+
+    [GameTheory]
+    [InlineData(2, "r2_hair_201", "r2_shoes_201")]
+    [InlineData(3, "r3_hair_301", "r3_shoes_301")]
+    public void AFigureTakesOnlyItsOwnFriendsBaseOutfits(int role, string hair, string shoe)
+    {
+        var player = OpenWardrobe();
+        var figure = ArmoireUI.Instance!.Node.Descendants().First(node => node.Name == "role" + role);
+        var skeleton = figure.Get<Vellisco.Engine.Animation.Skeleton>()!;
+        Assert.Null(skeleton.SlotPicture("hair"));
+
+        ArmoireUI.Instance.InitBaseSkinData(figure.Require<CharacterAnimController>());
+        player.Wait(3);
+
+        Assert.Equal((hair, shoe), (skeleton.SlotPicture("hair")?.Name, skeleton.SlotPicture("shoeL")?.Name));
     }
 
     [GameFact]

@@ -105,9 +105,10 @@ public sealed class VideoHandlerTests
         Assert.False(ScenePath.isPanelShowing);
         Assert.Equal(0, ArmoireDataManager.getItemUnlock(item));
 
+        // The tip made way for the video, so the item is asked for again from its cell.
         var paid = plugin.During(() =>
         {
-            player.Tap("videoBtn").Step();
+            player.Wait(0.5).Tap("ArmoireCell2").Wait(1).Tap("videoBtn").Step();
             AdsManager.instance.Callback("REWARD_COMPLETE");
             player.Wait(1);
             AdsManager.instance.Callback("REWARD_COMPLETE");

@@ -1,0 +1,21 @@
+using Vellisco.Game.Characters;
+using Vellisco.Game.Tests.Home;
+
+namespace Vellisco.Game.Tests.Characters.Missions;
+
+public sealed class MissionBubbleTests
+{
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheBubbleStandsOnTheScreenJustAboveTheHouseButton(int width, int height)
+    {
+        var player = HomeStage.Open(new() { Size = new(width, height), Settings = { ["galleryTutorialEnableKey"] = 0, ["currentMissionIDWithRole_2"] = 1 } });
+        player.Wait(1.5);
+        Assert.True(MissionBubble.instance.IsShown);
+
+        var (bubble, button) = (player.Find("missionBubble"), player.Find("decorateBtn"));
+        Assert.True(bubble.Position.X >= 0 && bubble.Position.Y >= 0 && bubble.Position.X + bubble.Size.X <= width, $"{bubble} leaves the screen");
+        Assert.InRange(bubble.Centre.X - button.Centre.X, -1, 1);
+        Assert.InRange(button.Centre.Y - bubble.Centre.Y - (160f * height / 2560), -1, 1);
+    }
+}
