@@ -88,7 +88,7 @@ public sealed partial class HomeController
     {
         if (roomParent is null)
         {
-            roomParent = new HouseView();
+            roomParent = GlobalPrefebSpawner.Room;
             Node.Add(roomParent.Node);
             roomParent.Node.SiblingIndex = 3;
             room = roomParent.Pivot.Find("room");

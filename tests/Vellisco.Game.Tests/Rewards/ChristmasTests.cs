@@ -1,3 +1,4 @@
+using Vellisco.Engine.Animation;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
@@ -36,6 +37,28 @@ public sealed class ChristmasTests
         Assert.True(player.Sees($"Level{open}/nameLbl"));
         if (open == 1)
             Assert.Equal(("The fireside on Christmas Eve", "+1"), (player.Text("Level1/nameLbl"), player.Text("Level1/snowManBg/rewardCountLbl")));
+    }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShowCaseOffersItsButtonsOnlyOnceTheTreeHasAppearedAndGoesEitherWay(bool go)
+    {
+        var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0 } });
+        var window = GlobalPrefebSpawner.ChirsmasShowCasePanel;
+        window.Show();
+        var skeleton = window.Node.Descendants().Single(node => node.Name == "myGraphic").Require<Skeleton>();
+        player.Wait(0.6);
+        Assert.Equal("chuxian", skeleton.Current()?.Name);
+        Assert.False(player.Sees("goChirsBtn") || player.Sees("Body/closeBtn"));
+
+        player.Wait(1);
+        Assert.True(player.Sees("goChirsBtn") && player.Sees("Body/closeBtn"));
+        Assert.True(skeleton.Current() is { Name: "xunhuan", Loop: true });
+
+        player.Tap(go ? "goChirsBtn" : "Body/closeBtn").Wait(0.8);
+        Assert.True(window.Node.IsDestroyed);
+        Assert.Equal(go, player.Sees("ChrismasView"));
     }
 
     [GameFact]

@@ -17,7 +17,8 @@ public sealed class UIGMToolsWindow : Component
             Ui.RoundButton("subAlpha", Place.Center(170, 170).At(-200, 60), "minus", OnClickBtnSubAlphaCallback, Palette.Teal),
             Ui.RoundButton("addAlpha", Place.Center(170, 170).At(0, 60), "plus", OnClickBtnAddAlphaCallback, Palette.Teal),
             Ui.RoundButton("roleMission", Place.Center(170, 170).At(200, 60), "character", () => OnClickBtnRoleRequestMissionCallback(1)),
-            Ui.RoundButton("jigsawWorks", Place.Center(170, 170).At(0, -170), "jigsaw", OnClickBtnJigsawWorksCallback, Palette.Rose),
+            Ui.RoundButton("jigsawWorks", Place.Center(170, 170).At(-100, -170), "jigsaw", OnClickBtnJigsawWorksCallback, Palette.Rose),
+            Ui.RoundButton("chrismasShowCase", Place.Center(170, 170).At(100, -170), "gift", OnClickBtnChrismasShowCaseCallback, Palette.Forest),
             Ui.CloseButton(OnClickBtnCloseCallback)).Hidden().As(out content),
     });
 
@@ -37,6 +38,13 @@ public sealed class UIGMToolsWindow : Component
     {
         OnClickBtnCloseCallback();
         Game2WorksGallery.Open();
+    }
+
+    /// <summary>The Christmas show-case, which no screen of the game opens.</summary>
+    public void OnClickBtnChrismasShowCaseCallback()
+    {
+        OnClickBtnCloseCallback();
+        GlobalPrefebSpawner.ChirsmasShowCasePanel.Show();
     }
 
     public void OnClickBtnRoleRequestMissionCallback(int roleID)
