@@ -21,6 +21,13 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
 
     private const int TestHints = 10;
 
+    // Where a hint puts a strip: its chip "15" lies at the strip's far end, every other near its start.
+    private const string FarLeftStripChip = "15";
+    private const float StripHintLeftX = -120;
+    private const float StripHintRightX = 1100;
+    private const int StripGlideSteps = 20;
+    private const float StripStepSeconds = 0.01f;
+
     private string[] hint = [];
     private string[] records = [];
 
@@ -47,6 +54,13 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
         n == 0 ? 2 * Margin : (2 * Margin) + (n * BottomChip.Width) + ((n - 1) * Space);
 
     public BottomChip? Chip(string name) => bottomContent.Find(name)?.Get<BottomChip>();
+
+    /// <summary>The first chip of that name in the bar, or null.</summary>
+    public BottomChip? GetItemByName(string name) => Chip(name);
+
+    /// <summary>The chip at a place of the bar, or null beyond its ends.</summary>
+    public BottomChip? GetItemByIndex(int index) =>
+        index >= 0 && index < bottomContent.Children.Count ? bottomContent.Children[index].Get<BottomChip>() : null;
 
     /// <summary>Opens a close-up over the level, in place of the one open before.</summary>
     public void ShowDetail(Picture? picture, string name)
@@ -187,8 +201,54 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
             HintCallBackSuccess(allFinalElementList[hintIndex]);
     }
 
-    /// <summary>Outside the adventure levels a paid hint also uses the element once.</summary>
-    public void HintCallBackSuccess(InteractItem element) => element.setState();
+    /// <summary>
+    /// Outside the adventure levels a paid hint also uses the element once. An element that rides an endless strip is brought
+    /// into view instead: the strip and its other half stop, glide to where the element can be seen, and run on; each half's
+    /// arrival uses the element.
+    /// </summary>
+    public void HintCallBackSuccess(InteractItem element)
+    {
+        if (StripOf(element) is not { } strip || strip.copy.OrNull()?.Get<InteractItem>() is not { } half)
+        {
+            element.setState();
+            return;
+        }
+
+        (strip.scroll, half.scroll) = (false, false);
+        var x = element.Node.Name == FarLeftStripChip ? StripHintLeftX : StripHintRightX;
+        var y = strip.Node.AnchoredPosition.Y;
+        Run(moveToRightPos(strip, strip.Node.AnchoredPosition, new(x, y), element));
+        Run(moveToRightPos(half, half.Node.AnchoredPosition, new(x - half.Node.Width, y), element));
+    }
+
+    /// <summary>Glides one half of a strip from one place to another in twenty-one short steps, then sets it running and uses the element.</summary>
+    public Routine moveToRightPos(InteractItem strip, Vector2 from, Vector2 to, InteractItem element)
+    {
+        for (var step = 1; ; step++)
+        {
+            var t = step / (float)StripGlideSteps;
+            yield return Wait.Seconds(StripStepSeconds);
+            strip.Node.AnchoredPosition = from + ((to - from) * Math.Clamp(t, 0, 1));
+            if (t > 1)
+            {
+                strip.scroll = true;
+                element.setState();
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>The endless strip that an element rides on, if any: the nearest element above it that scrolls.</summary>
+    private InteractItem? StripOf(InteractItem element)
+    {
+        for (var node = element.Node.Parent; node is not null && node != templateBgRT; node = node.Parent)
+        {
+            if (node.Get<InteractItem>() is { scroll: true } strip)
+                return strip;
+        }
+
+        return null;
+    }
 
     public void ScrollToTarget(string name, float seconds)
     {
@@ -221,19 +281,25 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
         for (var i = 0; i < allFinalElementList.Count; i++)
         {
             var element = allFinalElementList[i];
-            var name = element.Node.Name;
-            var index = i;
-            var chip = new BottomChip(name, GameIndex.Story, tapped => OnChipTap(tapped, index));
-            bottomContent.Add(chip.Node);
-            chip.Node.Place = Place.Left(BottomChip.Width, BottomChip.Width).At(GetChipHolderXCoordinateByIndex(i), 0);
-            chip.Node.UniformScale = SAUtil.CalcPopUpAreaScale();
-            chip.SetChipSprite(BundlePicture(element.finshPickupPic));
-            var collected = collectedObjs.Contains(name);
+            var collected = collectedObjs.Contains(element.Node.Name);
             findedItem.Add(collected ? 1 : 0);
-            chip.SetChipHilight(collected);
+            AddChipHolder(element.Node.Name, BundlePicture(element.finshPickupPic), i, collected);
         }
+    }
 
-        bottomContent.Width = GetSelfContentWidth(allFinalElementList.Count);
+    /// <summary>Adds the chip for a place of the bar, lit when its element is in already; a place that has its chip keeps it.</summary>
+    public void AddChipHolder(string name, Picture? picture, int index, bool hilight)
+    {
+        if (index < bottomContent.Children.Count)
+            return;
+
+        var chip = new BottomChip(name, GameIndex.Story, tapped => OnChipTap(tapped, index));
+        bottomContent.Add(chip.Node);
+        chip.Node.Place = Place.Left(BottomChip.Width, BottomChip.Width).At(GetChipHolderXCoordinateByIndex(index), 0);
+        chip.Node.UniformScale = SAUtil.CalcPopUpAreaScale();
+        chip.SetChipSprite(picture);
+        chip.SetChipHilight(hilight);
+        bottomContent.Width = GetSelfContentWidth(bottomContent.Children.Count);
     }
 
     private void OnChipTap(BottomChip chip, int index)

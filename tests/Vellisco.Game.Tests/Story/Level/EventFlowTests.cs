@@ -518,6 +518,32 @@ public sealed class EventFlowTests
         }
     }
 
+    [GameFact]
+    public void AHintOnAStripGlidesBothHalvesToTheElementAndUsesItAsEachArrives()
+    {
+        var player = OpenKept(Normal);
+        var strip = Rig("drawer", new() { needScroll = true }, []);
+        var key = Rig("key", new() { maxStep = 9, canInteract = true }, [0, 0, 0]);
+        key.Node.SetParent(strip.Node, keepOnScreen: true);
+        strip.ScrollMakeCopy();
+        var half = strip.copy!.Require<InteractItem>();
+
+        Controller.HintCallBackSuccess(key);
+        Assert.Equal((false, false, 0), (strip.scroll, half.scroll, key.currentState));
+
+        // Twenty-one steps of a hundredth of a second each; the halves stand still on the way, then run on from the element's place.
+        var from = strip.Node.AnchoredPosition.X;
+        player.Wait(0.1);
+        Assert.InRange(strip.Node.AnchoredPosition.X, Math.Min(from, 1100) + 1, Math.Max(from, 1100) - 1);
+        Assert.False(strip.scroll || half.scroll);
+
+        player.Until(() => strip.scroll);
+        Assert.True(half.scroll);
+        Assert.Equal(1100, strip.Node.AnchoredPosition.X, 0.01);
+        Assert.Equal(1100 - half.Node.Width, half.Node.AnchoredPosition.X, 0.01);
+        Assert.Equal(2, key.currentState);
+    }
+
     /// <summary>The element's current picture.</summary>
     private static string? Picture(InteractItem item) => item.image?.Picture?.Name;
 
