@@ -62,10 +62,13 @@ public sealed partial class HomeController
 
         GardenMr.Instance?.ResetScaleAndPos(null);
         yield return Wait.NextStep;
+        yield return Wait.Until(() => GardenMr.Instance is not { IsZoomingBack: true });
 
         if (GardenMr.Instance is not { } garden)
             yield break;
 
+        // The zoom-back leaves the sign at the top, where the tip above it would cover the counters: the lesson frames it lower.
+        Game5FingerController.instance?.ShowInView(garden.gardenTutor);
         HideGardenHints();
         gardenTutorialUIGroup = PointAt(garden.gardenTutor, "gardenClickTip", "ID_Garden_guid_1");
     }

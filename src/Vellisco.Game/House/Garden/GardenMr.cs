@@ -22,6 +22,7 @@ public sealed partial class GardenMr : Component
     private Action? afterZoomBack;
     private RunningRoutine? zoomBack;
     private (bool Move, bool Zoom, bool Tap)? heldGestures;
+    private bool canScale;
     private bool created;
 
     public static GardenMr? Instance { get => field.OrNull(); private set; }
@@ -186,12 +187,17 @@ public sealed partial class GardenMr : Component
         zoomBack = Run(ZoomBack(view));
     }
 
+    /// <summary>The view is still on its way back to its normal size.</summary>
+    public bool IsZoomingBack => canScale;
+
     /// <summary>
     /// One zoom-out step a frame, and a second while the view is still larger than normal; once it is not, the picture is lifted to
     /// its highest, where the garden shows, and the callback waits as long again as the zoom took.
     /// </summary>
     private Routine ZoomBack(Game5FingerController view)
     {
+        canScale = true;
+
         // A zoom-back that takes over from another keeps the switches that the first one found.
         heldGestures ??= (view.isMoveEnabled, view.isZoomEnabled, view.isTapEnabled);
         (view.isMoveEnabled, view.isZoomEnabled, view.isTapEnabled) = (false, false, false);
@@ -207,15 +213,14 @@ public sealed partial class GardenMr : Component
             yield return Wait.NextStep;
             if (view.OrNull() is null)
             {
-                heldGestures = null;
+                (heldGestures, canScale) = (null, false);
                 yield break;
             }
         }
 
         (view.isMoveEnabled, view.isZoomEnabled, view.isTapEnabled) = heldGestures.Value;
-        heldGestures = null;
+        (heldGestures, canScale) = (null, false);
         view.LiftToTop();
-        zoomBack = null;
         yield return Wait.Seconds(timeGo);
         DelayUpGarden();
     }

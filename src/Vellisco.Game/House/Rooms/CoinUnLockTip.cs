@@ -124,7 +124,12 @@ public sealed class CoinUnLockTip : Component
     public void CloseMySelf(bool scroll)
     {
         if (scroll)
+        {
+            // The house comes down to the garden, away from the slot whose styles the picker shows.
             GardenMr.Instance?.ResetScaleAndPos(null);
+            DecorateLevelUp.Instance?.Hide();
+        }
+
         frame.DropOut(RealHide, 0.5f);
     }
 
