@@ -1,6 +1,6 @@
 namespace Vellisco.Game.Home;
 
-// The Christmas show-case's daily check. It only notes the day on which it ran: the show-case itself opens from its own button.
+// The Christmas show-case's daily check. It only notes the day on which it ran: no screen opens the show-case by itself.
 public sealed partial class HomeController
 {
     private const string ChrismasShowCaseTimeKey = "ChrismasShowCaseTime";

@@ -62,9 +62,13 @@ public sealed class NationalDayTests
         player.Wait(1.5);
         Assert.Equal(1, Shown());
 
-        // Its way back leaves the festival for the usual list, with the home screen's taps on.
+        // The festival's layer stands in for the home screen, and its way back leaves the festival for the usual list, with the
+        // home screen's taps on.
+        control.ChangeCanvas();
+        Assert.Equal((false, true), (HomeStage.Home.Node.Active, control.GuoQingCanvas?.Active));
         control.OnOpenHomeClick();
         Assert.False(ScenePath.Instance.isGuoQingLevel);
+        Assert.Equal((true, false), (HomeStage.Home.Node.Active, control.GuoQingCanvas?.Active));
         Assert.True(HomeStage.Home.Node.TakesInput);
     }
 }
