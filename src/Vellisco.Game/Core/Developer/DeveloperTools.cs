@@ -10,10 +10,23 @@ public static class DeveloperTools
         Scene.Loaded += AddEndlessButton;
     }
 
-    /// <summary>The endless board has no goal, so only a developer gets a way to it from the home screen.</summary>
+    /// <summary>
+    /// The endless board has no goal, so only a developer gets a way to it from the home screen; nor does any configuration pick the
+    /// first kind of result panel, so a developer switches the levels between the two kinds there, the number showing the kind.
+    /// </summary>
     private static void AddEndlessButton(string scene)
     {
-        if (scene == SceneNames.Home)
-            Scene.Root.Add(Ui.RoundButton("endlessBtn", Place.TopRight(170, 170).At(-130, -320), "infinity", () => HomeController.Instance?.OnEndlessChallengeButtonClick()).Node);
+        if (scene != SceneNames.Home)
+            return;
+
+        Scene.Root.Add(Ui.RoundButton("endlessBtn", Place.TopRight(170, 170).At(-130, -320), "infinity", () => HomeController.Instance?.OnEndlessChallengeButtonClick()).Node);
+        var kind = Ui.Title("Kind", Place.Fill, $"{ScenePath.Instance.finishiType}", TextSize.Title);
+        Scene.Root.Add(Ui.RoundButton("finishTypeBtn", Place.TopRight(170, 170).At(-130, -510), "star", () =>
+        {
+            var director = ScenePath.Instance;
+            director.finishiType = director.finishiType == LevelResultPanel.FirstType ? 2 : LevelResultPanel.FirstType;
+            kind.Text = $"{director.finishiType}";
+            Log.Info($"The levels now end in result panel {director.finishiType}");
+        }).Node.With(kind.Node));
     }
 }

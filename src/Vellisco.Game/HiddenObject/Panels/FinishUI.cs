@@ -4,12 +4,15 @@ namespace Vellisco.Game.HiddenObject;
 /// The other kind of result panel, in which the stars fly one by one into the star total. The home scene keeps one that is never
 /// shown, as the holder of the unlock window that the home screen and the house use.
 /// </summary>
-public sealed partial class FinishUI : VoSingleMono<FinishUI>
+public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
 {
     private const string GuoQingShownKey = "firstPropGuoQingFlag";
     private const string GardenTipShownKey = "gardenFirstUnLock";
     private const float ReviveSeconds = 3;
     private const float ReviveStep = 0.02f;
+    private const float CounterRestScale = 1;
+    private const float FlyingStarEndScale = 0.3f;
+    private const float FlyingStarShrinkSeconds = 0.4f;
 
     private readonly List<Node> allFlyStarClone = [];
 
@@ -120,9 +123,9 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
             return;
 
         number.Text = $"{(int.TryParse(number.Text, out var shown) ? shown : 0) + 1}";
-        var rest = Scene.Name == SceneNames.Jigsaw ? 0.5f : 1;
-        allCountStar!.UniformScale = rest / 2;
-        allCountStar.ScaleTo(rest, 0.15f, Ease.OutBack);
+        // Every level scene draws its top bar at full size, the jigsaw's too, so the total comes back to its full size.
+        allCountStar!.UniformScale = CounterRestScale / 2;
+        allCountStar.ScaleTo(CounterRestScale, 0.15f, Ease.OutBack);
     }
 
     protected override void OnCreate()
@@ -241,8 +244,7 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>
             StarFinishFly();
             copy.Active = false;
         });
-        var (scale, seconds) = Scene.Name == SceneNames.Jigsaw ? (0.15f, 0.2f) : (0.3f, 0.4f);
-        copy.ScaleTo(scale, seconds);
+        copy.ScaleTo(FlyingStarEndScale, FlyingStarShrinkSeconds);
     }
 
     /// <summary>Only a story level has anything to set here: its revive, or which buttons its timed form allows.</summary>

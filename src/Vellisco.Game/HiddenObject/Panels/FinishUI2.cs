@@ -5,7 +5,7 @@ namespace Vellisco.Game.HiddenObject;
 /// the first-perfect gift and answers the level through its <see cref="FinisDelegate"/>. The level creates one when it is set up,
 /// hands it the top bar's star counter, and calls <see cref="Show"/> when it is won.
 /// </summary>
-public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>
+public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPanel
 {
     /// <summary>A head of the unlock list at this many stars or more has nothing to preview.</summary>
     public const int NothingToPreview = 5000;

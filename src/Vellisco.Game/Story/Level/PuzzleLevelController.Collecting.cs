@@ -120,10 +120,7 @@ public sealed partial class PuzzleLevelController
     public void ShowTemplateCompletedPanel(int stars)
     {
         var first = stars >= 3 && Settings.GetInt(PerfectKey + LevelName) != 1;
-        if (Director.finishiType == 1)
-            (FinishUI.Instance ?? throw new InvalidOperationException("The result panel is missing.")).Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, first);
-        else
-            (FinishUI2.Instance ?? throw new InvalidOperationException("The result panel is missing.")).Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, first);
+        (LevelResultPanel.InUse ?? throw new InvalidOperationException("The result panel is missing.")).Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, first);
         if (first)
             Settings.SetInt(PerfectKey + LevelName, 1);
     }
@@ -134,14 +131,9 @@ public sealed partial class PuzzleLevelController
     /// </summary>
     private void CreateResultPanel()
     {
-        if (Director.finishiType != 1)
-        {
-            Node.Add(new FinishUI2()).allCountStar = commonTopBar.allCountStar;
+        if (LevelResultPanel.Create(Node, commonTopBar.allCountStar) is not FinishUI panel)
             return;
-        }
 
-        var panel = Node.Add(new FinishUI());
-        panel.allCountStar = commonTopBar.allCountStar;
         foreach (var button in panel.Node.AllBelow<ThemedButton>())
         {
             if (button.Node.Name == "rebornBtn")

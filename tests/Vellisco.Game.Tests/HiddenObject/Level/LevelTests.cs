@@ -3,6 +3,7 @@ using System.Numerics;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Services;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Tests.Support;
 
@@ -234,5 +235,21 @@ public sealed class LevelTests
         player.Tap("nextBtn").UntilResult();
         Assert.True(player.Sees("moveAbleDialogue"));
         Assert.Equal(3, level.activeChips.Count);
+    }
+
+    [GameFact]
+    public void TheFirstBannerLiftsTheBarAndUnderTheNotchThePictureWithItOnce()
+    {
+        var player = LevelStage.Open(Level);
+        var (bar, map) = (player.Find("Game1/BottomBar").Position.Y, player.Find("pivot").Position.Y);
+
+        // Every layout leaves room for a notch: the bar rises by the banner and 80 more, the picture by 35.
+        for (var banner = 0; banner < 2; banner++)
+        {
+            AdsManager.instance.Callback("BANNER_IMPRESSION");
+            player.Step();
+            Assert.Equal(bar - ScenePath.Instance.bannerHeight - 80, player.Find("Game1/BottomBar").Position.Y, 0.5f);
+            Assert.Equal(map - Game1Controller.NotchMapRise, player.Find("pivot").Position.Y, 0.5f);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
@@ -41,6 +42,19 @@ public sealed class VariantTests
         player.Wait(1.5);
 
         Assert.Equal(riddle, player.Text("questionText"));
+    }
+
+    [GameTheory]
+    [InlineData("a")]
+    [InlineData("Find the kite")]
+    public void ARiddleThatIsNoKeyReadsAsItStands(string riddle)
+    {
+        var player = LevelStage.Start();
+        MyDataSourceMgr.Instance.game1QuestionDic["g1-009"] =
+            new JsonArray(new JsonObject { ["step_index"] = 4, ["step_num"] = "2|3|2|2", ["step_info"] = $"{riddle},ID_riddle_009_2,ID_riddle_009_3,ID_riddle_009_4" });
+        LevelStage.Play(player, "g1-009").UntilNewLevel(null).Wait(1.5);
+
+        Assert.Equal($"1/4 {riddle}", player.Text("questionText"));
     }
 
     [GameFact]
@@ -161,7 +175,7 @@ public sealed class VariantTests
         var chips = Scene.Find("pivot")!.Children.Where(chip => chip.Name != Layer.Background).ToList();
         var before = chips.Select(chip => chip.AnchoredPosition).ToList();
         var found = level.activeChips.Values.First();
-        player.Tap(player.Spot(found.Name)).Wait(3);
+        player.Tap(player.Spot(found.Name)).Until(() => level.changingPos, 3).Until(() => !level.changingPos, 3);
         Assert.False(found.Active);
         Assert.Equal(before.Order(new PointOrder()), chips.Select(chip => chip.AnchoredPosition).Order(new PointOrder()));
         Assert.NotEqual(before, chips.Select(chip => chip.AnchoredPosition));

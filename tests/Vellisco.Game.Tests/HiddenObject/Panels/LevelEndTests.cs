@@ -28,6 +28,36 @@ public sealed class LevelEndTests
     }
 
     [GameFact]
+    public void WithTheFirstKindChosenTheLevelEndsOnItUnlocksThroughItAndItsNextOpensTheFollowingLevel()
+    {
+        var player = LevelStage.Start();
+        ScenePath.Instance.finishiType = LevelResultPanel.FirstType;
+        ScenePath.Instance.allStarCount = 17;
+        LevelStage.Play(player, "g1-002").UntilNewLevel(null);
+        var level = Game1Controller.instance!;
+        Assert.True(FinishUI.Instance is { } panel && panel.Node.IsUnder(level.Node));
+        Assert.Null(FinishUI2.Instance);
+
+        // The first friend waits for 18 stars: the first star of this level reaches her, through this panel's window.
+        player.FindAll();
+        Assert.Equal(1, player.GetInt("showCharacter"));
+        player.Wait(0.6);
+        // What the stars unlocked is announced at once, over the panel.
+        Assert.True(player.Sees("GetDecorateWindow"));
+        player.Tap("continueBtn").Wait(0.5);
+        Assert.True(player.Sees("watchVideoButton"));
+        player.Wait(1).Tap("quitButton").Wait(3);
+
+        Assert.True(player.Sees("FinishUI/Panel/Fit/moveAbleDialogue"));
+        Assert.Equal("20", player.Text("allCountStar/Amount"));
+
+        // Twenty stars can plant the garden, which the panel tells once.
+        player.Tap("gardenTipBtn").Wait(0.3).Tap("nextButton").UntilNewLevel(level);
+        Assert.Equal("g1-003", ScenePath.Instance.templateName);
+        Assert.True(FinishUI.Instance is { } next && next.Node.IsUnder(Game1Controller.instance!.Node));
+    }
+
+    [GameFact]
     public void AWonTimedLevelEndsOnAWinPanel()
     {
         var player = LevelStage.Open("g1-002", prepare: director => director.isSpecialLevel = true);

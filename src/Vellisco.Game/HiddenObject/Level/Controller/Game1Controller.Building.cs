@@ -53,7 +53,8 @@ public sealed partial class Game1Controller
     /// <summary>The thing that the player is most likely looking at the chip of.</summary>
     public Node? NextTarget() => FindUnfinishedChipInView() ?? FindFirstUnfinishedChip();
 
-    public bool IsRtInsideBottomUI(Node rt) => Game1FingerController.RectContains(scrollView.Node.WorldRect, rt.WorldRect);
+    public bool IsRtInsideBottomUI(Node rt) =>
+        Game1FingerController.RectContains(Game1FingerController.RectTransformToScreenSpace(scrollView.Node), Game1FingerController.RectTransformToScreenSpace(rt));
 
     /// <summary>Pans the map until the thing is in view; false when it is already.</summary>
     public bool MoveChipToViewport(Node rt, float duration)

@@ -79,8 +79,11 @@ public sealed partial class Game1Controller
         foreach (var name in finishedChips.Where(name => name.StartsWith($"{questionIndex}-", StringComparison.Ordinal)))
             FindChip(name)?.Get<Game3Differentia>()?.SetDifferentiaFoundState(true);
 
-        // The table names each riddle by its language key, so that it reads in the player's language.
-        var description = question.stepDiscription.ElementAtOrDefault(questionIndex - 1) is { Length: > 0 } key ? Texts.Get(key) : "";
+        // The table names each riddle by its language key, so that it reads in the player's language; a riddle that a table
+        // writes out in words, and so is no key, is shown as it stands.
+        var description = question.stepDiscription.ElementAtOrDefault(questionIndex - 1) is { Length: > 0 } clue
+            ? GPLocalizeMgr.instance.GetLocalizedValue_FinishUI(clue)
+            : "";
         questionInfo = $"{questionIndex}|<color=#BEB0A9><size=70>/{question.step}</size></color>| {description}";
         if (questionStepNum != 1 || questionIndex == 1)
             NormalNextStep();

@@ -78,7 +78,7 @@ public sealed partial class Game1Controller
         if (IsTimed)
             topBar.CountDownPause();
         var firstPerfect = stars == StarRow.MostStars && Game1DataManager.RecordPerfect(levelName);
-        FinishUI2.Instance?.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect);
+        LevelResultPanel.InUse?.Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, firstPerfect);
     }
 
     /// <summary>After every find: the level is won once nothing is left.</summary>
@@ -161,7 +161,7 @@ public sealed partial class Game1Controller
         Director.allStarCount += stars - best;
         GameDataManager.SetAllStarCount();
         Game1DataManager.UpdateCollectionHasbeenGetTotalStarNum(stars, best);
-        FinishUI2.Instance?.GetDecoratePanel.UnlockItem(GetDecorateWindow.StarSweep, checkRole: true);
+        LevelResultPanel.UnlockWindow?.UnlockItem(GetDecorateWindow.StarSweep, checkRole: true);
     }
 
     private void CommonTopBarInit()

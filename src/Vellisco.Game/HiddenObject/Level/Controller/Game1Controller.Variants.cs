@@ -154,8 +154,11 @@ public sealed partial class Game1Controller
         }
 
         yield return Wait.Seconds(ReshuffleSeconds + 0.1f);
-        changingPos = false;
+        changingFInish();
     }
+
+    /// <summary>The reshuffle has settled: every thing stands at its new place.</summary>
+    public void changingFInish() => changingPos = false;
 
     private void ShowSearchLight()
     {

@@ -10,6 +10,9 @@ public sealed partial class Game1Controller : FirstCopy<Game1Controller>
     /// <summary>The chip of one thing to find, in the bottom bar.</summary>
     public const float iconSize = BottomChip.Width;
 
+    /// <summary>How far the picture rises with the bar when a banner shows under a notch.</summary>
+    public const float NotchMapRise = 35;
+
     private bool levelInitfinish;
     private bool tutorFinished = true;
     private bool isAnimating;
@@ -137,13 +140,13 @@ public sealed partial class Game1Controller : FirstCopy<Game1Controller>
         GameDataManager.UsePropSuccessEvent -= OnUsePropSuccess;
     }
 
-    /// <summary>The result panel of the level, which takes the top bar's star total in front of itself when it shows.</summary>
+    /// <summary>The result panel of the level, of the kind that the configuration chose, which takes the top bar's star total in front of itself when it shows.</summary>
     private void FinishUIInit()
     {
-        if (FinishUI2.Instance is { } panel && panel.Node.IsUnder(Node))
+        if (LevelResultPanel.InUse is { } panel && panel.Node.IsUnder(Node))
             return;
 
-        Node.Add(new FinishUI2()).allCountStar = topBar.allCountStar;
+        LevelResultPanel.Create(Node, topBar.allCountStar);
     }
 
     /// <summary>Everything that needs the bundle, in the order in which each step relies on the last.</summary>
@@ -260,8 +263,12 @@ public sealed partial class Game1Controller : FirstCopy<Game1Controller>
         if (!banner.FirstShown())
             return;
 
-        var rise = new Vector2(0, Director.bannerHeight + (SAUtil.IsIphoneXAbove() ? 80 : 20));
-        bottomBar.AnchoredPosition += rise;
+        var notch = SAUtil.IsIphoneXAbove();
+        bottomBar.AnchoredPosition += new Vector2(0, Director.bannerHeight + (notch ? 80 : 20));
+
+        // Under a notch the bar climbs higher, and the picture a little with it.
+        if (notch)
+            pivot.AnchoredPosition += new Vector2(0, NotchMapRise);
         hintBubble.AnchoredPosition += new Vector2(0, Director.bannerHeight + (SAUtil.isWidthSreen() ? Director.bannerHeight + 21 : 0));
         if (Game1Tutorial.instance is { } tutorial)
         {

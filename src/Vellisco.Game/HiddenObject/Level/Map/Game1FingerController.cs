@@ -51,9 +51,12 @@ public sealed class Game1FingerController(Node targetPivot) : MapGestures(target
     private static float Rest(float position, float h, float low, float high) =>
         2 * h <= high - low ? Math.Clamp(0, low + h, high - h) : Math.Clamp(position, high - h, low + h);
 
+    /// <summary>A node's rectangle in world units: round its world position, its size times its world scale.</summary>
+    public static Rect RectTransformToScreenSpace(Node rt) => rt.WorldRect;
+
     public bool IsRtInsideScreen(Node rt)
     {
-        var area = rt.WorldRect;
+        var area = RectTransformToScreenSpace(rt);
         var root = Scene.Root;
         return RectContains(View, Rect.Between(root.WorldToLocal(area.Min), root.WorldToLocal(area.Max)));
     }
