@@ -90,6 +90,7 @@ public sealed class HousePageTests
         // The house comes down to the garden, where the coins grow.
         Assert.Equal(new Vector2(0, 2145), HouseStage.Pivot.AnchoredPosition);
         Assert.True(player.Sees("huapaiBtn"));
+        Assert.False(player.Sees("DecorateLevelUpPanel/grid"), "The sofa's styles stay up over the garden.");
     }
 
     [GameTheory]

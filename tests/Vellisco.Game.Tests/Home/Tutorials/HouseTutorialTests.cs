@@ -55,6 +55,17 @@ public sealed class HouseTutorialTests
         Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
     }
 
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheGardenLessonsTipStandsClearOfTheCounters(int width, int height)
+    {
+        var player = HouseStage.Open(Stars, new() { Size = new(width, height) }, lessonsDone: false);
+        var (tip, sign) = (player.Find("gardenClickTip"), player.Find("huapaiBtn"));
+
+        Assert.False(tip.Overlaps(player.Find("coinCounter")) || tip.Overlaps(player.Find("couponCounter")), $"{tip} covers the counters");
+        Assert.True(tip.Position.Y >= 0 && sign.Position.Y + sign.Size.Y <= height, $"{tip} or {sign} leaves the screen");
+    }
+
     [GameFact]
     public void WithoutAGardenLessonDueTheFirstFriendIsIntroducedAtOnce()
     {
