@@ -28,7 +28,12 @@ internal sealed class Hands(Stage stage)
         TapAt(target.Aim);
     }
 
-    public void Tap(Vector2 point) => TapAt(Flip(point));
+    /// <summary>The answer says what was hit there.</summary>
+    public void Tap(Vector2 point, JsonObject answer)
+    {
+        answer["hit"] = HitTest.At(Flip(point))?.Path;
+        TapAt(Flip(point));
+    }
 
     /// <summary>With both points the same, this is a long press.</summary>
     public void Drag(Vector2 from, Vector2 to, double seconds)

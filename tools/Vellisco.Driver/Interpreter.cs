@@ -76,7 +76,7 @@ public sealed class Interpreter : IDisposable
             ["until", var kind, var name] => () => Until(kind, name, DefaultLimit),
             ["until", var kind, var name, var limit] => () => Until(kind, name, limit),
             ["tap", var node] => () => hands.Tap(node, answer),
-            ["tap", var x, var y] => () => hands.Tap(Point(x, y)),
+            ["tap", var x, var y] => () => hands.Tap(Point(x, y), answer),
             ["drag", var x, var y, var toX, var toY] => () => hands.Drag(Point(x, y), Point(toX, toY), Seconds(DefaultDragSeconds)),
             ["drag", var x, var y, var toX, var toY, var seconds] => () => hands.Drag(Point(x, y), Point(toX, toY), Seconds(seconds)),
             ["wheel", var x, var y, var steps] => () => hands.Wheel(Point(x, y), Number(steps)),

@@ -52,9 +52,11 @@ public sealed partial class HomeController
                         Ui.Icon("lock", Place.TopRight(90, 90).At(-80, -40)).Node.Untouchable().As(out decorationLock),
                         Moved(Ui.RedDot("decorateRedDot"), Place.Top(56, 56).At(-90, -30)).As(out decorateRedDot)),
             },
-            Ui.Bubble("game4TipBubble", Place.Anchored(new(0.625f, 0), 560, 150).At(0, BottomBarHeight + 90), out storyTip).Hidden(),
+            // The house tab's tip stands where the story tab's would: while it shows, the story tab's makes way.
+            Ui.Bubble("game4TipBubble", Place.Anchored(new(0.625f, 0), 560, 150).At(0, BottomBarHeight + 90), out storyTip)
+                .With(new StepsBack(alsoWhile: () => decorateBtnUnlockTip.Active)).Hidden(),
             Ui.Bubble("decorateBtnUnlockTip", Place.Anchored(new(0.75f, 0), 700, 170).At(0, BottomBarHeight + 100), out decorateBtnUnlockText)
-                .Hidden().As(out decorateBtnUnlockTip),
+                .With(new StepsBack()).Hidden().As(out decorateBtnUnlockTip),
         }.As(out bar);
 
     private static Node Moved(Node node, Place place)

@@ -29,7 +29,14 @@ public sealed partial class HomeController
     /// <summary>The festival's list, which lives in the festival panel; that panel hands it over.</summary>
     public RecyclingList? gameNewYearList { get; set; }
 
-    private static bool IsGalleryTutorialDue => GameDataManager.GetBoolFromPlayerPrefs("galleryTutorialEnableKey", true);
+    /// <summary>
+    /// The first picture's lesson comes before every other: it is due on a new save, and again after a restart while it is owed,
+    /// shown but not yet ended by a tap on the picture, since a player who quit before the first level has still to be shown it.
+    /// </summary>
+    private static bool IsGalleryTutorialDue => GameDataManager.GetBoolFromPlayerPrefs("galleryTutorialEnableKey", true) || Settings.HasKey(GalleryLessonOwedKey);
+
+    /// <summary>Stored while the first picture's lesson has been shown and its picture not yet tapped.</summary>
+    public const string GalleryLessonOwedKey = "galleryTutorialOwed";
 
     public void Game1ListItemNameArrayInit()
     {

@@ -35,7 +35,7 @@ public sealed partial class HomeController
             || CommonData.getLoginTime() % 2 != 0)
             return;
 
-        Director.ShowQusetionSurveyPanel();
+        Front.OpenByItself(this, () => Director.ShowQusetionSurveyPanel());
         Director.questionSwitchShowed = true;
     }
 
@@ -92,7 +92,7 @@ public sealed partial class HomeController
             return;
 
         window.UnlockItem(GetDecorateWindow.StarSweep, checkRole: false);
-        window.Show(GetDecorateWindow.StarSweep);
+        Front.OpenByItself(this, () => window.Show(GetDecorateWindow.StarSweep));
     }
 
     /// <summary>Runs once, when the hidden-object list has first been built.</summary>
@@ -136,7 +136,7 @@ public sealed partial class HomeController
         // The catalogue reads the notices after the level lists: a board opened before them would have nothing to show.
         yield return Wait.Until(() => !MyDataSourceMgr.Exists || Catalogue.TablesLoaded);
         TGAEvent.TrackNoticeOpenNums("force", "newest_activity_show");
-        Director.ShowNoticeUIPanel(true);
+        Front.OpenByItself(this, () => Director.ShowNoticeUIPanel(true));
     }
 
     /// <summary>Opens the sign-in by itself once a calendar day. A stored time that cannot be read counts as none.</summary>
@@ -148,8 +148,12 @@ public sealed partial class HomeController
         if (!IsAnotherDaySince(getDailySignShowTime()))
             return;
 
-        setDailySignShowTIme();
-        ShowSignView();
+        // Stored as it opens: a view that never got its turn, since the player left first, is still owed today.
+        Front.OpenByItself(this, () =>
+        {
+            setDailySignShowTIme();
+            ShowSignView();
+        });
     }
 
     /// <summary>True for a stamp of an earlier calendar day, and for none or one that cannot be read.</summary>
@@ -179,11 +183,12 @@ public sealed partial class HomeController
 
         var hand = new TutorHand("TutorHand");
         var tip = new TipBubble("startClickTip");
-        currentTutorialUIGroup = Node.Add(new Node("TutorialGroup") { new SortOrder(Depth.Tutorial + 1), hand, tip }.Untouchable());
+        currentTutorialUIGroup = Node.Add(new Node("TutorialGroup") { new SortOrder(Depth.Tutorial + 1), new StepsBack(lessonsToo: false), hand, tip }.Untouchable());
         var target = focus.WorldRect;
         hand.Tap(currentTutorialUIGroup.WorldToLocal(focus.WorldPosition - HandBelowFocus));
         tip.ShowAbove(Rect.Between(tip.Node.Parent!.WorldToLocal(target.Min), tip.Node.Parent.WorldToLocal(target.Max)), Texts.Get("ID_gallery_tutorial"));
         GameDataManager.SetBoolToPlayerPrefs("galleryTutorialEnableKey", false);
+        Settings.SetInt(GalleryLessonOwedKey, 1);
     }
 
     /// <summary>Points at the story tab once, for a new player; the chapter browser carries the guide on.</summary>
@@ -193,13 +198,13 @@ public sealed partial class HomeController
         isInTutorial = true;
         yield return Wait.Seconds(StoryGuideWait);
 
-        // A panel that the home screen opens, such as new furniture, would lie under the guide's cover: the guide waits for
-        // it, with the tabs free. If that panel led to a house lesson, the lesson has taken the guide's place.
+        // The guide begins only once nothing else stands in front, such as new furniture that the home screen opens, with the
+        // tabs free meanwhile. If that panel led to a house lesson, the lesson has taken the guide's place.
         yield return Wait.Until(() => unlockChecked);
-        if (PopupFrame.AnyShowing())
+        if (!Front.MayBeginLesson)
         {
             isInTutorial = false;
-            while (PopupFrame.AnyShowing())
+            while (!Front.MayBeginLesson)
                 yield return Wait.Seconds(StoryGuideLook);
             if (Settings.HasKey("storyGuide"))
                 yield break;
@@ -210,9 +215,11 @@ public sealed partial class HomeController
         TutorMgr.instance.Show(game4Button.Node);
         TutorMgr.instance.currentTutorIndex = StoryGuideStep;
 
-        // The tab's bubble says what the hand points at, so it stands over the cover, not under it, while the guide is here.
+        // The tab's bubble says what the hand points at, so it stands over the cover, not under it, while the guide is here: it
+        // comes to the front with the guide.
         var bubble = game4Tips.Node.Parent!;
         var lift = bubble.Add(new SortOrder(Depth.Tutorial + 1));
+        bubble.Get<StepsBack>()?.Raise();
         yield return Wait.Seconds(StoryGuideHold);
         isInTutorial = false;
         yield return Wait.Until(() => !TutorMgr.instance.show || TutorMgr.instance.currentTutorIndex != StoryGuideStep || !bubble.Active);

@@ -214,7 +214,7 @@ public sealed partial class HomeController
 
         var hand = new TutorHand("TutorHand");
         var tip = new TipBubble(tipName);
-        var group = Node.Add(new Node("TutorialGroup") { new SortOrder(Depth.Tutorial + 1), hand, tip }.Untouchable());
+        var group = Node.Add(new Node("TutorialGroup") { new SortOrder(Depth.Tutorial + 1), new StepsBack(lessonsToo: false), hand, tip }.Untouchable());
         var area = Rect.Between(group.WorldToLocal(target.WorldRect.Min), group.WorldToLocal(target.WorldRect.Max));
 
         // The fingertip touches the target's middle, and the palm hangs below and right of it. A target smaller than the hand,

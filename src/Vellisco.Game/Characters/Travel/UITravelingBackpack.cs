@@ -231,7 +231,9 @@ public sealed partial class UITravelingBackpack : Component
         Log.Info("showPackTutor");
         // The backpack lies at the garden's foot, under the tab bar when the house opens: bring it up, with room for the tip.
         Game5FingerController.instance?.ShowInView(travelUI, height: -200);
-        TutorMgr.instance.Show(travelUI, tipsIndex: TutorStep.TravelBackpack);
+        // The backpack's lesson comes up by itself when trips open, often in the middle of a friend's mission: it points, and
+        // lets her bubble and the house be used meanwhile.
+        TutorMgr.instance.Show(travelUI.WorldPosition, travelUI.WorldRect.Size / TutorMgr.instance.Node.WorldScale, tipsIndex: TutorStep.TravelBackpack, holds: false);
     }
 
     public static void SetCurrentTravelMissionID(int id) => Settings.SetInt(TravelManager.TravelMissionIdKey, id);

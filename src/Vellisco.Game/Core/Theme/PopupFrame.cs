@@ -21,6 +21,9 @@ public sealed class PopupFrame : Component
     /// <summary>Stands in front of the closing panel and takes every press, since the panel may have stopped taking them itself.</summary>
     private Node? shield;
 
+    // When it last came to the front: when it was shown, or when it last began to open.
+    private long openedOnTurn;
+
     /// <param name="size">Of the card; at most 1300 wide.</param>
     public PopupFrame(Vector2 size, string? title = null, Action? onClose = null, Color? titleColor = null)
     {
@@ -45,11 +48,14 @@ public sealed class PopupFrame : Component
     /// Whether a pop-up of the scene shows now, to a lesson that must not point under it. Some panels stay in the scene while
     /// put away, only faded out, so a frame counts while its card can be seen.
     /// </summary>
-    public static bool AnyShowing()
+    public static bool AnyShowing() => AnyShowingAfter(0);
+
+    /// <summary>Whether a pop-up that opened after that turn of <see cref="Front"/> shows now.</summary>
+    public static bool AnyShowingAfter(long turn)
     {
         foreach (var frame in Woken)
         {
-            if (frame.Node.IsLive && frame.Body.InheritedAlpha > 0)
+            if (frame.openedOnTurn > turn && frame.Node.IsLive && frame.Body.InheritedAlpha > 0)
                 return true;
         }
 
@@ -109,6 +115,8 @@ public sealed class PopupFrame : Component
 
     protected override void OnCreate() => Woken.Add(this);
 
+    protected override void OnEnable() => openedOnTurn = Front.NextTurn();
+
     protected override void OnDestroy() => Woken.Remove(this);
 
     protected override void OnDisable() => LowerShield();
@@ -116,6 +124,7 @@ public sealed class PopupFrame : Component
     /// <summary>Also calls off a closing that is under way.</summary>
     private void BeginOpening()
     {
+        openedOnTurn = Front.NextTurn();
         LowerShield();
         Body.KillTweens();
         Backdrop.KillTweens();

@@ -2,12 +2,17 @@ namespace Vellisco.Game.Core;
 
 /// <summary>
 /// Darkens its parent's area but for a hole that shrinks onto a target. From the start, presses pass only where the hole will end.
+/// While a pop-up that opened after it shows, it steps back, and takes no press.
 /// </summary>
 public abstract class TeachMask : Component, IHitFilter
 {
     protected const float UsualSeconds = 0.3f;
 
+    private static readonly List<TeachMask> Shown = [];
+
     private readonly Spotlight shade;
+    private long shownOnTurn;
+    private bool isBack;
 
     protected TeachMask(string name, float cornerRadius)
     {
@@ -22,10 +27,36 @@ public abstract class TeachMask : Component, IHitFilter
 
     public void ClearTaget() => targetRT = null;
 
+    /// <summary>A spotlight stands on the screen, not stepped back under a pop-up.</summary>
+    public static bool AnyShowing() => Shown.Exists(mask => !mask.isBack);
+
+    /// <summary>Whether a spotlight that darkens, shown after that turn of <see cref="Front"/>, stands on the screen.</summary>
+    public static bool AnyShowingAfter(long turn) => Shown.Exists(mask => !mask.isBack && mask.shownOnTurn > turn && mask.shade.Color != Color.Clear);
+
+    protected override void OnEnable()
+    {
+        shownOnTurn = Front.NextTurn();
+        Shown.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Shown.Remove(this);
+        StepBack(false);
+    }
+
+    protected override void OnLateUpdate() => StepBack(PopupFrame.AnyShowingAfter(shownOnTurn));
+
     /// <summary>Whether a press at this point is stopped.</summary>
     public abstract bool IsRaycastLocationValid(Vector2 screenPoint);
 
     bool IHitFilter.Catches(Vector2 screenPoint) => IsRaycastLocationValid(screenPoint);
+
+    private void StepBack(bool back)
+    {
+        if (back != isBack)
+            (isBack, Node.TakesInput, shade.Node.Alpha) = (back, !back, back ? 0 : 1);
+    }
 
     /// <param name="holeSize">Is given the target's size, in this node's space.</param>
     protected void Aim(Node target, Func<Vector2, Vector2> holeSize, float seconds, bool transparent = false)

@@ -11,6 +11,7 @@ public sealed partial class TutorMgr
     public TutorMgr() => Node.Add(new Node("TutorOverlay")
     {
         new SortOrder(Depth.Tutorial),
+        new Node("cover") { new LessonCover(this) }.Solid(),
         new SearchLight("tutorShowArea").As(out tutorShowArea),
         new TipBubble("tips").As(out tips),
         new TutorHand("hand").As(out hand),

@@ -1,8 +1,9 @@
 namespace Vellisco.Game.Core;
 
 /// <summary>
-/// The overlay that all tutorials share: a dark cover with a hole, a hand and a tip. It only points. Presses pass through all of it,
-/// except while the hole shrinks and under a full-screen tip, which a tap advances.
+/// The overlay that all tutorials share: a dark cover with a hole, a hand and a tip. Its cover takes every press but those in the
+/// hole; while the hole shrinks, and under a full-screen tip that a tap advances, it takes them all. A hole on a node follows it
+/// when it moves. While a pop-up that opened after the lesson shows, the overlay steps back, and it comes back when that has gone.
 /// </summary>
 public sealed partial class TutorMgr : RunService<TutorMgr>
 {
@@ -24,7 +25,18 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     /// <summary>Kept here, for the screens that share the travel tutorial, while that runs.</summary>
     public bool showTravelTutor { get; set; }
 
-    public bool show => overlay.Active;
+    public bool show { get; private set; }
+
+    /// <summary>Shown, and not stepped back under a pop-up.</summary>
+    public bool IsPointing => show && overlay.Active;
+
+    // When the lesson came to the front, and whether its cover darkens.
+    private long shownOnTurn;
+    private bool darkens;
+
+    // The node that the hole is on, and where it was when the hole was last put there.
+    private Node? followed;
+    private Rect followedAt;
 
     // The scene that the overlay points into. Its hole means nothing in another, so entering one puts it away.
     private string? shownIn;
@@ -38,7 +50,17 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
         var area = target.WorldRect;
         Show(area.Center, area.Size / Node.WorldScale, targetSp, tipsIndex, fullScreen, handDeltaX: handDelta.X, handDeltaY: handDelta.Y,
             tipKey: tipKey);
+        if (!fullScreen)
+            (followed, followedAt) = (target, area);
     }
+
+    /// <summary>Whether a lesson that came to the front after that turn points now, with a cover that darkens.</summary>
+    public bool IsPointingAfter(long turn) => IsPointing && darkens && shownOnTurn > turn;
+
+    /// <summary>Whether a press there is the hole's: on the hole, or on the node that the hole is on.</summary>
+    internal bool HoleHas(Vector2 screenPoint) =>
+        !holds || !block.Active && hole is { } area && (tutorShowArea.Node.ContainsScreenPoint(screenPoint) || followed?.ContainsScreenPoint(screenPoint) == true
+            || area.Contains(overlay.ScreenToLocal(screenPoint)));
 
     /// <param name="pos">The hole's middle, in the world.</param>
     /// <param name="size">The hole's size, in canvas units.</param>
@@ -46,6 +68,7 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     /// <param name="fullScreen">No hole and no hand: only the tip, which waits for a tap.</param>
     /// <param name="bgTrans">Leaves the screen undarkened.</param>
     /// <param name="_dragTutor">The hand drags from the hole to <paramref name="_dragTarget"/> instead of tapping.</param>
+    /// <param name="holds">The cover takes the presses outside the hole; only a lesson that offers something on the side lets them pass.</param>
     public void Show(
         Vector2 pos,
         Vector2 size,
@@ -57,13 +80,17 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
         Node? _dragTarget = null,
         float handDeltaX = 0,
         float handDeltaY = 0,
-        string? tipKey = null)
+        string? tipKey = null,
+        bool holds = true)
     {
         Hide();
-        overlay.Active = block.Active = true;
+        this.holds = holds;
+        overlay.Active = block.Active = show = true;
+        (shownOnTurn, darkens) = (Front.NextTurn(), !bgTrans);
         shownIn = Scene.Name;
 
         var hole = fullScreen ? default : Rect.Around(overlay.WorldToLocal(pos), size);
+        this.hole = fullScreen ? null : hole.Inflate(SearchLight.HoleMargin);
         tutorShowArea.Color = bgTrans ? Color.Clear : Shade;
         tutorShowArea.Shape(hole.Size, fullScreen ? null : targetSp);
         (tutorShowArea.Node.LocalPosition, tutorShowArea.Node.Scale) = (hole.Center, Vector2.One);
@@ -85,13 +112,45 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
 
     public void Hide()
     {
-        overlay.Active = false;
+        overlay.Active = show = false;
+        (followed, hole) = (null, null);
         tutorShowArea.Node.KillTweens();
         hand.Hide();
         tips.Hide();
     }
 
+    // Where presses pass, in the overlay's space; none without a hole.
+    private Rect? hole;
+    private bool holds = true;
+
     protected override void OnKept() => Scene.Loaded += PutAwayOutside;
+
+    protected override void OnLateUpdate()
+    {
+        if (!show)
+            return;
+
+        var isCovered = PopupFrame.AnyShowingAfter(shownOnTurn);
+        if (overlay.Active == isCovered)
+            overlay.Active = !isCovered;
+        if (followed is { IsLive: true } target && target.WorldRect != followedAt)
+            Follow(target);
+    }
+
+    /// <summary>Carries the hole, the hand and the tip along with the node that the hole is on.</summary>
+    private void Follow(Node target)
+    {
+        var (from, to) = (overlay.WorldToLocal(followedAt.Center), overlay.WorldToLocal(target.WorldRect.Center));
+        followedAt = target.WorldRect;
+        var size = followedAt.Size / Node.WorldScale;
+        var shift = to - from;
+        tutorShowArea.Node.LocalPosition += shift;
+        if (size != tutorShowArea.Node.Size)
+            tutorShowArea.Shape(size, tutorShowArea.Node.Get<PictureMask>() is { Enabled: true } mask ? mask.Picture : null);
+        hand.Node.LocalPosition += shift;
+        tips.Node.LocalPosition += shift;
+        hole = Rect.Around(tutorShowArea.Node.LocalPosition, size).Inflate(SearchLight.HoleMargin);
+    }
 
     protected override void OnDestroy() => Scene.Loaded -= PutAwayOutside;
 

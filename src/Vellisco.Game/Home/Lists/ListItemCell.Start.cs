@@ -35,6 +35,7 @@ public sealed partial class ListItemCell
                 {
                     TGAEvent.TrackTutorialEvent("1_4");
                     HomeController.isInTutorial = false;
+                    Settings.Delete(HomeController.GalleryLessonOwedKey);
                 }
 
                 HomeController.UpdateFindingGameNewPicList(level.name);

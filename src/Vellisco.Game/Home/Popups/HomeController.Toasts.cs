@@ -103,6 +103,7 @@ public sealed partial class HomeController
     {
         var scale = CalcPopUpAreaScale();
         pop.Active = true;
+        pop.Get<StepsBack>()?.Raise();
         pop.KillTweens();
         pop.Scale = new(startScaleSize * scale);
         pop.ScaleTo(startCompletedScaleSize * scale, startScaleTime, Ease.OutBack).OnComplete(() => Run(ClosingRoutine()));
@@ -147,6 +148,7 @@ public sealed partial class HomeController
         var toast = new Node(name, Place.Center(1100, 260).At(0, 300))
         {
             new SortOrder(Depth.Toast),
+            new StepsBack(),
             new DropShadow(Plate.Round),
             Ui.Face(Palette.Cream, Plate.Round).As(out background),
             Ui.Label("Text", Place.Inset(60, 20, 60, 20), "", TextSize.Body).As(out text),

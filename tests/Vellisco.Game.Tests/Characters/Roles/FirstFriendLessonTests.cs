@@ -34,8 +34,12 @@ public sealed class FirstFriendLessonTests
             FirstTalk(player);
         }
 
-        // Under the sign-in panel her bubble steps aside, and nothing points at it.
-        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(3);
+        // The lesson's cover holds the sign-in button; the sign-in may still open by itself, and under it her bubble steps aside,
+        // and nothing points at it.
+        if (!afterTheFirstTalk)
+            Assert.Equal("TutorMgr/TutorOverlay/cover", (string?)player.Try("tap signBtn")["hit"]);
+        HomeController.Instance!.ShowSignView();
+        player.UntilNode("SignView/Frame", 10).Wait(3);
         Assert.False(TutorMgr.instance.show);
         Assert.False(player.Sees("role1/dialogueRoot/Dialogue/beginImage"));
 

@@ -66,6 +66,9 @@ public sealed class RolePanelTests
     {
         var player = Open();
         Manager.InitRoleIntroduction();
+
+        // The friends' lesson is over: its cover would hold the tabs.
+        Manager.SetRoleLevelTutor();
         Manager.SetRoleState(1, 0);
         Manager.SetRoleState(2, 0);
         Manager.SetUnlockGamePass(2, 3);

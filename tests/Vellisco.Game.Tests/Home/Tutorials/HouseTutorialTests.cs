@@ -89,11 +89,11 @@ public sealed class HouseTutorialTests
     }
 
     /// <summary>
-    /// A new player with the house's stars meets the story guide only once the new furniture's panel has gone, and the garden's
-    /// lesson alone once she goes to the house while the guide still points at its tab.
+    /// A new player with the house's stars meets the story guide only once the new furniture's panel has gone, and while it
+    /// points at its tab the house tab takes no tap, so the garden's lesson does not come up beside it.
     /// </summary>
     [GameFact]
-    public void TheStoryGuideWaitsForAPanelAndGivesWayToTheGardenLesson()
+    public void TheStoryGuideWaitsForAPanelAndHoldsTheOtherTabs()
     {
         var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0, ["DailySignShowTime"] = "2030-03-01 08:00:00" } };
         options.Settings["NewUser_ReqTime"] = "2030-03-01 11:00:00";
@@ -106,10 +106,10 @@ public sealed class HouseTutorialTests
         player.Tap("continueBtn").Wait(1);
         Assert.True(TutorMgr.instance is { show: true, currentTutorIndex: TutorStep.StoryTab }, "The story guide does not point at its tab.");
 
-        player.Tap("decorateBtn").Wait(1.5);
-        Assert.True(player.Sees("gardenClickTip"));
-        Assert.False(TutorMgr.instance.show, "The story guide's cover stayed up beside the garden's lesson.");
-        Assert.False(player.Sees("TutorOverlay/hand"), "The story guide's hand stayed up beside the garden's.");
+        Assert.Equal("TutorMgr/TutorOverlay/cover", (string?)player.Try("tap decorateBtn")["hit"]);
+        player.Wait(1.5);
+        Assert.False(player.Sees("gardenClickTip"), "The garden's lesson came up beside the story guide.");
+        Assert.True(TutorMgr.instance is { show: true, currentTutorIndex: TutorStep.StoryTab }, "The story guide gave way to a tap outside its hole.");
     }
 
     [GameFact]

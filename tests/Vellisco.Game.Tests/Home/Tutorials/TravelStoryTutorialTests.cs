@@ -23,21 +23,21 @@ public sealed class TravelStoryTutorialTests
             Assert.True(Vector2.Distance(player.Find("travelTab").Centre, player.Find("tutorShowArea").Centre) < 8);
     }
 
+    /// <summary>The travel tab's lesson holds the browser: a tap on another tab reaches nothing, and the hole stays on the travel tab.</summary>
     [GameTheory]
     [InlineData("decorateBtn")]
     [InlineData("game1Button")]
-    public void LeavingTheStoryTabPutsTheTravelTabsHoleAwayUntilTheTabIsBack(string otherTab)
+    public void TheTravelTabsLessonTakesATapOnAnotherTab(string otherTab)
     {
         var player = HouseStage.Open(18);
         (TutorMgr.instance.currentTutorIndex, TutorMgr.instance.showTravelTutor) = (TutorStep.TravelStoryTab, true);
         player.Tap("game4Button").Wait(1);
         Assert.True(TutorMgr.instance.show);
 
-        player.Tap(otherTab).Wait(1);
-        Assert.False(TutorMgr.instance.show);
-
-        player.Tap("game4Button").Wait(1);
+        Assert.Equal("TutorMgr/TutorOverlay/cover", (string?)player.Try($"tap {otherTab}")["hit"]);
+        player.Wait(1);
         Assert.True(TutorMgr.instance.show);
+        Assert.True(player.Sees("storyChapterObj"));
         Assert.True(Vector2.Distance(player.Find("travelTab").Centre, player.Find("tutorShowArea").Centre) < 8);
     }
 }

@@ -221,16 +221,18 @@ public sealed class ChapterBrowserTests
     }
 
     [GameFact]
-    public void TheStoryGuideLeftForALevelStaysBehind()
+    public void TheStoryGuideHoldsALevelBesideItsHole()
     {
         var newPlayer = new Dictionary<string, object>(Seasoned) { ["NewUser_ReqTime"] = "2030-03-01 11:00:00" };
         var player = HomeStage.Open(new() { Settings = newPlayer }, () => ScenePath.Instance.storyGuideSwitch = 1);
         var guide = TutorMgr.instance;
         player.Until(() => guide.currentTutorIndex == TutorStep.StoryTab && guide.show).Wait(1);
 
-        // The guide only points: a level beside its hole still opens, and the guide's cover does not follow it there.
-        player.Tap(player.Find("g1-001").Centre).UntilScene(SceneNames.HiddenObject).Wait(1);
-        Assert.False(guide.show);
+        // The guide's cover takes a tap on a level beside its hole: the level does not open, and the guide stays.
+        Assert.Equal("TutorMgr/TutorOverlay/cover", (string?)player.Try($"tap {player.Find("g1-001").Centre.X} {player.Find("g1-001").Centre.Y}")["hit"]);
+        player.Wait(1);
+        Assert.Equal(SceneNames.Home, player.Scene);
+        Assert.True(guide is { show: true, currentTutorIndex: TutorStep.StoryTab });
     }
 
     [Theory]

@@ -461,7 +461,7 @@ public sealed class EventFlowTests
         player.Restart();
         foreach (var name in names)
             Assert.Equal(saved[name], player.GetString(Key(name)) ?? "");
-        player.UntilScene(SceneNames.Home, 60).Wait(2).Tap("continueBtn").Wait(1).Tap("closeBtn").Wait(1).Tap("game4Button").Wait(1).Tap("storyChapter1").Wait(1).Tap(Adventure)
+        player.UntilScene(SceneNames.Home, 60).Wait(2).Tap("closeBtn").Wait(1).Tap("continueBtn").Wait(1).Tap("game4Button").Wait(1).Tap("storyChapter1").Wait(1).Tap(Adventure)
             .UntilScene(SceneNames.Story).Wait(1.5);
         Assert.Equal(("door-open", "pot-bloom"), (player.Find("templateBg/door").Picture, player.Find("templateBg/pot").Picture));
         Assert.False(player.Sees("templateBg/coin"));

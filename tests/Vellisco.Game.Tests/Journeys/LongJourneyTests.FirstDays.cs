@@ -1,0 +1,154 @@
+using System.Globalization;
+using Vellisco.Game.Characters;
+using Vellisco.Game.Core;
+using Vellisco.Game.Rewards;
+using static Vellisco.Game.Tests.Journeys.LongJourney;
+
+namespace Vellisco.Game.Tests.Journeys;
+
+// A new player's first three days, with what stands in front of her checked at every step: where the areas meet on one screen,
+// their pop-ups, lessons, toasts and bubbles take turns.
+public sealed partial class LongJourneyTests
+{
+    /// <summary>The pop-ups that open by themselves; at most one of them shows at a time.</summary>
+    private static readonly string[] SelfOpening =
+        ["SignView/Frame", "NoticeUI/Frame", "GetDecorateWindow/Frame", "QuestionSurveyUI/Frame", "UIRoleGuide/Frame", "UIUnlockRolePanel/Frame"];
+
+    /// <summary>What floats over a screen and must not stand over a pop-up that opened after it.</summary>
+    private static readonly string[] Floating =
+        ["unlockPop", "tipByKeyPop", "decorateUnlockTip", "game4TipBubble", "decorateBtnUnlockTip", "appearanceTip", "beginImage", "completedImage"];
+
+    [GameFact]
+    public void ANewPlayersFirstThreeDaysShowOneThingAtATime()
+    {
+        var front = new FrontWatch();
+        new LongJourney(Player.Launch())
+            .Step("the first start, with the first picture's lesson", player => front.After(player, ReachHome))
+            .Restart("a quit and restart before level 1", TimeSpan.FromMinutes(2), player => front.After(player, FirstLessonAgain))
+            .Step("the first hidden-object level and its lesson", player => front.After(player, FirstHiddenObject))
+            .Step("four more levels, to the house's 15 stars", player => front.After(player, p => NextLevels(p, 2, 4)))
+            .Step("back home to the story guide", player => front.After(player, LeaveResult))
+            .Restart("a new day at 15 stars: the day's pop-ups, one at a time", TimeSpan.FromDays(1), player => front.After(player, TheDaysPopups))
+            .Step("the first spot-the-difference level and its lesson", player => front.After(player, FirstDifferences))
+            .Step("the first story level and its lesson", player => front.After(player, FirstStory))
+            .Step("the garden's lessons", player => front.After(player, OpenHouse))
+            .Step("the first friend's first mission", player => front.After(player, FirstFriend))
+            .Step("today's sign-in present", player => front.After(player, SignInToday))
+            .Step("the first friend's second mission", player => front.After(player, p => Mission(p, 1, MissionType.Dialogue)))
+            .Restart("the third day", TimeSpan.FromDays(1), player => front.After(player, TheDaysPopups));
+    }
+
+    /// <summary>The lesson that points at the first picture is still owed after a quit, and nothing opens over it.</summary>
+    private static void FirstLessonAgain(Player player)
+    {
+        player.UntilScene(SceneNames.Home, 60).Wait(3);
+        Expect(player.Sees("startClickTip"), "After a restart before level 1, the home screen does not point at the first picture again.");
+        Expect(!player.Sees("TutorOverlay/tutorShowArea"), "Another lesson came up over the first picture's.");
+    }
+
+    /// <summary>Takes the present of the day that the game's clock is on.</summary>
+    private static void SignInToday(Player player)
+    {
+        var today = player.Clock.Date;
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap($"Day{((int)today.DayOfWeek + 6) % 7 + 1}").Wait(1);
+        for (var tries = 0; tries < 3 && player.Sees("directBtn"); tries++)
+            player.Tap("directBtn").Wait(0.8);
+        Expect(player.GetString(SignCell.SignedKey)?.Contains(today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), StringComparison.Ordinal) == true,
+            $"Today's present was not recorded: '{player.GetString(SignCell.SignedKey)}'.");
+        CloseAll(player);
+    }
+
+    /// <summary>The home screen's pop-ups of a new day, closed one by one as they come, with a look at the screen between.</summary>
+    private static void TheDaysPopups(Player player)
+    {
+        player.UntilScene(SceneNames.Home, 60).Wait(2);
+        var watch = new FrontWatch();
+        for (var tries = 0; tries < 8; tries++)
+        {
+            watch.Look(player);
+            if (player.Nodes().LastOrDefault(node => node.Name == "closeBtn" && node.Path.Contains("/Frame/", StringComparison.Ordinal)) is not { } close)
+            {
+                if (!player.Wait(1).Sees("closeBtn"))
+                    break;
+                continue;
+            }
+
+            player.Tap(close.Centre).Wait(0.2);
+            watch.Look(player);
+            player.Wait(1);
+        }
+
+        Expect(player.Sees("bottomRect/Tabs"), "The home screen's tabs are not to be seen.");
+    }
+
+    /// <summary>Looks at the screen after each step, and at moments within it.</summary>
+    private sealed class FrontWatch
+    {
+        // When each floating thing and each pop-up was first seen, in looks, while it has stayed in sight since.
+        private readonly Dictionary<string, int> since = [];
+        private static int shots;
+        private int looks;
+
+        public void After(Player player, Action<Player> play)
+        {
+            play(player);
+            Look(player);
+        }
+
+        public void Look(Player player)
+        {
+            looks++;
+            if (Environment.GetEnvironmentVariable("VELLISCO_FRONT_SHOTS") is { Length: > 0 } folder)
+                player.Shot(Path.Combine(folder, $"front-{Interlocked.Increment(ref shots):000}.png"));
+            var nodes = player.Nodes();
+            var shown = nodes.Select(node => node.Path).ToHashSet();
+            foreach (var gone in since.Keys.Where(path => !shown.Contains(path)).ToList())
+                since.Remove(gone);
+            foreach (var node in nodes)
+                since.TryAdd(node.Path, looks);
+
+            var opened = SelfOpening.Where(name => nodes.Any(node => node.Path.EndsWith(name, StringComparison.Ordinal))).ToList();
+            Expect(opened.Count <= 1, $"Pop-ups that opened by themselves show together: {string.Join(", ", opened)}.");
+
+            // A toast or a bubble over a pop-up that opened after it.
+            foreach (var shade in nodes.Where(node => node.Path.EndsWith("/Frame/Backdrop", StringComparison.Ordinal)))
+            {
+                var stale = nodes.FirstOrDefault(node => Floating.Contains(node.Name) && since[node.Path] < since[shade.Path] && node.Overlaps(shade));
+                Expect(stale is null, $"'{stale?.Path}' stands over '{shade.Path}', which opened after it.");
+            }
+
+            if (nodes.FirstOrDefault(node => node.Path == "TutorMgr/TutorOverlay/tutorShowArea") is { } hole && !nodes.Any(node => node.Path == "TutorMgr/TutorOverlay/block"))
+                CheckHole(player, nodes, hole);
+            if (nodes.FirstOrDefault(node => node.Path.EndsWith("/teachRect", StringComparison.Ordinal)) is { } spotlight
+                && nodes.FirstOrDefault(node => node.Path.EndsWith("/TutorialGroup/TutorHand", StringComparison.Ordinal)) is { } hand)
+            {
+                var hit = (string?)player.Try($"tap {FarCorner(nodes[0], hand.Centre).X} {FarCorner(nodes[0], hand.Centre).Y}")["hit"];
+                Expect(hit == spotlight.Path, $"A tap far from the spotlight's hole reached '{hit}'.");
+            }
+        }
+
+        private static Vector2 FarCorner(SeenNode screen, Vector2 from)
+        {
+            var corners = new[] { new Vector2(40, 40), new Vector2(screen.Size.X - 40, 40), new Vector2(40, screen.Size.Y - 40), new Vector2(screen.Size.X - 40, screen.Size.Y - 40) };
+            return corners.MaxBy(corner => Vector2.Distance(corner, from));
+        }
+
+        /// <summary>The hole lies on the screen and on a node that can be tapped; a tap far from it reaches nothing under the cover.</summary>
+        private static void CheckHole(Player player, IReadOnlyList<SeenNode> nodes, SeenNode hole)
+        {
+            var screen = nodes[0];
+            Expect(hole.Position.X >= -30 && hole.Position.Y >= -30 && hole.Position.X + hole.Size.X <= screen.Size.X + 30 && hole.Position.Y + hole.Size.Y <= screen.Size.Y + 30,
+                $"The lesson's hole at {hole.Position} of size {hole.Size} lies off the screen.");
+            var target = nodes.FirstOrDefault(node => node.Tappable && !node.Path.StartsWith("TutorMgr/", StringComparison.Ordinal) && Inside(node.Centre, hole, 30));
+            Expect(target is not null, $"The lesson's hole at {hole.Position} of size {hole.Size} lies on nothing that can be tapped.");
+
+            var away = FarCorner(screen, hole.Centre);
+            var hit = (string?)player.Try($"tap {away.X} {away.Y}")["hit"];
+            Expect(hit == "TutorMgr/TutorOverlay/cover", $"A tap at {away}, outside the lesson's hole, reached '{hit}'.");
+        }
+
+        private static bool Inside(Vector2 point, SeenNode area, float margin) =>
+            point.X >= area.Position.X - margin && point.Y >= area.Position.Y - margin
+            && point.X <= area.Position.X + area.Size.X + margin && point.Y <= area.Position.Y + area.Size.Y + margin;
+    }
+}
