@@ -125,6 +125,7 @@ public sealed class HeartProgressBubble : Component
 
     protected override void OnUpdate()
     {
+        KeepTextsReadable();
         if (!UpGrade)
             return;
 
@@ -156,6 +157,17 @@ public sealed class HeartProgressBubble : Component
     {
         var scale = new Vector2(isFaceLeft ? -1 : 1, 1);
         (upText.Node.Scale, lvText.Node.Scale) = (scale, scale);
+        KeepTextsReadable();
+    }
+
+    /// <summary>Whichever way the character was turned, and by whom, its numbers read from left to right.</summary>
+    private void KeepTextsReadable()
+    {
+        foreach (var text in (ReadOnlySpan<Label>)[upText, lvText])
+        {
+            if (text.Node.WorldScale.X < 0)
+                text.Node.Scale = text.Node.Scale with { X = -text.Node.Scale.X };
+        }
     }
 }
 

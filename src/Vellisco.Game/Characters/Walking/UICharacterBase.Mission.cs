@@ -19,7 +19,7 @@ public sealed partial class UICharacterBase
         }
 
         Anim?.DoAnimationByName(m.data.animData(roleID).animName);
-        heartProgressBubble?.SetTextDir(targetPosType == CharacterPosType.GardenRight);
+        heartProgressBubble?.SetTextDir(Facing < 0);
         characterState = CharacterState.DoMission;
         characterPosType = targetPosType;
         if (dialogue is null)
@@ -136,7 +136,7 @@ public sealed partial class UICharacterBase
         for (var i = 0; i < 4; i++)
             Scene.Root.Add(new miniHeart()).Init(Node, heartProgressBubble);
         heartProgressBubble.Node.Active = true;
-        heartProgressBubble.SetTextDir(targetPosType == CharacterPosType.GardenRight);
+        heartProgressBubble.SetTextDir(Facing < 0);
         heartProgressBubble.Upgrade(amount, points, width, level);
     }
 }

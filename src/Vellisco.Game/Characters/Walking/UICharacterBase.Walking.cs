@@ -75,7 +75,7 @@ public sealed partial class UICharacterBase
         var distance = Vector2.Distance(Node.AnchoredPosition, step.targetPos);
         var s = step.targetPos.X > Node.AnchoredPosition.X ? 1 : -1;
         Face(s);
-        heartProgressBubble?.SetTextDir(s == -1);
+        heartProgressBubble?.SetTextDir(Facing < 0);
         Anim?.DoZou();
         tween?.Kill();
         tween = Node.MoveTo(step.targetPos, distance / speed, Ease.Linear).OnComplete(step.callback);

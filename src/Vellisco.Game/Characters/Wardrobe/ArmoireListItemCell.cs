@@ -23,7 +23,8 @@ public sealed class ArmoireListItemCell : Component
     {
         new Plate(Palette.Stone, 48).As(out BG),
         new Node("highLight", Place.Inset(-10)) { new Plate(Color.Clear, 56) { OutlineColor = Palette.Terracotta, OutlineWidth = 10 } }.Hidden().As(out highLight),
-        Ui.Picture("showImage", Place.Inset(30, 20, 30, 60)).As(out showImage),
+        // The price and video badges sit in the strip under the picture, clear of a dress's hem.
+        Ui.Picture("showImage", Place.Inset(30, 20, 30, 96)).As(out showImage),
         Ui.Icon("spinner", Place.Center(90, 90)).Node.As(out loadingPic),
         new Node("lockImage", Place.TopLeft(80, 80).At(50, -50)) { Ui.Icon("lock", Place.Inset(0)) }.Hidden().As(out lockImage),
         Ui.Icon("new-badge", Place.TopRight(110, 80).At(-55, -40)).Node.Hidden().As(out newIcon),

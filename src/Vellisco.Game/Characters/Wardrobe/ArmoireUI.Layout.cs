@@ -5,6 +5,9 @@ public sealed partial class ArmoireUI
     /// <summary>Enough for the longest list of one position.</summary>
     public const int CellCount = 6;
 
+    // A tab is 270 wide, and its word keeps the button's margins of 40.
+    private const float TabTextWidth = 190;
+
     private readonly PopupFrame frame;
     private readonly Node[] roleAnimationGroup;
     private readonly ThemedButton[] armoireChooseGroup;
@@ -20,6 +23,7 @@ public sealed partial class ArmoireUI
         armoireChooseGroup = [.. ArmoireManager.Positions.Select((position, index) =>
             Ui.Button("tab_" + position, Place.Left(270, 130).At(155 + (index * 290), 0), Texts.Get("ID_Armoire_" + position), () => OnArmoireDecorateClick(position), Palette.Sand))];
         positionNewImg = [.. armoireChooseGroup.Select(tab => tab.Node.Add(Ui.RedDot("newMark")))];
+        Ui.SameTextSize(TabTextWidth, armoireChooseGroup);
         BuildOn(new Node(nameof(ArmoireUI))
         {
             new SortOrder(Depth.Panel),

@@ -16,6 +16,21 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>
+    /// Sets the words of a row of buttons in one size, the largest at which the longest fits in <paramref name="width"/>, so that
+    /// no word of the row is smaller than its neighbours.
+    /// </summary>
+    public static void SameTextSize(float width, params IEnumerable<ThemedButton> buttons)
+    {
+        var labels = buttons.Select(button => button.Label).OfType<Label>().ToList();
+        var widest = labels.Select(label => label.PreferredWidth).DefaultIfEmpty(0).Max();
+        if (widest <= width)
+            return;
+
+        foreach (var label in labels)
+            label.FontSize *= width / widest;
+    }
+
     /// <summary>A disc with an icon.</summary>
     public static ThemedButton RoundButton(string name, Place place, string icon, Action? onClick = null, Color? color = null)
     {

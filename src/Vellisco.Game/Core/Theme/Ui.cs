@@ -26,14 +26,25 @@ public static partial class Ui
         return label;
     }
 
-    /// <summary>Light, outlined text that can be read on any ground.</summary>
-    public static Label Title(string name, Place place, string text = "", float size = TextSize.Title, Color? color = null) =>
-        new Node(name, place).Add(new Label(text, size)
+    /// <summary>
+    /// Light, outlined text that can be read on any ground. A dark title, for a light card, is set in bold without the outline,
+    /// which in its own colour would fill the holes of its letters.
+    /// </summary>
+    public static Label Title(string name, Place place, string text = "", float size = TextSize.Title, Color? color = null)
+    {
+        var fill = color ?? Palette.Cream;
+        var dark = IsDark(fill);
+        return new Node(name, place).Add(new Label(text, size)
         {
-            Color = color ?? Palette.Cream,
+            Color = fill,
             OutlineColor = Palette.Ink,
-            OutlineWidth = size * TitleOutlineShare,
+            OutlineWidth = dark ? 0 : size * TitleOutlineShare,
+            Bold = dark,
         });
+    }
+
+    /// <summary>Whether a colour is as dark as the outline, by its perceived lightness.</summary>
+    public static bool IsDark(Color color) => (0.2126f * color.R) + (0.7152f * color.G) + (0.0722f * color.B) < 0.3f;
 
     /// <summary>A packaged picture, shown whole in its own shape. Without a path it is empty until code gives it a picture.</summary>
     public static Image Picture(string name, Place place, string? path = null, ImageFit fit = ImageFit.Contain) =>

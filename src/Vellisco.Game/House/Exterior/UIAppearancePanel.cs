@@ -55,6 +55,9 @@ public sealed partial class UIAppearancePanel : Component
 
     public void OnClickBtnCloseCallback() => Hide();
 
+    /// <summary>While an item's tip lies over the picker, the tip's close button is the only one on the screen.</summary>
+    public void ShowCloseButton(bool shown) => frame.CloseButton?.Node.Active = shown;
+
     /// <summary>Shows the list of the tab; the first time it is filled, later only redrawn.</summary>
     public void RefreshUI()
     {

@@ -28,29 +28,34 @@ public sealed class UICommonUnLockTip : Component
     private readonly Node goSelectBtnRoot;
     private readonly Node videoBtnRoot;
 
-    public UICommonUnLockTip() => BuildOn(new Node(nameof(UICommonUnLockTip))
+    public UICommonUnLockTip()
     {
-        new SortOrder(Depth.Panel + 1),
-        new PopupFrame(new(1000, 1300), Texts.Get("ID_room_UI_locktitle"), OnClickBtnCloseCallback, Palette.Apricot).As(out frame).Holding(
-            new Node("Well", Place.Top(600, 520).At(0, -390)) { Ui.Face(Palette.Sky, 60) },
-            Ui.Picture("shouImg", Place.Top(560, 480).At(0, -410)).As(out shouImg),
-            Ui.Icon("spinner", Place.Top(140, 140).At(0, -580)).Node.Hidden().As(out loadingImg),
-            new Node("coinRoot", Place.Top(620, 110).At(0, -820)) { Ui.Icon("coin", Place.Left(100, 100)) }.Hidden().As(out coinRoot),
-            new Node("couponRoot", Place.Top(620, 110).At(0, -820)) { Ui.Icon("coupon", Place.Left(100, 100)) }.Hidden().As(out couponRoot),
-            Ui.Label("costText", Place.Top(500, 110).At(60, -820), "", align: Anchor.Left).As(out costText),
-            Ui.Button("unlockBtn", Place.Bottom(400, 170).At(-220, 170), Texts.Get("ID_Decoration_buy"), OnClickBtnUnLockCallback, Palette.Leaf, "unlock")
-                .Node.Hidden().As(out unlockBtnRoot),
-            Ui.Button("lockBtn", Place.Bottom(400, 170).At(-220, 170), Texts.Get("ID_Decoration_buy"), OnClickBtnLockCallback, Palette.Stone, "lock")
-                .Node.Hidden().As(out lockBtnRoot),
-            Ui.Button("goSelectBtn", Place.Bottom(400, 170).At(-220, 170), Texts.Get("ID_Decoration_collect_btn"), OnClickBtnGoSelectCallback, Palette.Teal, "coins")
-                .Node.Hidden().As(out goSelectBtnRoot),
-            new Node("videoBtnRoot", Place.Bottom(400, 260).At(220, 215))
-            {
-                Ui.Label("experienceText", Place.Top(400, 80).At(0, -40), "", TextSize.Small, Palette.SoftInk).As(out experienceText),
-                Ui.Button("videoBtn", Place.Bottom(400, 170).At(0, 85), Texts.Get("ID_room_UI_try"), OnClickBtnVideoCallback, Palette.Honey, "video").Node,
-                Ui.Icon("video-badge", Place.TopRight(100, 70).At(-10, -90)).Node.As(out videoImg),
-            }.Hidden().As(out videoBtnRoot)),
-    }.Hidden());
+        BuildOn(new Node(nameof(UICommonUnLockTip))
+        {
+            new SortOrder(Depth.Panel + 1),
+            new PopupFrame(new(1000, 1300), Texts.Get("ID_room_UI_locktitle"), OnClickBtnCloseCallback, Palette.Apricot).As(out frame).Holding(
+                new Node("Well", Place.Top(600, 520).At(0, -390)) { Ui.Face(Palette.Sky, 60) },
+                Ui.Picture("shouImg", Place.Top(560, 480).At(0, -410)).As(out shouImg),
+                Ui.Icon("spinner", Place.Top(140, 140).At(0, -580)).Node.Hidden().As(out loadingImg),
+                new Node("coinRoot", Place.Top(620, 110).At(0, -820)) { Ui.Icon("coin", Place.Left(100, 100)) }.Hidden().As(out coinRoot),
+                new Node("couponRoot", Place.Top(620, 110).At(0, -820)) { Ui.Icon("coupon", Place.Left(100, 100)) }.Hidden().As(out couponRoot),
+                Ui.Label("costText", Place.Top(500, 110).At(60, -820), "", align: Anchor.Left).As(out costText),
+                Ui.Button("unlockBtn", Place.Bottom(400, 170).At(-220, 170), Texts.Get("ID_Decoration_buy"), OnClickBtnUnLockCallback, Palette.Leaf, "unlock")
+                    .Node.Hidden().As(out unlockBtnRoot),
+                Ui.Button("lockBtn", Place.Bottom(400, 170).At(-220, 170), Texts.Get("ID_Decoration_buy"), OnClickBtnLockCallback, Palette.Stone, "lock")
+                    .Node.Hidden().As(out lockBtnRoot),
+                Ui.Button("goSelectBtn", Place.Bottom(400, 170).At(-220, 170), Texts.Get("ID_Decoration_collect_btn"), OnClickBtnGoSelectCallback, Palette.Teal, "coins")
+                    .Node.Hidden().As(out goSelectBtnRoot),
+                new Node("videoBtnRoot", Place.Bottom(400, 260).At(220, 215))
+                {
+                    Ui.Label("experienceText", Place.Top(400, 80).At(0, -40), "", TextSize.Small, Palette.SoftInk).As(out experienceText),
+                    Ui.Button("videoBtn", Place.Bottom(400, 170).At(0, 85), Texts.Get("ID_room_UI_try"), OnClickBtnVideoCallback, Palette.Honey, "video").Node,
+                }.Hidden().As(out videoBtnRoot)),
+        }.Hidden());
+
+        // The button's own icon is the video sign: one, and only while videos are offered.
+        videoImg = videoBtnRoot.Descendants().First(node => node.Name == "video");
+    }
 
     public AppearanceInfo? aInfo { get; private set; }
 
@@ -65,6 +70,7 @@ public sealed class UICommonUnLockTip : Component
     {
         Node.Active = true;
         ScenePath.isPanelShowing = true;
+        AppearanceController.Instance?.appearancePanel?.ShowCloseButton(false);
         frame.PopIn(Seconds);
     }
 
@@ -187,6 +193,7 @@ public sealed class UICommonUnLockTip : Component
     private void HideAtOnce()
     {
         Node.Active = false;
+        AppearanceController.Instance?.appearancePanel?.ShowCloseButton(true);
         ScenePath.isPanelShowing = false;
         aInfo = null;
     }

@@ -46,6 +46,13 @@ public sealed class RolePanelTests
         // Roles 1 and 2 swap their title keys.
         Assert.Equal("Emma's stories", player.Text("gameTitleText"));
         Assert.Equal("20/40", player.Text("favoraText"));
+
+        // Dark titles on the light card are set in bold, not drawn round in their own colour, which fills their letters in.
+        foreach (var name in new[] { "gameTitleText", "nameText" })
+        {
+            var title = Scene.Find(name)!.Require<Vellisco.Engine.UI.Label>();
+            Assert.True(title.Bold && (title.OutlineWidth == 0 || title.OutlineColor != title.Color), name);
+        }
     }
 
     [GameFact]

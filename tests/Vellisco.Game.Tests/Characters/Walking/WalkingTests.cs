@@ -201,14 +201,19 @@ public sealed class WalkingTests
         Assert.NotNull(walker.mission);
     }
 
-    [GameFact]
-    public void FavourShowsHeartsOnlyForTheRolesThatGainedSome()
+    /// <summary>The gain rises over the friend who won it, and reads from left to right whichever way she faces.</summary>
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void FavourShowsHeartsOnlyForTheRolesThatGainedSome(float facing)
     {
         var (player, manager) = House(Residents(10, 1, 2), [MissionStage.Record(MissionType.Dialogue)], ("1", "", "1", ""), ("2", "", "1", ""));
         manager.CreateRole(1);
         manager.CreateRole(2);
         RoleManager.Instance.AddRoleFavorable(2, 5);
         player.Step();
+        var turned = manager.roleDic[2].Node;
+        turned.Scale = turned.Scale with { X = MathF.Abs(turned.Scale.X) * facing };
 
         manager.ShowFavorable(new Dictionary<int, int> { [1] = 0, [2] = 5 });
         player.Step();
@@ -218,6 +223,9 @@ public sealed class WalkingTests
         Assert.Equal(4, Scene.AllNodes().Count(node => node.Name == "miniHeart" && node.IsUnder(manager.roleDic[2].Node)));
         player.Wait(1.2);
         Assert.True(manager.roleDic[2].heartProgressBubble!.UpGrade);
+        Assert.StartsWith("+", manager.roleDic[2].heartProgressBubble!.GainText, StringComparison.Ordinal);
+        foreach (var text in new[] { "upText", "heart/lvText" })
+            Assert.True(manager.roleDic[2].heartProgressBubble!.Node.Find(text)!.WorldScale.X > 0, $"{text} is mirrored");
         player.Wait(2.5);
         Assert.False(manager.roleDic[2].heartProgressBubble!.Node.Active);
     }

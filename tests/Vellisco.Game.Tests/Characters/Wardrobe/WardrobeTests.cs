@@ -90,6 +90,30 @@ public sealed class WardrobeTests
         Assert.Equal(0, ArmoireDataManager.getItemUnlock(Cell(1).itemUnlockInfo!));
     }
 
+    /// <summary>A price sits under its dress, not on its hem, and the four tabs speak in one size.</summary>
+    [GameTheory]
+    [InlineData("English")]
+    [InlineData("ChineseSimplified")]
+    public void PricesLeaveTheClothesWholeAndTheTabsWordsMatch(string language)
+    {
+        var player = RoleStage.Open(new() { Language = language, Settings = { ["CoinCount"] = 0 } });
+        MyDataSourceMgr.LoadSkinDataJson();
+        MyDataSourceMgr.LoadSkinConfigJson();
+        MyDataSourceMgr.LoadArmoireJson();
+        RoleManager.Instance.InitRoleIntroduction();
+        RoleManager.Instance.SetRoleState(1, 0);
+        ScenePath.Instance.ShowArmoireUIPanel();
+        player.UntilNode("ArmoireCell0").Wait(1).Tap("tab_clothes").Wait(0.6);
+
+        foreach (var (cell, badge) in new[] { ("ArmoireCell1", "level"), ("ArmoireCell2", "signIcon") })
+            Assert.False(player.Find($"{cell}/showImage").Overlaps(player.Find($"{cell}/{badge}")), $"{cell}'s {badge} covers its picture");
+
+        var sizes = ArmoireManager.Positions.Select(position => Scene.Find("tab_" + position)!.GetBelow<Vellisco.Engine.UI.Label>()!)
+            .Select(label => (label.FontSize, Fits: label.PreferredWidth <= label.Node.Width + 1)).ToList();
+        Assert.Single(sizes.Select(size => size.FontSize).Distinct());
+        Assert.All(sizes, size => Assert.True(size.Fits));
+    }
+
     [GameFact]
     public void CouponsAloneBuyACouponItem()
     {

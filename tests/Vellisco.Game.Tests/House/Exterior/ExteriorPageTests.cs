@@ -119,6 +119,20 @@ public sealed class ExteriorPageTests
         Assert.Equal("house_cottage", Used(player, "appearance"));
     }
 
+    /// <summary>Over the picker, the tip has the only close button, and its trial button a single video sign.</summary>
+    [GameFact]
+    public void TheTipOverThePickerShowsOneCloseButtonAndOneVideoSign()
+    {
+        var player = HouseStage.Open(18, Rich()).Wait(2);
+        player.Tap("appearanceBtn").Wait(1.5).Tap("Appearance_house_slate").Wait(1);
+
+        Assert.Single(player.FindAll("closeBtn"));
+        Assert.Single(player.Nodes("UICommonUnLockTip"), node => node.Picture?.Contains("video", StringComparison.Ordinal) == true);
+        player.Tap("closeBtn").Wait(0.6);
+        Assert.False(player.Sees("UICommonUnLockTip"));
+        Assert.Single(player.FindAll("closeBtn"));
+    }
+
     [GameFact]
     public void WithTheSwitchOffTheHouseKeepsItsOwnLook()
     {

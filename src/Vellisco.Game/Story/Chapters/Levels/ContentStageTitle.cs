@@ -28,7 +28,7 @@ public sealed class ContentStageTitle : Component
         BuildOn(new Node(nameof(ContentStageTitle), Place.TopStrip(Height))
         {
             new Node("titleImage", Place.Fill) { new Plate(FallbackTitle).As(out titleImage) },
-            new Node("outlineImage", Place.BottomStrip(8)) { new Plate(Color.White).As(out outlineImage) },
+            new Node("outlineImage", Place.BottomStrip(Ui.OutlineWidth)) { new Plate(Palette.Ink).As(out outlineImage) },
             Ui.Title("titleText", Place.Inset(220, 20, 220, 20), "", TextSize.Title).As(out titleText),
             Ui.RoundButton("backButton", Place.Left(150, 150).At(110, 0), "back", OnBackButton, Palette.Honey),
         });
@@ -101,7 +101,8 @@ public sealed class ContentStageTitle : Component
     private void ShowTitle(float alpha)
     {
         titleImage.Color = defaultColor.WithAlpha(alpha);
-        outlineImage.Color = Color.White.WithAlpha(alpha);
+        // The bar is edged in the outline of every card, not in a light line that would part it from the list.
+        outlineImage.Color = Palette.Ink.WithAlpha(alpha);
         titleText.Color = Palette.Cream.WithAlpha(alpha);
         titleText.OutlineColor = Palette.Ink.WithAlpha(alpha);
     }
