@@ -32,6 +32,27 @@ public sealed class BubblePlaceTests
         Assert.Equal("X1", player.Text("Worth/Text"));
     }
 
+    /// <summary>
+    /// Where the resting picture leaves a band under the top bar, as on phones, the bonus rests in it and hides nothing of the
+    /// picture, and is still no smaller than the bar's buttons; a tablet's picture fills the view, and there it takes the corner.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1440, 2560, true)]
+    [InlineData(1440, 3120, true)]
+    [InlineData(1536, 2048, false)]
+    public void WhereThePictureLeavesABandTheBonusRestsInItOverNothingOfThePicture(int width, int height, bool inBand)
+    {
+        var player = LevelStage.Open("g1-001", new() { Size = new Vector2(width, height) });
+        player.UntilNode("findTip", 10).Wait(1.5);
+        Game1Controller.instance!.DynamicPropParentTF.Add(new DynamicProp().Node);
+        player.Wait(0.6);
+
+        var (bonus, picture, bar) = (player.Find("DynamicProp/DynamicProp/Face"), player.Find("pivot/background"), player.Find("TopBar/Background"));
+        Assert.Equal(inBand, !bonus.Overlaps(picture));
+        Assert.False(bonus.Overlaps(bar), $"{bonus} overlaps {bar}");
+        Assert.True(bonus.Size.X >= player.Find("hintBtn").Size.X, $"{bonus} is smaller than a button of the bar");
+    }
+
     [GameTheory]
     [InlineData(1440, 2560)]
     [InlineData(1536, 2048)]

@@ -181,7 +181,12 @@ public sealed class LevelTests
         var player = DifferencesStage.Open(options: new() { Settings = { ["TotalSeekPropertyNum"] = 3 } });
         player.Wait(1.5);
         Assert.Equal((true, false), (player.Sees("tutorialZoomTF"), player.Sees("tutorialTapTF")));
-        AssertHintCoversNothing(player, "tutorialZoomTF");
+
+        // The pinch card points at nothing: it stands at the screen's foot, clear of the top bar, the count and the upper copy.
+        var pinch = player.Find("tutorialZoomTF");
+        foreach (var kept in new[] { "TopBar/Background", "TemplateProgress", "upperAreaRT" })
+            Assert.False(pinch.Overlaps(player.Find(kept)), $"The pinch card covers {kept}");
+        Assert.True(pinch.Position.Y > player.Find("lowerAreaRT").Position.Y, "The pinch card is not at the screen's foot");
 
         player.Wait(5);
         Assert.Equal((false, true, true), (player.Sees("tutorialZoomTF"), player.Sees("tutorialTapTF"), player.Sees("teachCircle")));
@@ -202,8 +207,9 @@ public sealed class LevelTests
         Assert.True(largest.IsFound);
     }
 
+    /// <summary>The tip of the first star hangs below the bar of differences found, so that the count stays in sight, and over the pictures.</summary>
     [GameFact]
-    public void TheTopBarsTipHangsOverTheBarOfDifferencesFound()
+    public void TheTopBarsTipHangsBelowTheBarOfDifferencesFound()
     {
         var player = DifferencesStage.Open();
         foreach (var n in new[] { "1", "2", "3", "4" })
@@ -212,9 +218,11 @@ public sealed class LevelTests
 
         // Visible nodes come in the order they are drawn.
         var drawn = player.Nodes().Select(node => node.Path).ToList();
-        var (tip, bar) = (drawn.FindIndex(path => path.EndsWith("/tipGo", StringComparison.Ordinal)), drawn.IndexOf("Game3/UI/TemplateProgress"));
-        Assert.True(player.Find("tipGo").Overlaps(player.Find("TemplateProgress")));
-        Assert.True(tip > bar, $"The tip is drawn at {tip}, under the bar at {bar}.");
+        var (tip, copy) = (drawn.FindIndex(path => path.EndsWith("/tipGo", StringComparison.Ordinal)), drawn.IndexOf("Game3/middleArea/upperAreaRT"));
+        var (tipSeen, bar) = (player.Find("tipGo"), player.Find("TemplateProgress"));
+        Assert.False(tipSeen.Overlaps(bar), $"The tip at {tipSeen.Position} covers the count at {bar.Position}.");
+        Assert.True(player.Find("tipGo/Tail").Position.Y >= bar.Position.Y + bar.Size.Y, "The tip's tail reaches into the count.");
+        Assert.True(tip > copy, $"The tip is drawn at {tip}, under the pictures at {copy}.");
     }
 
     [GameFact]

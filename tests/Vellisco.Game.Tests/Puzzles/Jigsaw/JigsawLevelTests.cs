@@ -21,6 +21,23 @@ public sealed class JigsawLevelTests
     [InlineData(81, 3)]
     public void StarsComeAtFortyOneSixtyOneAndEightyOneCells(int cells, int stars) => Assert.Equal(stars, Game2Controller.StarsFor(cells));
 
+    /// <summary>
+    /// On every shape the board takes the whole width and stands right under the top bar's strip, with the tray right under it:
+    /// a taller screen gives its height to the tray rather than to empty bands round the board.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheBoardLeavesNoEmptyBandsAboveAndBelowIt(int width, int height)
+    {
+        var player = Open(new() { Size = new(width, height) });
+        var (board, tray, bar) = (player.Find("BoardFrame"), player.Find("bottomArea"), player.Find("TopBar/Background"));
+        var (above, below) = (board.Position.Y - (bar.Position.Y + bar.Size.Y), tray.Position.Y - (board.Position.Y + board.Size.Y));
+        Assert.InRange(above, 0, height * 0.12f);
+        Assert.InRange(below, 0, height * 0.04f);
+        Assert.All(TrayPieces().Take(3), piece => Assert.True(
+            player.Find($"OperableTextureGroup{piece.textureGroupIndex}").Position.Y > tray.Position.Y, "A piece stands outside the tray"));
+    }
+
     [GameFact]
     public void APieceDroppedOnItsPlaceIsFixedCountedAndSavedAndTheLevelReopensAsItWasLeft()
     {

@@ -23,6 +23,17 @@ public sealed class TutorialTests
         }
     }
 
+    /// <summary>The first words stand over the strip above the tray, so that the tray's pieces stay in sight, on every shape.</summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheFirstWordsLeaveTheTrayInSight(int width, int height)
+    {
+        var player = Open(new() { Size = new(width, height), Settings = { ["Game2TutorialEnableState"] = 1 } }).UntilNode("TutorialWordBubble0");
+        var (words, tray) = (player.Find("TutorialWordBubble0"), player.Find("bottomArea/scrollView"));
+        Assert.False(words.Overlaps(tray), $"The words at {words.Position} cover the tray at {tray.Position}.");
+        Assert.InRange(words.Position.X + words.Size.X, 0, width);
+    }
+
     private static int Order(string name) =>
         Vellisco.Engine.Scenes.Scene.Root.Descendants().First(node => node.Name == name).Require<Vellisco.Engine.Scenes.SortOrder>().Order;
 

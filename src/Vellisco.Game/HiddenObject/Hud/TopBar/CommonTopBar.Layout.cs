@@ -4,6 +4,9 @@ public sealed partial class CommonTopBar
 {
     public const float BarHeight = 300;
 
+    /// <summary>How far the background's wavy edge may reach below the bar.</summary>
+    public const float EdgeDrop = 60;
+
     private const float ButtonSize = 150;
     private const float ButtonDrop = -15;
 
@@ -64,7 +67,7 @@ public sealed partial class CommonTopBar
 
         BuildOn(new Node("TopBar", Place.TopStrip(BarHeight))
         {
-            new Node("Background", Place.Inset(0, 0, 0, -60)) { new Image { Fit = ImageFit.Stretch }.As(out topBarBgImage) },
+            new Node("Background", Place.Inset(0, 0, 0, -EdgeDrop)) { new Image { Fit = ImageFit.Stretch }.As(out topBarBgImage) },
             Area("Area0", 0, 0.18f, settings.Node.As(out SettingButtonRT)),
             Area("Area1", 0.18f, 0.51f, Stars().As(out starsPill), MissionClock(out CountDownLbl, out CountDownBG)),
             Area("Area2", 0.51f, 0.825f,
@@ -150,6 +153,12 @@ public sealed partial class CommonTopBar
     /// <summary>The bubble under the next button, whose tail points up at it.</summary>
     private static Node Tip(out Label text) =>
         Bubble("tipGo", Place.Bottom(720, 190).Pivoted(new(0.5f, 1)).At(NextButtonShift, 10), 0.5f, out text);
+
+    /// <summary>
+    /// Lets the tip of the next button hang from this far below the screen's top, for a level that keeps something of its own
+    /// just under the bar; its tail still points up at the button.
+    /// </summary>
+    public void HangTipFrom(float depth) => tipGo.AnchoredPosition = new(tipGo.AnchoredPosition.X, BarHeight - depth);
 
     /// <summary>Hangs below the hint button and reaches left, so that it stays on the screen.</summary>
     private static Node FindTip()

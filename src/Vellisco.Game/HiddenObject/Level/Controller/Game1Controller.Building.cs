@@ -147,6 +147,8 @@ public sealed partial class Game1Controller
         maxScale = 2 * minScale;
         fingerController.curZoomFactor = minScale;
         pivot.AnchoredPosition = fingerController.ClampPosition(fingerController.Resting);
+        if (Variant != GameType.QuesTion)
+            RestBubbleAbove((Canvas.Size.Y / 2) - pivot.AnchoredPosition.Y - (restingSide / 2));
 
         pivot.UniformScale = maxScale;
         pivot.ScaleTo(minScale, OpeningZoomSeconds).OnComplete(OpeningZoomEnded);

@@ -32,7 +32,17 @@ public sealed partial class Game1Controller
     private const float QuestionBubbleRest = QuestionTipBottom + BubbleGap + DynamicProp.Size / 2;
 
     private const float BubbleGap = 50;
-    private const float BubbleSide = 40 + DynamicProp.Size / 2;
+
+    /// <summary>The top bar with its wavy edge, and what the bonus keeps from it and from the picture when it rests between them.</summary>
+    private const float TopBarBottom = CommonTopBar.BarHeight + CommonTopBar.EdgeDrop;
+
+    private const float BandGap = 10;
+
+    /// <summary>The bonus as tall as it shows: its ring, the video badge over it and the worth label under it.</summary>
+    private const float BubbleExtent = DynamicProp.Size + 16;
+
+    /// <summary>Smaller than this, the bonus would be no bigger than the top bar's buttons; it then rests at the picture's corner.</summary>
+    private const float SmallestBandScale = 0.6f;
 
     private readonly Node pivot;
     private readonly ScrollView scrollView;
@@ -114,7 +124,20 @@ public sealed partial class Game1Controller
     /// <summary>The circle of a hint, and of the tutorial.</summary>
     public TeachCircle teachCircle { get; }
 
-    private static Place BubblePlace(float rest) => Place.TopLeft(0, 0).At(BubbleSide, -rest - DynamicProp.RestHeight);
+    private static Place BubblePlace(float rest, float scale = 1) =>
+        Place.TopLeft(0, 0).At(40 + (scale * DynamicProp.Size / 2), -rest - (scale * DynamicProp.RestHeight));
+
+    /// <summary>
+    /// Where the picture at rest leaves a band under the top bar, as on phones, the bonus rests in that band, smaller if it must
+    /// be, and hides nothing of the picture; where the picture fills the view, as on a tablet, it rests at the picture's corner.
+    /// </summary>
+    private void RestBubbleAbove(float pictureTop)
+    {
+        var scale = MathF.Min(1, (pictureTop - TopBarBottom - (2 * BandGap)) / BubbleExtent);
+        var inBand = scale >= SmallestBandScale;
+        DynamicPropParentTF.Place = inBand ? BubblePlace((TopBarBottom + pictureTop) / 2, scale) : BubblePlace(BubbleRest);
+        DynamicPropParentTF.UniformScale = inBand ? scale : 1;
+    }
 
     /// <summary>The riddle of a question level, under the top bar, with a dot for each thing that answers it.</summary>
     private static Node QuestionTip(out Node tip, out Label text, out Image[] steps)

@@ -81,11 +81,28 @@ public sealed partial class Game2Controller
         }
     }
 
+    /// <summary>
+    /// The board is as wide as the screen lets it be; on a screen taller than that needs, as a tall phone, the height that is
+    /// left goes to the tray's strip, whose pieces stand in its middle, rather than to empty bands above and below the board.
+    /// </summary>
+    private void GiveSpareHeightToTray()
+    {
+        var spare = (middleAreaRT.Size.Y - BoardTopStrip) - middleAreaRT.Size.X;
+        if (spare <= 0)
+            return;
+
+        var tray = TrayAreaHeight + spare;
+        bottomAreaRT.Place = Place.BottomStrip(tray);
+        middleAreaRT.Place = Place.Inset(0, TopRoom, 0, tray);
+        uiController.textureGroupMaskPanelGo.Place = Place.BottomStrip(tray);
+    }
+
     private void BuildBoard()
     {
         foreach (var cell in GridIndex.All())
             allGridNodeArray[cell.x, cell.y] = new(cell.x, cell.y);
 
+        GiveSpareHeightToTray();
         var room = middleAreaRT.Size - new Vector2(2 * BoardMargin, (2 * BoardMargin) + BoardTopStrip);
         var side = MathF.Floor(MathF.Min(room.X, room.Y) / Columns) * Columns;
         originalTextureAreaRT.Place = Place.Center(side, side).At(0, -BoardTopStrip / 2);

@@ -135,7 +135,8 @@ public sealed class Game2TutorialStepPanel : Component
 
         var bubble = new Game2TutorialWordBubble("TutorialWordBubble0", 0, pointing: true);
         middleArea.Add(bubble.Node);
-        bubble.PointFromRight(new Vector2(piece.Node.WorldRect.Right, piece.Node.WorldPosition.Y), BubbleGap);
+        // Over the strip between the board and the tray, so that the tray's other pieces stay in sight.
+        bubble.PointDownFromAbove(new Vector2(piece.Node.WorldRect.Right, piece.Node.WorldRect.Top), level.bottomAreaRT.WorldRect.Top, indicator.Node.WorldPosition, BubbleGap);
         bubble.SetTutorialTextContent(Texts.Get("ID_jigsaw_tutorial_drag"));
         tutorialWordBubble0Go = bubble;
 

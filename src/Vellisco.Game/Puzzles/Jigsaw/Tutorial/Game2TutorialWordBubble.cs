@@ -51,6 +51,25 @@ public sealed class Game2TutorialWordBubble : Component
         tail.Rotation = -90;
     }
 
+    /// <summary>
+    /// Puts the bubble just above a line at the world height <paramref name="worldTop"/>, right of a world point below it and of
+    /// the way from that point to <paramref name="worldTarget"/>, inside its parent, narrower if it must be: it covers neither
+    /// what lies below the line nor a hand that goes that way.
+    /// </summary>
+    public void PointDownFromAbove(Vector2 worldPoint, float worldTop, Vector2 worldTarget, float gap)
+    {
+        var parent = Node.Parent!;
+        var (point, target) = (parent.WorldToLocal(worldPoint), parent.WorldToLocal(worldTarget));
+        var bottom = parent.WorldToLocal(new Vector2(worldPoint.X, worldTop)).Y + gap;
+        float WayAt(float y) => target.Y == point.Y ? point.X : point.X + ((y - point.Y) * (target.X - point.X) / (target.Y - point.Y));
+        var left = MathF.Max(point.X, MathF.Max(WayAt(bottom), WayAt(bottom + Height))) + gap;
+        var width = Math.Min(Width, (parent.Width / 2) - 10 - left);
+        Node.Place = Place.Center(width, Height).At(left + (width / 2), bottom + (Height / 2));
+
+        // Kept clear of the hand's way, the bubble need not stand over the piece; the hand points at it, not a tail.
+        tail.Active = false;
+    }
+
     /// <summary>Puts the bubble above a world point, inside its parent, with the tail over the point.</summary>
     public void PointAt(Vector2 worldPoint, float rise)
     {
