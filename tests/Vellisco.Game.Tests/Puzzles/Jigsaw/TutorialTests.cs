@@ -23,6 +23,18 @@ public sealed class TutorialTests
         }
     }
 
+    [GameFact]
+    public void TheLessonsFirstWordsStandTwoPointEightUnitsRightOfTheFirstPiece()
+    {
+        Open(FirstPlay).UntilNode("TutorialWordBubble0");
+        var panel = Game2UIController.Instance!.tutorialPanel!;
+        var words = panel.tutorialWordBubble0Go!.Node.WorldRect;
+        var piece = panel.targetOperableTextureGroupOriginalPosition;
+
+        Assert.Equal(piece.X + Game2TutorialStepPanel.BubbleOffset, words.Left, 2);
+        Assert.InRange(piece.Y, words.Bottom, words.Top + 1);
+    }
+
     private static int Order(string name) =>
         Vellisco.Engine.Scenes.Scene.Root.Descendants().First(node => node.Name == name).Require<Vellisco.Engine.Scenes.SortOrder>().Order;
 
