@@ -31,6 +31,9 @@ public sealed partial class Game3Controller
         var playHeight = middleArea.Height - PlayTop - PlayBottom;
         var pairCentre = (middleArea.Height / 2) - PlayTop - (playHeight / 2);
         upperAreaRT.LocalPosition = new(0, pairCentre + ((size.Y + FrameGap) / 2));
+
+        // The lower frame hangs under the upper one by the upper one's height and the gap; the play area is not scaled, so its
+        // units are the canvas's, and the gap is 0.35 of the world's unit.
         lowerAreaRT.LocalPosition = upperAreaRT.LocalPosition - new Vector2(0, size.Y + FrameGap);
     }
 

@@ -5,8 +5,11 @@ public sealed partial class Game3Controller
     /// <summary>The picture's height over its width; a picture of another shape is stretched to it.</summary>
     public const float PictureAspect = 0.64f;
 
-    /// <summary>The room between the two frames.</summary>
-    public const float FrameGap = 60;
+    /// <summary>The room between the two frames, in world units.</summary>
+    public const float FrameGapWorld = 0.35f;
+
+    /// <summary>The same room in the canvas's units, a hundred to the world's unit, for laying out the room for the copies.</summary>
+    public const float FrameGap = FrameGapWorld * 100;
 
     /// <summary>The frame's border round its window.</summary>
     public const float FrameBorder = 14;

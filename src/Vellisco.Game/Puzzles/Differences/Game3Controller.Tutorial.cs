@@ -10,6 +10,9 @@ public sealed partial class Game3Controller
     private const float PulseShrinkSeconds = 0.7f;
     private const float HandPause = 0.8f;
 
+    /// <summary>The hand points this far under the middle of the difference, in world units.</summary>
+    public const float HandDrop = 0.2f;
+
     /// <summary>The first of the largest differences, in picture pixels; the first of all when none has an area.</summary>
     public int LargestDifferentiaIndex()
     {
@@ -73,7 +76,7 @@ public sealed partial class Game3Controller
         var upper = upperCompareImageComponent.allDifferentiaList[index];
         var shown = upper.GetSelfImageVisibleState() ? upper : lowerCompareImageComponent.allDifferentiaList[index];
         Focus(index);
-        group.SetTutorialTapHandPosition(shown.Node.WorldPosition);
+        group.SetTutorialTapHandPosition(shown.Node.WorldPosition - new Vector2(0, HandDrop));
         yield return Wait.Seconds(HandPause);
 
         group.SetTutorialTapActiveState(true);

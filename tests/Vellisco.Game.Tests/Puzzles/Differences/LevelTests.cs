@@ -6,6 +6,7 @@ using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Puzzles;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Tests.HiddenObject.Level;
+using Vellisco.Game.Tests.Support;
 
 namespace Vellisco.Game.Tests.Puzzles.Differences;
 
@@ -150,8 +151,9 @@ public sealed class LevelTests
         var rest = upper.WorldPosition;
         var middle = player.Find("upperImageAreaRT").Centre;
 
+        // At rest size the copy has no room to move: it comes back to where it was, but for the rounding of its glide.
         player.Drag(middle, middle + new Vector2(300, 200)).Wait(0.3);
-        Assert.Equal(rest, upper.WorldPosition);
+        Assert.Equal(0, Vector2.Distance(rest, upper.WorldPosition), 4);
 
         for (var notch = 0; notch < 12; notch++)
             player.Wheel(middle, 3).Wait(0.2);
@@ -197,7 +199,8 @@ public sealed class LevelTests
         Assert.Equal("8", largest.Node.Name);
         var tutorial = Controller.currentTutorialUIGroup!;
         var pointedAt = largest.GetSelfImageVisibleState() ? largest : Lower[Controller.LargestDifferentiaIndex()];
-        Assert.Equal(0, Vector2.Distance(pointedAt.Node.WorldPosition, tutorial.tutorialTapHandTF.WorldPosition), 3);
+        var below = pointedAt.Node.WorldPosition - new Vector2(0, Game3Controller.HandDrop);
+        Assert.Equal(0, Vector2.Distance(below, tutorial.tutorialTapHandTF.WorldPosition), 3);
 
         // The spotlight keeps the top bar shut, but the copy that the hand does not point at takes the tap as well.
         player.Tap("hintBtn").Wait(0.5);
@@ -205,6 +208,18 @@ public sealed class LevelTests
         player.Tap(player.Spot("8", upper: pointedAt != largest)).Wait(0.3);
         Assert.Equal((false, false), (player.Sees("TutorialGroup"), player.Sees("teachCircle")));
         Assert.True(largest.IsFound);
+    }
+
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheLowerFrameStandsUnderTheUpperByThirtyFiveHundredthsOfAUnit(int width, int height)
+    {
+        DifferencesStage.Open(options: DifferencesStage.Taught(new() { Size = new(width, height) }));
+        var (upper, lower) = (Controller.upperAreaRT.WorldRect, Controller.lowerAreaRT.WorldRect);
+
+        Assert.Equal(upper.Size, lower.Size);
+        Assert.Equal(upper.Center.X, lower.Center.X, 3);
+        Assert.Equal(0.35f, upper.Bottom - lower.Top, 3);
     }
 
     /// <summary>The tip of the first star hangs below the bar of differences found, so that the count stays in sight, and over the pictures.</summary>
@@ -284,7 +299,8 @@ public sealed class LevelTests
         OpenServed(Background + Flat, new()).UntilNewLevel(null).Wait(7);
         Assert.Equal(0, Controller.LargestDifferentiaIndex());
         var first = Upper[0].GetSelfImageVisibleState() ? Upper[0] : Lower[0];
-        Assert.Equal(0, Vector2.Distance(first.Node.WorldPosition, Controller.currentTutorialUIGroup!.tutorialTapHandTF.WorldPosition), 3);
+        var below = first.Node.WorldPosition - new Vector2(0, Game3Controller.HandDrop);
+        Assert.Equal(0, Vector2.Distance(below, Controller.currentTutorialUIGroup!.tutorialTapHandTF.WorldPosition), 3);
     }
 
     private const string Background = """{"skins":{"default":{"background":{"background":{"x":800,"y":512,"width":1600,"height":1024}}""";

@@ -1,3 +1,4 @@
+using Vellisco.Engine.Input;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
@@ -180,5 +181,57 @@ public sealed class JigsawLevelTests
         Assert.Null(Game2DataManager.WorkFile("../escape"));
         Assert.Null(Game2DataManager.WorkFile("a/b"));
         Assert.EndsWith("g2-001.tgp", Game2DataManager.WorkFile("g2-001")!.FullPath);
+    }
+
+    [GameFact]
+    public void WithTheFirstKindChosenTheFirstStarUnlocksThroughItAndTheTopBarsNextShowsIt()
+    {
+        var player = Open(prepare: director => (director.finishiType, director.allStarCount) = (LevelResultPanel.FirstType, 17));
+        Assert.NotNull(FinishUI.Instance);
+        Assert.Null(FinishUI2.Instance);
+
+        // The first friend waits for 18 stars: the picture's first star reaches her, through this panel's window.
+        player.PlaceUntil(41);
+        Assert.Equal(1, player.GetInt("showCharacter"));
+
+        player.Tap("nextBtn").Wait(0.6);
+        Assert.True(player.Sees("GetDecorateWindow"));
+        player.Tap("continueBtn").Wait(3);
+        Assert.True(player.Sees("FinishUI/Panel/Fit/moveAbleDialogue"));
+        Assert.Equal("18", player.Text("allCountStar/Amount"));
+        Assert.Equal(1f, Scene.Find("allCountStar")!.UniformScale, 2);
+    }
+
+    [GameFact]
+    public void OneFingerCarriesOnePieceAndTheScenesAfterTheJigsawTakeTwoAgain()
+    {
+        var player = Open();
+        Assert.False(Pointer.AllowsMultiTouch);
+
+        // The next picture opens in a new scene of its own kind, which again takes one finger.
+        player.PlaceUntil(41).Tap("nextBtn").Wait(3).Tap(player.Sees("nextButton") ? "nextButton" : "nextButton_lock");
+        player.Until(() => Game2DataManager.currentTemplateName == "g2-002" && Game2DataManager.currentGameState == Game2GameState.Play);
+        Assert.False(Pointer.AllowsMultiTouch);
+
+        player.Tap("settingBtn").Wait(0.6).Tap("backHomeBtn").UntilScene(SceneNames.Home);
+        Assert.True(Pointer.AllowsMultiTouch);
+    }
+
+    [GameFact]
+    public void TheCutsNeighboursAreNamedByDirectionAndOnlyFreeOnesAreValid()
+    {
+        Open();
+        var level = Level2;
+        var corner = level.allMaskTextureUnitsArray[0, 0];
+        var middle = level.allMaskTextureUnitsArray[4, 4];
+        Assert.Equal(
+            [new(5, 4), new(3, 4), new(4, 3), new(4, 5), null, null],
+            new[] { 0, 1, 2, 3, 4, -1 }.Select(direction => level.GetAdjacentTextureUnit(middle, direction)?.Cell));
+        Assert.Equal([new(1, 0), null, null, new(0, 1)], new[] { 0, 1, 2, 3 }.Select(direction => level.GetAdjacentTextureUnit(corner, direction)?.Cell));
+
+        var taken = new int[9, 9];
+        Assert.Equal([0, 3], level.GetAllValidDirectionList(corner, taken));
+        (taken[5, 4], taken[4, 3]) = (1, 1);
+        Assert.Equal([1, 3], level.GetAllValidDirectionList(middle, taken));
     }
 }

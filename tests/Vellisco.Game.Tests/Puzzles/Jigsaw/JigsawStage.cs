@@ -13,11 +13,12 @@ internal static class JigsawStage
     public const string Level = "g2-001";
 
     /// <summary>No tutorial, unless the test's settings ask for it.</summary>
-    public static Player Open(PlayerOptions? options = null, string level = Level)
+    public static Player Open(PlayerOptions? options = null, string level = Level, Action<ScenePath>? prepare = null)
     {
         options ??= new();
         options.Settings.TryAdd("Game2TutorialEnableState", 0);
         var player = Player.Start(options with { Boot = Boot }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+        prepare?.Invoke(ScenePath.Instance);
         return player.OpenLevel(level);
     }
 

@@ -34,6 +34,17 @@ public sealed class TutorialTests
         Assert.InRange(words.Position.X + words.Size.X, 0, width);
     }
 
+    [GameFact]
+    public void TheLessonsFirstWordsBeginTwoPointEightUnitsRightOfTheFirstPiece()
+    {
+        Open(FirstPlay).UntilNode("TutorialWordBubble0");
+        var panel = Game2UIController.Instance!.tutorialPanel!;
+        var words = panel.tutorialWordBubble0Go!.Node.WorldRect;
+        var piece = panel.targetOperableTextureGroupOriginalPosition;
+
+        Assert.Equal(piece.X + Game2TutorialStepPanel.BubbleOffset, words.Left, 2);
+    }
+
     private static int Order(string name) =>
         Vellisco.Engine.Scenes.Scene.Root.Descendants().First(node => node.Name == name).Require<Vellisco.Engine.Scenes.SortOrder>().Order;
 

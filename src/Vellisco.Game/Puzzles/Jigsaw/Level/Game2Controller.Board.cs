@@ -67,6 +67,14 @@ public sealed partial class Game2Controller
         return result;
     }
 
+    /// <summary>The unit next to one in a direction: 0 a row up, 1 a row down, 2 a column left, 3 a column right; null off the grid.</summary>
+    public Game2TextureUnit? GetAdjacentTextureUnit(Game2TextureUnit targetTextureUnit, int directionIndex) =>
+        Game2Cut.Neighbour(targetTextureUnit.Cell, directionIndex) is { } next ? allMaskTextureUnitsArray[next.x, next.y] : null;
+
+    /// <summary>The directions, in their order, whose neighbour exists and is free (0) in the occupancy, by [row, column].</summary>
+    public List<int> GetAllValidDirectionList(Game2TextureUnit unit, int[,] occupyStateArray) =>
+        [.. Game2Cut.ValidDirections(unit.Cell, next => occupyStateArray[next.x, next.y] == 0)];
+
     public Game2TextureGroup CreatTextureGroup(int groupIndex) => textureGroupArea.Add(new Game2TextureGroup(groupIndex).Node).Require<Game2TextureGroup>();
 
     /// <summary>A new random cut: each piece gets its units, in the order in which the cut added them.</summary>

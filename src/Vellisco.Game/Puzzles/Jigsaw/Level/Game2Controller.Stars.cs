@@ -68,7 +68,7 @@ public sealed partial class Game2Controller
         if (stars > best)
             CountNewBest(stars, best);
 
-        FinishUI2.Instance?.GetDecoratePanel.UnlockItem(1, true);
+        LevelResultPanel.UnlockWindow?.UnlockItem(1, true);
         LevelReports.TrackModelCompleteEvent(stars);
         if (!Director.storyMode)
             Game2DataManager.SetTemplateStarNum(levelName, stars);

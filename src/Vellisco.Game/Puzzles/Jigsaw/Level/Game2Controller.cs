@@ -30,6 +30,8 @@ public sealed partial class Game2Controller : FirstCopy<Game2Controller>
 
     protected override void OnKept()
     {
+        // One finger carries one piece: a second finger on the board or the tray is ignored while the first is down.
+        Pointer.AllowsMultiTouch = false;
         GameDataManager.currentGameMode = GameMode.Normal;
         Game2DataManager.currentGameState = Game2GameState.Load;
         middleAreaMaskPanelImage.Solid();
@@ -58,6 +60,8 @@ public sealed partial class Game2Controller : FirstCopy<Game2Controller>
 
     protected override void OnLiveDestroyed()
     {
+        // The scenes after this one, the house with its pinch among them, take two fingers again.
+        Pointer.AllowsMultiTouch = true;
         banner.Close();
         currentGameAssetBundle?.Unload(disposePictures: true);
     }
@@ -97,12 +101,11 @@ public sealed partial class Game2Controller : FirstCopy<Game2Controller>
             bottomAreaRT.Active = false;
     }
 
-    /// <summary>The result panel waits, hidden, under the canvas, with the top bar's star total.</summary>
-    private void FinishUIInit()
-    {
-        var panel = Scene.Root.Add(new FinishUI2());
-        panel.allCountStar = topBar.allCountStar;
-    }
+    /// <summary>
+    /// The result panel, of the kind that the configuration chose, waits hidden under the canvas with the top bar's star total.
+    /// The jigsaw's canvas is the size of every other scene's, so the panel keeps its full size here too.
+    /// </summary>
+    private void FinishUIInit() => LevelResultPanel.Create(Scene.Root, topBar.allCountStar);
 
     private void LoadPictures()
     {

@@ -33,7 +33,7 @@ public sealed partial class Game2UIController : Component
 
     public void ShowTemplateCompletedPanel(int starNum)
     {
-        if (FinishUI2.Instance is not { } panel)
+        if (LevelResultPanel.InUse is not { } panel)
             return;
 
         var firstPerfect = false;

@@ -45,7 +45,12 @@ public sealed partial class Game2TextureGroup : IDragHandler, IClickHandler
     /// <summary>Only a first movement that is clearly sideways scrolls; (0, 0) counts as sideways.</summary>
     public static bool IsHorizontal(Vector2 movement) => MathF.Abs(movement.Y) <= HorizontalSlope * MathF.Abs(movement.X);
 
-    public void OnDragBegin(PointerEvent pointer)
+    public void OnDragBegin(PointerEvent pointer) => OnBeginDrag(pointer);
+
+    public void OnDragEnd(PointerEvent pointer) => OnEndDrag(pointer);
+
+    /// <summary>A finger starts to drag: a sideways first movement scrolls the tray, any other lifts the piece.</summary>
+    public void OnBeginDrag(PointerEvent pointer)
     {
         if (!dragEnable || Game2Controller.Instance is not { } level)
             return;
@@ -127,7 +132,8 @@ public sealed partial class Game2TextureGroup : IDragHandler, IClickHandler
         UpdateHighlight(level);
     }
 
-    public void OnDragEnd(PointerEvent pointer)
+    /// <summary>The finger is lifted: a lifted piece is placed on the board, or goes back to its slot.</summary>
+    public void OnEndDrag(PointerEvent pointer)
     {
         if (!dragEnable)
             return;

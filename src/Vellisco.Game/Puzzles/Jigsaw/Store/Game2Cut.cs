@@ -69,7 +69,15 @@ public static class Game2Cut
 
     /// <summary>The free neighbours of a cell, in the order of the directions.</summary>
     public static IEnumerable<GridIndex> ValidNeighbours(GridIndex cell, IReadOnlySet<GridIndex> taken) =>
-        Directions.Select(direction => cell + direction).Where(next => next.IsOnGrid && !taken.Contains(next));
+        ValidDirections(cell, next => !taken.Contains(next)).Select(direction => cell + Directions[direction]);
+
+    /// <summary>The neighbour in a direction (0 row + 1, 1 row - 1, 2 column - 1, 3 column + 1); null off the grid or for any other code.</summary>
+    public static GridIndex? Neighbour(GridIndex cell, int directionIndex) =>
+        directionIndex is >= 0 and < 4 && cell + Directions[directionIndex] is { IsOnGrid: true } next ? next : null;
+
+    /// <summary>The directions, in their order, whose neighbour lies on the grid and is free.</summary>
+    public static IEnumerable<int> ValidDirections(GridIndex cell, Func<GridIndex, bool> isFree) =>
+        Enumerable.Range(0, Directions.Length).Where(direction => Neighbour(cell, direction) is { } next && isFree(next));
 
     private static GridIndex? Grow(List<GridIndex> piece, HashSet<GridIndex> taken)
     {

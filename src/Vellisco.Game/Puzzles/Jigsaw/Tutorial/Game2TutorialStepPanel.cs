@@ -7,8 +7,8 @@ namespace Vellisco.Game.Puzzles;
 /// </summary>
 public sealed class Game2TutorialStepPanel : Component
 {
-    /// <summary>The bubble stands this far to the right of the first piece, over the tray, in the stage's units.</summary>
-    private const float BubbleGap = 20;
+    /// <summary>The bubble stands this far to the right of the first piece's middle, over the tray, in world units.</summary>
+    public const float BubbleOffset = 2.8f;
 
     private const float HandDelay = 0.7f;
 
@@ -133,10 +133,13 @@ public sealed class Game2TutorialStepPanel : Component
             targetOperableTextureGroupGo = copy;
         }
 
-        var bubble = new Game2TutorialWordBubble("TutorialWordBubble0", 0, pointing: true);
+        // So far from the piece, a tail would point at the next piece of the tray rather than this one: the hand shows which.
+        var bubble = new Game2TutorialWordBubble("TutorialWordBubble0", 0);
         middleArea.Add(bubble.Node);
-        // Over the strip between the board and the tray, so that the tray's other pieces stay in sight.
-        bubble.PointDownFromAbove(new Vector2(piece.Node.WorldRect.Right, piece.Node.WorldRect.Top), level.bottomAreaRT.WorldRect.Top, indicator.Node.WorldPosition, BubbleGap);
+        // Its left edge stands 2.8 units right of the piece, over the strip between the board and the tray, so that the tray's other
+        // pieces stay in sight.
+        var corner = new Vector2(piece.Node.WorldRect.Right, piece.Node.WorldRect.Top);
+        bubble.PointDownFromAbove(corner, piece.Node.WorldPosition.X + BubbleOffset, level.bottomAreaRT.WorldRect.Top, indicator.Node.WorldPosition, BubbleGap);
         bubble.SetTutorialTextContent(Texts.Get("ID_jigsaw_tutorial_drag"));
         tutorialWordBubble0Go = bubble;
 

@@ -52,17 +52,19 @@ public sealed class Game2TutorialWordBubble : Component
     }
 
     /// <summary>
-    /// Puts the bubble just above a line at the world height <paramref name="worldTop"/>, right of a world point below it and of
-    /// the way from that point to <paramref name="worldTarget"/>, inside its parent, narrower if it must be: it covers neither
-    /// what lies below the line nor a hand that goes that way.
+    /// Puts the bubble just above a line at the world height <paramref name="worldTop"/>, inside its parent, narrower if it must be,
+    /// with its left edge at the world x <paramref name="worldLeft"/>, or further right where the way from
+    /// <paramref name="worldFrom"/> to <paramref name="worldTarget"/> would pass under it: it covers neither what lies below the line
+    /// nor a hand that goes that way.
     /// </summary>
-    public void PointDownFromAbove(Vector2 worldPoint, float worldTop, Vector2 worldTarget, float gap)
+    public void PointDownFromAbove(Vector2 worldFrom, float worldLeft, float worldTop, Vector2 worldTarget, float gap)
     {
         var parent = Node.Parent!;
-        var (point, target) = (parent.WorldToLocal(worldPoint), parent.WorldToLocal(worldTarget));
-        var bottom = parent.WorldToLocal(new Vector2(worldPoint.X, worldTop)).Y + gap;
+        var (point, target) = (parent.WorldToLocal(worldFrom), parent.WorldToLocal(worldTarget));
+        var bottom = parent.WorldToLocal(new Vector2(worldFrom.X, worldTop)).Y + gap;
+        var edge = parent.WorldToLocal(new Vector2(worldLeft, worldTop)).X;
         float WayAt(float y) => target.Y == point.Y ? point.X : point.X + ((y - point.Y) * (target.X - point.X) / (target.Y - point.Y));
-        var left = MathF.Max(point.X, MathF.Max(WayAt(bottom), WayAt(bottom + Height))) + gap;
+        var left = MathF.Max(edge, MathF.Max(point.X, MathF.Max(WayAt(bottom), WayAt(bottom + Height))) + gap);
         var width = Math.Min(Width, (parent.Width / 2) - 10 - left);
         Node.Place = Place.Center(width, Height).At(left + (width / 2), bottom + (Height / 2));
 
