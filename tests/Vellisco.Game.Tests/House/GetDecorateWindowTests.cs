@@ -35,6 +35,38 @@ public sealed class GetDecorateWindowTests
         Assert.Equal("room3", window.unlockRoomStr);
     }
 
+    [GameFact]
+    public void ThePicturesBreathingLoopsGoOnWithoutEnd()
+    {
+        var player = Player.Start(new() { Boot = Boot }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+
+        // Kept over the start's change of scene, which would take the window with it.
+        var window = Scene.Persistent.Add(new GetDecorateWindow());
+        var picture = window.Node.Find("Frame/Fit/Body/showImg")!;
+        window.Expect(new unlockItemInfo { roomName = "room1", spriteName = "lamp_floor", category = "lamp" }, null);
+        window.Show(GetDecorateWindow.Video);
+        player.Wait(1).Until(() => !player.Sees("GetDecorateWindow/Frame/Fit/Body/spinner"), 10);
+        Assert.True(picture.IsLive);
+
+        // Sampled at the end of each swing: 0.85 and 0.8 by turns, and 0.83, 0.88 over 0.7, 0.5, 0.5 and 0.7 seconds.
+        window.ToBig();
+        ExpectSwings([0.5, 0.5, 0.5, 0.5], [0.85f, 0.8f, 0.85f, 0.8f]);
+        window.Aniamtion();
+        ExpectSwings([0.7, 0.5, 0.5, 0.7, 0.7], [0.83f, 0.88f, 0.83f, 0.88f, 0.83f]);
+
+        void ExpectSwings(double[] seconds, float[] scales)
+        {
+            var seen = new List<float>();
+            foreach (var wait in seconds)
+            {
+                player.Wait(wait);
+                seen.Add(picture.Scale.X);
+            }
+
+            Assert.True(seen.Zip(scales).All(pair => MathF.Abs(pair.First - pair.Second) <= 0.01f), $"The picture's sizes were {string.Join(", ", seen)}.");
+        }
+    }
+
     /// <summary>
     /// No star style of a shipped table asks for fewer stars than its room, as the shipped configuration opens the rooms; and a
     /// style that its stars reach before its room waits for the room.
