@@ -100,7 +100,7 @@ public sealed partial class HomeController
     {
         var isTourDue = IsGalleryTutorialDue;
         var isIntroductionDue = GameDataManager.GetBoolFromPlayerPrefs("firstIntroduction", true);
-        if (Director.storyGuideSwitch == 1 && Director.newUser && !Settings.HasKey("storyGuide"))
+        if (Director.storyGuideSwitch == 1 && (Director.newUser && !Settings.HasKey("storyGuide") || Settings.HasKey(StoryGuideOwedKey)))
             Director.shouldSHowStoryGuide = true;
         if (isIntroductionDue)
         {
@@ -191,6 +191,12 @@ public sealed partial class HomeController
         Settings.SetInt(GalleryLessonOwedKey, 1);
     }
 
+    /// <summary>
+    /// Stored while the story guide has begun and its last step, the tap on the first level's cell, is still to come: a restart
+    /// before then brings the guide back at the story tab, and its chapter and level steps follow in their order.
+    /// </summary>
+    public const string StoryGuideOwedKey = "storyGuideOwed";
+
     /// <summary>Points at the story tab once, for a new player; the chapter browser carries the guide on.</summary>
     public Routine storyGuideTutor()
     {
@@ -206,12 +212,13 @@ public sealed partial class HomeController
             isInTutorial = false;
             while (!Front.MayBeginLesson)
                 yield return Wait.Seconds(StoryGuideLook);
-            if (Settings.HasKey("storyGuide"))
+            if (Settings.HasKey("storyGuide") && !Settings.HasKey(StoryGuideOwedKey))
                 yield break;
             isInTutorial = true;
         }
 
         Settings.SetInt("storyGuide", 1);
+        Settings.SetInt(StoryGuideOwedKey, 1);
         TutorMgr.instance.Show(game4Button.Node);
         TutorMgr.instance.currentTutorIndex = StoryGuideStep;
 

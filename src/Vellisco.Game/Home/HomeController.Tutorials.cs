@@ -81,6 +81,7 @@ public sealed partial class HomeController
     {
         Director.shouldSHowStoryGuide = false;
         Settings.SetInt("storyGuide", 1);
+        Settings.Delete(StoryGuideOwedKey);
         if (TutorMgr.instance is { show: true, currentTutorIndex: TutorStep.StoryTab or TutorStep.StoryChapter or TutorStep.StoryLevel } guide)
             guide.Hide();
     }

@@ -73,6 +73,11 @@ public sealed class GalleryTests
         player.Tap("g1-002").Wait(0.5);
         Assert.Equal(SceneNames.Home, player.Scene);
         Assert.Equal(Texts.Get("ID_UNLOCK_AFTER"), player.Text("unlockPop/Text"));
+
+        // The toast stands clear of the level that it is about and of every level's name, once it has grown.
+        var toast = player.Wait(0.6).Find("unlockPop");
+        Assert.False(toast.Overlaps(player.Find("g1-002")), $"The toast at {toast.Position} covers the locked level.");
+        Assert.DoesNotContain(player.Nodes().Where(node => node.Name == "Level"), name => name.Overlaps(toast));
         Assert.InRange(player.GetInt("Game1PreviousRemainingTime") ?? 0, HomeStage.Home.curcountDown_Game1, HomeStage.Home.curcountDown_Game1 + 1);
     }
 

@@ -28,9 +28,14 @@ public sealed partial class LongJourneyTests
             .Step("the first hidden-object level and its lesson", player => front.After(player, FirstHiddenObject))
             .Step("four more levels, to the house's 15 stars", player => front.After(player, p => NextLevels(p, 2, 4)))
             .Step("back home to the story guide", player => front.After(player, LeaveResult))
-            .Restart("a new day at 15 stars: the day's pop-ups, one at a time", TimeSpan.FromDays(1), player => front.After(player, TheDaysPopups))
+            .Step("the story guide, as far as the first story level's cell", player => front.After(player, GuideToTheLevelCell))
+            .Restart("a new day at 15 stars: the day's pop-ups, one at a time, then the story guide again", TimeSpan.FromDays(1), player => front.After(player, p =>
+            {
+                TheDaysPopups(p);
+                Expect(GuidePointsAt(p, "game4Button"), "After a restart the story guide, broken off at the level's cell, does not point at the story tab again.");
+            }))
+            .Step("the first story level and its lesson, led by the guide", player => front.After(player, FirstStory))
             .Step("the first spot-the-difference level and its lesson", player => front.After(player, FirstDifferences))
-            .Step("the first story level and its lesson", player => front.After(player, FirstStory))
             .Step("the garden's lessons", player => front.After(player, OpenHouse))
             .Step("the first friend's first mission", player => front.After(player, FirstFriend))
             .Step("today's sign-in present", player => front.After(player, SignInToday))
@@ -44,6 +49,30 @@ public sealed partial class LongJourneyTests
         player.UntilScene(SceneNames.Home, 60).Wait(3);
         Expect(player.Sees("startClickTip"), "After a restart before level 1, the home screen does not point at the first picture again.");
         Expect(!player.Sees("TutorOverlay/tutorShowArea"), "Another lesson came up over the first picture's.");
+    }
+
+    /// <summary>The story guide leads from the story tab to the first chapter and on to its first level's cell.</summary>
+    private static void GuideToTheLevelCell(Player player)
+    {
+        Expect(GuidePointsAt(player, "game4Button"), "The story guide does not point at the story tab.");
+        player.Tap("game4Button").Wait(1.5);
+        Expect(GuidePointsAt(player, "storyChapter1"), "The story guide does not point at the first chapter.");
+        player.Tap("storyChapter1").Wait(1.5);
+        Expect(GuidePointsAt(player, "g4-1-01"), "The story guide does not point at the first level's cell.");
+    }
+
+    /// <summary>Whether the lesson's hole stands on that node, waiting a little for it.</summary>
+    private static bool GuidePointsAt(Player player, string target)
+    {
+        for (var waited = 0; waited < 10; waited++)
+        {
+            if (player.FindAll("TutorOverlay/tutorShowArea") is [var hole, ..] && player.FindAll(target) is [var node, ..]
+                && Vector2.Distance(hole.Centre, node.Centre) < 0.6f * MathF.Max(node.Size.X, node.Size.Y))
+                return true;
+            player.Wait(0.5);
+        }
+
+        return false;
     }
 
     /// <summary>Takes the present of the day that the game's clock is on.</summary>

@@ -37,7 +37,8 @@ public sealed partial class Dialogue
 
         // A closed bubble that the view has carried down to the tab bar stays in the view's own layer, under the bar, so that it
         // neither covers the tabs nor takes their taps.
-        var lifted = contentBGObj.Active || !(ReachesTabBar(bubble) || ReachesTabBar(progressBarObj));
+        // So does one that the screen's edge keeps from clearing the buttons on the right: the buttons take their taps.
+        var lifted = contentBGObj.Active || !(ReachesTabBar(bubble) || ReachesTabBar(progressBarObj) || CoversAButton(bubble) || CoversAButton(progressBarObj));
         if (layer.Enabled != lifted)
             layer.Enabled = lifted;
         if (!contentBGObj.Active)
@@ -55,6 +56,20 @@ public sealed partial class Dialogue
         var offset = Node.ScreenToLocal(panel.Center + new Vector2(shift, 0)) - Node.ScreenToLocal(panel.Center);
         if (Vector2.DistanceSquared(contentBGObj.AnchoredPosition, offset) > 0.25f)
             contentBGObj.AnchoredPosition = offset;
+    }
+
+    private bool CoversAButton(Node part)
+    {
+        if (!part.Active)
+            return false;
+
+        foreach (var button in buttonsInTheWay)
+        {
+            if (button.Overlaps(part.ScreenRect))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool ReachesTabBar(Node part) => part.Active && HomeController.Instance?.ReachesTabBar(part.ScreenRect) == true;

@@ -11,9 +11,6 @@ public sealed partial class HomeController
     /// <summary>The characters' places are laid out a little closer than the house's floors.</summary>
     private const float CharacterGroundScale = 1.208f;
 
-    /// <summary>What the house page's buttons on the right are drawn with, their hand and red dots included.</summary>
-    private Node[]? houseRightPictures;
-
     /// <summary>
     /// Adds where the house page's buttons on the right, and what hangs on them, lie on the screen now; nothing while another
     /// page shows. A friend's bubble and panel keep clear of them, so that a tap meant for a button never starts her talk.
@@ -23,13 +20,20 @@ public sealed partial class HomeController
         if (!decoratePage.IsLive)
             return;
 
-        houseRightPictures ??= [.. new[] { rightBtnGroup, roleBtn.Node }.SelectMany(root => root.Descendants().Prepend(root))
-            .Where(node => node.Get<Graphic>() is not null)];
-        foreach (var node in houseRightPictures)
-        {
-            if (node.IsLive && node.InheritedAlpha > 0)
-                rects.Add(node.ScreenRect);
-        }
+        // Looked for afresh each time: buttons join the group as the house opens its features, and a list made once would miss them.
+        AddPictures(rightBtnGroup, rects);
+        AddPictures(roleBtn.Node, rects);
+    }
+
+    private static void AddPictures(Node node, List<Rect> rects)
+    {
+        if (!node.IsLive || node.InheritedAlpha <= 0)
+            return;
+
+        if (node.Get<Graphic>() is not null)
+            rects.Add(node.ScreenRect);
+        foreach (var child in node.Children)
+            AddPictures(child, rects);
     }
 
     /// <summary>Whether a place on the screen reaches the tab bar, which a friend's closed bubble passes under.</summary>

@@ -13,7 +13,7 @@ public sealed partial class ListItemCell
         home.SaveCountDownTimeWithView();
         if (!levelIsUnlocked)
         {
-            home.ShowUnlockTipPopUp("ID_UNLOCK_AFTER", false, false, false);
+            home.ShowUnlockTipPopUp("ID_UNLOCK_AFTER", Node);
             return;
         }
 

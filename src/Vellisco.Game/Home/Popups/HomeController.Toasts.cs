@@ -44,11 +44,34 @@ public sealed partial class HomeController
         if (unlockPop.Active)
             return;
 
+        unlockPop.AnchoredPosition = toastPlace ?? UsualToastPlace;
+        toastPlace = null;
         if (!isNeedGet)
             endScaleTime = isNeedAdd ? 3 : 1;
         unlockPopText.Text = GPLocalizeMgr.instance.GetLocalizedValue_FinishUI(message) is { Length: > 0 } text ? text : message;
         unlockPopBackground.Color = bgSprites[isGarden ? 0 : 1];
         PlayShow(unlockPop);
+    }
+
+    /// <summary>
+    /// The toast about a thing on the screen, such as a locked level, stands just below it, or above it where there is no room
+    /// below, so that it covers neither the thing nor the names beside it.
+    /// </summary>
+    public void ShowUnlockTipPopUp(string message, Node about)
+    {
+        if (unlockPop.Active || Director.isGuoQingLevel)
+        {
+            ShowUnlockTipPopUp(message, false, false, false);
+            return;
+        }
+
+        var area = Rect.Between(uiCanvasTF.WorldToLocal(about.WorldRect.Min), uiCanvasTF.WorldToLocal(about.WorldRect.Max));
+        var half = unlockPop.Height * CalcPopUpAreaScale() / 2;
+        var (lowest, highest) = (uiCanvasTF.Rect.Bottom + BottomBarHeight + half, uiCanvasTF.Rect.Top - TopBarHeight - half);
+        var below = area.Bottom - ToastGap - half;
+        var y = below >= lowest ? below : area.Top + ToastGap + half;
+        toastPlace = new(0, Math.Clamp(y, lowest, highest) - uiCanvasTF.Rect.Center.Y);
+        ShowUnlockTipPopUp(message, false, false, false);
     }
 
     /// <summary>Unlike the toast, a key without a text shows an empty tip.</summary>
@@ -75,6 +98,14 @@ public sealed partial class HomeController
     }
 
     public void ClosePop() => unlockPop.Active = false;
+
+    private const float ToastGap = 20;
+
+    /// <summary>Where the toast stands when it is about nothing in particular.</summary>
+    private static readonly Vector2 UsualToastPlace = new(0, 300);
+
+    // Where the next toast stands, when it is about a thing on the screen.
+    private Vector2? toastPlace;
 
     /// <param name="StarCount">Stars still missing; -100 for a room that is still locked.</param>
     /// <param name="gameModeNameKey">A mode's key when a level, not stars, opens it; else "".</param>
@@ -145,7 +176,7 @@ public sealed partial class HomeController
 
     private Node Toast(string name, out Label text, out Plate background)
     {
-        var toast = new Node(name, Place.Center(1100, 260).At(0, 300))
+        var toast = new Node(name, Place.Center(1100, 260).At(UsualToastPlace.X, UsualToastPlace.Y))
         {
             new SortOrder(Depth.Toast),
             new StepsBack(),

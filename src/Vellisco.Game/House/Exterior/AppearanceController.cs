@@ -69,8 +69,8 @@ public sealed partial class AppearanceController : Component
     {
         StepAsideForLessons();
         // The words go with the hand, and give way while a friend's panel, a pop-up or the style picker is open, since any of them
-        // may stand over them.
-        var coveredTip = Dialogue.AnyPanelOpen || PopupFrame.AnyShowing() || DecorateLevelUp.Instance?.showed == true;
+        // may stand over them, and while the garden's bee flies under them, which they would hide.
+        var coveredTip = Dialogue.AnyPanelOpen || PopupFrame.AnyShowing() || DecorateLevelUp.Instance?.showed == true || BeeUnder(handTip.OrNull());
         if (handTip.OrNull() is { } tip && tip.Active != (rectHand.OrNull()?.Active == true && !coveredTip))
             tip.Active = !tip.Active;
         if (time > 0)
@@ -83,6 +83,9 @@ public sealed partial class AppearanceController : Component
             changeLock = false;
         }
     }
+
+    private static bool BeeUnder(Node? tip) =>
+        tip is not null && GardenMr.Instance?.beeElements.OrNull()?.Node is { IsLive: true } bee && bee.ScreenRect.Overlaps(tip.ScreenRect);
 
     protected override void OnDestroy()
     {

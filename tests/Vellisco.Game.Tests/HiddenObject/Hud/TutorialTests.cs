@@ -34,6 +34,10 @@ public sealed class TutorialTests
         player.Wait(2);
         Assert.Equal("This is one of the things to find. Tap it!", player.UntilNode("tapTip").Text("tipTxt"));
         Assert.True(level.teachCircle.Node.Active);
+
+        // The spotlight singles out the chip over the bar: a tap on another chip reaches only the spotlight.
+        Assert.Equal("Game1/teachCircle", (string?)player.Try("tap scrollContent/3")["hit"]);
+        Assert.True(player.Wait(0.5).Sees("tapTip"));
         player.Tap("scrollContent/2").Wait(0.5);
         Assert.Equal((false, true, true), (player.Sees("tapTip"), TutorMgr.instance.show, player.Sees("TutorOverlay/hand")));
         Assert.False(player.Sees("hintBubble"));

@@ -70,7 +70,8 @@ public sealed partial class Game1Controller
                 new Node("pivot", Place.Point) { new ScanItem().As(out var scan) }.As(out pivot),
                 new Game1FingerController(pivot).As(out fingerController),
             }.Solid(),
-            new TeachCircle().Hidden().As(out var circle),
+            // Over the bar too, whose chip the lesson singles out: under the spotlight no other chip takes a tap.
+            new TeachCircle().Hidden().With(new SortOrder(Depth.Floating - 1)).As(out var circle),
             new Node("BottomBar", Place.BottomStrip(BottomInset))
             {
                 Ui.Picture("Wave", Place.Inset(0, -BarWave, 0, 0), "HiddenObject/bar", ImageFit.Stretch).Node,

@@ -155,7 +155,11 @@ public sealed partial class ContentListItemCell : Component
             return;
 
         if (TutorMgr.instance.currentTutorIndex == TutorStep.StoryLevel)
+        {
             TutorMgr.instance.Hide();
+            Settings.Delete(HomeController.StoryGuideOwedKey);
+        }
+
         After(OpenDelay, OnGalleryListItemCellClick);
     }
 
