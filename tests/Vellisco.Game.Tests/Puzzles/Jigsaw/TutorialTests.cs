@@ -35,14 +35,15 @@ public sealed class TutorialTests
     }
 
     [GameFact]
-    public void TheLessonsFirstWordsBeginTwoPointEightUnitsRightOfTheFirstPiece()
+    public void TheLessonsFirstWordsBeginAtLeastTwoPointEightUnitsRightOfTheFirstPiece()
     {
         Open(FirstPlay).UntilNode("TutorialWordBubble0");
         var panel = Game2UIController.Instance!.tutorialPanel!;
         var words = panel.tutorialWordBubble0Go!.Node.WorldRect;
         var piece = panel.targetOperableTextureGroupOriginalPosition;
 
-        Assert.Equal(piece.X + Game2TutorialStepPanel.BubbleOffset, words.Left, 2);
+        // Further right only where the hand's way to the board would pass under the words.
+        Assert.True(words.Left >= piece.X + Game2TutorialStepPanel.BubbleOffset - 0.01f, $"The words begin at {words.Left}, the piece is at {piece.X}.");
     }
 
     private static int Order(string name) =>

@@ -7,8 +7,11 @@ namespace Vellisco.Game.Puzzles;
 /// </summary>
 public sealed class Game2TutorialStepPanel : Component
 {
-    /// <summary>The bubble stands this far to the right of the first piece's middle, over the tray, in world units.</summary>
+    /// <summary>The bubble's left edge stands this far to the right of the first piece's middle, in world units.</summary>
     public const float BubbleOffset = 2.8f;
+
+    /// <summary>Between the bubble and the tray below it, and the hand's way beside it, in canvas units.</summary>
+    private const float BubbleGap = 20;
 
     private const float HandDelay = 0.7f;
 
