@@ -110,7 +110,10 @@ public sealed partial class PuzzleLevelController
             }
 
             if (template!.allElementsPixelRectDictionary.TryGetValue(name, out var rect))
+            {
                 PlaceByPivot(node, rect, r);
+                element.CreatAllFeaturePoints();
+            }
             node.Require<InteractItem>().createMask();
         }
 

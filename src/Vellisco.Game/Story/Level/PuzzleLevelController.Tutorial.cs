@@ -79,6 +79,11 @@ public sealed partial class PuzzleLevelController
         var size = area.Size;
         if (shape is { Size: { X: > 0, Y: > 0 } native })
             size = native * MathF.Min(size.X / native.X, size.Y / native.Y);
-        guide.Show(area.Center, size / guide.Node.WorldScale, shape, bgTrans: clear, _dragTutor: dragTo is not null, _dragTarget: dragTo);
+
+        // The hand taps the node's corner, as for a plain hole, rather than lying over a picture that is smaller than the node.
+        var hand = (area.Size - size) / 2 / guide.Node.WorldScale;
+        guide.Show(
+            area.Center, size / guide.Node.WorldScale, shape, bgTrans: clear, _dragTutor: dragTo is not null, _dragTarget: dragTo,
+            handDeltaX: hand.X, handDeltaY: -hand.Y);
     }
 }

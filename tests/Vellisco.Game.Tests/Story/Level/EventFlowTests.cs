@@ -544,6 +544,40 @@ public sealed class EventFlowTests
         Assert.Equal(2, key.currentState);
     }
 
+    [GameFact]
+    public void AnElementMarksItsPointsInsideItsRectangle()
+    {
+        OpenKept(Normal);
+        var drawer = Controller.Item("drawer")!;
+        var input = drawer.puzzleItem;
+        Assert.Empty(input.allFeaturePointGoList);
+
+        // A share beyond the rectangle is taken to its edge.
+        input.allFeaturePointViewportList.AddRange([new(0, 0), new(0.5f, 1), new(2, -1)]);
+        input.CreatAllFeaturePoints();
+        var area = drawer.Node.WorldRect;
+        Assert.Equal(["fp_0", "fp_1", "fp_2"], input.allFeaturePointGoList.Select(point => point.Name));
+        Assert.All(input.allFeaturePointGoList, point => Assert.Equal(drawer.Node, point.Parent));
+        var expected = new[] { area.Min, new(area.Center.X, area.Max.Y), new(area.Max.X, area.Min.Y) };
+        Assert.All(expected.Zip(input.allFeaturePointGoList), pair => Assert.True(System.Numerics.Vector2.Distance(pair.First, pair.Second.WorldPosition) < 0.001f));
+    }
+
+    [GameFact]
+    public void AControlCanMakeAnElementOneThatATapUses()
+    {
+        var player = OpenKept(Normal);
+        var drawer = Rig("drawer", new() { canInteract = true, maxStep = 9 }, [0, 0]);
+        drawer.setInteractType(0);
+        drawer.SetTakesTaps(false);
+        player.Tap("templateBg/drawer").Wait(0.2);
+        Assert.Equal(0, drawer.currentState);
+
+        drawer.setClickable();
+        drawer.setInteractEnable();
+        player.Tap("templateBg/drawer").Wait(0.2);
+        Assert.Equal(1, drawer.currentState);
+    }
+
     /// <summary>The element's current picture.</summary>
     private static string? Picture(InteractItem item) => item.image?.Picture?.Name;
 

@@ -36,7 +36,7 @@ public sealed partial class InteractItem
 
         // Target functions, groups and the flow of the script.
         [0] = item => item.DoNothing(),
-        [7] = item => item.AddSelfAsTempTarget(),
+        [7] = item => item.addSelfAsTempTarget(),
         [8] = item => item.MakeFunctionable(),
         [9] = item => item.DoTargetsFunctionImeditely(),
         [10] = item => item.DoTargetFunctionDealy(),
@@ -57,7 +57,7 @@ public sealed partial class InteractItem
         [80] = _ => Ending.Continues,
 
         // Motion, rotation, fades and skeletons.
-        [5] = item => item.CombineAsChild(),
+        [5] = item => item.combineAsChild(),
         [16] = item => item.MoveToTarget(),
         [17] = item => item.MakeTargetMove(),
         [18] = item => item.MakeTargetShake(),
@@ -71,11 +71,11 @@ public sealed partial class InteractItem
         [37] = item => item.BackToOriginPos(),
         [38] = item => item.RotateSelfLoop(),
         [47] = item => item.SetToTargetPos(),
-        [55] = item => item.RandomDrift(colourClear: false),
+        [55] = item => item.RandomCircleMove(),
         [56] = item => item.TargetRotate(),
         [57] = item => item.DoAnimationEvent(),
         [59] = item => item.SelfMoveAndScale(),
-        [60] = item => item.RandomDrift(colourClear: true),
+        [60] = item => item.RandomMoveAndColorClear(),
         [63] = item => item.SetTargetAnimIndex(),
         [67] = item => item.ClearAnimIndex(),
         [68] = item => item.RandomBubbleMove(),

@@ -64,12 +64,32 @@ public sealed partial class InteractItem
         return Ending.Stops;
     }
 
-    private Ending AddSelfAsTempTarget()
+    private Ending addSelfAsTempTarget()
     {
         foreach (var target in Targets)
             target.tempTargetFuncObj = this;
         return Ending.Continues;
     }
+
+    /// <summary>Every target runs its immediate function.</summary>
+    public void DoTargetTempTargetfunctionImmedite()
+    {
+        foreach (var target in Targets)
+            target.DoTargetFunctionImeditely();
+    }
+
+    /// <summary>Every target runs its delayed function.</summary>
+    public void DoTargetTempTargetfunctionDelay()
+    {
+        foreach (var target in Targets)
+            target.DoTargetFunctionDelay();
+    }
+
+    /// <summary>This element's delayed function, by its other name.</summary>
+    public void DoFunctionDelay() => DoTargetFunctionDelay();
+
+    /// <summary>This element's immediate function, by its other name.</summary>
+    public void DoTempTargetFunctionImmedite() => DoTargetFunctionImeditely();
 
     private Ending MakeFunctionable()
     {
@@ -79,15 +99,13 @@ public sealed partial class InteractItem
 
     private Ending DoTargetsFunctionImeditely()
     {
-        foreach (var target in Targets)
-            target.DoTargetFunctionImeditely();
+        DoTargetTempTargetfunctionImmedite();
         return Ending.Continues;
     }
 
     private Ending DoTargetFunctionDealy()
     {
-        foreach (var target in Targets)
-            target.DoTargetFunctionDelay();
+        DoTargetTempTargetfunctionDelay();
         return Ending.Stops;
     }
 

@@ -24,7 +24,7 @@ public sealed partial class InteractItem
     /// <summary>The endless scale of the drift that scales, restarted with each of its cycles.</summary>
     private Tween? driftPulse;
 
-    private Ending CombineAsChild()
+    private Ending combineAsChild()
     {
         PlaySound();
         if (dragDest.Split(',') is not [var holderName, var indexText]
@@ -92,16 +92,22 @@ public sealed partial class InteractItem
         var control = new Vector2(
             start.X + (0.3f * moveDelta.X) + (CurveBulge * (moveDelta.X >= 0 ? 1 : -1)),
             start.Y + (0.3f * moveDelta.Y));
-        MovePath.Clear();
-        for (var i = 1; i <= CurveSteps; i++)
-        {
-            var t = i / (float)(CurveSteps + 1);
-            MovePath.Enqueue(((1 - t) * (1 - t) * start) + (2 * (1 - t) * t * control) + (t * t * end));
-        }
-
+        Bezier_Creat(start, control, end);
         BezilTweenMove();
         return Ending.Stops;
     }
+
+    /// <summary>Lays the points of a curved move between its ends, neither end among them.</summary>
+    public void Bezier_Creat(Vector2 start, Vector2 control, Vector2 end)
+    {
+        MovePath.Clear();
+        for (var i = 1; i <= CurveSteps; i++)
+            MovePath.Enqueue(BezierMath2(start, control, end, i / (float)(CurveSteps + 1)));
+    }
+
+    /// <summary>The point at t of the quadratic curve from p0 to p2 that p1 bends.</summary>
+    public static Vector2 BezierMath2(Vector2 p0, Vector2 p1, Vector2 p2, float t) =>
+        ((1 - t) * (1 - t) * p0) + (2 * (1 - t) * t * p1) + (t * t * p2);
 
     private void BezilTweenMove()
     {
@@ -192,22 +198,30 @@ public sealed partial class InteractItem
         return Ending.Continues;
     }
 
-    private Ending RandomDrift(bool colourClear)
+    /// <summary>Drifts about its place without end, each cycle swelling and shrinking afresh.</summary>
+    public Ending RandomCircleMove()
+    {
+        Drift(RandomCircleMove);
+
+        // Each cycle starts the pulse afresh; the one before would otherwise run on beneath it for as long as the level.
+        driftPulse?.Kill();
+        driftPulse = Node.ScaleTo(0.7f, 2, Ease.Linear).Yoyo();
+        return Ending.Stops;
+    }
+
+    /// <summary>Drifts about its place without end, each cycle fading to a new clearness.</summary>
+    public Ending RandomMoveAndColorClear()
+    {
+        Drift(RandomMoveAndColorClear);
+        image?.ColorTo(Color.White.WithAlpha(Chance.Range(0.7f, 1f)), 2, Ease.Linear);
+        return Ending.Stops;
+    }
+
+    /// <summary>One cycle of a drift: to a spot drawn near the element's place, then the next cycle.</summary>
+    private void Drift(Func<Ending> next)
     {
         var spot = originAncoredPos + (new Vector2(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f)) * Chance.Range(80f, 130f));
-        Node.MoveLocalTo(spot, 3, Ease.Linear).OnComplete(() => RandomDrift(colourClear));
-        if (colourClear)
-        {
-            image?.ColorTo(Color.White.WithAlpha(Chance.Range(0.7f, 1f)), 2, Ease.Linear);
-        }
-        else
-        {
-            // Each cycle starts the pulse afresh; the one before would otherwise run on beneath it for as long as the level.
-            driftPulse?.Kill();
-            driftPulse = Node.ScaleTo(0.7f, 2, Ease.Linear).Yoyo();
-        }
-
-        return Ending.Stops;
+        Node.MoveLocalTo(spot, 3, Ease.Linear).OnComplete(() => next());
     }
 
     private Ending RandomBubbleMove()

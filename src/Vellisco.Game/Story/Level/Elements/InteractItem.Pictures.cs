@@ -56,16 +56,21 @@ public sealed partial class InteractItem
         return Ending.Continues;
     }
 
-    private Ending MakeTargetCanInteract()
+    /// <summary>Lets every target take taps and be used again, and saves it.</summary>
+    public void MakeObjCanInteract()
     {
-        currentState++;
         foreach (var target in Targets)
         {
             target.SetTakesTaps(true);
             target.canInteract = true;
             target.record(true);
         }
+    }
 
+    private Ending MakeTargetCanInteract()
+    {
+        currentState++;
+        MakeObjCanInteract();
         setStateInfo();
         if (needCollect && Node.Name == "3-all")
         {
@@ -80,6 +85,13 @@ public sealed partial class InteractItem
     private Ending ShowTargetObj()
     {
         PlaySound();
+        ShowTartgetObj();
+        return Ending.Continues;
+    }
+
+    /// <summary>Shows and saves every target that was neither collected nor used up, by this element or by itself.</summary>
+    public void ShowTartgetObj()
+    {
         foreach (var target in Targets)
         {
             var name = target.Node.Name;
@@ -89,8 +101,6 @@ public sealed partial class InteractItem
             target.Node.Active = true;
             target.record(true);
         }
-
-        return Ending.Continues;
     }
 
     private Ending CollectAndShow()
@@ -173,11 +183,12 @@ public sealed partial class InteractItem
 
     private Ending ChangeSelfPicDelay()
     {
-        Run(DealyChangePic());
+        Run(dealyChangePic());
         return Ending.Stops;
     }
 
-    private Routine DealyChangePic()
+    /// <summary>Changes the picture two seconds on, then waits one tap that collects the element and hides its companions.</summary>
+    public Routine dealyChangePic()
     {
         PlaySound();
         Delaycollect = true;

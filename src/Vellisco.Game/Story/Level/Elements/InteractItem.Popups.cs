@@ -36,14 +36,11 @@ public sealed partial class InteractItem
         }
     }
 
-    private Ending ShowDetail()
-    {
-        Level.ShowDetail(Level.BundlePicture(DetailPicture), Node.Name);
-        eventIndex = 0;
-        return Ending.Stops;
-    }
+    /// <summary>Opens a new close-up of the element over the level.</summary>
+    public void showDetailObj() => Level.ShowDetail(Level.BundlePicture(DetailPicture), Node.Name);
 
-    private Ending OpenLock()
+    /// <summary>Shows the element's lock again as it was left, or makes it, its code the element's name and its dials at nought.</summary>
+    public void ShowLockObj()
     {
         if (lockObj.OrNull() is { } existing)
         {
@@ -56,7 +53,18 @@ public sealed partial class InteractItem
                 lockObj.Node.SiblingIndex = Math.Max(0, parent.Children.Count - 2);
             lockObj.setDetailImage(Level.BundlePicture(DetailPicture), Node.Name);
         }
+    }
 
+    private Ending ShowDetail()
+    {
+        showDetailObj();
+        eventIndex = 0;
+        return Ending.Stops;
+    }
+
+    private Ending OpenLock()
+    {
+        ShowLockObj();
         eventIndex = 0;
         return Ending.Stops;
     }

@@ -106,6 +106,12 @@ public sealed partial class InteractItem
     public void setClickEventType(List<int> codes) =>
         interactEventTypeList = [.. codes.Select(code => code is >= 1 and <= 87 ? code : 0)];
 
+    /// <summary>Makes the element one that a tap uses.</summary>
+    public void setClickable() => setInteractType((int)InteractType.click);
+
+    /// <summary>Lets the element's picture take taps.</summary>
+    public void setInteractEnable() => SetTakesTaps(true);
+
     public void setInteractType(int type)
     {
         interactType = type is >= 1 and <= 8 ? (InteractType)type : InteractType.doNothing;

@@ -44,7 +44,29 @@ public sealed class PuzzleElement : Component, IClickHandler, IPressHandler, IDr
 
     public bool pointEnter { get; private set; }
 
+    /// <summary>Points of the element, each as a share of its width and height from its lower left corner.</summary>
+    public List<Vector2> allFeaturePointViewportList { get; } = [];
+
+    /// <summary>The marks made at those points, "fp_0" and on, inside the element.</summary>
+    public List<Node> allFeaturePointGoList { get; } = [];
+
     private InteractItem Script => Node.Require<InteractItem>();
+
+    /// <summary>Marks each of the element's points with an empty node inside it, at that share of its rectangle.</summary>
+    public void CreatAllFeaturePoints()
+    {
+        if (allFeaturePointViewportList.Count == 0)
+            return;
+
+        var area = Node.WorldRect;
+        allFeaturePointGoList.Clear();
+        foreach (var (i, share) in allFeaturePointViewportList.Index())
+        {
+            var point = Node.Add(new Node($"fp_{i}", Place.Point));
+            point.WorldPosition = area.Min + (area.Size * Vector2.Clamp(share, Vector2.Zero, Vector2.One));
+            allFeaturePointGoList.Add(point);
+        }
+    }
 
     public void SetDragEnableState(bool on, PuzzleElementDragEffectType type)
     {
