@@ -2,6 +2,7 @@ using System.Globalization;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.Rewards;
+using Vellisco.Game.Startup;
 using static Vellisco.Game.Tests.Journeys.LongJourney;
 
 namespace Vellisco.Game.Tests.Journeys;
@@ -78,8 +79,10 @@ public sealed partial class LongJourneyTests
     /// <summary>Takes the present of the day that the game's clock is on.</summary>
     private static void SignInToday(Player player)
     {
+        // The player's sign-in week begins on the day of her first start.
         var today = player.Clock.Date;
-        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap($"Day{((int)today.DayOfWeek + 6) % 7 + 1}").Wait(1);
+        var first = DateTime.ParseExact(player.GetString(PackagedSignInWeek.FirstDayKey)!, "yyyy-MM-dd", CultureInfo.InvariantCulture);
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap($"Day{(today - first).Days % 7 + 1}").Wait(1);
         for (var tries = 0; tries < 3 && player.Sees("directBtn"); tries++)
             player.Tap("directBtn").Wait(0.8);
         Expect(player.GetString(SignCell.SignedKey)?.Contains(today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), StringComparison.Ordinal) == true,
