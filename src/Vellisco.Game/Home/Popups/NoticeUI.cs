@@ -58,6 +58,7 @@ public sealed partial class NoticeUI : Component
     public void OnClickCloseBtn()
     {
         ScenePath.isPanelShowing = false;
+        animlock = false;
         frame.DropOut(Node.Destroy, MoveSeconds);
     }
 
@@ -65,8 +66,8 @@ public sealed partial class NoticeUI : Component
     public void OnClickJumpBtn()
     {
         ScenePath.isPanelShowing = false;
-        Node.Active = false;
-        Node.Destroy();
+        animlock = false;
+        FadeClose();
     }
 
     protected override void OnCreate()
@@ -77,8 +78,9 @@ public sealed partial class NoticeUI : Component
 
     protected override void OnStart()
     {
-        frame.DropIn(MoveSeconds);
-        After(MaskSeconds, () => invokeMask.Active = false);
+        if (animlock)
+            frame.DropIn(MoveSeconds);
+        After(MaskSeconds, InvokeDestory);
     }
 
     protected override void OnDestroy() => ScenePath.isPanelShowing = false;
