@@ -31,6 +31,9 @@ public class Toggle : Control, IClickHandler
         }
     }
 
+    /// <summary>Sets the state as it is already known to be, without telling anyone.</summary>
+    protected void SetQuietly(bool value) => isOn = value;
+
     public void OnClick(PointerEvent pointer)
     {
         if (CanInteract && !(IsOn && Group is { AllowsNone: false }))

@@ -80,7 +80,7 @@ public sealed partial class HomeController
         GardenMr.Instance?.OnPageShown();
         ShowRoleEntries();
         ShowRightGroup();
-        Run(InitGardenTutorials());
+        Run(initGarden());
     }
 
     /// <summary>The house view is built once, behind the bars, and shown again on later openings.</summary>

@@ -39,7 +39,7 @@ public sealed partial class HomeController
             new Node("bottomIpad")
             {
                 new Plate(Palette.Cream) { OutlineColor = Palette.Ink, OutlineWidth = Ui.OutlineWidth },
-                new Image(Ui.IconPath("paper")) { Fit = ImageFit.Tile, Color = Color.White.WithAlpha(0.35f) },
+                new Node("Paper", Place.Inset(Ui.OutlineWidth)) { new Image(Ui.IconPath("paper")) { Fit = ImageFit.Tile, Color = Color.White.WithAlpha(0.35f) } },
             }.Hidden().As(out bottomIpad),
             new Node("Tabs", Place.Inset(20, 10, 20, 10))
             {

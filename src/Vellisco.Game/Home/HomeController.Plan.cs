@@ -84,7 +84,9 @@ public sealed partial class HomeController
                 break;
             case GameIndex.Jigsaw or GameIndex.Differences:
                 var levelRows = RowsFor(freeList.Count);
-                (rows, factory) = (levelRows + 1, index => OnGetPlainGalleryItemByIndex(loopList, index, viewIndex, levelRows));
+                (rows, factory) = (levelRows + 1, viewIndex == GameIndex.Jigsaw
+                    ? index => OnGetGame2GalleryItemByIndex(loopList, index)
+                    : index => OnGetGame3GalleryItemByIndex(loopList, index));
                 if (viewIndex == GameIndex.Jigsaw)
                     (game2comingSoonIndex, Catalogue.game2Lastlevelline) = (levelRows, levelRows - 1);
                 else

@@ -19,6 +19,9 @@ public sealed partial class HomeController
         armoireWarn.Active = ArmoireManager.Instance.GetArmoireNewState();
     }
 
+    /// <summary>The panel that welcomes a friend who has just moved in.</summary>
+    public void UnLockRole(int roleID) => UIUnlockRolePanel.Show(roleID);
+
     /// <summary>The role button's mark shows while any friend has something new.</summary>
     public void ChangeRoleUIBtnRedDot() => roleBtn.Node.Find("redDot")?.Active = RoleManager.Instance.GetHomeRoleRedDotState();
 

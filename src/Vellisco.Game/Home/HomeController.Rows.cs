@@ -50,8 +50,18 @@ public sealed partial class HomeController
     /// <summary>The festival knot asks for its list here.</summary>
     public void createFestvialView()
     {
-        if (gameNewYearComplete || gameNewYearList is not { } list)
+        if (gameNewYearComplete || gameNewYearList is null)
             return;
+
+        Run(CreateNewYearView());
+    }
+
+    /// <summary>The festival's list, once its levels are known, with the level being played at its top.</summary>
+    private Routine CreateNewYearView()
+    {
+        yield return Wait.Until(() => Catalogue.gameNewYearFreeList.Count > 0);
+        if (gameNewYearComplete || gameNewYearList is not { } list)
+            yield break;
 
         GalleryRows.DefineFestival(list);
         CreatAllGalleryItems(list, Catalogue.gameNewYearFreeList, GameIndex.FestivalList, [], []);
@@ -124,6 +134,12 @@ public sealed partial class HomeController
 
         return row;
     }
+
+    private Node? OnGetGame2GalleryItemByIndex(RecyclingList list, int index) =>
+        OnGetPlainGalleryItemByIndex(list, index, GameIndex.Jigsaw, game2comingSoonIndex);
+
+    private Node? OnGetGame3GalleryItemByIndex(RecyclingList list, int index) =>
+        OnGetPlainGalleryItemByIndex(list, index, GameIndex.Differences, game3comingSoonIndex);
 
     private Node? OnGetPlainGalleryItemByIndex(RecyclingList list, int index, int viewIndex, int comingSoonIndex)
     {

@@ -27,8 +27,11 @@ public sealed partial class HomeController
     /// <summary>The travel tab of the chapter browser, once the story tab has been opened.</summary>
     private Node? travelStoryBtn => storyChapterObj.Descendants().FirstOrDefault(node => node.Name == "travelTab");
 
-    /// <summary>Waits for the garden and the tables, then runs the garden's lesson or the check for arriving friends.</summary>
-    private Routine InitGardenTutorials()
+    /// <summary>
+    /// Waits for the garden, which lays itself out for the page as it is shown, and for the tables; then runs the garden's lesson
+    /// or the check for arriving friends.
+    /// </summary>
+    public Routine initGarden()
     {
         yield return Wait.Until(() => GardenMr.Instance is not null && (!MyDataSourceMgr.Exists || Catalogue.TablesLoaded));
         setTutorRect();

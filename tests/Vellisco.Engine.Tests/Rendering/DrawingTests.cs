@@ -174,6 +174,36 @@ public sealed class DrawingTests
         Assert.Equal(550, Decoders.Picture(png, "shown", allPixels: false).Image!.Width);
     }
 
+    /// <summary>A region counts up from the picture's bottom edge, as every rectangle of the engine does, and is cut to the picture.</summary>
+    [GameTheory]
+    [InlineData(1, 0, 0, 100, 100, 100, 100, "Red", "Blue")]
+    [InlineData(1, 0, 50, 100, 50, 100, 50, "Red", "Red")]
+    [InlineData(1, 10, 0, 40, 30, 40, 30, "Blue", "Blue")]
+    [InlineData(1, -20, 40, 200, 20, 100, 20, "Red", "Blue")]
+    [InlineData(0.4f, 0, 0, 1100, 1100, 1100, 1100, "Red", "Blue")]
+    public void A_copy_of_a_region_is_a_picture_of_its_own_with_that_regions_pixels(
+        float detail, float x, float y, float width, float height, float copiedWidth, float copiedHeight, string top, string bottom)
+    {
+        Picture.Detail = detail;
+        var side = detail < 1 ? 1100 : 100;
+        var source = RedOverBlue(side, side);
+        var copy = source.Copy(new Rect(x, y, width, height))!;
+        Assert.NotSame(source, copy);
+        Assert.Equal(new(copiedWidth, copiedHeight), copy.Size);
+
+        // The copy keeps the detail that the picture was kept at.
+        Assert.Equal(source.Image!.Width * copiedWidth / side, copy.Image!.Width, 1);
+        using var pixels = SKBitmap.FromImage(copy.Image);
+        Assert.Equal(Named(top), pixels.GetPixel(pixels.Width / 2, 0));
+        Assert.Equal(Named(bottom), pixels.GetPixel(pixels.Width / 2, pixels.Height - 1));
+
+        source.Dispose();
+        Assert.False(copy.IsDisposed);
+        Assert.Null(copy.Copy(new Rect(copy.Width + 1, 0, 10, 10)));
+
+        static SKColor Named(string color) => color == "Red" ? SKColors.Red : SKColors.Blue;
+    }
+
     /// <summary>Apart, so that no local of the test holds the picture.</summary>
     private static (Image Image, WeakReference<Picture> Picture) ShowImage()
     {

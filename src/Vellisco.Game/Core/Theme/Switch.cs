@@ -28,6 +28,13 @@ public sealed class Switch : Toggle
 
     private float KnobX => IsOn ? KnobTravel : -KnobTravel;
 
+    /// <summary>Shows a state that is already stored, without calling back.</summary>
+    public void Show(bool isOn)
+    {
+        SetQuietly(isOn);
+        Slide(isOn);
+    }
+
     private void Slide(bool isOn)
     {
         track.ColorTo(TrackColor, SlideSeconds);

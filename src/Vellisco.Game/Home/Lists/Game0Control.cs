@@ -2,7 +2,8 @@ namespace Vellisco.Game.Home;
 
 /// <summary>
 /// The chooser of the hidden-object collections, for the builds that group their levels: one card for each, with its stars and a
-/// mark while it has a level that was never played. Choosing one lists its levels.
+/// mark while it has a level that was never played. Choosing one lists its levels. On a phone narrower than 9:16 the cards shrink
+/// to its width.
 /// </summary>
 public sealed class Game0Control : Component
 {
@@ -15,7 +16,7 @@ public sealed class Game0Control : Component
             new CollectionUISet(1, Place.Top(1200, 380).At(0, -190)),
             new CollectionUISet(2, Place.Center(1200, 380)),
             new CollectionUISet(3, Place.Bottom(1200, 380).At(0, 190)),
-        },
+        }.Scaled(SAUtil.CalcPopUpAreaScale()),
     });
 
     /// <summary>The last one made.</summary>

@@ -52,6 +52,9 @@ public sealed partial class ListBannerBar : Component, IRewardVideoButtonHandler
 
     public void RefreshCountDown(int second) => countDown_text.Text = FormatCountDown(second);
 
+    /// <summary>As a level cell does: the banner shows a copy of its own.</summary>
+    public static bool CopyTexture(Picture source, Rect? sourceRect, Image destination) => ListItemCell.CopyTexture(source, sourceRect, destination);
+
     public void LoadGameThumb(int gameIndex, string templateName, Image targetRawImage, bool isLight)
     {
         loadingPic.Active = true;
@@ -62,7 +65,8 @@ public sealed partial class ListBannerBar : Component, IRewardVideoButtonHandler
 
         if (Resources.Picture($"Game{gameIndex}Thumbnail/{(isLight ? "Bright" : "Gray")}/{templateName}") is { } packaged)
         {
-            targetRawImage.Picture = packaged;
+            if (!CopyTexture(packaged, null, targetRawImage))
+                targetRawImage.Picture = packaged;
             loadingPic.Active = false;
             return;
         }

@@ -57,7 +57,7 @@ public sealed partial class ListItemCell
             lines[0],
             lines[1],
             new Node("itemBgImg", Place.Fill) { new DropShadow(Ui.CornerRadius), Ui.Face(itemBgSp0) }.As(out itemBgImg),
-            new Node("titleImg", Place.Top(TitleSize.X, TitleSize.Y))
+            new Node("titleImg", Place.Top(TitleSize.X, TitleSize.Y).At(0, -TitleSize.Y / 2))
             {
                 Ui.Face(titleSp0),
                 Ui.Title("LevelTitle", Place.Inset(40, 15, 40, 15), "", TextSize.Body).As(out var title),

@@ -22,11 +22,21 @@ public sealed class NoticeManager : Component
 
         if (Resources.Picture("Thumbnail/" + templateName) is { } packaged)
         {
-            targetRawImage.Picture = packaged;
+            targetRawImage.Picture = TextureToTexture2D(packaged) ?? packaged;
             return;
         }
 
         Run(SAUtil.RequestSprit(Servers.Picture($"new_thumbnail/light/{templateName}.png"), targetRawImage, "light"));
+    }
+
+    /// <summary>A copy of a picture of the board's own, whole; null when there is none to copy.</summary>
+    public static Picture? TextureToTexture2D(Picture texture) => texture.IsDisposed ? null : texture.Copy();
+
+    /// <summary>The packaged table alone, for a board that has no catalogue behind it; the game reads the newest through the catalogue.</summary>
+    public void InitNoticeList()
+    {
+        var table = JsonTree.ParseArray(Resources.Text(testUrl)) ?? [];
+        noticeItemList = MyDataSourceMgr.ConvertNoticeItemList(table.Rows());
     }
 
     protected override void OnCreate()

@@ -63,6 +63,7 @@ public sealed partial class NoticeUI : Component
     public void OnClickCloseBtn()
     {
         ScenePath.isPanelShowing = false;
+        animlock = false;
         frame.DropOut(Node.Destroy, MoveSeconds);
     }
 
@@ -70,8 +71,8 @@ public sealed partial class NoticeUI : Component
     public void OnClickJumpBtn()
     {
         ScenePath.isPanelShowing = false;
-        Node.Active = false;
-        Node.Destroy();
+        animlock = false;
+        FadeClose();
     }
 
     protected override void OnCreate()
@@ -82,8 +83,9 @@ public sealed partial class NoticeUI : Component
 
     protected override void OnStart()
     {
-        frame.DropIn(MoveSeconds);
-        After(MaskSeconds, () => invokeMask.Active = false);
+        if (animlock)
+            frame.DropIn(MoveSeconds);
+        After(MaskSeconds, InvokeDestory);
     }
 
     protected override void OnDestroy() => ScenePath.isPanelShowing = false;
