@@ -56,8 +56,11 @@ public sealed class LotteryTests
     public void GivingUpAfterOneBallPaysItsHalfStakeRoundedDown(int stake, int coins)
     {
         var (player, _) = Open(stake);
+        Assert.Equal("Draws left: 4", player.Text("leftTimes"));
         Chance.Script(10);
-        player.Tap("firstPlayBtn").Wait(DrawSeconds).Tap("giveUpBtn").Wait(0.5);
+        player.Tap("firstPlayBtn").Wait(DrawSeconds);
+        Assert.Equal("Draws left: 3", player.Text("leftTimes"));
+        player.Tap("giveUpBtn").Wait(0.5);
         Assert.Equal(coins, CurrencyMgr.instance.getCoin());
     }
 

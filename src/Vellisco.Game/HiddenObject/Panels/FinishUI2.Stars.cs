@@ -3,14 +3,15 @@ namespace Vellisco.Game.HiddenObject;
 // The star display: the panel comes up, the stars play, and the unlock preview follows.
 public sealed partial class FinishUI2
 {
-    private Routine StarDisplay()
+    /// <param name="afterGift">The gift's own fade is the pause before the stars, which then come at once.</param>
+    private Routine StarDisplay(bool afterGift)
     {
         show2Lock = false;
         var stars = curStarCount;
-        moveAbleDialogue.Active = true;
         nextButton_lock.Node.Active = nextButton.Node.Active = false;
         nextButton_lock.Interactable = nextButton.Interactable = closeButton.Interactable = goButton.Interactable = false;
-        yield return Wait.Seconds(0.3f);
+        if (!afterGift)
+            yield return Wait.Seconds(0.3f);
 
         if (stars > 0)
             unlockTime = RevealSeconds[stars];
@@ -49,6 +50,8 @@ public sealed partial class FinishUI2
     /// <summary>The panel comes up, the counter comes in front of it, and the stars play.</summary>
     private void Appear(int stars)
     {
+        // The body comes with its stars: after a declined gift, whose fade has left the panel showing, it would stand empty until then.
+        moveAbleDialogue.Active = true;
         giftUI.HideNow();
         if (allCountStar.OrNull() is { } counter)
         {

@@ -67,6 +67,9 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
     /// <summary>How long the stars take to land, which the unlock reveal waits for.</summary>
     public float unlockTime { get; private set; } = 0.9f;
 
+    // The offer was shown, so the stars that follow it need no pause of their own.
+    private bool giftOffered;
+
     /// <summary>The offer of the first perfect result is on the screen, and the star display waits for it.</summary>
     public bool IsInGiftStep { get; private set; }
 
@@ -83,6 +86,7 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
         StopShowing();
         curStarCount = Math.Clamp(starCount, 0, StarRow.MostStars);
         curFirstPerfectState = firstPerfectState;
+        giftOffered = false;
         ScenePath.isPanelShowing = true;
         coroutine = Run(GiftStep(curStarCount, firstPerfectState));
     }
@@ -92,7 +96,8 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
     {
         IsInGiftStep = false;
         coroutine?.Stop();
-        coroutine = Run(StarDisplay());
+        coroutine = Run(StarDisplay(giftOffered));
+        giftOffered = false;
     }
 
     /// <summary>Goes on after a gift that was taken by video. Only a panel that is waiting on its gift goes on.</summary>
@@ -159,6 +164,7 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
         moveAbleDialogue.Active = false;
         giftUI.Block();
         giftUI.Show();
+        giftOffered = true;
         TGAEvent.TrackGiftShowEvent("gift_show");
         TGAEvent.TrackUserCumulativeProperty("complete_template", 1);
         yield return Wait.Seconds(0.3f);

@@ -119,7 +119,7 @@ public sealed partial class Lottery : Component
         mulImage.Active = luckyMul > 1;
         mulText.Text = luckyMul > 3 ? "x9" : "x3";
         leftTimes.Node.Active = playTimes != Draws;
-        leftTimes.Text = Texts.Get("ID_rolemission_remaining_chance") + ": " + (Draws - playTimes);
+        leftTimes.Text = Texts.Format("ID_rolemission_remaining_chance", Draws - playTimes);
     }
 
     /// <summary>A ball by its draw: 1 to 60 the first, to 95 the second, the rest lucky; after two lucky balls only up to 94.</summary>

@@ -69,7 +69,7 @@ public sealed class DialogueTests
 
     /// <summary>The home screen's toast turns a lottery away that the wallet cannot stake, in the player's language.</summary>
     [GameTheory]
-    [InlineData("English", "Not enough coins for the lottery yet.")]
+    [InlineData("English", "Too few coins for the lottery.")]
     [InlineData("ChineseSimplified", "钱不够")]
     public void ALotteryWithTooFewCoinsIsTurnedAwayInThePlayersLanguage(string language, string words)
     {

@@ -128,6 +128,9 @@ public sealed class FinishUI2Tests
 
         player.Wait(1).Tap("quitButton").Wait(0.1);
         Assert.False(panel.show2Lock);
+
+        // The body does not stand empty once the gift is declined: the stars come with it at once.
+        Assert.True(player.Sees("moveAbleDialogue") && player.Sees("backgroundAnim"));
         player.Wait(3);
         Assert.True(player.Sees("moveAbleDialogue") && player.Sees("nextButton_lock"));
         Assert.False(player.Sees("watchVideoButton"));

@@ -110,7 +110,7 @@ public sealed class PopupPanel : VoSingleMono<PopupPanel>
         promptlText.Text = Texts.Get("ID_RoleStory_tips2").Replace("{0}", name);
         promptlTrvaleText.Text = Texts.Get("ID_PopupTravlePromptlInfo");
         titleText.Text = Texts.Get("ID_NotObtained");
-        levelInfoText.Text = Texts.Get("ID_CurrentLevelDes") + ":";
+        levelInfoText.Text = Texts.Get("ID_CurrentLevelDes");
         ShowFigure();
 
         Node.Active = true;
