@@ -27,7 +27,7 @@ public sealed partial class LongJourneyTests
             .Step("five more hidden-object levels, each by the result's Next", player => NextLevels(player, 2, 5))
             .Step("back home from a result", LeaveResult)
             .Restart("a restart, to the home screen", TimeSpan.FromMinutes(5), ReachHomeAgain)
-            .Step("the first story level and its lesson, where the story guide leads after the restart", FirstStory)
+            .Step("the first story level and its lesson, where the story guide leads", FirstStory)
             .Step("the first spot-the-difference level and its lesson", FirstDifferences)
             .Step("the house opens on the garden's lessons", OpenHouse)
             .Step("the first friend arrives and has her first talk", FirstFriend)
@@ -206,9 +206,9 @@ public sealed partial class LongJourneyTests
 
     private static void SignIn(Player player)
     {
-        // A player's sign-in week begins on the day of the first start, which is today.
         var today = new PlayerOptions().Clock.Date;
-        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap("Day1").UntilNode("DoubleCheck/Frame", 10).Wait(0.5);
+        var day = $"Day{((int)today.DayOfWeek + 6) % 7 + 1}";
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap(day).UntilNode("DoubleCheck/Frame", 10).Wait(0.5);
 
         // The first tap may only end the lesson that lies over the panel.
         for (var tries = 0; tries < 3 && player.Sees("directBtn"); tries++)

@@ -16,9 +16,17 @@ internal sealed class TutorHand : Component
 
     public void Tap(Vector2 point)
     {
-        var reach = Scene.Persistent.Rect.Inflate(-EdgeMargin);
-        AppearAt(Vector2.Clamp(point, reach.Min, reach.Max));
+        AppearAt(WithinReach(point));
         Node.ScaleTo(PulseScale, PulseSeconds).Yoyo();
+    }
+
+    /// <summary>Goes along with what it points at, and stays where it can be seen whole enough.</summary>
+    public void Shift(Vector2 by) => Node.LocalPosition = WithinReach(Node.LocalPosition + by);
+
+    private static Vector2 WithinReach(Vector2 point)
+    {
+        var reach = Scene.Persistent.Rect.Inflate(-EdgeMargin);
+        return Vector2.Clamp(point, reach.Min, reach.Max);
     }
 
     public void Drag(Vector2 from, Vector2 to)

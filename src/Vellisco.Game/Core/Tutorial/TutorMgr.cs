@@ -147,7 +147,7 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
         tutorShowArea.Node.LocalPosition += shift;
         if (size != tutorShowArea.Node.Size)
             tutorShowArea.Shape(size, tutorShowArea.Node.Get<PictureMask>() is { Enabled: true } mask ? mask.Picture : null);
-        hand.Node.LocalPosition += shift;
+        hand.Shift(shift);
         tips.Node.LocalPosition += shift;
         hole = Rect.Around(tutorShowArea.Node.LocalPosition, size).Inflate(SearchLight.HoleMargin);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
 using Vellisco.Game.Tests.House;
@@ -67,6 +68,25 @@ public sealed class FirstFriendLessonTests
         Assert.True(HomeController.isInTutorial);
         var hole = player.Find("tutorShowArea").Centre;
         Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
+    }
+
+    /// <summary>
+    /// Her first talk's panel, carried to the garden's right edge, slides inside the screen, and the lesson's hole goes with it
+    /// rather than staying where the panel first stood.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheLessonsHoleFollowsHerPanelIntoTheScreen(int width, int height)
+    {
+        var player = HouseStage.Open(18, new() { Size = new(width, height), Settings = { ["garden_level"] = 1 } }, lessonsDone: false)
+            .UntilNode("UIRoleGuide/Frame").Tap("nextBtn").UntilNode("role1/dialogueRoot/Dialogue/beginImage", 10).Wait(1.5)
+            .Tap("beginImage").UntilNode("contentBG", 10).Wait(1);
+        CharacterMgr.Instance!.roleDic[1].Node.AnchoredPosition = CharacterMgr.fixedDic[CharacterPosType.GardenRight];
+        player.Wait(1).Shot(Path.GetTempPath() + $"lesson-panel-{width}x{height}.png");
+
+        var (panel, hole) = (player.Find("role1/dialogueRoot/Dialogue/contentBG"), player.Find("tutorShowArea"));
+        Assert.True(Vector2.Distance(panel.Centre, hole.Centre) < 8, $"The hole is at {hole.Centre}, the panel at {panel.Centre}.");
+        Assert.InRange(hole.Position.X, -30, width + 30 - hole.Size.X);
     }
 
     private static Player Introduce() =>
