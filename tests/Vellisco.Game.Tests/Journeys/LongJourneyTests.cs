@@ -206,9 +206,9 @@ public sealed partial class LongJourneyTests
 
     private static void SignIn(Player player)
     {
+        // A player's sign-in week begins on the day of the first start, which is today.
         var today = new PlayerOptions().Clock.Date;
-        var day = $"Day{((int)today.DayOfWeek + 6) % 7 + 1}";
-        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap(day).UntilNode("DoubleCheck/Frame", 10).Wait(0.5);
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap("Day1").UntilNode("DoubleCheck/Frame", 10).Wait(0.5);
 
         // The first tap may only end the lesson that lies over the panel.
         for (var tries = 0; tries < 3 && player.Sees("directBtn"); tries++)
