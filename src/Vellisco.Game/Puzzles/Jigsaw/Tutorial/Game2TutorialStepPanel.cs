@@ -10,6 +10,9 @@ public sealed class Game2TutorialStepPanel : Component
     /// <summary>The bubble stands this far to the right of the first piece's middle, over the tray, in world units.</summary>
     public const float BubbleOffset = 2.8f;
 
+    /// <summary>The bubble's tail stops this far from the tray's top, in the stage's units.</summary>
+    private const float BubbleGap = 20;
+
     private const float HandDelay = 0.7f;
 
     private static readonly Vector2 SkipSize = new(170, 66);
