@@ -68,6 +68,21 @@ public sealed class GuidedLevelTests
         Assert.Equal("key", Game4DataManager.GetGame4Progress(Normal));
     }
 
+    /// <summary>Whatever ends the level while its lesson still points, the result panel does not open under the lesson's hand.</summary>
+    [GameFact]
+    public void TheResultPanelEndsALessonThatIsStillPointing()
+    {
+        var player = OpenGuided();
+        player.Tap("scrollContent/key").Wait(0.5).Tap("templateBg/5").Wait(0.5);
+        Assert.True(TutorMgr.instance.show);
+
+        Controller.ShowTemplateCompletedPanel(1);
+        player.UntilNode("FinishUI2").Wait(1);
+        Assert.Equal((-1, false), (Controller.tutorindex, TutorMgr.instance.show));
+        Assert.False(player.Sees("TutorOverlay/tutorShowArea"));
+        Assert.False(player.Sees("hintBubble"));
+    }
+
     [GameFact]
     public void TheGuidedLevelIsWonByItsScriptAndCountsAsTheFirstLevel()
     {
