@@ -2,14 +2,16 @@ namespace Vellisco.Engine.Rendering;
 
 /// <summary>
 /// Breaks text into lines: at spaces, and between Chinese characters except before closing punctuation. Chinese that wraps
-/// leaves no lone character with its full stop on a last line of its own: the line above gives it a few of its own.
+/// leaves no last line of one to three characters (its closing punctuation not counted): the line above gives it a few of
+/// its own.
 /// </summary>
 internal static class LineBreaker
 {
     private const int FirstIdeograph = 0x2E80;
 
-    // A wrapped last line of Chinese shorter than this takes characters from the line above.
+    // A wrapped last line of Chinese with fewer characters than this, punctuation aside, takes characters from the line above.
     private const int ShortestLastLine = 4;
+    private const string EndsSentence = "。！？；";
     private const string NeverStartsLine = "，。、；：！？）》」』…,.!?";
 
     /// <param name="scale">Applied to <paramref name="fontSize"/> and to sizes given by tags alike.</param>
@@ -48,17 +50,26 @@ internal static class LineBreaker
                 return;
 
             var (above, last) = (lines[^2], lines[^1]);
-            if (above.End != last.Start || last.End - last.Start >= ShortestLastLine || text[last.Start].CodePoint < FirstIdeograph)
+            if (above.End != last.Start || Characters(last.Start, last.End) >= ShortestLastLine || text[last.Start].CodePoint < FirstIdeograph)
                 return;
 
             // The latest break of the line above that gives the last line enough, within a run of Chinese.
             var k = above.End;
             while (k > above.Start + 1 && text[k - 1].CodePoint >= FirstIdeograph
-                && (last.End - k < ShortestLastLine || !CanBreakBetween(text[k - 1].CodePoint, text[k].CodePoint)))
+                && (Characters(k, last.End) < ShortestLastLine || !CanBreakBetween(text[k - 1].CodePoint, text[k].CodePoint)))
                 k--;
             if (k <= above.Start + 1 || k == above.End || !CanBreakBetween(text[k - 1].CodePoint, text[k].CodePoint)
                 || above.End - k > (above.End - above.Start) / 2)
                 return;
+
+            // A sentence that ends in the latter half of the line above is a better place to break, when there is one.
+            for (var j = k - 1; j > above.End - (above.End - above.Start) / 2; j--)
+                if (EndsSentence.Contains((char)text[j - 1].CodePoint) && CanBreakBetween(text[j - 1].CodePoint, text[j].CodePoint)
+                    && Measure(j, last.End).Width <= maxWidth)
+                {
+                    k = j;
+                    break;
+                }
 
             var longer = Measure(k, last.End);
             if (longer.Width > maxWidth)
@@ -66,6 +77,15 @@ internal static class LineBreaker
 
             lines[^2] = Measure(above.Start, k);
             lines[^1] = longer;
+        }
+
+        int Characters(int from, int to)
+        {
+            var count = 0;
+            for (var i = from; i < to; i++)
+                if (text[i].CodePoint != ' ' && !NeverStartsLine.Contains((char)text[i].CodePoint))
+                    count++;
+            return count;
         }
 
         Line Measure(int from, int to)

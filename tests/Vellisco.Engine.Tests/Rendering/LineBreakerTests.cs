@@ -16,13 +16,18 @@ public sealed class LineBreakerTests
         return (words, lines.All(line => line.Width <= width + 0.01f));
     }
 
-    /// <summary>A last line of one character and its full stop takes a few from the line above; other texts break as they fill.</summary>
+    /// <summary>
+    /// A last line of one to three characters (punctuation aside) takes a few from the line above, from the end of a sentence
+    /// when one ends near; other texts break as they fill.
+    /// </summary>
     [GameTheory]
-    [InlineData("放大看看：小东西最爱藏在细节里。", 14.5f, "放大看看：小东西最爱藏在|细节里。")]
+    [InlineData("放大看看：小东西最爱藏在细节里。", 14.5f, "放大看看：小东西最爱藏|在细节里。")]
     [InlineData("放大看看：小东西最爱藏在细节里。", 10.5f, "放大看看：小东西最爱|藏在细节里。")]
     [InlineData("小东西最爱藏在细节里，快来找找看吧。", 10.5f, "小东西最爱藏在细节|里，快来找找看吧。")]
     [InlineData("小东西藏在里。", 7.5f, "小东西藏在里。")]
     [InlineData("细节里。", 2.5f, "细节|里。")]
+    [InlineData("两张图片这里不一样。在任意一张上点一下！", 16.5f, "两张图片这里不一样。|在任意一张上点一下！")]
+    [InlineData("两张图片这里不一样在任意一张上点一下！", 16.5f, "两张图片这里不一样在任意一张|上点一下！")]
     public void ChineseLeavesNoLoneCharacterOnItsLastLine(string text, float characters, string expected)
     {
         var (lines, fit) = Break(text, characters);

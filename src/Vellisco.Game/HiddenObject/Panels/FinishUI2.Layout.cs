@@ -6,6 +6,9 @@ public sealed partial class FinishUI2
     private const float CardHeight = 1300;
     private const float ItemSize = 500;
 
+    // How much larger than the unlocked item its glow stands.
+    private const float GlowScale = 1.06f;
+
     private static readonly Color[] Confetti = [Palette.Honey, Palette.Rose, Palette.Sky, Palette.Sprout, Palette.Cream];
 
     private readonly Plate backdrop;
@@ -50,8 +53,9 @@ public sealed partial class FinishUI2
                     .Hidden().As(out finishRotate),
                 new Node("unlockBG", Place.Inset(30)) { new Plate(Palette.Cream, Plate.Round) { OutlineColor = Palette.Sand, OutlineWidth = 14 }.As(out unlockBG) }
                     .Hidden(),
-                new Node("unlockItemLight", Place.Inset(40)) { new Image() { Color = Palette.Cream.WithAlpha(0.45f) }.As(out unlockItemLight) }
-                    .Scaled(1.1f).Hidden(),
+                // The glow stands right behind the item, a rim larger than it, so that it reads as light rather than a second copy.
+                new Node("unlockItemLight", Place.Inset(60)) { new Image() { Color = Palette.Cream.WithAlpha(0.45f) }.As(out unlockItemLight) }
+                    .Hidden(),
                 new Node("unlockItem", Place.Inset(60)) { new Image().As(out unlockItem) }.Hidden(),
                 new Node("finishAnim", Place.Point) { new Skeleton().As(out finishAnim) }.Hidden(),
                 Ui.Icon("spinner", Place.Center(160, 160)).Node.Hidden().As(out loading),

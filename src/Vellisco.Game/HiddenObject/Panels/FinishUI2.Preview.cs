@@ -91,6 +91,8 @@ public sealed partial class FinishUI2
 
         unlockItem.Node.Active = true;
         unlockItem.Node.Scale = new(unlockMinScale);
+        unlockItemLight.Node.Scale = new(unlockMinScale * GlowScale);
+        unlockItemLight.Node.ScaleTo(unlockMaxScale * GlowScale, 0.3f).Then(unlockItemLight.Node.ScaleTo(unlockMinScale * GlowScale, 0.15f));
         unlockItem.Node.ScaleTo(unlockMaxScale, 0.3f)
             .Then(unlockItem.Node.ScaleTo(unlockMinScale, 0.15f).OnComplete(() =>
             {

@@ -17,8 +17,8 @@ public sealed class DoubleCheck : Component
             Ui.Picture("showImg", Place.Top(240, 240).At(0, -290)).As(out showImg),
             Ui.Title("showCount", Place.Top(300, 100).At(0, -530), "", TextSize.Title).As(out showCount),
             Ui.Caption("Text", Place.Top(880, 130).At(0, -660), "ID_sign_double_text"),
-            Ui.Button("directBtn", Place.Bottom(400, 160).At(-220, 90), Texts.Get("ID_sign_take"), DirectGet, Palette.Apricot),
-            Ui.Button("doubleBtn", Place.Bottom(400, 160).At(220, 90), Texts.Get("ID_sign_double"), DoubleGet, Palette.Leaf, "video")),
+            Ui.Button("directBtn", Place.Bottom(400, 160).At(-220, 150), Texts.Get("ID_sign_take"), DirectGet, Palette.Apricot),
+            Ui.Button("doubleBtn", Place.Bottom(400, 160).At(220, 150), Texts.Get("ID_sign_double"), DoubleGet, Palette.Leaf, "video")),
     });
 
     public void Init(SignCell _cell)

@@ -119,6 +119,7 @@ public sealed partial class PuzzleLevelController
 
     public void ShowTemplateCompletedPanel(int stars)
     {
+        EndTutor();
         var first = stars >= 3 && Settings.GetInt(PerfectKey + LevelName) != 1;
         (LevelResultPanel.InUse ?? throw new InvalidOperationException("The result panel is missing.")).Show(stars, ReceiveButtonMsgFromTemplateCompletedPanel, first);
         if (first)

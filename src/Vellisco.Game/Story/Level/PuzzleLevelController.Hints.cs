@@ -107,8 +107,20 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
             ? HintBubbleHeight
             : MathF.Min(HintBubbleHeight, hintText.Measure(hintText.Node.Width).Y + (2 * HintTextMargin));
         hintBubble.Height = height;
-        hintBubble.AnchoredPosition = new(0, HintBubbleBottom + (height / 2));
+        hintBubble.AnchoredPosition = new(0, HintBubbleRest(height) + (height / 2));
         hintText.Node.Place = Place.Inset(50, HintTextMargin, 50, bottom);
+    }
+
+    /// <summary>
+    /// Where the hint bubble's bottom stands, above the screen's bottom. Where the picture leaves a band between itself and the
+    /// top bar that the bubble fits in, as on phones, the bubble stands in the middle of that band and covers nothing of the
+    /// picture, whose elements stay free for the taps that the hint asks for; elsewhere it stands just above the bar.
+    /// </summary>
+    private float HintBubbleRest(float height)
+    {
+        var pictureTop = BottomInset + templateAreaRT.AnchoredPosition.Y + (templateAreaRT.Height / 2);
+        var band = Node.Height - TopInset - pictureTop;
+        return band >= height ? pictureTop + ((band - height) / 2) : HintBubbleBottom;
     }
 
     /// <summary>

@@ -52,14 +52,25 @@ public sealed partial class PuzzleLevelController
                 PointAt(Item(TutorDrop)?.Node);
                 break;
             case 4:
-                // The last step ends the lesson for good: the index stays at -1.
-                tutorindex = -1;
-                HideBubbleRoutine();
-                TutorMgr.instance.Hide();
+                EndTutor();
                 return;
         }
 
         tutorindex++;
+    }
+
+    /// <summary>
+    /// Ends the lesson for good, at its last step or when the level ends before it (the top bar's Next), so that its hand and
+    /// tip do not stay over the result panel: the index stays at -1.
+    /// </summary>
+    private void EndTutor()
+    {
+        if (tutorindex == -1)
+            return;
+
+        tutorindex = -1;
+        HideBubbleRoutine();
+        TutorMgr.instance.Hide();
     }
 
     /// <summary>

@@ -68,6 +68,44 @@ public sealed class GuidedLevelTests
         Assert.Equal("key", Game4DataManager.GetGame4Progress(Normal));
     }
 
+    /// <summary>
+    /// Where the picture leaves a band above it, the open hint stands there: it covers none of what the lesson points at, and
+    /// the taps that the lesson asks for reach the picture.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1440, 2560)]
+    [InlineData(1440, 3120)]
+    public void OnPhonesTheHintStandsAboveThePictureAndLeavesItsTapsAlone(float width, float height)
+    {
+        var player = OpenGuided(new() { Size = new(width, height) });
+        player.Tap("scrollContent/key").Wait(0.5);
+        var bubble = player.Find("hintBubble");
+        Assert.True(bubble.Position.Y + bubble.Size.Y <= player.Find("templateBg").Position.Y + 1);
+        foreach (var element in new[] { PuzzleLevelController.TutorTap, PuzzleLevelController.TutorDrop, "key" })
+            Assert.False(bubble.Overlaps(player.Find("templateBg/" + element)), element);
+
+        player.Tap("templateBg/5").UntilNode("templateBg/6", 3).Wait(0.5);
+        Assert.False(player.Find("hintBubble").Overlaps(player.Find("templateBg/6")));
+        player.Drag(player.Find("templateBg/6").Centre, player.Find("templateBg/19").Centre + Lift, 0.5).Wait(0.5);
+        player.Tap("templateBg/19").Wait(1).Tap("templateBg/key").Wait(1.5);
+        Assert.Equal("key", Game4DataManager.GetGame4Progress(Normal));
+    }
+
+    /// <summary>Whatever ends the level while its lesson still points, the result panel does not open under the lesson's hand.</summary>
+    [GameFact]
+    public void TheResultPanelEndsALessonThatIsStillPointing()
+    {
+        var player = OpenGuided();
+        player.Tap("scrollContent/key").Wait(0.5).Tap("templateBg/5").Wait(0.5);
+        Assert.True(TutorMgr.instance.show);
+
+        Controller.ShowTemplateCompletedPanel(1);
+        player.UntilNode("FinishUI2").Wait(1);
+        Assert.Equal((-1, false), (Controller.tutorindex, TutorMgr.instance.show));
+        Assert.False(player.Sees("TutorOverlay/tutorShowArea"));
+        Assert.False(player.Sees("hintBubble"));
+    }
+
     [GameFact]
     public void TheGuidedLevelIsWonByItsScriptAndCountsAsTheFirstLevel()
     {
