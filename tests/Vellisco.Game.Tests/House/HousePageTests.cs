@@ -139,7 +139,8 @@ public sealed class HousePageTests
     public void ATapOnAStyleAnswersTheLessonAndFreesTheHouse(string style)
     {
         var player = HouseStage.Open(18, new() { Settings = { ["room1sofa_armchairs"] = 1 } }).Tap(HouseStage.Sofa).Wait(0.5);
-        TutorMgr.instance.Show(HomeController.Instance!.roleBtn.Node);
+        // A lesson that points at the style; its cover lets only the hole's presses through.
+        TutorMgr.instance.Show(DecorateLevelUp.Instance!.Cells.Single(cell => cell.id == style).Node);
         Game5FingerController.instance!.isMoveEnabled = false;
         player.Wait(0.5);
         Assert.True(TutorMgr.instance.show);

@@ -108,7 +108,8 @@ public sealed partial class LongJourneyTests
             // From the garden up to the top room, a floor a drag.
             for (var floor = 1; floor <= 4; floor++)
             {
-                if (player.FindAll(bubble) is [var seen, ..] && seen.Centre.Y is > 400 and < 2000)
+                // Under the top bar only where a lesson's hole lies on her bubble, which the cover keeps in reach.
+                if (player.FindAll(bubble) is [var seen, ..] && (seen.Centre.Y is > 400 and < 2000 || IsInTheLessonsHole(player, seen)))
                     return seen.Centre;
                 if (floor < 4)
                     player.Drag(Upper, Lower, 0.5).Wait(1);
@@ -122,6 +123,9 @@ public sealed partial class LongJourneyTests
         Expect(false, $"Friend {role} offers no mission anywhere in the house.");
         return default;
     }
+
+    private static bool IsInTheLessonsHole(Player player, SeenNode node) =>
+        player.FindAll("TutorOverlay/tutorShowArea") is [var hole, ..] && Vector2.Distance(hole.Centre, node.Centre) < MathF.Max(hole.Size.X, hole.Size.Y) / 2;
 
     /// <summary>Looks down the house to the garden, until its sign is in view; a drag further down would go past it.</summary>
     private static void ToTheGarden(Player player)
