@@ -11,6 +11,7 @@ public sealed class Game2TutorialStepPanel : Component
     public const float BubbleOffset = 2.8f;
 
     private const float HandDelay = 0.7f;
+    private const float BubbleGap = 20;
 
     private static readonly Vector2 SkipSize = new(170, 66);
 
