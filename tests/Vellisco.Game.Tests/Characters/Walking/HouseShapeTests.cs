@@ -78,6 +78,33 @@ public sealed class HouseShapeTests
         Assert.StartsWith(panel.Path, answer.Text("hit", ""), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// With the view moved until her bubble stands by the screen's top, her open panel, which stands over her head, comes down as far
+    /// as it must to lie whole on the screen; and a line with nothing under it has the panel's room down to the arrow.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void AFriendsOpenPanelLiesWholeOnTheScreen(int width, int height)
+    {
+        var player = HouseStage.Open(18, FirstMission(width, height)).Wait(1);
+
+        // She is lifted until her bubble stands by the screen's top, as the first friend stands by the fence on a short screen.
+        var emma = CharacterMgr.Instance!.roleDic[1].Node;
+        var up = player.Find("beginImage").Position.Y - 100;
+        emma.AnchoredPosition += emma.Parent!.ScreenToLocal(new Vector2(0, up)) - emma.Parent.ScreenToLocal(Vector2.Zero);
+        player.Wait(0.5);
+        var bubble = player.Find("beginImage");
+        Assert.True(bubble.Position.Y < Dialogue.PanelSize.Y, $"the fixture's bubble stands at {bubble.Position.Y}, without the panel's height above it");
+
+        player.Tap("beginImage").Wait(1.5).Shot(Path.GetTempPath() + $"friend-talk-{width}x{height}.png");
+        var (panel, text) = (player.Find("contentBG"), player.Find("dialogueTxt"));
+        Assert.InRange(panel.Position.Y, 0, height - panel.Size.Y);
+        Assert.InRange(panel.Position.X, 0, width - panel.Size.X);
+        Assert.False(string.IsNullOrEmpty(text.Text));
+        Assert.False(player.Sees("contentBG/buttons") || player.Sees("contentImage"), "the fixture's first line has something under it");
+        Assert.True(text.Size.Y > panel.Size.Y * 0.6f, $"the line has {text.Size.Y} of the panel's {panel.Size.Y}");
+    }
+
     /// <summary>The view moved up towards the top room carries her bubble down into the tab bar: it passes under the bar.</summary>
     [GameFact]
     public void AFriendsBubblePassesUnderTheTabBar()
