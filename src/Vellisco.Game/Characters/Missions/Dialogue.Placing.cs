@@ -35,9 +35,9 @@ public sealed partial class Dialogue
         if (layer.Order != depth)
             layer.Order = depth;
 
-        // A closed bubble that the view has carried down to the tab bar stays in the view's own layer, under the bar, so that it
-        // neither covers the tabs nor takes their taps.
-        var lifted = contentBGObj.Active || !(ReachesTabBar(bubble) || ReachesTabBar(progressBarObj));
+        // A closed bubble that the view has carried down to the tab bar, or up to the page's counters, stays in the view's own layer,
+        // under them, so that it neither covers the tabs and the counts nor takes the tabs' taps.
+        var lifted = contentBGObj.Active || !(ReachesTabBar(bubble) || ReachesTabBar(progressBarObj) || ReachesCounters(bubble));
         if (layer.Enabled != lifted)
             layer.Enabled = lifted;
         if (!contentBGObj.Active)
@@ -74,6 +74,8 @@ public sealed partial class Dialogue
             return screenHeight - ScreenMargin - top;
         return bottom < ScreenMargin ? MathF.Min(ScreenMargin - bottom, screenHeight - ScreenMargin - top) : 0;
     }
+
+    private static bool ReachesCounters(Node part) => part.Active && HomeController.Instance?.ReachesCounters(part.ScreenRect) == true;
 
     private static bool ReachesTabBar(Node part) => part.Active && HomeController.Instance?.ReachesTabBar(part.ScreenRect) == true;
 
