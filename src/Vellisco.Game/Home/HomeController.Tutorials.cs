@@ -109,7 +109,8 @@ public sealed partial class HomeController
             yield break;
 
         HideWaterCanHints();
-        WaterCanTutoUIGroup = PointAt(garden.WatercanTutorRect, "waterCanClickTip", "ID_Garden_guid_2");
+        // The watering can stands by the garden sign: its tip keeps clear of the sign's words.
+        WaterCanTutoUIGroup = PointAt(garden.WatercanTutorRect, "waterCanClickTip", "ID_Garden_guid_2", garden.gardenTutor);
     }
 
     /// <summary>The watering can was tapped: the house may move again. Nothing unless its lesson was shown.</summary>
@@ -210,7 +211,7 @@ public sealed partial class HomeController
     }
 
     /// <summary>A see-through spotlight on the target, a tapping hand and a tip above it; returns the hint group.</summary>
-    private Node PointAt(Node target, string tipName, string textKey)
+    private Node PointAt(Node target, string tipName, string textKey, Node? keepClearOf = null)
     {
         teachRect ??= Node.Add(new TeachRect().Placed(Place.Fill).With(new SortOrder(Depth.Tutorial)));
         teachRect.Node.Active = true;
@@ -227,7 +228,8 @@ public sealed partial class HomeController
         var share = MathF.Min(area.Width, area.Height) < TutorHand.Size ? FingertipInSmallTarget : Vector2.Zero;
         var fingertip = area.Center + (new Vector2(area.Width, area.Height * -towardsBottom) * share);
         hand.Tap(fingertip + new Vector2(FingertipOffset.X, FingertipOffset.Y * towardsBottom));
-        tip.ShowAbove(area, Texts.Get(textKey));
+        Rect? clear = keepClearOf is null ? null : Rect.Between(group.WorldToLocal(keepClearOf.WorldRect.Min), group.WorldToLocal(keepClearOf.WorldRect.Max));
+        tip.ShowAbove(area, Texts.Get(textKey), clear);
         return group;
     }
 

@@ -24,6 +24,15 @@ public sealed class GardenLevelTests
         Assert.Equal(level == 0 ? MathF.Min(1, stars / 15f) : (stars - 15) / 15f, Garden.progress, 3);
     }
 
+    /// <summary>The sign's level is read in the player's language.</summary>
+    [GameTheory]
+    [InlineData("English", "Level 2")]
+    [InlineData("ChineseSimplified", "2级")]
+    public void TheSignsLevelIsInThePlayersLanguage(string language, string text)
+    {
+        Assert.Equal(text, Open(Level(2) with { Language = language }, stars: 40).Text("huapai/levelText"));
+    }
+
     [GameFact]
     public void TheSignRaisesTheGardenAndEveryFlowerGrows()
     {

@@ -14,6 +14,11 @@ public sealed partial class Dialogue
     /// <summary>What the panel and the bubble keep between themselves and the house page's buttons.</summary>
     private const float ButtonMargin = 16;
 
+    /// <summary>The line's room above the panel's detail (the wanted picture, the coins or the buttons), and its room when the line is
+    /// alone, down to the arrow that says more is coming.</summary>
+    private static readonly Place TextOverDetail = Place.Inset(60, 40, 60, 310);
+    private static readonly Place TextAlone = Place.Inset(60, 40, 60, 140);
+
     private readonly Label dialogueTxt;
     private readonly Node contentBGObj;
     private readonly Image contentFrame;
@@ -65,7 +70,7 @@ public sealed partial class Dialogue
         {
             new Button(Show),
             new Image { Border = new(90) }.As(out contentFrame),
-            Ui.Label("dialogueTxt", Place.Inset(60, 40, 60, 310), "", TextSize.Body, Palette.Ink, Anchor.TopLeft).As(out dialogueTxt),
+            Ui.Label("dialogueTxt", TextOverDetail, "", TextSize.Body, Palette.Ink, Anchor.TopLeft).As(out dialogueTxt),
             Ui.Picture("contentImage", Place.Bottom(140, 140).At(0, 240)).As(out contentImage),
             Ui.Icon("spinner", Place.Bottom(90, 90).At(0, 240)).As(out var contentSpinner),
             new Node("spend", Place.Bottom(300, 110).At(0, 240))

@@ -8,7 +8,7 @@ public sealed partial class Dialogue
     private float bubbleShift;
 
     /// <summary>
-    /// The open panel slides sideways as far as it must to lie whole on the screen, since a friend who stands by the house's edge
+    /// The open panel slides sideways and up or down as far as it must to lie whole on the screen, since a friend who stands by the house's edge
     /// would otherwise talk past it. Both the panel and the bubble over her head also slide left of the house page's buttons on the
     /// right when they would cover them, since they lie in front and would take the buttons' taps.
     /// </summary>
@@ -35,10 +35,11 @@ public sealed partial class Dialogue
         if (layer.Order != depth)
             layer.Order = depth;
 
-        // A closed bubble that the view has carried down to the tab bar stays in the view's own layer, under the bar, so that it
-        // neither covers the tabs nor takes their taps.
+        // A closed bubble that the view has carried down to the tab bar, or up to the page's counters, stays in the view's own layer,
+        // under them, so that it neither covers the tabs and the counts nor takes the tabs' taps.
         // So does one that the screen's edge keeps from clearing the buttons on the right: the buttons take their taps.
-        var lifted = contentBGObj.Active || !(ReachesTabBar(bubble) || ReachesTabBar(progressBarObj) || CoversAButton(bubble) || CoversAButton(progressBarObj));
+        var lifted = contentBGObj.Active || !(ReachesTabBar(bubble) || ReachesTabBar(progressBarObj) || ReachesCounters(bubble)
+            || CoversAButton(bubble) || CoversAButton(progressBarObj));
         if (layer.Enabled != lifted)
             layer.Enabled = lifted;
         if (!contentBGObj.Active)
@@ -48,12 +49,18 @@ public sealed partial class Dialogue
         }
 
         openPanels.Add(this);
+        var detail = buttenRoot.Active || contentImage.Node.Active || contentSpendRect.Active || loading.Active;
+        var textPlace = detail ? TextOverDetail : TextAlone;
+        if (dialogueTxt.Node.Place != textPlace)
+            dialogueTxt.Node.Place = textPlace;
+
         var panel = Node.ScreenRect;
         var shift = panel.Left < ScreenMargin ? ScreenMargin - panel.Left
             : panel.Right > Screen.Width - ScreenMargin ? Screen.Width - ScreenMargin - panel.Right
             : 0;
         shift = ClearOfButtons(panel with { X = panel.X + shift }, buttonsInTheWay) + shift;
-        var offset = Node.ScreenToLocal(panel.Center + new Vector2(shift, 0)) - Node.ScreenToLocal(panel.Center);
+        var lift = OntoScreen(panel.Bottom, panel.Top, Screen.Height);
+        var offset = Node.ScreenToLocal(panel.Center + new Vector2(shift, lift)) - Node.ScreenToLocal(panel.Center);
         if (Vector2.DistanceSquared(contentBGObj.AnchoredPosition, offset) > 0.25f)
             contentBGObj.AnchoredPosition = offset;
     }
@@ -71,6 +78,20 @@ public sealed partial class Dialogue
 
         return false;
     }
+
+    /// <summary>
+    /// How far, in screen pixels, a panel from <paramref name="bottom"/> to <paramref name="top"/> must move up (or down, when negative)
+    /// to lie within the screen's margins. A friend who stands high in the house, or a short screen, would otherwise put the panel's
+    /// first lines above the screen's top; a panel taller than the screen keeps its top, where the talk begins.
+    /// </summary>
+    public static float OntoScreen(float bottom, float top, float screenHeight)
+    {
+        if (top > screenHeight - ScreenMargin)
+            return screenHeight - ScreenMargin - top;
+        return bottom < ScreenMargin ? MathF.Min(ScreenMargin - bottom, screenHeight - ScreenMargin - top) : 0;
+    }
+
+    private static bool ReachesCounters(Node part) => part.Active && HomeController.Instance?.ReachesCounters(part.ScreenRect) == true;
 
     private static bool ReachesTabBar(Node part) => part.Active && HomeController.Instance?.ReachesTabBar(part.ScreenRect) == true;
 

@@ -11,6 +11,7 @@ public sealed class HeartProgressBubble : Component
     public const float FrameSize = 200;
     private const float TextRise = 20;
 
+    private readonly SortOrder layer;
     private readonly Node targetParent;
     private readonly Node[] waterWaves;
     private readonly Label upText;
@@ -43,7 +44,7 @@ public sealed class HeartProgressBubble : Component
     {
         BuildOn(new Node("heartBubble", Place.Bottom(FrameSize, FrameSize))
         {
-            new SortOrder(Depth.Floating),
+            new SortOrder(Depth.Floating).As(out layer),
             new Node("heart", Place.Fill)
             {
                 Ui.Picture("back", Place.Fill, "Missions/heart-frame"),
@@ -125,6 +126,11 @@ public sealed class HeartProgressBubble : Component
 
     protected override void OnUpdate()
     {
+        // In front of the house, but behind the page's counters: a friend by the top of the screen would hide the coins.
+        var lifted = HomeController.Instance?.ReachesCounters(Node.ScreenRect) != true;
+        if (layer.Enabled != lifted)
+            layer.Enabled = lifted;
+
         KeepTextsReadable();
         if (!UpGrade)
             return;

@@ -39,6 +39,13 @@ public sealed partial class HomeController
     /// <summary>Whether a place on the screen reaches the tab bar, which a friend's closed bubble passes under.</summary>
     public bool ReachesTabBar(Rect place) => bottomRect.IsLive && bottomRect.ScreenRect.Overlaps(place);
 
+    /// <summary>
+    /// Whether a place on the screen reaches the house page's counters, the stars, the coins and the coupons, which a friend's heart
+    /// and closed bubble pass under so that the counts stay readable.
+    /// </summary>
+    public bool ReachesCounters(Rect place) =>
+        (StarPross.IsLive && StarPross.ScreenRect.Overlaps(place)) || (wallet is { } counters && counters.Node.IsLive && counters.Node.ScreenRect.Overlaps(place));
+
     /// <summary>Once the first role has been introduced, every unlocked role walks the house.</summary>
     private void ShowCharacters(HouseView house)
     {

@@ -16,6 +16,10 @@ internal sealed class TipBubble : Component
     private const float MinX = -300;
     private const float MaxX = 340;
     private const float ScreenMargin = 20;
+
+    /// <summary>What the tip keeps from a thing it must not cover, and what its tail keeps from the tip's rounded corners.</summary>
+    private const float ClearGap = 16;
+    private const float TailClearance = 40;
     private const float GrowDelay = 0.5f;
     private const float GrowSeconds = 0.3f;
 
@@ -39,13 +43,22 @@ internal sealed class TipBubble : Component
         Grow();
     }
 
-    /// <summary>Above the hole or, without room there, below it.</summary>
-    public void ShowAbove(Rect hole, string text)
+    /// <summary>
+    /// Above the hole or, without room there, below it. When it would cover <paramref name="keepClearOf"/>, such as a sign's words
+    /// beside the hole, it slides sideways away from it, as far as its tail still reaches the hole.
+    /// </summary>
+    public void ShowAbove(Rect hole, string text, Rect? keepClearOf = null)
     {
         Fill(text, Width);
         var y = hole.Top + GapAbove + Node.Height / 2;
         var isAbove = y <= Room.Top;
         MoveTo(hole.Center.X, isAbove ? y : hole.Bottom - GapBelow - Node.Height / 2);
+        if (keepClearOf is { } other && Rect.Around(Node.LocalPosition, Node.Size).Overlaps(other))
+        {
+            var slide = Node.Width / 2 - 2 * Ui.CornerRadius - TailClearance;
+            var x = other.Center.X < hole.Center.X ? other.Right + ClearGap + Node.Width / 2 : other.Left - ClearGap - Node.Width / 2;
+            MoveTo(Math.Clamp(x, hole.Center.X - slide, hole.Center.X + slide), Node.LocalPosition.Y);
+        }
 
         var reach = Node.Width / 2 - 2 * Ui.CornerRadius;
         var tailX = Math.Clamp(hole.Center.X - Node.LocalPosition.X, -reach, reach);

@@ -289,5 +289,5 @@ public sealed partial class GardenMr : Component
         sign.DoAnimation(ReadySignLoop, loop: true);
     }
 
-    private void SetLevelText() => gardenLevelText.Text = "Level " + gardenLevel;
+    private void SetLevelText() => gardenLevelText.Text = Texts.Format("ID_garden_level", gardenLevel);
 }

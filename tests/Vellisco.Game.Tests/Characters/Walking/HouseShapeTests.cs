@@ -78,6 +78,59 @@ public sealed class HouseShapeTests
         Assert.StartsWith(panel.Path, answer.Text("hit", ""), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// With the view moved until her bubble stands by the screen's top, her open panel, which stands over her head, comes down as far
+    /// as it must to lie whole on the screen; and a line with nothing under it has the panel's room down to the arrow.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void AFriendsOpenPanelLiesWholeOnTheScreen(int width, int height)
+    {
+        var player = HouseStage.Open(18, FirstMission(width, height)).Wait(1);
+
+        // She is lifted until her bubble stands just under the page's counters, as the first friend stands by the fence on a short
+        // screen: there is not the panel's height above it.
+        var emma = CharacterMgr.Instance!.roleDic[1].Node;
+        var counters = player.Find("WalletCounters");
+        var up = player.Find("beginImage").Position.Y - (counters.Position.Y + counters.Size.Y + 10);
+        emma.AnchoredPosition += emma.Parent!.ScreenToLocal(new Vector2(0, up)) - emma.Parent.ScreenToLocal(Vector2.Zero);
+        player.Wait(0.5);
+        var bubble = player.Find("beginImage");
+
+        player.Tap("beginImage").Wait(1.5).Shot(Path.GetTempPath() + $"friend-talk-{width}x{height}.png");
+        var (panel, text) = (player.Find("contentBG"), player.Find("dialogueTxt"));
+        Assert.True(bubble.Position.Y < panel.Size.Y, $"the fixture's bubble stands at {bubble.Position.Y}, with the panel's height above it");
+        Assert.InRange(panel.Position.Y, 0, height - panel.Size.Y);
+        Assert.InRange(panel.Position.X, 0, width - panel.Size.X);
+        Assert.False(string.IsNullOrEmpty(text.Text));
+        Assert.False(player.Sees("contentBG/buttons") || player.Sees("contentImage"), "the fixture's first line has something under it");
+        Assert.True(text.Size.Y > panel.Size.Y * 0.6f, $"the line has {text.Size.Y} of the panel's {panel.Size.Y}");
+    }
+
+    /// <summary>A friend by the top of the screen shows her favour heart and her bubble behind the page's coin counter, not over it.</summary>
+    [GameFact]
+    public void AFriendsHeartAndBubblePassUnderTheCounters()
+    {
+        var player = HouseStage.Open(18, FirstMission(1440, 2560)).Wait(1);
+        var emma = CharacterMgr.Instance!.roleDic[1];
+        emma.heartProgressBubble!.Node.Active = true;
+        player.Wait(0.2);
+        var coins = player.Find("WalletCounters/coinCounter");
+        Assert.False(player.Find("heartBubble").Overlaps(coins), "the fixture's heart starts over the coins");
+
+        // She is lifted until her heart stands on the coin counter.
+        var up = player.Find("heartBubble").Centre - coins.Centre;
+        emma.Node.AnchoredPosition += emma.Node.Parent!.ScreenToLocal(new Vector2(-up.X, up.Y)) - emma.Node.Parent.ScreenToLocal(Vector2.Zero);
+        player.Wait(0.2).Shot(Path.GetTempPath() + "friend-heart-under-coins.png");
+
+        // Both leave the layer in front of the page for the house's own, which the page's counters cover.
+        var heart = emma.heartProgressBubble.Node;
+        Assert.True(heart.IsLive && player.Find("heartBubble").Overlaps(coins), "the fixture's heart is not on the coins");
+        Assert.False(heart.Get<SortOrder>()!.Enabled);
+        Assert.True(emma.dialogue!.Node.IsLive);
+        Assert.False(emma.dialogue.Node.Get<SortOrder>()!.Enabled);
+    }
+
     /// <summary>The view moved up towards the top room carries her bubble down into the tab bar: it passes under the bar.</summary>
     [GameFact]
     public void AFriendsBubblePassesUnderTheTabBar()

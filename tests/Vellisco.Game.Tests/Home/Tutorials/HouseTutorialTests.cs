@@ -14,6 +14,20 @@ public sealed class HouseTutorialTests
     /// <summary>Enough for the house page, the garden's first level and the first friend.</summary>
     private const int Stars = 18;
 
+    /// <summary>The watering can stands by the garden sign: its tip slides clear of the sign's words, its tail still over the can.</summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheWateringCansTipLeavesTheGardenSignInSight(int width, int height)
+    {
+        var player = HouseStage.Open(Stars, new PlayerOptions { Size = new(width, height) }, lessonsDone: false);
+        player.Tap("huapaiBtn").Wait(2).Shot(Path.GetTempPath() + $"watering-can-tip-{width}x{height}.png");
+
+        var (tip, sign, can) = (player.Find("waterCanClickTip"), player.Find("huapai"), player.Find("kettle"));
+        Assert.False(tip.Overlaps(sign), $"the tip {tip} covers the sign {sign}");
+        Assert.InRange(can.Centre.X, tip.Position.X, tip.Position.X + tip.Size.X);
+        Assert.True(tip.Position.X >= 0 && tip.Position.X + tip.Size.X <= width, $"{tip} leaves the screen");
+    }
+
     [GameFact]
     public void ANewPlayerIsLedFromTheGardenSignToTheWateringCanToTheFirstFriendAndHerFirstBubble()
     {
