@@ -58,7 +58,12 @@ public sealed partial class Game5Controller : FirstCopy<Game5Controller>
         Director.LoadTemplateAssetBundle(BundleName, enterLoadingPanel, GameInit);
     }
 
-    protected override void OnLiveDestroyed() => currentGameAssetBundle?.Unload(disposePictures: true);
+    protected override void OnLiveDestroyed()
+    {
+        // The scenes after this one, the house with its pinch among them, take two fingers again.
+        Pointer.AllowsMultiTouch = true;
+        currentGameAssetBundle?.Unload(disposePictures: true);
+    }
 
     private void GoHome()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vellisco.Engine.Input;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.Puzzles;
@@ -76,6 +77,16 @@ public sealed class EndlessTests
         Assert.All(given.Take(137), type => Assert.InRange(type, 0, types - 1));
         Assert.All(given.Skip(137), type => Assert.Equal(-1, type));
         Assert.Equal(Enumerable.Range(0, 9).Select(type => type % types).Order(), given[..9].Order());
+    }
+
+    [GameFact]
+    public void TheBoardTakesOneFingerAndTheHomeScreenAfterItTakesTwoAgain()
+    {
+        var player = Open();
+        Assert.False(Pointer.AllowsMultiTouch);
+
+        player.Tap("backBtn").UntilScene(SceneNames.Home);
+        Assert.True(Pointer.AllowsMultiTouch);
     }
 
     private static Player Open()
