@@ -1,8 +1,5 @@
-using System.Globalization;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
-using Vellisco.Game.Rewards;
-using Vellisco.Game.Startup;
 using static Vellisco.Game.Tests.Journeys.LongJourney;
 
 namespace Vellisco.Game.Tests.Journeys;
@@ -39,7 +36,7 @@ public sealed partial class LongJourneyTests
             .Step("the first spot-the-difference level and its lesson", player => front.After(player, FirstDifferences))
             .Step("the garden's lessons", player => front.After(player, OpenHouse))
             .Step("the first friend's first mission", player => front.After(player, FirstFriend))
-            .Step("today's sign-in present", player => front.After(player, SignInToday))
+            .Step("today's sign-in present", player => front.After(player, SignIn))
             .Step("the first friend's second mission", player => front.After(player, p => Mission(p, 1, MissionType.Dialogue)))
             .Restart("the third day", TimeSpan.FromDays(1), player => front.After(player, TheDaysPopups));
     }
@@ -74,20 +71,6 @@ public sealed partial class LongJourneyTests
         }
 
         return false;
-    }
-
-    /// <summary>Takes the present of the day that the game's clock is on.</summary>
-    private static void SignInToday(Player player)
-    {
-        // The player's sign-in week begins on the day of her first start.
-        var today = player.Clock.Date;
-        var first = DateTime.ParseExact(player.GetString(PackagedSignInWeek.FirstDayKey)!, "yyyy-MM-dd", CultureInfo.InvariantCulture);
-        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap($"Day{(today - first).Days % 7 + 1}").Wait(1);
-        for (var tries = 0; tries < 3 && player.Sees("directBtn"); tries++)
-            player.Tap("directBtn").Wait(0.8);
-        Expect(player.GetString(SignCell.SignedKey)?.Contains(today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), StringComparison.Ordinal) == true,
-            $"Today's present was not recorded: '{player.GetString(SignCell.SignedKey)}'.");
-        CloseAll(player);
     }
 
     /// <summary>The home screen's pop-ups of a new day, closed one by one as they come, with a look at the screen between.</summary>

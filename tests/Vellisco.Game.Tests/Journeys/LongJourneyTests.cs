@@ -2,6 +2,7 @@ using System.Globalization;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.Rewards;
+using Vellisco.Game.Startup;
 using Vellisco.Game.Tests.Story.Level;
 using static Vellisco.Game.Tests.Journeys.LongJourney;
 
@@ -204,11 +205,13 @@ public sealed partial class LongJourneyTests
         Expect(player.GetInt("CoinCount") >= reward, $"The first mission's {reward} coins are not in the wallet, which holds {player.GetInt("CoinCount")}.");
     }
 
+    /// <summary>Takes the present of the day that the game's clock is on.</summary>
     private static void SignIn(Player player)
     {
-        // A player's sign-in week begins on the day of the first start, which is today.
-        var today = new PlayerOptions().Clock.Date;
-        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap("Day1").UntilNode("DoubleCheck/Frame", 10).Wait(0.5);
+        // A player's sign-in week begins on the day of her first start.
+        var today = player.Clock.Date;
+        var first = DateTime.ParseExact(player.GetString(PackagedSignInWeek.FirstDayKey)!, "yyyy-MM-dd", CultureInfo.InvariantCulture);
+        player.Tap("signBtn").UntilNode("SignView/Frame", 10).Wait(0.5).Tap($"Day{(today - first).Days % 7 + 1}").UntilNode("DoubleCheck/Frame", 10).Wait(0.5);
 
         // The first tap may only end the lesson that lies over the panel.
         for (var tries = 0; tries < 3 && player.Sees("directBtn"); tries++)
