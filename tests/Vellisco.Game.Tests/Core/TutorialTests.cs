@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vellisco.Engine.Geometry;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
@@ -25,6 +26,27 @@ public sealed class TutorialTests
         TutorMgr.instance.Show(target);
         player.Tap("target");
         Assert.Equal(2, taps);
+    }
+
+    /// <summary>A list slides a target that lies partly off the screen whole into view before the hole goes on it, and the hole follows.</summary>
+    [GameFact]
+    public void AHoleOnATargetPartlyOffTheScreenBringsItIntoViewFirst()
+    {
+        var player = Stage.Open();
+        var content = new Node("content", Place.TopStrip(6000) with { Pivot = Anchor.Top });
+        Scene.Root.Add(new Node("list", Place.Fill) { new ScrollView(Axis.Vertical, content) });
+        var target = content.Add(new Node("target", Place.Top(300, 200).At(0, -Screen.Height)) { new Button(() => taps++) });
+        player.Step();
+        Assert.False(Screen.Rect.Contains(target.ScreenRect), "The target lies whole on the screen already.");
+
+        TutorMgr.instance.Show(target);
+        player.Wait(0.5);
+        var hole = player.Find("tutorShowArea");
+        Assert.True(Screen.Rect.Contains(target.ScreenRect), $"The target {target.ScreenRect} was not brought onto the screen.");
+        Assert.True(hole.Position.Y + hole.Size.Y <= Screen.Height && Vector2.Distance(hole.Centre, player.Find("target").Centre) < 1, $"The hole {hole} is not on the target.");
+
+        player.Tap("target");
+        Assert.Equal(1, taps);
     }
 
     [GameFact]

@@ -41,12 +41,14 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     // The scene that the overlay points into. Its hole means nothing in another, so entering one puts it away.
     private string? shownIn;
 
-    /// <summary>Puts the hole on a node, as large as that appears.</summary>
+    /// <summary>Puts the hole on a node, as large as that appears, once it has been brought into view.</summary>
     /// <param name="tipKey">Words in the place of the step's own, such as its form for several friends.</param>
     public void Show(
         Node target, Picture? targetSp = null, int tipsIndex = TutorStep.NoTip, bool fullScreen = false, Vector2 handDelta = default,
         string? tipKey = null)
     {
+        if (!fullScreen)
+            BringIntoView(target);
         var area = target.WorldRect;
         Show(area.Center, area.Size / Node.WorldScale, targetSp, tipsIndex, fullScreen, handDeltaX: handDelta.X, handDeltaY: handDelta.Y,
             tipKey: tipKey);
@@ -140,6 +142,9 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     /// <summary>Carries the hole, the hand and the tip along with the node that the hole is on.</summary>
     private void Follow(Node target)
     {
+        // What has moved partly off the screen comes back into view, unless the player may move it herself.
+        if (holds)
+            BringIntoView(target);
         var (from, to) = (overlay.WorldToLocal(followedAt.Center), overlay.WorldToLocal(target.WorldRect.Center));
         followedAt = target.WorldRect;
         var size = followedAt.Size / Node.WorldScale;

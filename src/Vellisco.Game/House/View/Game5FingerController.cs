@@ -110,6 +110,9 @@ public sealed class Game5FingerController : Component
     /// <summary>Back to the height at which the house opens in the festive look.</summary>
     public void BackToOriginPos() => targetPivot.AnchoredPosition = targetPivot.AnchoredPosition.WithY(((S * 3680) - 2560) * 0.5f);
 
+    /// <summary>Whether the thing is on the picture, so that moving the picture moves it.</summary>
+    public bool Carries(Node thing) => thing.IsUnder(targetPivot);
+
     /// <summary>
     /// Back to the normal size, with the picture moved (as far as its bounds allow) so that a thing in it stands at
     /// <paramref name="height"/> above the middle of the screen: a lesson about to point at it then points at something seen.

@@ -69,6 +69,43 @@ public sealed class HouseTutorialTests
         Assert.True(Vector2.Distance(player.Find("role1/dialogueRoot/Dialogue/beginImage").Centre, hole) < 8, $"The hole is at {hole}.");
     }
 
+    /// <summary>
+    /// After the first mission the first friend waits high in the house, beside the page's counters. The second mission's lesson
+    /// moves the house until her bubble, and then her open panel, stand clear of them: the hole lies whole on the screen and on
+    /// what it points at, and the hand with it.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheSecondMissionsLessonBringsHerBubbleAndPanelIntoView(int width, int height)
+    {
+        var player = HouseStage.Open(Stars, new() { Size = new(width, height) }, lessonsDone: false);
+        player.Tap("huapaiBtn").Wait(2).Tap("kettle").Wait(1).Tap("actionBtn").UntilNode("UIRoleGuide/Frame").Wait(1).Tap("nextBtn").Wait(1.5);
+        player.Tap("beginImage").UntilNode("contentBG");
+        for (var line = 0; line < 10 && player.Sees("role1/dialogueRoot/Dialogue/contentBG"); line++)
+            player.Tap("contentBG").Wait(1);
+        player.UntilNode("RewardReceiveUI/Frame").Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame").Wait(2);
+        for (var waited = 0; waited < 60 && !TutorMgr.instance.show; waited++)
+            player.Wait(0.5);
+        Assert.True(TutorMgr.instance.show, "The second mission's lesson does not point at her bubble.");
+
+        PointsInView("beginImage", "bubble");
+        player.Tap("beginImage").Wait(1.5);
+        PointsInView("contentBG", "panel");
+
+        void PointsInView(string target, string shot)
+        {
+            player.Shot(Path.GetTempPath() + $"second-mission-{shot}-{width}x{height}.png");
+            var (hole, thing) = (player.Find("tutorShowArea"), player.Find("role1/dialogueRoot/Dialogue/" + target));
+            Assert.True(Vector2.Distance(hole.Centre, thing.Centre) < 8, $"The hole {hole} is not on the {shot} {thing}.");
+            Assert.True(hole.Position.X >= 0 && hole.Position.Y >= 0 && hole.Position.X + hole.Size.X <= width && hole.Position.Y + hole.Size.Y <= height,
+                $"The hole {hole} leaves the screen.");
+            foreach (var counter in (string[])["StarPross", "coinCounter", "couponCounter"])
+                Assert.False(player.FindAll(counter) is [var seen, ..] && seen.Overlaps(hole), $"The hole {hole} lies under the {counter}.");
+            var hand = player.Find("TutorOverlay/hand").Centre;
+            Assert.True(hand.X is > 0 && hand.X < width && hand.Y is > 0 && hand.Y < height, $"The hand at {hand} is off the screen.");
+        }
+    }
+
     [GameTheory]
     [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
     public void TheGardenLessonsTipStandsClearOfTheCounters(int width, int height)
