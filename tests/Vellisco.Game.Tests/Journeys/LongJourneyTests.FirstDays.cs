@@ -37,7 +37,7 @@ public sealed partial class LongJourneyTests
             .Step("the garden's lessons", player => front.After(player, OpenHouse))
             .Step("the first friend's first mission", player => front.After(player, FirstFriend))
             .Step("today's sign-in present", player => front.After(player, SignIn))
-            .Step("the first friend's second mission", player => front.After(player, p => Mission(p, 1, MissionType.Dialogue)))
+            .Step("the first friend's second mission", player => front.After(player, p => Mission(p, 1, MissionType.Dialogue, front.Look)))
             .Restart("the third day", TimeSpan.FromDays(1), player => front.After(player, TheDaysPopups));
     }
 
@@ -148,12 +148,20 @@ public sealed partial class LongJourneyTests
             return corners.MaxBy(corner => Vector2.Distance(corner, from));
         }
 
-        /// <summary>The hole lies on the screen and on a node that can be tapped; a tap far from it reaches nothing under the cover.</summary>
+        /// <summary>
+        /// The hole lies wholly on the screen, clear of the house page's counters, and on a node that can be tapped; the hand points
+        /// from the screen and the tip lies whole on it; a tap far from the hole reaches nothing under the cover.
+        /// </summary>
         private static void CheckHole(Player player, IReadOnlyList<SeenNode> nodes, SeenNode hole)
         {
             var screen = nodes[0];
-            Expect(hole.Position.X >= -30 && hole.Position.Y >= -30 && hole.Position.X + hole.Size.X <= screen.Size.X + 30 && hole.Position.Y + hole.Size.Y <= screen.Size.Y + 30,
-                $"The lesson's hole at {hole.Position} of size {hole.Size} lies off the screen.");
+            Expect(Within(hole, screen), $"The lesson's hole at {hole.Position} of size {hole.Size} leaves the screen of size {screen.Size}.");
+            var counter = nodes.FirstOrDefault(node => node.Path.EndsWith("/StarPross", StringComparison.Ordinal) || node.Path.EndsWith("/WalletCounters", StringComparison.Ordinal));
+            Expect(counter is null || !counter.Overlaps(hole), $"The lesson's hole at {hole.Position} of size {hole.Size} lies under '{counter?.Path}'.");
+            if (nodes.FirstOrDefault(node => node.Path == "TutorMgr/TutorOverlay/hand") is { } hand)
+                Expect(Inside(hand.Centre, screen, 0), $"The lesson's hand at {hand.Position} points from off the screen.");
+            if (nodes.FirstOrDefault(node => node.Path == "TutorMgr/TutorOverlay/tips") is { } tip)
+                Expect(Within(tip, screen), $"The lesson's tip at {tip.Position} of size {tip.Size} leaves the screen.");
             var target = nodes.FirstOrDefault(node => node.Tappable && !node.Path.StartsWith("TutorMgr/", StringComparison.Ordinal) && Inside(node.Centre, hole, 30));
             Expect(target is not null, $"The lesson's hole at {hole.Position} of size {hole.Size} lies on nothing that can be tapped.");
 
@@ -161,6 +169,10 @@ public sealed partial class LongJourneyTests
             var hit = (string?)player.Try($"tap {away.X} {away.Y}")["hit"];
             Expect(hit == "TutorMgr/TutorOverlay/cover", $"A tap at {away}, outside the lesson's hole, reached '{hit}'.");
         }
+
+        /// <summary>Whether the rectangle lies whole within the screen's, give or take a pixel of rounding.</summary>
+        private static bool Within(SeenNode part, SeenNode screen) =>
+            part.Position.X >= -1 && part.Position.Y >= -1 && part.Position.X + part.Size.X <= screen.Size.X + 1 && part.Position.Y + part.Size.Y <= screen.Size.Y + 1;
 
         private static bool Inside(Vector2 point, SeenNode area, float margin) =>
             point.X >= area.Position.X - margin && point.Y >= area.Position.Y - margin

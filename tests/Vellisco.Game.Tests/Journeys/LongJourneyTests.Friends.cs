@@ -12,16 +12,19 @@ public sealed partial class LongJourneyTests
     /// Lets the clock run on to the friend's next mission, finds her in the house, and plays the mission through: her lines,
     /// then what she asks (coins paid, a style chosen for a room, the lottery, or a level of whichever kind), and the reward,
     /// which raises her favour by the mission's share, once. A main mission is always the same, and is of kind
-    /// <paramref name="ask"/>; a side mission is drawn, and may be of any kind.
+    /// <paramref name="ask"/>; a side mission is drawn, and may be of any kind. <paramref name="look"/>, when given, looks at the
+    /// screen when her bubble is found and when her panel has opened, where the first missions' lesson points.
     /// </summary>
-    private static MissionType Mission(Player player, int role, MissionType? ask = null)
+    private static MissionType Mission(Player player, int role, MissionType? ask = null, Action<Player>? look = null)
     {
         var favour = player.GetInt($"roleFavorable{role}") ?? 0;
         player.Skip(TimeSpan.FromMinutes(5)).Wait(1);
         var bubble = FindFriend(player, role);
         var mission = Offered(player, role);
         Expect(ask is null || mission.Kind == ask, $"Friend {role}'s mission is of kind {mission.Kind}, not {ask}.");
+        look?.Invoke(player.Wait(1));
         player.Tap(bubble).Wait(1.5);
+        look?.Invoke(player);
 
         for (var line = 0; line < 20 && !player.Sees("RewardReceiveUI/Frame"); line++)
         {
