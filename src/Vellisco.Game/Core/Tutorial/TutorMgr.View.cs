@@ -19,7 +19,7 @@ public sealed partial class TutorMgr
 
         if (Game5FingerController.instance is { } house && house.Carries(target))
         {
-            if (!IsInView(target.ScreenRect, underBars: true))
+            if (!IsClearInTheHouse(target.ScreenRect))
                 house.ShowInView(target);
             return;
         }
@@ -28,10 +28,10 @@ public sealed partial class TutorMgr
             SlideIntoView(list, target);
     }
 
-    /// <summary>Whether a place on the screen lies whole on it, and, in the house, clear of the bars that the page lays over it.</summary>
-    private static bool IsInView(Rect place, bool underBars) =>
+    /// <summary>Whether a place on the screen lies whole on it, clear of the counters and the tab bar that the house page lays over the house.</summary>
+    private static bool IsClearInTheHouse(Rect place) =>
         Screen.Rect.Inflate(-ViewMargin).Contains(place)
-        && !(underBars && HomeController.Instance is { } home && (home.ReachesCounters(place) || home.ReachesTabBar(place)));
+        && !(HomeController.Instance is { } home && (home.ReachesCounters(place) || home.ReachesTabBar(place)));
 
     /// <summary>Slides the list as little as brings the target whole into the part of it that the screen shows, within its ends.</summary>
     private static void SlideIntoView(ScrollView list, Node target)
