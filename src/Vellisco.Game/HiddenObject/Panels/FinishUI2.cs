@@ -18,6 +18,7 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
 
     /// <summary>How long after the preview's reveal begins its buttons take a tap.</summary>
     private const float ButtonsAfterRevealSeconds = 0.5f;
+
     private const float HiddenHeight = -2600;
 
     private static readonly float[] RevealSeconds = [0, 0.773f, 0.907f, 1.044f];
