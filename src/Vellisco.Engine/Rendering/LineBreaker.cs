@@ -3,7 +3,7 @@ namespace Vellisco.Engine.Rendering;
 /// <summary>
 /// Breaks text into lines: at spaces, and between Chinese characters except before closing punctuation. Chinese that wraps
 /// leaves no last line of one to three characters (its closing punctuation not counted): the line above gives it a few of
-/// its own.
+/// its own, or half of a text too short to spare that many.
 /// </summary>
 internal static class LineBreaker
 {
@@ -49,14 +49,16 @@ internal static class LineBreaker
             if (lines.Count < 2)
                 return;
 
+            // A text too short for that, such as a word of four characters on a button, is shared out more evenly instead.
             var (above, last) = (lines[^2], lines[^1]);
-            if (above.End != last.Start || Characters(last.Start, last.End) >= ShortestLastLine || text[last.Start].CodePoint < FirstIdeograph)
+            var shortest = Math.Min(ShortestLastLine, Characters(above.Start, last.End) / 2);
+            if (above.End != last.Start || Characters(last.Start, last.End) >= shortest || text[last.Start].CodePoint < FirstIdeograph)
                 return;
 
             // The latest break of the line above that gives the last line enough, within a run of Chinese.
             var k = above.End;
             while (k > above.Start + 1 && text[k - 1].CodePoint >= FirstIdeograph
-                && (Characters(k, last.End) < ShortestLastLine || !CanBreakBetween(text[k - 1].CodePoint, text[k].CodePoint)))
+                && (Characters(k, last.End) < shortest || !CanBreakBetween(text[k - 1].CodePoint, text[k].CodePoint)))
                 k--;
             if (k <= above.Start + 1 || k == above.End || !CanBreakBetween(text[k - 1].CodePoint, text[k].CodePoint)
                 || above.End - k > (above.End - above.Start) / 2)

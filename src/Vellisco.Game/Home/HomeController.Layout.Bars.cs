@@ -5,6 +5,22 @@ public sealed partial class HomeController
 {
     private const float TabIconSize = 190;
 
+    private const float StarCountHeight = 130;
+    private const float WidestStarCount = 440;
+
+    /// <summary>How far the star count's star reaches out to the left of its pill.</summary>
+    private const float StarCountStarReach = StarCountHeight * 0.25f;
+
+    private const float SignButtonX = -330;
+    private const float StarCountGap = 20;
+
+    /// <summary>
+    /// The star count stands in the middle of the bar, as wide as it may be without running under the sign-in button beside it:
+    /// on a narrow canvas, such as a tall phone's, it is narrower.
+    /// </summary>
+    private static float StarCountWidth(float canvasWidth) =>
+        MathF.Min(WidestStarCount, 2 * ((canvasWidth / 2) + SignButtonX - (TopButton / 2) - StarCountGap));
+
     private Node decorateBtnUnlockTip = null!;
     private Node bottomIphone = null!;
     private Node bottomIpad = null!;
@@ -19,12 +35,12 @@ public sealed partial class HomeController
             new Node("titleAreaImage") { new DropShadow(0), new Plate(Palette.Teal) { OutlineColor = Palette.Ink, OutlineWidth = Ui.OutlineWidth } }
                 .As(out titleArea),
             Ui.RoundButton("settingBtn2", Place.Left(TopButton, TopButton).At(130, 0), "gear", OnClickSettingButton).As(out settings),
-            Ui.Counter("StarCount", Place.Center(440, 130), "star", out stars),
+            Ui.Counter("StarCount", Place.Center(StarCountWidth(Canvas.Size.X), StarCountHeight), "star", out stars),
             Ui.Counter("StarPross", Place.Center(440, 130).At(0, -TopBarHeight / 2 - 90), "star", out collectionStarsText).Hidden()
                 .As(out collectionStars),
             Ui.RoundButton("noticeBtn1", Place.Right(TopButton, TopButton).At(-130, 0), "notice", NoticeDemo).As(out notice).Hidden(),
             Ui.RoundButton("noticeBtn2", Place.Right(TopButton, TopButton).At(-130, 0), "notice", NoticeDemo).As(out noticeOnDecoration).Hidden(),
-            Ui.RoundButton("signBtn", Place.Right(TopButton, TopButton).At(-330, 0), "calendar", () => ShowSignView(), Palette.Rose)
+            Ui.RoundButton("signBtn", Place.Right(TopButton, TopButton).At(SignButtonX, 0), "calendar", () => ShowSignView(), Palette.Rose)
                 .As(out sign).With(Ui.RedDot("signWarn").As(out signMark)).Hidden(),
         };
 

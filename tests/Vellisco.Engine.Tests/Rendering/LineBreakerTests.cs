@@ -18,7 +18,7 @@ public sealed class LineBreakerTests
 
     /// <summary>
     /// A last line of one to three characters (punctuation aside) takes a few from the line above, from the end of a sentence
-    /// when one ends near; other texts break as they fill.
+    /// when one ends near, or half of a text too short for that; other texts break as they fill.
     /// </summary>
     [GameTheory]
     [InlineData("放大看看：小东西最爱藏在细节里。", 14.5f, "放大看看：小东西最爱藏|在细节里。")]
@@ -26,6 +26,8 @@ public sealed class LineBreakerTests
     [InlineData("小东西最爱藏在细节里，快来找找看吧。", 10.5f, "小东西最爱藏在细节|里，快来找找看吧。")]
     [InlineData("小东西藏在里。", 7.5f, "小东西藏在里。")]
     [InlineData("细节里。", 2.5f, "细节|里。")]
+    [InlineData("去收金币", 3.5f, "去收|金币")]
+    [InlineData("去收金币吧", 4.5f, "去收金|币吧")]
     [InlineData("两张图片这里不一样。在任意一张上点一下！", 16.5f, "两张图片这里不一样。|在任意一张上点一下！")]
     [InlineData("两张图片这里不一样在任意一张上点一下！", 16.5f, "两张图片这里不一样在任意一张|上点一下！")]
     public void ChineseLeavesNoLoneCharacterOnItsLastLine(string text, float characters, string expected)

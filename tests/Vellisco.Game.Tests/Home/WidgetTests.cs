@@ -112,6 +112,30 @@ public sealed class WidgetTests
         Assert.Same(banner, borrower.targetRewardVideoButtonHandle);
     }
 
+    /// <summary>
+    /// The settings and sign-in buttons, the festival knot and the star count with its star stand apart on every screen; on a narrow
+    /// canvas, such as a tall phone's, the star count is narrower rather than running under the sign-in button.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    [InlineData(1080, 2400)]
+    public void TheTopBarsButtonsKnotAndStarCountStandApart(int width, int height)
+    {
+        var player = HomeStage.Open(Seasoned with { Size = new(width, height) });
+        (ScenePath.Instance.SignSwitch, ScenePath.Instance.allStarCount) = (1, 20);
+        HomeStage.Home.checkSignBtnShow();
+        player.Step();
+
+        // The star stands over the pill's end, which is its own part; the pill is taken from there on.
+        var star = player.Find("StarCount/star");
+        var pill = player.Find("StarCount");
+        var parts = new[] { "settingBtn2", "NewYearKnot", "signBtn" }.Select(player.Find).Append(star).ToList();
+        foreach (var (one, other) in parts.SelectMany((one, i) => parts.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(one.Overlaps(other), $"{one.Path} overlaps {other.Path}");
+        Assert.DoesNotContain(parts.Take(3), pill.Overlaps);
+        Assert.Equal(width / 2f, pill.Centre.X, tolerance: 1);
+    }
+
     /// <summary>The festival knot and the button under it stay inside the top bar, clear of the story tab's chapter switches.</summary>
     [GameTheory]
     [InlineData(1440, 2560)]

@@ -36,8 +36,9 @@ public sealed partial class ArmoireUI
                 Ui.Title("nameText", Place.Top(700, 120).At(0, -1080), "", TextSize.Title, Palette.Ink).As(out nameText),
                 Ui.RoundButton("leftRoleBtn", Place.TopLeft(150, 150).At(150, -1080), "left", () => ChangeNextRole(-1), Palette.Honey),
                 Ui.RoundButton("rightRoleBtn", Place.TopRight(150, 150).At(-150, -1080), "right", () => ChangeNextRole(1), Palette.Honey),
-                new Node("Tabs", Place.Top(1180, 130).At(0, -1230)).With([.. armoireChooseGroup.Select(tab => (LayoutItem)tab)]),
-                new Node("ItemCellContent", Place.Top(1120, 700).At(0, -1660))
+                new Node("Tabs", Place.Top(1180, 130).At(0, -1220)).With([.. armoireChooseGroup.Select(tab => (LayoutItem)tab)]),
+                // A little below the tabs, so that their lips and the ring of the look in use do not run into each other.
+                new Node("ItemCellContent", Place.Top(1120, 700).At(0, -1680))
                 {
                     new GridLayout(3, new(340, 330), new(30, 30)) { Alignment = Anchor.Top },
                 }.With([.. Enumerable.Range(0, CellCount).Select(index => (LayoutItem)new ArmoireListItemCell(index))]).As(out ItemCellContent)),

@@ -99,7 +99,7 @@ public sealed partial class FinishUI2
                 if (isUnLock)
                     (unlockItem.Grey, unlockItem.Color) = (0, Color.White);
             }));
-        After(0.5f, OpenBtnEvent);
+        After(ButtonsAfterRevealSeconds, OpenBtnEvent);
 
         var next = isUnLock ? nextButton : nextButton_lock;
         if (isUnLock)

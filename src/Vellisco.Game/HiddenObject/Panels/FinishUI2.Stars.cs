@@ -3,7 +3,10 @@ namespace Vellisco.Game.HiddenObject;
 // The star display: the panel comes up, the stars play, and the unlock preview follows.
 public sealed partial class FinishUI2
 {
-    /// <param name="afterGift">The gift's own fade is the pause before the stars, which then come at once.</param>
+    /// <param name="afterGift">
+    /// The player has waited through the gift offer already: the card then comes with its preview and its buttons, in the same
+    /// order but without the pauses between them, while its stars play.
+    /// </param>
     private Routine StarDisplay(bool afterGift)
     {
         show2Lock = false;
@@ -15,12 +18,15 @@ public sealed partial class FinishUI2
 
         if (stars > 0)
             unlockTime = RevealSeconds[stars];
+        var reveal = afterGift ? 0 : unlockTime;
+        fadeSeconds = afterGift ? AfterGiftFadeSeconds : FadeSeconds;
 
         var list = FinishUnlockManager.Instance.UnlockItemList;
         if (list.Count == 0 || list[0].star >= NothingToPreview)
         {
-            Appear(stars);
-            yield return Wait.Seconds(unlockTime);
+            Appear(stars, afterGift);
+            if (reveal > 0)
+                yield return Wait.Seconds(reveal);
             yield return Wait.For(ShowNothingLeft());
             yield break;
         }
@@ -28,12 +34,12 @@ public sealed partial class FinishUI2
         var head = list[0];
         isUnLock = Director.allStarCount >= head.star;
         ShowPicture(head);
-        Appear(stars);
+        Appear(stars, afterGift);
         if (isUnLock)
         {
-            After(unlockTime - 0.22f, ShowFinishAnim);
-            After(unlockTime, ShowFinishRotate);
-            After(unlockTime, ShowFinishTrans);
+            After(MathF.Max(0, reveal - 0.22f), ShowFinishAnim);
+            After(reveal, ShowFinishRotate);
+            After(reveal, ShowFinishTrans);
             unlockItemLight.Picture = unlockItem.Picture;
             unlockBG.Color = Palette.Cream;
         }
@@ -43,12 +49,16 @@ public sealed partial class FinishUI2
         }
 
         unlockItemNameText.Text = GPLocalizeMgr.instance.GetLocalizedValue_FinishUI(head.itemName);
-        yield return Wait.Seconds(unlockTime);
+        if (reveal > 0)
+            yield return Wait.Seconds(reveal);
         yield return Wait.For(RevealPreview(head));
     }
 
-    /// <summary>The panel comes up, the counter comes in front of it, and the stars play.</summary>
-    private void Appear(int stars)
+    /// <summary>
+    /// The panel comes up, the counter comes in front of it, and the stars play. The close button waits for the stars, or after
+    /// a gift offer only as long as the other buttons do.
+    /// </summary>
+    private void Appear(int stars, bool afterGift)
     {
         // The body comes with its stars: after a declined gift, whose fade has left the panel showing, it would stand empty until then.
         moveAbleDialogue.Active = true;
@@ -74,7 +84,7 @@ public sealed partial class FinishUI2
         backgroundAnim.Play("animation" + (stars + 1));
         title.Node.Alpha = 0;
         title.Node.FadeTo(1, 0.3f).Delay(0.2f);
-        After(2.3f, OpenCloseBtn);
+        After(afterGift ? ButtonsAfterRevealSeconds : 2.3f, OpenCloseBtn);
     }
 
     public void ShowFinishAnim()
@@ -93,9 +103,9 @@ public sealed partial class FinishUI2
         coroutine = null;
     }
 
-    private static Tween FadeIn(Node node)
+    private Tween FadeIn(Node node)
     {
         node.Alpha = 0;
-        return node.FadeTo(1, FadeSeconds);
+        return node.FadeTo(1, fadeSeconds);
     }
 }

@@ -12,6 +12,13 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
 
     private const float BackdropAlpha = 0.7f;
     private const float FadeSeconds = 1.2f;
+
+    /// <summary>How long the preview's words and the buttons take to come in after a gift offer, which has made the player wait already.</summary>
+    private const float AfterGiftFadeSeconds = 0.3f;
+
+    /// <summary>How long after the preview's reveal begins its buttons take a tap.</summary>
+    private const float ButtonsAfterRevealSeconds = 0.5f;
+
     private const float HiddenHeight = -2600;
 
     private static readonly float[] RevealSeconds = [0, 0.773f, 0.907f, 1.044f];
@@ -69,6 +76,9 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
 
     // The offer was shown, so the stars that follow it need no pause of their own.
     private bool giftOffered;
+
+    // How long the preview's words and the buttons of the current showing take to fade in.
+    private float fadeSeconds = FadeSeconds;
 
     /// <summary>The offer of the first perfect result is on the screen, and the star display waits for it.</summary>
     public bool IsInGiftStep { get; private set; }

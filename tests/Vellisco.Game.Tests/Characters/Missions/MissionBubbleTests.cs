@@ -18,4 +18,16 @@ public sealed class MissionBubbleTests
         Assert.InRange(bubble.Centre.X - button.Centre.X, -1, 1);
         Assert.InRange(button.Centre.Y - bubble.Centre.Y - (160f * height / 2560), -1, 1);
     }
+
+    /// <summary>A chapter's level list hides the tabs, and the bubble over the house tab with them, until the way back brings both.</summary>
+    [GameFact]
+    public void TheBubbleGoesWithTheTabsWhileAChaptersLevelsShow()
+    {
+        var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0, ["currentMissionIDWithRole_1"] = 1 } });
+        player.Wait(1.5).Tap("game4Button").UntilNode("storyChapter1").Wait(0.5).Tap("storyChapter1").UntilNode("backButton").Wait(1.5);
+        Assert.False(player.Sees("bottomRect") || player.Sees("missionBubble"));
+
+        player.Tap("backButton").Wait(1.5);
+        Assert.True(player.Sees("bottomRect") && player.Sees("missionBubble"));
+    }
 }

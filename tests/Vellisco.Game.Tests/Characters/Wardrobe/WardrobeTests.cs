@@ -108,6 +108,10 @@ public sealed class WardrobeTests
         foreach (var (cell, badge) in new[] { ("ArmoireCell1", "level"), ("ArmoireCell2", "signIcon") })
             Assert.False(player.Find($"{cell}/showImage").Overlaps(player.Find($"{cell}/{badge}")), $"{cell}'s {badge} covers its picture");
 
+        // The tabs, lips included, stand clear of the looks under them.
+        var (lip, top) = (player.Find("tab_clothes/Lip"), player.Find("ArmoireCell0").Position.Y);
+        Assert.True(top - (lip.Position.Y + lip.Size.Y) >= 20, $"the looks begin {top - (lip.Position.Y + lip.Size.Y)} below the tabs");
+
         var sizes = ArmoireManager.Positions.Select(position => Scene.Find("tab_" + position)!.GetBelow<Vellisco.Engine.UI.Label>()!)
             .Select(label => (label.FontSize, Fits: label.PreferredWidth <= label.Node.Width + 1)).ToList();
         Assert.Single(sizes.Select(size => size.FontSize).Distinct());

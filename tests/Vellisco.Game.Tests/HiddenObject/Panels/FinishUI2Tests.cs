@@ -116,10 +116,14 @@ public sealed class FinishUI2Tests
         Assert.True(player.Sees("moveAbleDialogue"));
     }
 
+    /// <summary>
+    /// The player has waited through the offer already, so once it is declined the card comes with its stars, its preview and
+    /// its buttons, which take a tap half a second later, as they would after the reveal.
+    /// </summary>
     [GameFact]
     public void TheFirstPerfectResultOffersTheGiftBeforeTheStars()
     {
-        var (player, panel) = Open(total: 30);
+        var (player, panel) = Open(total: 30, new NeedUnlockItemInfo { star = 40, name = "room3", itemName = "room3_name", type = UnlockItemType.Room });
         panel.Show(3, answers.Add, firstPerfectState: true);
         player.Wait(0.6);
         Assert.True(player.Sees("watchVideoButton"));
@@ -129,10 +133,14 @@ public sealed class FinishUI2Tests
         player.Wait(1).Tap("quitButton").Wait(0.1);
         Assert.False(panel.show2Lock);
 
-        // The body does not stand empty once the gift is declined: the stars come with it at once.
-        Assert.True(player.Sees("moveAbleDialogue") && player.Sees("backgroundAnim"));
-        player.Wait(3);
-        Assert.True(player.Sees("moveAbleDialogue") && player.Sees("nextButton_lock"));
+        foreach (var part in (string[])["moveAbleDialogue", "backgroundAnim", "unlockItem", "lockText", "nextButton_lock", "backHomeButton"])
+            Assert.True(player.Sees(part), $"{part} does not come with the card");
+        Assert.False(Usable(player, "nextButton_lock") || Usable(player, "closeButton"));
+
+        player.Wait(0.3);
+        Assert.Equal(1, Scene.Find("nextButton_lock")!.Alpha);
+        player.Wait(0.2);
+        Assert.True(Usable(player, "nextButton_lock") && Usable(player, "closeButton"));
         Assert.False(player.Sees("watchVideoButton"));
     }
 

@@ -23,6 +23,9 @@ public sealed partial class CommonTopBar
     private const float ScanButtonX = -80;
     private const float TipSeconds = 3;
 
+    /// <summary>How far up into the bar the tip under the next button reaches.</summary>
+    private const float TipOverlap = 10;
+
     private readonly Label seekPropertyNumText;
     private readonly Node seekPropertyNumBgImage;
     private readonly Node seekPropertyVideoTagImage;
@@ -152,13 +155,38 @@ public sealed partial class CommonTopBar
 
     /// <summary>The bubble under the next button, whose tail points up at it.</summary>
     private static Node Tip(out Label text) =>
-        Bubble("tipGo", Place.Bottom(720, 190).Pivoted(new(0.5f, 1)).At(NextButtonShift, 10), 0.5f, out text);
+        Bubble("tipGo", Place.Bottom(720, 190).Pivoted(new(0.5f, 1)).At(NextButtonShift, TipOverlap), 0.5f, out text);
 
     /// <summary>
     /// Lets the tip of the next button hang from this far below the screen's top, for a level that keeps something of its own
     /// just under the bar; its tail still points up at the button.
     /// </summary>
     public void HangTipFrom(float depth) => tipGo.AnchoredPosition = new(tipGo.AnchoredPosition.X, BarHeight - depth);
+
+    /// <summary>
+    /// The widest stretch of the bar between two of the buttons and counters that it shows, in world units, from the bar's top
+    /// down to where the tips under its buttons begin: room where the level may rest something of its own on the bar, over
+    /// nothing that can be read or tapped. Empty while the bar shows fewer than two.
+    /// </summary>
+    public Rect WidestOpening()
+    {
+        var bar = Node.WorldRect;
+        var floor = bar.Bottom + (TipOverlap * bar.Height / BarHeight);
+        var shown = areaRTArray.SelectMany(area => area.Children)
+            .Where(item => item.Active && bar.Contains(item.WorldRect.Center))
+            .Select(item => item.WorldRect)
+            .OrderBy(rect => rect.Left);
+
+        var (widest, reached) = (default(Rect), float.NaN);
+        foreach (var rect in shown)
+        {
+            if (rect.Left - reached > widest.Width)
+                widest = Rect.Between(new(reached, floor), new(rect.Left, bar.Top));
+            reached = float.IsNaN(reached) ? rect.Right : MathF.Max(reached, rect.Right);
+        }
+
+        return widest;
+    }
 
     /// <summary>Hangs below the hint button and reaches left, so that it stays on the screen.</summary>
     private static Node FindTip()

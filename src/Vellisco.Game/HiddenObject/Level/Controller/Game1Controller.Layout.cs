@@ -41,8 +41,14 @@ public sealed partial class Game1Controller
     /// <summary>The bonus as tall as it shows: its ring, the video badge over it and the worth label under it.</summary>
     private const float BubbleExtent = DynamicProp.Size + 16;
 
+    /// <summary>The bonus as wide as it shows: its ring, with the video badge inside it.</summary>
+    private const float BubbleWidth = DynamicProp.Size;
+
     /// <summary>Smaller than this, the bonus would be no bigger than the top bar's buttons; it then rests at the picture's corner.</summary>
     private const float SmallestBandScale = 0.6f;
+
+    /// <summary>Whether the bonus is still to be moved onto the top bar, for want of a band above the picture.</summary>
+    private bool bonusOnBar;
 
     private readonly Node pivot;
     private readonly ScrollView scrollView;
@@ -130,7 +136,8 @@ public sealed partial class Game1Controller
 
     /// <summary>
     /// Where the picture at rest leaves a band under the top bar, as on phones, the bonus rests in that band, smaller if it must
-    /// be, and hides nothing of the picture; where the picture fills the view, as on a tablet, it rests at the picture's corner.
+    /// be, and hides nothing of the picture; where the picture fills the view, as on a tablet, it rests on the bar itself once
+    /// the bar is laid out (<see cref="RestBubbleOnBar"/>), and at the picture's corner only where the bar has no room either.
     /// </summary>
     private void RestBubbleAbove(float pictureTop)
     {
@@ -138,6 +145,28 @@ public sealed partial class Game1Controller
         var inBand = scale >= SmallestBandScale;
         DynamicPropParentTF.Place = inBand ? BubblePlace((TopBarBottom + pictureTop) / 2, scale) : BubblePlace(BubbleRest);
         DynamicPropParentTF.UniformScale = inBand ? scale : 1;
+        bonusOnBar = !inBand;
+    }
+
+    /// <summary>
+    /// Rests the bonus on the top bar, drawn over it, in the widest stretch between the bar's buttons and counters, as big as
+    /// that stretch lets it be, so that it hides nothing of the picture and nothing that the bar shows.
+    /// </summary>
+    private void RestBubbleOnBar()
+    {
+        var opening = topBar.WidestOpening();
+        var room = (opening.Size / Node.WorldScale) - new Vector2(2 * BandGap);
+        var scale = MathF.Min(1, MathF.Min(room.X / BubbleWidth, room.Y / BubbleExtent));
+        if (scale < SmallestBandScale)
+            return;
+
+        var middle = Node.WorldToLocal(opening.Center) - new Vector2(Node.Rect.Left, Node.Rect.Top);
+        DynamicPropParentTF.Place = Place.TopLeft(0, 0).At(middle.X, middle.Y - (scale * DynamicProp.RestHeight));
+        DynamicPropParentTF.UniformScale = scale;
+        // Just in front of the bar, which it comes before: the bonus drops in over the bar, and the level's tips and pop-ups stay
+        // in front of both. The bar's index is the one it has before the bonus leaves its place under it.
+        DynamicPropParentTF.SiblingIndex = topBar.Node.SiblingIndex;
+        bonusOnBar = false;
     }
 
     /// <summary>The riddle of a question level, under the top bar, with a dot for each thing that answers it.</summary>

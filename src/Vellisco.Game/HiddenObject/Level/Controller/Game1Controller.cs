@@ -253,8 +253,10 @@ public sealed partial class Game1Controller : FirstCopy<Game1Controller>
         CreateFloatingBonus();
     }
 
-    private void CreateFloatingBonus()
+    internal void CreateFloatingBonus()
     {
+        if (bonusOnBar)
+            RestBubbleOnBar();
         DynamicPropParentTF.Add(new DynamicProp().Node);
     }
 

@@ -28,12 +28,14 @@ public sealed class ContentListController : VoSingleMono<ContentListController>
 
     public void InitContentView(contentType kind, ChapterItemData chapter)
     {
-        // The list takes the room of the home screen's tabs, which it hides.
+        // The list takes the room of the home screen's tabs, which it hides, and the bubble over the house tab goes with them.
         if (bottomArea is { } tabs)
         {
             Node.Place = Place.Inset(0, 0, 0, -tabs.Height);
             tabs.Active = false;
         }
+
+        MissionBubble.instance.OrNull()?.Hide();
 
         SetContentListViewState(true, kind).InitContentListDate(chapter, kind);
     }

@@ -88,6 +88,7 @@ public sealed class ContentStageTitle : Component
         AndroidPluginsMrg.instance?.SetLocatedType(false);
         ChapterListController.Instance?.SetListViewState(true, contentType);
         ChapterListController.Instance?.SetTitleArea(true);
+        MissionBubble.instance.OrNull()?.show();
     }
 
     protected override void OnUpdate()

@@ -65,6 +65,7 @@ public sealed class SetContentTitle : Component
         ContentListController.Instance?.SetContentListViewState(false, contentType);
         ChapterListController.Instance?.SetTitleArea(true);
         ContentListController.Instance?.bottomArea?.Active = true;
+        MissionBubble.instance.OrNull()?.show();
     }
 
     private void ShowPicture(string path)
