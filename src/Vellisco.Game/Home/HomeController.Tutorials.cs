@@ -140,7 +140,8 @@ public sealed partial class HomeController
         }
         else if (arrived > 1)
         {
-            UIUnlockRolePanel.Show(arrived);
+            // The welcome opens by itself, so it waits its turn among the house's other pop-ups.
+            Front.OpenByItself(this, () => UIUnlockRolePanel.Show(arrived));
         }
 
         if (Settings.HasKey(PlayerPrefsKey.FirstRoleShow))
@@ -148,12 +149,21 @@ public sealed partial class HomeController
             for (var id = 1; id <= roles.GetRoleUnlockNum(); id++)
                 CharacterMgr.Instance?.CreateRole(id);
         }
-        else if (roles.FindRoleData(1) is { } first && Director.allStarCount >= first.conditionStar)
+        else if (!roleGuideWaiting && roles.FindRoleData(1) is { } first && Director.allStarCount >= first.conditionStar)
         {
-            UIRoleGuide.Show();
-            Settings.SetInt(PlayerPrefsKey.FirstRoleShow, 1);
+            // Stored as it opens: an introduction that never got its turn, since the player left first, is still owed.
+            roleGuideWaiting = true;
+            Front.OpenByItself(this, () =>
+            {
+                roleGuideWaiting = false;
+                Settings.SetInt(PlayerPrefsKey.FirstRoleShow, 1);
+                UIRoleGuide.Show();
+            });
         }
     }
+
+    // The first friend's introduction waits in the line of pop-ups, so a second look for arrivals does not line it up again.
+    private bool roleGuideWaiting;
 
     /// <summary>The first friend's guide hands over to her first conversation.</summary>
     public void CharacterTutor() => Run(DialogueTutor());

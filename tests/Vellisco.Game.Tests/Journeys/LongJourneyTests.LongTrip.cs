@@ -44,19 +44,18 @@ public sealed partial class LongJourneyTests
         TapBackpack(player);
         player.UntilNode($"{Panel}/foodSlot/foodBtn", 10).Wait(0.5).Tap($"{Panel}/foodSlot/foodBtn").Wait(1);
 
-        // The lesson's snack was eaten on the first trip: its cell is still on the sheet, with a price.
-        var snack = player.Nodes($"{Panel}/ItemListBg/Sheet/foodListBg").FirstOrDefault(node => node.Name == "buyBtn");
-        Expect(snack is not null, "The snacks' sheet offers nothing to buy.");
-        var cell = snack!.Path[..snack.Path.LastIndexOf('/')];
-        var item = int.Parse(cell[(cell.LastIndexOf("food", StringComparison.Ordinal) + 4)..], CultureInfo.InvariantCulture);
-        var coins = player.GetInt("CoinCount") ?? 0;
-        var price = int.Parse(player.Text($"{cell}/buyBtn/Face/itemPrice"), CultureInfo.InvariantCulture);
-        Expect(coins >= price, $"The wallet holds {coins} coins, too few for a snack of {price}.");
-        player.Tap($"{cell}/buyBtn").UntilNode("buyUI/buyItemPanel/buyFoodBtn", 5).Wait(0.5);
-        Expect(player.Text("buyUI/buyItemPanel/buyFoodBtn/Face/buyItemPirce") == $"{price}", "The purchase asks another price than the sheet.");
-        player.Tap("buyUI/buyItemPanel/buyFoodBtn").Wait(1.5);
-        Expect(player.GetInt("CoinCount") == coins - price && player.GetInt("travelItem" + item) == 1,
-            $"Buying a snack of {price} left {player.GetInt("CoinCount")} of {coins} coins and {player.GetInt("travelItem" + item)} of it.");
+        // The lesson's snack was eaten on the first trip: its cell is still on the sheet, with a price, unless the first trip's
+        // presents brought one home, which is packed as it is.
+        var nodes = player.Nodes($"{Panel}/ItemListBg/Sheet/foodListBg");
+        var snack = nodes.FirstOrDefault(node => node.Name == "buyBtn");
+        var held = nodes.FirstOrDefault(node => node.Path.EndsWith("/itemNum/Text", StringComparison.Ordinal) && node.Text is not (null or "0"));
+        Expect(snack is not null || held is not null, "The snacks' sheet offers nothing to buy.");
+        var cell = snack is not null ? snack.Path[..snack.Path.LastIndexOf('/')] : held!.Path[..held.Path.IndexOf("/itemBtn/", StringComparison.Ordinal)];
+        // The sheet sorts what the cells show, so the snack is known by its picture.
+        var picture = nodes.First(node => node.Path.StartsWith(cell + "/", StringComparison.Ordinal) && node.Name == "itemImg").Picture!;
+        var item = int.Parse(picture["food".Length..], CultureInfo.InvariantCulture);
+        if (snack is not null)
+            BuySnack(player, cell, item);
 
         player.Tap($"{cell}/itemBtn").Wait(1);
         Expect(player.GetInt("curFoodID") == item, "The bought snack was not packed.");
@@ -69,6 +68,19 @@ public sealed partial class LongJourneyTests
         var away = Away(player);
         Expect(away.Count > 0 && away.All(role => player.GetInt(UICharacterBase.TravelKey + role) == 1), $"The friends {string.Join(", ", away)} did not leave.");
         return Moment(player, "travelStartTime").AddSeconds(player.GetInt("travelTotalTime") ?? 0);
+    }
+
+    /// <summary>Buys the snack of that cell on the packing panel, for the coins that it asks.</summary>
+    private static void BuySnack(Player player, string cell, int item)
+    {
+        var coins = player.GetInt("CoinCount") ?? 0;
+        var price = int.Parse(player.Text($"{cell}/buyBtn/Face/itemPrice"), CultureInfo.InvariantCulture);
+        Expect(coins >= price, $"The wallet holds {coins} coins, too few for a snack of {price}.");
+        player.Tap($"{cell}/buyBtn").UntilNode("buyUI/buyItemPanel/buyFoodBtn", 5).Wait(0.5);
+        Expect(player.Text("buyUI/buyItemPanel/buyFoodBtn/Face/buyItemPirce") == $"{price}", "The purchase asks another price than the sheet.");
+        player.Tap("buyUI/buyItemPanel/buyFoodBtn").Wait(1.5);
+        Expect(player.GetInt("CoinCount") == coins - price && player.GetInt("travelItem" + item) == 1,
+            $"Buying a snack of {price} left {player.GetInt("CoinCount")} of {coins} coins and {player.GetInt("travelItem" + item)} of it.");
     }
 
     /// <summary>

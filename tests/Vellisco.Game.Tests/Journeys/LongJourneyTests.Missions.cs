@@ -34,18 +34,18 @@ public sealed partial class LongJourneyTests
     private const int TravelFavour = 160;
 
     /// <summary>
-    /// Side missions, each from the friend who needs them most: the second friend until her favour opens trips, then whoever may
-    /// still ask for a kind not yet met. Side missions are drawn, so this ends when every kind has been asked for, and fails if
-    /// one never is.
+    /// Side missions, each from the friend who needs them most: the second friend until her favour opens trips, whose lesson then
+    /// holds the house until the first trip is packed; and with <paramref name="eachKind"/>, whoever may still ask for a kind not
+    /// yet met. Side missions are drawn, so that ends when every kind has been asked for, and fails if one never is.
     /// </summary>
-    private static void SideMissions(Player player, HashSet<MissionType> asked)
+    private static void SideMissions(Player player, HashSet<MissionType> asked, bool eachKind)
     {
         var kinds = Enum.GetValues<MissionType>().Where(kind => kind != MissionType.None).ToList();
         for (var played = 0; played < 40; played++)
         {
             var missing = kinds.Except(asked).ToList();
             var favour = player.GetInt("roleFavorable2") ?? 0;
-            if (favour >= TravelFavour && missing.Count == 0)
+            if (favour >= TravelFavour && (!eachKind || missing.Count == 0))
                 return;
 
             // Only the third friend's missions take the player into the dark.

@@ -54,9 +54,7 @@ public sealed partial class LongJourneyTests
                 Expect(player.GetInt("UnlockNum") == 3, $"{player.GetInt("UnlockNum")} friends live in the house, not 3.");
                 asked.Add(Mission(player, 3, MissionType.Dialogue));
             })
-            .Step("side missions until the second friend's favour opens trips, and one of each kind", player => SideMissions(player, asked))
-            .Step("the day's free spin of the lucky wheel", LuckyWheel)
-            .Step("the wardrobe", Wardrobe)
+            .Step("side missions until the second friend's favour opens trips", player => SideMissions(player, asked, eachKind: false))
             .Restart("a restart; the backpack is ready for a trip", TimeSpan.FromMinutes(30), ReachHomeAgain)
             .Step("the first trip, packed with its lesson", player => left = PackTheFirstTrip(player))
             .Restart("a restart as the friends leave", _ => left, FriendsAway)
@@ -67,6 +65,9 @@ public sealed partial class LongJourneyTests
             .Restart("a restart two hours into the trip", TimeSpan.FromHours(2), player => StillAway(player, back))
             .Step("the friends come home from the long trip, and their presents are paid", player => owned = LongTripReturns(player, back))
             .Restart("a restart; the presents are not paid again", TimeSpan.FromMinutes(10), player => PaidOnce(player, owned))
+            .Step("side missions until one of each kind has been asked for", player => SideMissions(player, asked, eachKind: true))
+            .Step("the day's free spin of the lucky wheel", LuckyWheel)
+            .Step("the wardrobe", Wardrobe)
             .Restart("a restart on Christmas Eve, to the home screen", ToChristmasEve, ReachHomeAgain)
             .Step("the first Christmas level", Christmas);
     }

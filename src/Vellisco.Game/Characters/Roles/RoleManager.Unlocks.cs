@@ -34,11 +34,11 @@ public sealed partial class RoleManager
         SetRoleUnlockNum(GetRoleUnlockNum());
     }
 
-    /// <summary>Looks for a role that may arrive, and welcomes a later one with its panel.</summary>
+    /// <summary>Looks for a role that may arrive, and welcomes a later one with its panel once the pop-ups before it have closed.</summary>
     public void UnlockRoleAnimation()
     {
         if (CheckUnlockRole() is var id and > 0)
-            UIUnlockRolePanel.Show(id);
+            Front.OpenByItself(this, () => UIUnlockRolePanel.Show(id));
     }
 
     /// <summary>Announces the story level that favour level <paramref name="level"/> opens, or else looks for an arrival.</summary>

@@ -29,6 +29,9 @@ public sealed partial class UITravelingBackpack : Component
 
     private float currentTime;
     private bool initStarted;
+
+    // The first trip's lesson is still to begin: it waits for its turn, and a tap on the backpack meanwhile begins the packing.
+    private bool introductionOwed;
     private string lastStarted = "";
 
     private static TravelManager Travel => TravelManager.Instance;
@@ -73,7 +76,8 @@ public sealed partial class UITravelingBackpack : Component
             TutorMgr.instance.showTravelTutor = true;
             Settings.SetString(TravelManager.RequestTimeKey, SAUtil.NowStamp);
             TGAEvent.TrackTravelGuide("travel_guide", 1);
-            TutorMgr.instance.Show(travelUI, tipsIndex: TutorStep.TravelIntroduction, fullScreen: true);
+            introductionOwed = true;
+            Run(IntroduceTrips());
         }
 
         RestoreMission();
@@ -183,6 +187,7 @@ public sealed partial class UITravelingBackpack : Component
             return;
         }
 
+        introductionOwed = false;
         TutorMgr.instance.Hide();
         TGAEvent.CommonTrackEvent("travel_openbutton_click");
         ScenePath.Instance.ShowTravelUIPanel();
@@ -214,7 +219,7 @@ public sealed partial class UITravelingBackpack : Component
     {
         StaticSetTravelingRewardState();
         if (TutorMgr.instance.showTravelTutor)
-            TutorMgr.instance.Show(travelUI, tipsIndex: TutorStep.TravelReturned, tipKey: TutorStep.TravelTipKey(TutorStep.TravelReturned, travellers));
+            Run(WelcomeHome(travellers));
         if (travel_inspire_switch == 0)
             travelingbackpackObj.Active = CheckTravelingbackpackState();
     }
@@ -229,11 +234,32 @@ public sealed partial class UITravelingBackpack : Component
     public void showPackTutor()
     {
         Log.Info("showPackTutor");
-        // The backpack lies at the garden's foot, under the tab bar when the house opens: bring it up, with room for the tip.
+        // The backpack lies at the garden's foot, under the tab bar when the house opens: bring it up, with room for the tip. The
+        // hole is on the backpack, so it goes along while the house moves.
         Game5FingerController.instance?.ShowInView(travelUI, height: -200);
-        // The backpack's lesson comes up by itself when trips open, often in the middle of a friend's mission: it points, and
-        // lets her bubble and the house be used meanwhile.
-        TutorMgr.instance.Show(travelUI.WorldPosition, travelUI.WorldRect.Size / TutorMgr.instance.Node.WorldScale, tipsIndex: TutorStep.TravelBackpack, holds: false);
+        TutorMgr.instance.Show(travelUI, tipsIndex: TutorStep.TravelBackpack);
+    }
+
+    /// <summary>
+    /// The first trip's full-screen introduction, once nothing else stands in front: trips open by themselves, often while a
+    /// friend arrives or her mission's lesson points at her.
+    /// </summary>
+    private Routine IntroduceTrips()
+    {
+        yield return Wait.Until(() => Front.MayBeginLesson);
+        if (!introductionOwed)
+            yield break;
+
+        introductionOwed = false;
+        TutorMgr.instance.Show(travelUI, tipsIndex: TutorStep.TravelIntroduction, fullScreen: true);
+    }
+
+    /// <summary>During the first trip's lesson, the welcome home on the backpack, once nothing else stands in front.</summary>
+    private Routine WelcomeHome(int travellers)
+    {
+        yield return Wait.Until(() => Front.MayBeginLesson);
+        if (TutorMgr.instance.showTravelTutor && TravelManager.GetTravelBackpackRewardState() == 1)
+            TutorMgr.instance.Show(travelUI, tipsIndex: TutorStep.TravelReturned, tipKey: TutorStep.TravelTipKey(TutorStep.TravelReturned, travellers));
     }
 
     public static void SetCurrentTravelMissionID(int id) => Settings.SetInt(TravelManager.TravelMissionIdKey, id);

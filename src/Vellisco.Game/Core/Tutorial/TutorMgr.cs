@@ -56,12 +56,15 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
             (followed, followedAt) = (target, area);
     }
 
+    /// <summary>Whether the hole is on that node now.</summary>
+    public bool PointsAt(Node target) => show && followed == target;
+
     /// <summary>Whether a lesson that came to the front after that turn points now, with a cover that darkens.</summary>
     public bool IsPointingAfter(long turn) => IsPointing && darkens && shownOnTurn > turn;
 
     /// <summary>Whether a press there is the hole's: on the hole, or on the node that the hole is on.</summary>
     internal bool HoleHas(Vector2 screenPoint) =>
-        !holds || !block.Active && hole is { } area && (tutorShowArea.Node.ContainsScreenPoint(screenPoint) || followed?.ContainsScreenPoint(screenPoint) == true
+        !block.Active && hole is { } area && (tutorShowArea.Node.ContainsScreenPoint(screenPoint) || followed?.ContainsScreenPoint(screenPoint) == true
             || area.Contains(overlay.ScreenToLocal(screenPoint)));
 
     /// <param name="pos">The hole's middle, in the world.</param>
@@ -70,7 +73,6 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     /// <param name="fullScreen">No hole and no hand: only the tip, which waits for a tap.</param>
     /// <param name="bgTrans">Leaves the screen undarkened.</param>
     /// <param name="_dragTutor">The hand drags from the hole to <paramref name="_dragTarget"/> instead of tapping.</param>
-    /// <param name="holds">The cover takes the presses outside the hole; only a lesson that offers something on the side lets them pass.</param>
     public void Show(
         Vector2 pos,
         Vector2 size,
@@ -82,11 +84,9 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
         Node? _dragTarget = null,
         float handDeltaX = 0,
         float handDeltaY = 0,
-        string? tipKey = null,
-        bool holds = true)
+        string? tipKey = null)
     {
         Hide();
-        this.holds = holds;
         overlay.Active = block.Active = show = true;
         (shownOnTurn, darkens) = (Front.NextTurn(), !bgTrans);
         shownIn = Scene.Name;
@@ -123,7 +123,6 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
 
     // Where presses pass, in the overlay's space; none without a hole.
     private Rect? hole;
-    private bool holds = true;
 
     protected override void OnKept() => Scene.Loaded += PutAwayOutside;
 

@@ -93,7 +93,10 @@ public sealed partial class RewardReceiveUI : Component
             TutorMgr.instance.showTravelTutor = false;
             HomeController.isInTutorial = false;
             TutorMgr.instance.Hide();
-            TravelManager.Instance.AnnounceCollectedTrip();
+
+            // The story that the trip opened is news that opens by itself: it waits for these presents, and any pop-up before it, to close.
+            var travel = TravelManager.Instance;
+            Front.OpenByItself(HomeController.Instance is { } home ? home : travel, travel.AnnounceCollectedTrip);
         }
 
         frame.PopOut(Node.Destroy);

@@ -2,7 +2,9 @@ using Vellisco.Engine.Platform;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
+using Vellisco.Game.Home;
 using Vellisco.Game.Startup;
+using Vellisco.Game.Tests.House;
 using static Vellisco.Game.Tests.Characters.Travel.TravelStage;
 
 namespace Vellisco.Game.Tests.Characters.Travel;
@@ -206,6 +208,33 @@ public sealed class TravelManagerTests
         Assert.Equal("g4-43-01", panel?.levelName);
         Assert.True(GameReceiveUI.isTravelReward);
         Assert.Null(Manager.gameInfo);
+    }
+
+    /// <summary>
+    /// The story that a trip brought is news that opens by itself: the day's sign-in, due while the presents showed, opens first,
+    /// and the news waits for it to close.
+    /// </summary>
+    [GameFact]
+    public void TheStoryATripBroughtWaitsForAPopupThatWasDueBeforeIt()
+    {
+        var player = HouseStage.Open(40, Opened());
+        Manager.gamePass3List.Clear();
+        Manager.gamePass3List.Add(new() { name = "g4-43-01" });
+        Settings.SetInt("travelRole", 2);
+        (Manager.curFoodID, Manager.curPostcardID) = (4, 12);
+        Manager.GetTravelReward(Mission(7, 1, 100));
+        player.UntilNode("RewardReceiveUI/Frame", 5).Wait(0.5);
+
+        Settings.SetString("DailySignShowTime", Stamp(player.Clock.AddDays(-1)));
+        HomeController.Instance!.CheckShowDailySign();
+        player.Wait(1);
+        Assert.False(player.Sees("SignView/Frame"), "The sign-in opened over the trip's presents.");
+
+        player.Tap("RewardReceiveUI/Frame/Fit/Body/closeBtn").UntilGone("RewardReceiveUI/Frame", 5).UntilNode("SignView/Frame", 5).Wait(1);
+        Assert.False(player.Sees("GameReceivedPanel(Clone)/Frame"), "The trip's news opened together with the sign-in.");
+
+        player.Tap("SignView/Frame/Fit/Body/closeBtn").UntilGone("SignView/Frame", 5).UntilNode("GameReceivedPanel(Clone)/Frame", 5);
+        Assert.Equal("g4-43-01", Vellisco.Engine.Scenes.Scene.Find<GameReceiveUI>()?.levelName);
     }
 
     private static Mission Mission(int id, int stars, int price) => new() { data = { missionid = id, missionstar = stars, spendvalue = price } };
