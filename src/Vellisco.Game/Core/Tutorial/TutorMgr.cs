@@ -141,9 +141,8 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     /// <summary>Carries the hole, the hand and the tip along with the node that the hole is on.</summary>
     private void Follow(Node target)
     {
-        // What has moved partly off the screen comes back into view, unless the player may move it herself.
-        if (holds)
-            BringIntoView(target);
+        // What has moved partly off the screen comes back into view: the cover keeps the player from bringing it back herself.
+        BringIntoView(target);
         var (from, to) = (overlay.WorldToLocal(followedAt.Center), overlay.WorldToLocal(target.WorldRect.Center));
         followedAt = target.WorldRect;
         var size = followedAt.Size / Node.WorldScale;
