@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vellisco.Engine.Geometry;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
@@ -22,6 +23,26 @@ public sealed class HousePageTests
         Assert.True(body.Position.X >= 0 && body.Position.Y >= 0 && body.Position.X + body.Size.X <= width && body.Position.Y + body.Size.Y <= height, $"{body} leaves the screen");
         player.Tap("GardenUpgradeFailedTip/Frame/Fit/Body/closeBtn").Wait(1.5);
         Assert.False(player.Sees("GardenUpgradeFailedTip/Frame/Fit/Body"));
+    }
+
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void ALockedRoomsStarSignStandsClearOfTheCoinAndCouponCounters(int width, int height)
+    {
+        var player = HouseStage.Open(24, new() { Size = new(width, height) });
+        player.Wait(0.5);
+
+        var counters = CurrencyMgr.instance.Counters?.Node ?? throw new InvalidOperationException("The house page shows no counters.");
+        var sign = HouseView.Instance?.RoomNode("room2")?.Find("cover/unLockMask/Lock") ?? throw new InvalidOperationException("The upper room has no lock sign.");
+        Assert.True(sign.IsLive, "the upper room shows no lock sign at 24 stars");
+        Assert.False(sign.ScreenRect.Overlaps(counters.ScreenRect), $"the sign {sign.ScreenRect} lies under the counters {counters.ScreenRect}");
+        var screen = new Rect(0, 0, width, height);
+        if (sign.ScreenRect.Overlaps(screen))
+        {
+            // Where the room shows at rest, as on a tall phone, its sign is read whole and the stars it needs with it.
+            Assert.True(sign.ScreenRect.Left >= 0 && sign.ScreenRect.Right <= width && sign.ScreenRect.Bottom >= 0 && sign.ScreenRect.Top <= height, $"the sign {sign.ScreenRect} is cut by the screen");
+            Assert.Contains("24", player.Text("room2/cover/unLockMask/Lock/stars/starNumText"), StringComparison.Ordinal);
+        }
     }
 
     [GameFact]

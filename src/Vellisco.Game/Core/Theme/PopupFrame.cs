@@ -25,12 +25,13 @@ public sealed class PopupFrame : Component
     private long openedOnTurn;
 
     /// <param name="size">Of the card; at most 1300 wide.</param>
-    public PopupFrame(Vector2 size, string? title = null, Action? onClose = null, Color? titleColor = null)
+    /// <param name="ribbonWidth">Of the title's ribbon, for a card too narrow to leave the usual room between it and the close button.</param>
+    public PopupFrame(Vector2 size, string? title = null, Action? onClose = null, Color? titleColor = null, float? ribbonWidth = null)
     {
         Body = Ui.Card("Body", Place.Center(size.X, size.Y), Palette.Paper, cornerRadius: 80);
         if (title is not null)
         {
-            Body.Add(Ui.Card("Ribbon", Place.Top(MathF.Min(size.X - 320, 860), 170), titleColor ?? Palette.Teal, Plate.Round)
+            Body.Add(Ui.Card("Ribbon", Place.Top(ribbonWidth ?? MathF.Min(size.X - 320, 860), 170), titleColor ?? Palette.Teal, Plate.Round)
                 .With(Title = Ui.Title("Title", Place.Inset(50, 14, 50, 14), title)));
         }
 

@@ -28,12 +28,17 @@ public sealed class UICommonUnLockTip : Component
     private readonly Node goSelectBtnRoot;
     private readonly Node videoBtnRoot;
 
+    private const float CardWidth = 1000;
+
+    // The ribbon leaves the close button the room that it has on the wide panels, such as the exterior's own and the sign-in.
+    private const float RibbonWidth = CardWidth - 380;
+
     public UICommonUnLockTip()
     {
         BuildOn(new Node(nameof(UICommonUnLockTip))
         {
             new SortOrder(Depth.Panel + 1),
-            new PopupFrame(new(1000, 1300), Texts.Get("ID_room_UI_locktitle"), OnClickBtnCloseCallback, Palette.Apricot).As(out frame).Holding(
+            new PopupFrame(new(CardWidth, 1300), Texts.Get("ID_room_UI_locktitle"), OnClickBtnCloseCallback, Palette.Apricot, RibbonWidth).As(out frame).Holding(
                 new Node("Well", Place.Top(600, 520).At(0, -390)) { Ui.Face(Palette.Sky, 60) },
                 Ui.Picture("shouImg", Place.Top(560, 480).At(0, -410)).As(out shouImg),
                 Ui.Icon("spinner", Place.Top(140, 140).At(0, -580)).Node.Hidden().As(out loadingImg),

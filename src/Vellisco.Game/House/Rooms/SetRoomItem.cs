@@ -29,6 +29,18 @@ public sealed class SetRoomItem : Component
         }.As(out unLockMask),
     });
 
+    /// <summary>How far the lock sign keeps below the page's coin and coupon counters, in the counters' units.</summary>
+    private const float CountersGap = 50;
+
+    /// <summary>How far above the room's floor the sign may go down to keep clear of the counters, in the room's units.</summary>
+    private const float FloorGap = 60;
+
+    /// <summary>How quickly the sign follows its place as the house moves, per second.</summary>
+    private const float FollowRate = 12;
+
+    // The sign's height above the room's middle, in the room's units; none before its first frame.
+    private float? signLift;
+
     /// <summary>The room counted as open when the cover was set up.</summary>
     public bool isUnLock { get; private set; }
 
@@ -66,6 +78,44 @@ public sealed class SetRoomItem : Component
         readySign.Active = false;
         starNumText.Text = $"<color=#5c9c6b>{stars}</color>/{need}";
         proBu.Value = need > 0 ? (float)stars / need : 1;
+    }
+
+    protected override void OnLateUpdate() => KeepSignClear();
+
+    protected override void OnDisable() => signLift = null;
+
+    /// <summary>
+    /// The lock sign stands in the middle of the room, unless the page's coin and coupon counters would cover it there while the
+    /// house is at rest (as on a tall phone, where the upper room shows below them): then it stands just below the counters, as
+    /// long as the room holds it there whole. Where the room cannot, it keeps the middle and passes under them as the house moves.
+    /// </summary>
+    private void KeepSignClear()
+    {
+        if (!Lock.IsLive)
+            return;
+
+        var target = ClearLift();
+        signLift = signLift is { } lift ? lift + ((target - lift) * (1 - MathF.Exp(-FollowRate * Time.UnscaledDelta))) : target;
+        Lock.AnchoredPosition = Lock.AnchoredPosition.WithY(signLift.Value);
+    }
+
+    /// <summary>The sign's lift that keeps it clear of the counters; 0 keeps it in the middle.</summary>
+    private float ClearLift()
+    {
+        if (CurrencyMgr.instance.Counters is not { Node.IsLive: true } counters || unLockMask.Size.Y <= 0)
+            return 0;
+
+        var room = unLockMask.WorldRect;
+        var scale = room.Height / unLockMask.Size.Y;
+        var sign = new Rect(room.Center.X - (Lock.Size.X * scale / 2), room.Center.Y - (Lock.Size.Y * scale / 2), Lock.Size.X * scale, Lock.Size.Y * scale);
+        var wallet = counters.Node.WorldRect;
+        var gap = counters.Node.Size.Y > 0 ? CountersGap * wallet.Height / counters.Node.Size.Y : 0;
+        var covered = new Rect(wallet.X, wallet.Bottom - gap, wallet.Width, wallet.Height + gap);
+        if (!sign.Overlaps(covered))
+            return 0;
+
+        var drop = sign.Top - covered.Bottom;
+        return sign.Bottom - drop >= room.Bottom + (FloorGap * scale) ? -drop / scale : 0;
     }
 
     /// <summary>Opens the cover with a flourish, and the room for good.</summary>
