@@ -30,7 +30,7 @@ public sealed class BannerTests
     [GameFact]
     public void ANewPlayersCountDownIsTwelveHoursAndIsStoredAtOnce()
     {
-        var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0 } });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         Assert.Equal((1, 43200), (player.GetInt("FirstToSetcountDownTime"), player.GetInt("Game1PreviousRemainingTime")));
         Assert.StartsWith("11:59:5", player.Wait(1).Text("countDown_text"));
     }

@@ -10,8 +10,6 @@ namespace Vellisco.Game.Tests.Home;
 
 public sealed class GalleryTests
 {
-    private static readonly Dictionary<string, object> Seasoned = new() { ["galleryTutorialEnableKey"] = 0 };
-
     [GameFact]
     public void ANewPlayerIsShownTheFirstLevelAndCanStartNothingElse()
     {
@@ -49,7 +47,7 @@ public sealed class GalleryTests
     public void ThePuzzleTabComesBackWithItsSwitchLitOnItsSideAndNoWayUpFromTheTop(int tab, float width, float height)
     {
         var player = HomeStage.Open(
-            new() { Settings = Seasoned, Size = new(width, height) }, () => ScenePath.Instance.curGameIndex = tab,
+            new() { Settings = HomeStage.SeasonedSettings, Size = new(width, height) }, () => ScenePath.Instance.curGameIndex = tab,
             home => tab == GameIndex.Differences ? home.game3CreatComplete : home.game2CreatComplete);
 
         var (lit, dark, level) = tab == GameIndex.Differences ? ("toggleDif", "toggleJigsaw", "g3-001") : ("toggleJigsaw", "toggleDif", "g2-001");
@@ -66,7 +64,7 @@ public sealed class GalleryTests
     [GameFact]
     public void ALockedLevelOnlySaysWhatOpensIt()
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         Assert.Equal(("Level 1", "Level 2"), (player.Text("g1-001/Level"), player.Text("g1-002/Level")));
         Assert.True(player.Sees("g1-002/Thumbnail/lock") && !player.Sees("g1-001/Thumbnail/lock"));
 
@@ -84,7 +82,7 @@ public sealed class GalleryTests
     [GameFact]
     public void AStarOpensTheNextLevelAndALevelKeepsItsNumberFromTheList()
     {
-        var player = HomeStage.Open(new() { Settings = new(Seasoned) { ["Game1HighestStartNum_g1-001"] = 1 } });
+        var player = HomeStage.Open(new() { Settings = new(HomeStage.SeasonedSettings) { ["Game1HighestStartNum_g1-001"] = 1 } });
         Assert.False(player.Sees("g1-002/Thumbnail/lock"));
         Assert.True(player.Sees("g1-003/Thumbnail/lock"));
     }
@@ -95,7 +93,7 @@ public sealed class GalleryTests
         var stars = Enumerable.Range(1, 30).ToDictionary(i => $"Game1HighestStartNum_g1-{i:000}", object (_) => 3);
         // With so many stars both rooms are open already, so that no unlock window covers the list.
         var rooms = new Dictionary<string, object> { ["room_lock_state_room2"] = 3, ["room_lock_state_room3"] = 3 };
-        var player = HomeStage.Open(new() { Settings = new(Seasoned.Concat(stars).Concat(rooms).ToDictionary()) });
+        var player = HomeStage.Open(new() { Settings = new(HomeStage.SeasonedSettings.Concat(stars).Concat(rooms).ToDictionary()) });
 
         // The stars still bring new furniture, whose window is put away first.
         if (player.Wait(0.5).Sees("continueBtn"))
@@ -117,7 +115,7 @@ public sealed class GalleryTests
     [GameFact]
     public void TheWheelScrollsTheListAndTheLocateButtonGoesBackToTheNewestLevel()
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         player.Wheel(new Vector2(720, 1300), -30).Wait(2);
         var list = Scene.Find("game1List")!.Require<Vellisco.Engine.UI.RecyclingList>();
         Assert.True(HomeController.GetScreenCenterItem(list) > 5);
@@ -129,7 +127,7 @@ public sealed class GalleryTests
     [GameFact]
     public void WithoutARewardIntervalTheNewestRowCountsEveryRewardRow()
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         ScenePath.Instance.rewardTemplateIntervalRow = 0;
         player.Wait(0.2);
         Assert.Equal(1 + MyDataSourceMgr.Instance.game1CurrentRewardList.Count, HomeStage.Home.GetCurrentGameMaxUnLockLevelIndex());
@@ -138,7 +136,7 @@ public sealed class GalleryTests
     [GameFact]
     public void TheFestivalPageShowsTheHiddenObjectListOnceAndKeepsItsNumber()
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned }, () => ScenePath.Instance.curGameIndex = GameIndex.FestivalPage);
+        var player = HomeStage.Open(HomeStage.Seasoned, () => ScenePath.Instance.curGameIndex = GameIndex.FestivalPage);
         Assert.True(player.Sees("game1List") && player.Sees("g1-001"));
         Assert.Equal(GameIndex.FestivalPage, ScenePath.Instance.curGameIndex);
 
@@ -151,7 +149,7 @@ public sealed class GalleryTests
     [GameFact]
     public void ARedrawShowsWhatChangedSinceTheRowsWereMade()
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         Assert.True(player.Sees("g1-002/Thumbnail/lock"));
         Game1DataManager.Best["g1-001"] = 1;
         HomeStage.Home.RefreshAllShowItem();
@@ -164,7 +162,7 @@ public sealed class GalleryTests
     [InlineData("Bright/g1-002", false)]
     public void AThumbnailNameFromTheServerMustBeOnePlainFileName(string name, bool isShown)
     {
-        HomeStage.Open(new() { Settings = Seasoned });
+        HomeStage.Open(HomeStage.Seasoned);
         var cell = Scene.Find("g1-001")!.Require<ListItemCell>();
         cell.LoadGameThumb(GameIndex.HiddenObject, name, cell.Thumbnail, true);
         Assert.Equal(isShown, cell.Thumbnail.Picture is not null);
@@ -175,7 +173,7 @@ public sealed class GalleryTests
     public void AThumbnailIsAskedOfAPictureServerOnlyWhenOneIsSet(bool hasServer)
     {
         var server = hasServer ? TestScope.Own(new LoopbackServer()) : null;
-        var player = HomeStage.Open(new() { Settings = Seasoned, Server = server?.Url });
+        var player = HomeStage.Open(new() { Settings = HomeStage.SeasonedSettings, Server = server?.Url });
         player.Wait(1);
         Assert.Equal("g1-001", player.Find("g1-001/Thumbnail").Picture);
 

@@ -8,12 +8,10 @@ namespace Vellisco.Game.Tests.Home;
 
 public sealed class HomeLayoutTests
 {
-    private static readonly Dictionary<string, object> Seasoned = new() { ["galleryTutorialEnableKey"] = 0 };
-
     [GameFact]
     public void TheHomeScreenPutsAwayALevelsBanner()
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var plugin = RecordingPlugin.Install();
         var calls = plugin.During(
             () =>
@@ -31,7 +29,7 @@ public sealed class HomeLayoutTests
     [InlineData(1440, 3120, "bottomIphone")]
     public void TheListsFitBetweenTheBarsAndTheBottomBarFitsTheScreen(float width, float height, string bar)
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned, Size = new(width, height) });
+        var player = HomeStage.Open(new() { Settings = HomeStage.SeasonedSettings, Size = new(width, height) });
         var (top, middle, bottom) = (player.Find("TitleArea"), player.Find("MiddleArea"), player.Find("bottomRect"));
         Assert.Equal(top.Position.Y + top.Size.Y, middle.Position.Y, 1);
         Assert.Equal(bottom.Position.Y, middle.Position.Y + middle.Size.Y, 1);
@@ -47,7 +45,7 @@ public sealed class HomeLayoutTests
     public void AChosenCollectionsListHasTheScreenToItselfUntilItsBackButton()
     {
         var player = HomeStage.Open(
-            new() { Settings = Seasoned }, () => (ScenePath.Instance.isCollectionShow, ScenePath.Instance.curGameIndex) = (true, GameIndex.CollectionPage),
+            HomeStage.Seasoned, () => (ScenePath.Instance.isCollectionShow, ScenePath.Instance.curGameIndex) = (true, GameIndex.CollectionPage),
             _ => true).Wait(0.5);
         var middleArea = Scene.Find("MiddleArea")!;
         Assert.True(player.Sees("collection1") && player.Sees("bottomRect") && !player.Sees("BackButton"));
@@ -71,7 +69,7 @@ public sealed class HomeLayoutTests
     public void ACollectionNumberOutsideTheThreeChangesNothing()
     {
         HomeStage.Open(
-            new() { Settings = Seasoned }, () => (ScenePath.Instance.isCollectionShow, ScenePath.Instance.curGameIndex) = (true, GameIndex.CollectionPage),
+            HomeStage.Seasoned, () => (ScenePath.Instance.isCollectionShow, ScenePath.Instance.curGameIndex) = (true, GameIndex.CollectionPage),
             _ => true).Wait(0.5);
         Game0Control.Instance!.OnItemClick(4);
         Assert.Equal((GameIndex.CollectionPage, 1), (ScenePath.Instance.curGameIndex, ScenePath.Instance.currentCollectionFlag));
@@ -85,7 +83,7 @@ public sealed class HomeLayoutTests
     [InlineData(1440, 3120, 0.8205)]
     public void AGridOfCellsShrinksOnlyOnAPhoneNarrowerThanOneToTwo(float width, float height, float k)
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned, Size = new(width, height) });
+        var player = HomeStage.Open(new() { Settings = HomeStage.SeasonedSettings, Size = new(width, height) });
         var grid = new GridLayout(3, new(200, 200), new(20, 40));
         var set = new ItemCellSet();
         var node = Scene.Root.Add(new Node("Grid", Place.Center(660, 440).At(100, 0)) { grid, set, new Node("A"), new Node("B") });

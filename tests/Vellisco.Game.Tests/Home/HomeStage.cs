@@ -17,6 +17,15 @@ internal static class HomeStage
         return player.UntilScene(SceneNames.Home).Until(() => HomeController.Instance is { } home && isReady(home)).Wait(0.5);
     }
 
+    /// <summary>
+    /// What a player has stored once the first picture's lesson is behind her, so that it neither points nor holds the home
+    /// screen. A new dictionary each time, for a test to add to.
+    /// </summary>
+    public static Dictionary<string, object> SeasonedSettings => new() { ["galleryTutorialEnableKey"] = 0 };
+
+    /// <summary>The options of such a player.</summary>
+    public static PlayerOptions Seasoned => new() { Settings = SeasonedSettings };
+
     public static HomeController Home => HomeController.Instance ?? throw new InvalidOperationException("The home scene is not open.");
 
     private static void Boot(Action? beforeHome)

@@ -13,13 +13,11 @@ namespace Vellisco.Game.Tests.Home;
 /// <summary>The handlers that the settings panel, the notice board and the home screen answer to by name.</summary>
 public sealed class NamedHandlerTests
 {
-    private static readonly PlayerOptions Seasoned = new() { Settings = { ["galleryTutorialEnableKey"] = 0 } };
-
     /// <summary>A drawn switch stores and plays nothing; a toggle's handler reads its switch, not its argument.</summary>
     [GameFact]
     public void ASwitchIsDrawnQuietlyAndItsToggleReadsIt()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         player.Tap("settingBtn2").Wait(1);
         var panel = Scene.Find<SettingUI>()!;
         var music = Scene.Find("musicBtn")!.Require<Switch>();
@@ -49,7 +47,7 @@ public sealed class NamedHandlerTests
     [GameFact]
     public void ASwitchCanBePlacedJustAfterItsLabelsWords()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         player.Tap("settingBtn2").Wait(1);
         var (text, music) = (Scene.Find("musicText")!.Require<Label>(), Scene.Find("musicBtn")!.Require<Switch>());
         Scene.Find<SettingUI>()!.SetBtnPos(text, music, -53);
@@ -68,7 +66,7 @@ public sealed class NamedHandlerTests
     [InlineData("UpdateFindBtnClick", GameIndex.HiddenObject)]
     public void EachNoticeHandlerClosesTheBoardAndGoesWhereItsFeatureIs(string handler, int tab)
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         ScenePath.Instance.ShowNoticeUIPanel(false);
         player.Wait(1);
         typeof(NoticeUI).GetMethod(handler)!.Invoke(Scene.Find<NoticeUI>(), null);
@@ -84,7 +82,7 @@ public sealed class NamedHandlerTests
     [GameFact]
     public void TheBoardReadsItsPackagedTableAndShowsCopiesOfItsPictures()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var catalogued = NoticeManager.Instance.noticeItemList.Select(notice => notice.imageName).ToList();
         NoticeManager.Instance.noticeItemList = [];
         NoticeManager.Instance.InitNoticeList();
@@ -116,7 +114,7 @@ public sealed class NamedHandlerTests
     [InlineData("99999999999999999", false)]
     public void ANoticesWindowTextIsAMomentOnTheLocalClockWhenItIsWholeSeconds(string timeStamp, bool isMoment)
     {
-        HomeStage.Open(Seasoned);
+        HomeStage.Open(HomeStage.Seasoned);
         var moment = NoticeUI.ConvertStringToDateTime(timeStamp);
         Assert.Equal(isMoment, moment is not null);
         if (moment is { } shown)
@@ -126,7 +124,7 @@ public sealed class NamedHandlerTests
     [GameFact]
     public void TheHomeScreenWelcomesAFriendWhoHasMovedIn()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         HomeStage.Home.UnLockRole(2);
         player.UntilNode("UIUnlockRolePanel/Frame");
         Assert.Equal(2, Scene.Find<UIUnlockRolePanel>()!.roleID);

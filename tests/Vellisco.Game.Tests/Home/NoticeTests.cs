@@ -8,8 +8,6 @@ namespace Vellisco.Game.Tests.Home;
 
 public sealed class NoticeTests
 {
-    private static readonly PlayerOptions Seasoned = new() { Settings = { ["galleryTutorialEnableKey"] = 0 } };
-
     [GameTheory]
     [InlineData(0, 100, false)]
     [InlineData(-100, 0, false)]
@@ -17,7 +15,7 @@ public sealed class NoticeTests
     [InlineData(-3, 30, true)]
     public void ANoticeShowsFromOneSecondAfterItsStartToOneBeforeItsEnd(long fromNow, long toNow, bool isCurrent)
     {
-        HomeStage.Open(Seasoned);
+        HomeStage.Open(HomeStage.Seasoned);
         var now = Clock.UnixSeconds;
         Assert.Equal(isCurrent, NoticeUI.IsCurrent(new() { startTime = $"{now + fromNow}", endTime = $"{now + toNow}" }));
     }
@@ -26,7 +24,7 @@ public sealed class NoticeTests
     [GameFact]
     public void TheBoardThatANewDayOpensShowsEveryShippedNotice()
     {
-        var player = HomeStage.Open(Seasoned, () => (ScenePath.Instance.isNewDay, ScenePath.Instance.noticeOpen) = (true, 1));
+        var player = HomeStage.Open(HomeStage.Seasoned, () => (ScenePath.Instance.isNewDay, ScenePath.Instance.noticeOpen) = (true, 1));
         player.UntilNode("NoticeUI/Frame").Wait(1);
         var shipped = Vellisco.Engine.Json.JsonTree.ParseArray(Resources.Text(NoticeManager.Instance.testUrl))!.Select(row => row!["image"]!.ToString()).ToArray();
         Assert.True(shipped.Length >= 4, "the table ships the notices that the board is to show");
@@ -82,7 +80,7 @@ public sealed class NoticeTests
     [GameFact]
     public void AJumpGoesToTheFeatureAndTheBoardIgnoresTapsAtFirst()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         ScenePath.Instance.ShowNoticeUIPanel(true);
         player.Step(5).Tap("itemBtn1");
         Assert.True(player.Sees("NoticeUI"));
@@ -95,7 +93,7 @@ public sealed class NoticeTests
     [GameFact]
     public void ABoardWithNothingToShowSaysToCheckTheConnection()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         NoticeManager.Instance.noticeItemList = [new() { startTime = "1", endTime = "2", imageName = "notice-find", type = "find", isOpen = true }];
         ScenePath.Instance.ShowNoticeUIPanel(false);
         player.Wait(1).Tap("itemBtn0").Wait(0.5);

@@ -8,12 +8,10 @@ namespace Vellisco.Game.Tests.Home;
 
 public sealed class PopupTests
 {
-    private static readonly PlayerOptions Seasoned = new() { Settings = { ["galleryTutorialEnableKey"] = 0 } };
-
     [GameFact]
     public void TheSettingsSwitchesAreStoredAtOnceAndTheirBallsSlide()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         player.Tap("settingBtn2").Wait(1);
         Assert.True(ScenePath.isPanelShowing);
         Assert.Equal("Music:", player.Text("musicText"));
@@ -67,7 +65,7 @@ public sealed class PopupTests
     [GameFact]
     public void ASecondToastWhileOneShowsIsDroppedAndAKeyWithoutTextIsShownAsItIs()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var home = HomeStage.Home;
         home.ShowUnlockTipPopUp("No such key here", false, false, false);
         home.ShowUnlockTipPopUp("ID_UNLOCK_AFTER", false, false, false);
@@ -84,7 +82,7 @@ public sealed class PopupTests
     [InlineData("ChineseSimplified", "活动暂未开启", "3星通关所有春节关卡后开启")]
     public void TheClosedSignInAndTheLockedGiftSpeakThePlayersLanguage(string language, string signIn, string gift)
     {
-        var player = HomeStage.Open(Seasoned with { Language = language });
+        var player = HomeStage.Open(HomeStage.Seasoned with { Language = language });
         Assert.False(ScenePath.Instance.SignBtnShow);
         HomeStage.Home.ShowSignView();
         Assert.Equal(signIn, player.Wait(0.5).Text("unlockPop/Text"));
@@ -98,7 +96,7 @@ public sealed class PopupTests
     [GameFact]
     public void TheRoleTipGrowsTheGivenPopUpWithTheKeysWordsAndOnlyOnceAtATime()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var pop = Scene.AllNodes().First(node => node.Name == "unlockPop");
         HomeStage.Home.ShowRoleUnlockTipPopUp(pop, "ID_UNLOCK_AFTER");
         HomeStage.Home.ShowRoleUnlockTipPopUp(pop, "ID_roomlock_tips");
@@ -112,7 +110,7 @@ public sealed class PopupTests
     [InlineData(0, "ID_tab_jigsaw", 7, "Finish Jigsaw level 7 to open this.")]
     public void TheDecorationTipFillsItsText(int stars, string mode, int level, string text)
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         HomeStage.Home.ShowDecorateUnlockPop(stars, mode, level);
         Assert.Equal(text, player.Wait(0.5).Text("decorateUnlockTip/Text"));
     }
@@ -120,7 +118,7 @@ public sealed class PopupTests
     [GameFact]
     public void TheHouseTabSaysHowManyStarsAreMissing()
     {
-        var player = HomeStage.Open(Seasoned, () => ScenePath.Instance.allStarCount = 9);
+        var player = HomeStage.Open(HomeStage.Seasoned, () => ScenePath.Instance.allStarCount = 9);
         player.Tap("decorateBtn").Wait(0.2);
         Assert.Equal("Earn 6 more stars to open the house.", player.Text("decorateBtnUnlockTip/Text"));
         Assert.False(player.Wait(1.2).Sees("decorateBtnUnlockTip"));
@@ -129,7 +127,7 @@ public sealed class PopupTests
     [GameFact]
     public void TabsDoNothingWhileATutorialHoldsTheScreen()
     {
-        HomeStage.Open(Seasoned);
+        HomeStage.Open(HomeStage.Seasoned);
         HomeController.isInTutorial = true;
         HomeStage.Home.OnClickGame2Button();
         HomeStage.Home.OnClickGame4Button();
@@ -139,13 +137,13 @@ public sealed class PopupTests
     [GameFact]
     public void HalfASecondAfterOpeningTheHomeScreenAnnouncesARoomThatTheStarsHaveReached()
     {
-        var player = HomeStage.Open(Seasoned, () => ScenePath.Instance.allStarCount = 30);
+        var player = HomeStage.Open(HomeStage.Seasoned, () => ScenePath.Instance.allStarCount = 30);
         Assert.True(player.Wait(1).Sees("GetDecorateWindow"));
         Assert.Equal(3, player.GetInt("room_lock_state_room2"));
     }
 
     [GameFact]
-    public void NothingNewReachedShowsNoUnlockWindow() => Assert.False(HomeStage.Open(Seasoned).Wait(1).Sees("GetDecorateWindow"));
+    public void NothingNewReachedShowsNoUnlockWindow() => Assert.False(HomeStage.Open(HomeStage.Seasoned).Wait(1).Sees("GetDecorateWindow"));
 
     [GameTheory]
     [InlineData("2030-02-28 23:59:00", true)]
@@ -199,7 +197,7 @@ public sealed class PopupTests
     [GameFact]
     public void WithoutAConsentPromptTheCheckStoresNothingAndRunsOnceARun()
     {
-        HomeStage.Open(Seasoned);
+        HomeStage.Open(HomeStage.Seasoned);
         Assert.False(ScenePath.Instance.needCheckIDFA);
         Assert.False(ScenePath.Instance.ShowIDFAInGallery);
         Assert.False(Settings.HasKey("firstShowIDFA") || Settings.HasKey("_Current_IDFA_request_interval"));
@@ -211,7 +209,7 @@ public sealed class PopupTests
     [InlineData(3, true)]
     public void ComingHomeAfterOneOrTwoResultsAsksForTheSilentRatingOnce(int resultsInARow, bool stillAsking)
     {
-        HomeStage.Open(Seasoned, () => (ScenePath.Instance.commentDialogEnable, ScenePath.Instance.comboTemplateNum) = (true, resultsInARow));
+        HomeStage.Open(HomeStage.Seasoned, () => (ScenePath.Instance.commentDialogEnable, ScenePath.Instance.comboTemplateNum) = (true, resultsInARow));
         Assert.Equal(stillAsking, ScenePath.Instance.commentDialogEnable);
         int? stored = Settings.HasKey(PlayerPrefsKey.commentDialogEnableKey) ? Settings.GetInt(PlayerPrefsKey.commentDialogEnableKey) : null;
         Assert.Equal(stillAsking ? null : 0, stored);

@@ -10,14 +10,12 @@ namespace Vellisco.Game.Tests.Home;
 
 public sealed class RewardRowTests
 {
-    private static readonly PlayerOptions Seasoned = new() { Settings = { ["galleryTutorialEnableKey"] = 0 } };
-
     private static string FirstReward => MyDataSourceMgr.Instance.game1CurrentRewardList[0].name;
 
     [GameFact]
     public void AVideoOpensALockedRewardLevelForGoodAndStartsIt()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         ScrollTo(player, FirstReward);
         Assert.True(player.Sees(FirstReward + "/Face/Picture/video-badge"));
 
@@ -30,7 +28,7 @@ public sealed class RewardRowTests
     [GameFact]
     public void ABrokenOffVideoLeavesTheRowLockedAndTappable()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         ScrollTo(player, FirstReward);
         BannerTests.Watch(player, FirstReward, "REWARD_CLOSE");
         Assert.Equal(SceneNames.Home, player.Scene);
@@ -41,7 +39,7 @@ public sealed class RewardRowTests
     [GameFact]
     public void WithoutVideosEveryRewardLevelIsOpenAndCountedOnce()
     {
-        var player = HomeStage.Open(Seasoned, () => ScenePath.Instance.allAdsEnableState = false);
+        var player = HomeStage.Open(HomeStage.Seasoned, () => ScenePath.Instance.allAdsEnableState = false);
         ScrollTo(player, FirstReward);
         Assert.False(player.Sees(FirstReward + "/Face/Picture/video-badge"));
         var added = player.GetInt("addedLevel");
@@ -56,7 +54,7 @@ public sealed class RewardRowTests
     [GameFact]
     public void AnOpenRewardLevelPlaysAsAnOrdinaryLevelWhateverTheLastLevelWas()
     {
-        var player = HomeStage.Open(Seasoned, () => ScenePath.Instance.allAdsEnableState = false);
+        var player = HomeStage.Open(HomeStage.Seasoned, () => ScenePath.Instance.allAdsEnableState = false);
         ScrollTo(player, FirstReward);
         (ScenePath.Instance.newWuYiMode, ScenePath.Instance.ActivityMode, ScenePath.Instance.storyMode) = (true, true, true);
         player.Tap(FirstReward).UntilScene(SceneNames.HiddenObject);
@@ -66,7 +64,7 @@ public sealed class RewardRowTests
     [GameFact]
     public void TheRowsClockOffersTheSameLevelAgainstTheClockAndNotTheRowsOwnVideo()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         ScrollTo(player, FirstReward);
         var plugin = RecordingPlugin.Install();
         plugin.Answers["hasRewardVideo"] = true;
@@ -91,7 +89,7 @@ public sealed class RewardRowTests
     [InlineData(1536, 2048)]
     public void TheUpButtonStepsAsideForARewardRowsClock(int width, int height)
     {
-        var player = HomeStage.Open(Seasoned with { Size = new(width, height) });
+        var player = HomeStage.Open(HomeStage.Seasoned with { Size = new(width, height) });
         var list = Scene.Find("game1List")!.Require<RecyclingList>();
         var row = HomeStage.Home.game1ListItemTypeList.IndexOf(2);
         var clock = FirstReward + "/timedBtn";

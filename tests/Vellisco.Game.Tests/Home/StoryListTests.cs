@@ -11,8 +11,6 @@ namespace Vellisco.Game.Tests.Home;
 /// <summary>The story levels in their stages, laid out as a story list is and bound to the home screen as a scene would bind it.</summary>
 public sealed class StoryListTests
 {
-    private static readonly Dictionary<string, object> Seasoned = new() { ["galleryTutorialEnableKey"] = 0 };
-
     private static List<JigSawItemData> Levels => MyDataSourceMgr.Instance.game4FreeList;
 
     private static List<int> Stages => MyDataSourceMgr.Instance.StageTitleIndex;
@@ -28,7 +26,7 @@ public sealed class StoryListTests
     [InlineData(3, true)]
     public void TheStoryTabPutsTheLevelBeingPlayedAtTheTopOfTheStoryList(int playing, bool isFullUnlock)
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         Assert.True(Stages.Count >= 2, "The shipped story has two stages.");
         var level = playing > 0 ? playing : Stages[1] + -playing;
         Game4DataManager.SetCurrentPlayLevel(level);
@@ -44,7 +42,7 @@ public sealed class StoryListTests
     [GameFact]
     public void StoryCellsZigzagDownTheirStagesAndANewLevelComesIntoColour()
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         StoryForm(player);
         player.Step(2);
         Assert.Equal(["Chapter 1:", "The Lighthouse Cat"], [player.Text("StageTtile/Ribbon/title"), player.Text("StageTtile/Ribbon/titleContent")]);
@@ -83,7 +81,7 @@ public sealed class StoryListTests
     [GameFact]
     public void TheLastStoryLevelHasNoPathOnward()
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var list = StoryForm(player);
         list.MoveTo(list.Count - 1);
         player.Step(2);
@@ -95,7 +93,7 @@ public sealed class StoryListTests
     [GameFact]
     public void AStoryCellStartsItsLevelUnlessTheLevelNeedsANewerGame()
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var list = StoryForm(player);
         player.Step(2);
         player.Tap(Levels[1].name).Step(2);
@@ -117,7 +115,7 @@ public sealed class StoryListTests
     [GameFact]
     public void ANationalDayCellStartsAHiddenObjectLevel()
     {
-        var player = HomeStage.Open(new() { Settings = Seasoned });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var cell = new ListItemCell(GameIndex.NationalDay, 620);
         Scene.Root.Add(cell.Node);
         cell.SetItemData(new JigSawItemData { name = "g1-001", sequence = 1 }, 0);

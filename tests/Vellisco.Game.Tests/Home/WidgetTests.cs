@@ -8,8 +8,6 @@ namespace Vellisco.Game.Tests.Home;
 
 public sealed class WidgetTests
 {
-    private static readonly PlayerOptions Seasoned = new() { Settings = { ["galleryTutorialEnableKey"] = 0 } };
-
     [Theory]
     [InlineData(12, 90, 0.133f)]
     [InlineData(12, 45, 0.267f)]
@@ -21,7 +19,7 @@ public sealed class WidgetTests
     [GameFact]
     public void ATabHopsOnceWhenChosenAndGoesGreyAtOnceWhenLeft()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var tab = Scene.Find("game4Button")!.GetBelow<GameTabAnimController>()!;
         tab.Play(true);
         tab.Play(true);
@@ -39,7 +37,7 @@ public sealed class WidgetTests
     [GameFact]
     public void ChoosingACollectionListsItsLevels()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         ScenePath.Instance.isCollectionShow = true;
         HomeStage.Home.OnClickFindGame0_1Click();
         player.Wait(0.5).Tap("collection2").Wait(0.5);
@@ -49,7 +47,7 @@ public sealed class WidgetTests
     [GameFact]
     public void TheDevelopersWindowFadesButNeverVanishes()
     {
-        var player = HomeStage.Open(Seasoned with { Developer = true });
+        var player = HomeStage.Open(HomeStage.Seasoned with { Developer = true });
         player.Tap("btnGM");
         var window = Scene.Find("UIGMToolsWindow")!.Require<UIGMToolsWindow>();
         for (var i = 0; i < 12; i++)
@@ -60,7 +58,7 @@ public sealed class WidgetTests
     [GameFact]
     public void TheStoryTabsMarkShowsOnceInAHomeScreensLife()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var home = HomeStage.Home;
         home.redDotHasShow = false;
         home.SetGame4RedDotFun(true);
@@ -82,7 +80,7 @@ public sealed class WidgetTests
     [InlineData("", 0, true, false)]
     public void TheStoryTabsBubbleSpeaksOnlyToAPlayerWhoHasNotBeenIn(string firstLevelProgress, int firstLevelStars, bool tabOpened, bool isShown)
     {
-        var settings = new Dictionary<string, object>(Seasoned.Settings)
+        var settings = new Dictionary<string, object>(HomeStage.Seasoned.Settings)
         {
             ["Game4Progress_g4-1-01"] = firstLevelProgress,
             ["Game4HighestStartNum_g4-1-01"] = firstLevelStars,
@@ -102,7 +100,7 @@ public sealed class WidgetTests
     [GameFact]
     public void AVideoButtonOfTheBorrowingKindAnswersToTheFindTabsHandler()
     {
-        var player = HomeStage.Open(Seasoned);
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var banner = Scene.Find("BottomBar")!.Require<ListBannerBar>();
         HomeStage.Home.findBtn.Node.Add(new RewardVideoButton(RewardType.BannerReward, banner));
         var borrower = Scene.Root.Add(Ui.Button("borrower", Place.Center(300, 150), "", null).Node).Add(new RewardVideoButton(RewardType.BannerReward) { type = RewardVideoButton.BorrowsHomeHandler });
@@ -121,7 +119,7 @@ public sealed class WidgetTests
     [InlineData(1080, 2400)]
     public void TheTopBarsButtonsKnotAndStarCountStandApart(int width, int height)
     {
-        var player = HomeStage.Open(Seasoned with { Size = new(width, height) });
+        var player = HomeStage.Open(HomeStage.Seasoned with { Size = new(width, height) });
         (ScenePath.Instance.SignSwitch, ScenePath.Instance.allStarCount) = (1, 20);
         HomeStage.Home.checkSignBtnShow();
         player.Step();
@@ -143,7 +141,7 @@ public sealed class WidgetTests
     [InlineData(1080, 2400)]
     public void TheFestivalKnotCoversNothingUnderTheTopBar(int width, int height)
     {
-        var player = HomeStage.Open(Seasoned with { Size = new(width, height) });
+        var player = HomeStage.Open(HomeStage.Seasoned with { Size = new(width, height) });
         player.Tap("game4Button").Wait(1);
 
         var bar = player.Find("TitleArea");

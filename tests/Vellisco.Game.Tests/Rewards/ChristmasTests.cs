@@ -12,7 +12,7 @@ public sealed class ChristmasTests
 {
     private static Player Open(PlayerOptions? options = null)
     {
-        var player = HomeStage.Open(options ?? new() { Settings = { ["galleryTutorialEnableKey"] = 0 } });
+        var player = HomeStage.Open(options ?? HomeStage.Seasoned);
         HomeStage.Home.showChrismasView();
         return player.Wait(0.8);
     }
@@ -25,7 +25,7 @@ public sealed class ChristmasTests
     [InlineData("g1-303", 4)]
     public void ALevelOpensOnceOneAtItsPlaceOrLaterBeforeItHasAStar(string? starred, int open)
     {
-        var options = new PlayerOptions { Settings = { ["galleryTutorialEnableKey"] = 0 } };
+        var options = HomeStage.Seasoned;
         if (starred is not null)
             options.Settings["Game1HighestStartNum_" + starred] = 1;
         var player = Open(options);
@@ -44,7 +44,7 @@ public sealed class ChristmasTests
     [InlineData(false)]
     public void TheShowCaseOffersItsButtonsOnlyOnceTheTreeHasAppearedAndGoesEitherWay(bool go)
     {
-        var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0 } });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         var window = GlobalPrefebSpawner.ChirsmasShowCasePanel;
         window.Show();
         var skeleton = window.Node.Descendants().Single(node => node.Name == "myGraphic").Require<Skeleton>();

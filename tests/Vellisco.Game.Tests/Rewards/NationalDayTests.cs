@@ -11,7 +11,7 @@ public sealed class NationalDayTests
 {
     private static Player Open(int announce, bool on)
     {
-        var player = HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0 } });
+        var player = HomeStage.Open(HomeStage.Seasoned);
         MyDataSourceMgr.Instance.game6FreeList.AddRange([new() { name = "g1-001", sequence = 1 }, new() { name = "g1-002", sequence = 2 }]);
         HomeStage.Home.game6CurrentLevel = 1;
         (ScenePath.Instance.isPropGuoQingAnnounceFlag, ScenePath.Instance.isSplashIntoGallery) = (announce, true);

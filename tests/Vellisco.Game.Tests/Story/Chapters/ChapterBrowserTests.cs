@@ -10,18 +10,16 @@ namespace Vellisco.Game.Tests.Story.Chapters;
 
 public sealed class ChapterBrowserTests
 {
-    private static readonly Dictionary<string, object> Seasoned = new() { ["galleryTutorialEnableKey"] = 0 };
-
     private static Player OpenStoryTab(Dictionary<string, object>? settings = null)
     {
-        var player = HomeStage.Open(new() { Settings = settings ?? Seasoned });
+        var player = HomeStage.Open(new() { Settings = settings ?? HomeStage.SeasonedSettings });
         return player.Tap("game4Button").UntilNode("storyChapter1").Wait(0.5);
     }
 
     [GameFact]
     public void TheStoryTabListsTheStoryChaptersWithTheirStarsAndNews()
     {
-        var player = OpenStoryTab(new(Seasoned) { ["Game4HighestStartNum_g4-1-01"] = 2 });
+        var player = OpenStoryTab(new(HomeStage.SeasonedSettings) { ["Game4HighestStartNum_g4-1-01"] = 2 });
         Assert.Equal(("The Lighthouse Cat", "2/33", "0/18"), (player.Text("storyChapter1/Info/nameText"), player.Text("storyChapter1/Info/starHolder/starText"), player.Text("storyChapter2/Info/starHolder/starText")));
         Assert.False(player.Sees("storyChapter1/Cover/spinner"));
 
@@ -103,7 +101,7 @@ public sealed class ChapterBrowserTests
     [GameFact]
     public void ALevelShowsItsStarsOnceItHasEarnedOne()
     {
-        var player = OpenStoryTab(new(Seasoned) { ["Game4HighestStartNum_g4-1-01"] = 2 });
+        var player = OpenStoryTab(new(HomeStage.SeasonedSettings) { ["Game4HighestStartNum_g4-1-01"] = 2 });
         player.Tap("storyChapter1").UntilNode("g4-1-04").Wait(0.5);
         string? Star(string level, int i) => player.Nodes($"{level}/starsObj/Star{i}").FirstOrDefault()?.Picture;
 
@@ -118,7 +116,7 @@ public sealed class ChapterBrowserTests
     [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
     public void TheThreeTabsStandWholeOnTheScreen(int width, int height)
     {
-        var player = HomeStage.Open(new() { Size = new(width, height), Settings = Seasoned });
+        var player = HomeStage.Open(new() { Size = new(width, height), Settings = HomeStage.SeasonedSettings });
         player.Tap("game4Button").UntilNode("storyChapter1").Wait(0.5);
         var tabs = new[] { "storyTab", "characterTab", "travelTab" }.Select(player.Find).ToArray();
 
@@ -130,7 +128,7 @@ public sealed class ChapterBrowserTests
     [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
     public void TheChaptersTitleBarMeetsTheHomeBarWithNoGapAbove(int width, int height)
     {
-        var player = HomeStage.Open(new() { Size = new(width, height), Settings = Seasoned });
+        var player = HomeStage.Open(new() { Size = new(width, height), Settings = HomeStage.SeasonedSettings });
         player.Tap("game4Button").UntilNode("storyChapter1").Wait(0.5).Tap("storyChapter1").UntilNode("g4-1-04").Wait(0.5);
         var (bar, home) = (player.Find("storyContentList/ContentStageTitle"), player.Find("Home/TitleArea"));
         Assert.InRange(bar.Position.Y - (home.Position.Y + home.Size.Y), -1, 1);
@@ -139,7 +137,7 @@ public sealed class ChapterBrowserTests
     [GameFact]
     public void TheFirstChaptersElevenLevelsLeadIntoTheSecondChapter()
     {
-        var settings = new Dictionary<string, object>(Seasoned);
+        var settings = new Dictionary<string, object>(HomeStage.SeasonedSettings);
         for (var level = 1; level <= 10; level++)
             settings[$"Game4HighestStartNum_g4-1-{level:00}"] = 1;
         var player = OpenStoryTab(settings);
@@ -159,7 +157,7 @@ public sealed class ChapterBrowserTests
     [GameFact]
     public void AStoryPuzzleOpensItsSceneAndNotesHowFarTheChapterIsRead()
     {
-        var player = OpenStoryTab(new(Seasoned)
+        var player = OpenStoryTab(new(HomeStage.SeasonedSettings)
         {
             ["game4CurrenLevel"] = 5,
             ["Game4HighestStartNum_g4-1-01"] = 1,
@@ -175,7 +173,7 @@ public sealed class ChapterBrowserTests
     [GameFact]
     public void AStorySpotTheDifferenceIsWonAndLeadsBackToTheChapters()
     {
-        var settings = new Dictionary<string, object>(Seasoned)
+        var settings = new Dictionary<string, object>(HomeStage.SeasonedSettings)
         {
             ["Game4HighestStartNum_g4-1-01"] = 1,
             ["Game4HighestStartNum_g4-1-02"] = 1,
@@ -200,7 +198,7 @@ public sealed class ChapterBrowserTests
     public void TheStoryGuideLeadsFromTheTabToTheFirstChapterAndItsFirstLevel()
     {
         // A player who finished the first tutorial today still counts as new.
-        var newPlayer = new Dictionary<string, object>(Seasoned) { ["NewUser_ReqTime"] = "2030-03-01 11:00:00" };
+        var newPlayer = new Dictionary<string, object>(HomeStage.SeasonedSettings) { ["NewUser_ReqTime"] = "2030-03-01 11:00:00" };
         var player = HomeStage.Open(new() { Settings = newPlayer }, () => ScenePath.Instance.storyGuideSwitch = 1);
         var guide = TutorMgr.instance;
         player.Until(() => guide.currentTutorIndex == TutorStep.StoryTab && guide.show).Wait(1);
@@ -223,7 +221,7 @@ public sealed class ChapterBrowserTests
     [GameFact]
     public void TheStoryGuideHoldsALevelBesideItsHole()
     {
-        var newPlayer = new Dictionary<string, object>(Seasoned) { ["NewUser_ReqTime"] = "2030-03-01 11:00:00" };
+        var newPlayer = new Dictionary<string, object>(HomeStage.SeasonedSettings) { ["NewUser_ReqTime"] = "2030-03-01 11:00:00" };
         var player = HomeStage.Open(new() { Settings = newPlayer }, () => ScenePath.Instance.storyGuideSwitch = 1);
         var guide = TutorMgr.instance;
         player.Until(() => guide.currentTutorIndex == TutorStep.StoryTab && guide.show).Wait(1);
