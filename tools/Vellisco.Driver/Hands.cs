@@ -13,10 +13,7 @@ internal sealed class Hands(Stage stage)
     /// <summary>Of several nodes of that name, the first that a finger can reach is tapped. The answer says what was hit.</summary>
     public void Tap(string name, JsonObject answer)
     {
-        var candidates = Sight.Find(name).ToList();
-        var target = candidates.Find(seen => seen.IsReachable)
-            ?? candidates.FirstOrDefault()
-            ?? throw new CommandException(Sight.ExplainAbsence(name));
+        var target = Reachable(name);
 
         var hit = HitTest.At(target.Aim);
         answer["hit"] = hit?.Path;
@@ -51,6 +48,30 @@ internal sealed class Hands(Stage stage)
         stage.Step();
     }
 
+    /// <summary>
+    /// Picks a node up and lets go when the node itself, not the finger, stands over the middle of the other: a game may carry
+    /// what is dragged at an offset from the finger, so the hand reads that offset as it goes and makes up for it.
+    /// </summary>
+    public void Carry(string name, string ontoName, double seconds)
+    {
+        var item = Reachable(name);
+        var goal = (Sight.Find(ontoName).FirstOrDefault() ?? throw new CommandException(Sight.ExplainAbsence(ontoName))).Aim;
+        var finger = item.Aim;
+        InputQueue.PointerDown(Finger, finger);
+        stage.Step();
+        var steps = Math.Max(2, Stage.StepsIn(seconds));
+        for (var step = 0; step < steps; step++)
+        {
+            var end = goal - (item.Node.ScreenPosition - finger);
+            finger += (end - finger) / (steps - step);
+            InputQueue.PointerMove(Finger, finger);
+            stage.Step();
+        }
+
+        InputQueue.PointerUp(Finger, finger);
+        stage.Step();
+    }
+
     public void Wheel(Vector2 point, float notches)
     {
         InputQueue.Wheel(Flip(point), notches);
@@ -70,6 +91,14 @@ internal sealed class Hands(Stage stage)
     {
         InputQueue.Type(text);
         stage.Step();
+    }
+
+    private static Sighting Reachable(string name)
+    {
+        var candidates = Sight.Find(name).ToList();
+        return candidates.Find(seen => seen.IsReachable)
+            ?? candidates.FirstOrDefault()
+            ?? throw new CommandException(Sight.ExplainAbsence(name));
     }
 
     private static Vector2 Flip(Vector2 point) => new(point.X, Screen.Height - point.Y);

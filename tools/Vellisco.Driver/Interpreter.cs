@@ -15,7 +15,7 @@ public sealed class Interpreter : IDisposable
         wait SECONDS
         until scene NAME [SECONDS] | until node NODE [SECONDS] | until gone NODE [SECONDS]
         tap NODE | tap X Y
-        drag X Y X Y [SECONDS] | wheel X Y STEPS | key NAME | type TEXT
+        drag X Y X Y [SECONDS] | carry NODE NODE [SECONDS] | wheel X Y STEPS | key NAME | type TEXT
         skip SECONDS
         nodes [NODE] | get KEY | clock | shot FILE.png
         quit
@@ -79,6 +79,8 @@ public sealed class Interpreter : IDisposable
             ["tap", var x, var y] => () => hands.Tap(Point(x, y), answer),
             ["drag", var x, var y, var toX, var toY] => () => hands.Drag(Point(x, y), Point(toX, toY), Seconds(DefaultDragSeconds)),
             ["drag", var x, var y, var toX, var toY, var seconds] => () => hands.Drag(Point(x, y), Point(toX, toY), Seconds(seconds)),
+            ["carry", var node, var onto] => () => hands.Carry(node, onto, Seconds(DefaultDragSeconds)),
+            ["carry", var node, var onto, var seconds] => () => hands.Carry(node, onto, Seconds(seconds)),
             ["wheel", var x, var y, var steps] => () => hands.Wheel(Point(x, y), Number(steps)),
             ["key", var name] => () => hands.Press(name),
             ["type", _, ..] => () => hands.Type(string.Join(' ', words[1..])),
