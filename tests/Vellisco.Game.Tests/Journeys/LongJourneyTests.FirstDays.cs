@@ -16,11 +16,12 @@ public sealed partial class LongJourneyTests
     private static readonly string[] Floating =
         ["unlockPop", "tipByKeyPop", "decorateUnlockTip", "game4TipBubble", "decorateBtnUnlockTip", "appearanceTip", "beginImage", "completedImage"];
 
-    [GameFact]
-    public void ANewPlayersFirstThreeDaysShowOneThingAtATime()
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void ANewPlayersFirstThreeDaysShowOneThingAtATime(int width, int height)
     {
         var front = new FrontWatch();
-        new LongJourney(Player.Launch())
+        new LongJourney(Player.Launch(new() { Size = new(width, height) }))
             .Step("the first start, with the first picture's lesson", player => front.After(player, ReachHome))
             .Restart("a quit and restart before level 1", TimeSpan.FromMinutes(2), player => front.After(player, FirstLessonAgain))
             .Step("the first hidden-object level and its lesson", player => front.After(player, FirstHiddenObject))
@@ -114,7 +115,7 @@ public sealed partial class LongJourneyTests
         {
             looks++;
             if (Environment.GetEnvironmentVariable("VELLISCO_FRONT_SHOTS") is { Length: > 0 } folder)
-                player.Shot(Path.Combine(folder, $"front-{Interlocked.Increment(ref shots):000}.png"));
+                player.Shot(Path.Combine(folder, $"front-{player.ScreenSize.X}x{player.ScreenSize.Y}-{Interlocked.Increment(ref shots):000}.png"));
             var nodes = player.Nodes();
             var shown = nodes.Select(node => node.Path).ToHashSet();
             foreach (var gone in since.Keys.Where(path => !shown.Contains(path)).ToList())

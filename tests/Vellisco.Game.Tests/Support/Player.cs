@@ -32,6 +32,9 @@ public sealed partial class Player : IDisposable
     public IReadOnlyList<string> Log => game is DriverProcess process ? process.Log : TestLog.Messages;
 
     /// <summary>Runs the game in this process, so that the test can also call its classes between commands.</summary>
+    /// <summary>The screen, in logical pixels.</summary>
+    public Vector2 ScreenSize => options.Size;
+
     public static Player Start(PlayerOptions? options = null) => new(options ?? new(), (given, folder) => new LocalGame(given, folder));
 
     /// <summary>Runs the game in a driver process of its own.</summary>
