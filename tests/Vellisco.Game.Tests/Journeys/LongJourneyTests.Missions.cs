@@ -79,9 +79,7 @@ public sealed partial class LongJourneyTests
             for (var floor = int.Parse(room[^1..], CultureInfo.InvariantCulture); floor > 1; floor--)
                 player.Drag(Upper, Lower, 0.5).Wait(1);
             player.Tap($"{room}/slots/{slot}").UntilNode($"DecorateLevelUpPanel/grid/{style}", 10).Wait(0.5);
-            // By the top of its cell: the friend's bubble, which floats above the picker, may cover the rest.
-            var cell = player.Find($"DecorateLevelUpPanel/grid/{style}/button");
-            player.Tap(cell.Position + new Vector2(cell.Size.X / 2, 25)).UntilNode("GetDecorateWindow/Frame/Fit/Body/useItemBtn", 15).Wait(0.5);
+            player.Tap($"DecorateLevelUpPanel/grid/{style}/button").UntilNode("GetDecorateWindow/Frame/Fit/Body/useItemBtn", 15).Wait(0.5);
             player.Tap("GetDecorateWindow/Frame/Fit/Body/useItemBtn").UntilGone("GetDecorateWindow/Frame", 10).Wait(1);
             Expect(player.GetString("Dsprite" + room + slot) == style, $"The {slot} of {room} shows '{player.GetString("Dsprite" + room + slot)}', not {style}.");
 

@@ -38,8 +38,9 @@ public sealed partial class Dialogue
         // A closed bubble that the view has carried down to the tab bar, or up to the page's counters, stays in the view's own layer,
         // under them, so that it neither covers the tabs and the counts nor takes the tabs' taps.
         // So does one that the screen's edge keeps from clearing the buttons on the right: the buttons take their taps.
+        // And one under the style picker, which opened over the room and whose cells she would hide.
         var lifted = contentBGObj.Active || !(ReachesTabBar(bubble) || ReachesTabBar(progressBarObj) || ReachesCounters(bubble)
-            || CoversAButton(bubble) || CoversAButton(progressBarObj));
+            || CoversAButton(bubble) || CoversAButton(progressBarObj) || UnderPicker(bubble) || UnderPicker(progressBarObj));
         if (layer.Enabled != lifted)
             layer.Enabled = lifted;
         if (!contentBGObj.Active)
@@ -92,6 +93,9 @@ public sealed partial class Dialogue
     }
 
     private static bool ReachesCounters(Node part) => part.Active && HomeController.Instance?.ReachesCounters(part.ScreenRect) == true;
+
+    private static bool UnderPicker(Node part) =>
+        part.Active && DecorateLevelUp.Instance is { Node.Active: true } picker && picker.Node.ScreenRect.Overlaps(part.ScreenRect);
 
     private static bool ReachesTabBar(Node part) => part.Active && HomeController.Instance?.ReachesTabBar(part.ScreenRect) == true;
 

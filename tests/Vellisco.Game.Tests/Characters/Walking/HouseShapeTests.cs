@@ -2,6 +2,7 @@ using System.Numerics;
 using Vellisco.Engine.Json;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Characters;
+using Vellisco.Game.House;
 using Vellisco.Game.Tests.House;
 
 namespace Vellisco.Game.Tests.Characters.Walking;
@@ -129,6 +130,34 @@ public sealed class HouseShapeTests
         Assert.False(heart.Get<SortOrder>()!.Enabled);
         Assert.True(emma.dialogue!.Node.IsLive);
         Assert.False(emma.dialogue.Node.Get<SortOrder>()!.Enabled);
+    }
+
+    /// <summary>
+    /// The style picker opens over the room where a friend waits: her bubble passes under it, so that a tap on the cell that the
+    /// bubble stood over picks the style, and it comes back in front once the picker is put away.
+    /// </summary>
+    [GameFact]
+    public void AFriendsBubblePassesUnderTheStylePicker()
+    {
+        var player = HouseStage.Open(18, FirstMission(1440, 2560)).Wait(1);
+        player.Tap(HouseStage.Sofa).UntilNode("DecorateLevelUpPanel/grid/sofa_armchairs", 10).Wait(0.5);
+
+        // She is lifted until her bubble stands on the middle of the first style's cell.
+        var emma = CharacterMgr.Instance!.roleDic[1];
+        var up = player.Find("beginImage").Centre - player.Find("DecorateLevelUpPanel/grid/sofa_armchairs").Centre;
+        emma.Node.AnchoredPosition += emma.Node.Parent!.ScreenToLocal(new Vector2(-up.X, up.Y)) - emma.Node.Parent.ScreenToLocal(Vector2.Zero);
+        player.Wait(0.2).Shot(Path.GetTempPath() + "friend-bubble-under-picker.png");
+
+        var bubble = Scene.Root.Descendants().First(node => node.Name == "beginImage" && node.IsLive);
+        var cell = player.Find("DecorateLevelUpPanel/grid/sofa_armchairs");
+        Assert.True(bubble.ScreenRect.Contains(new Vector2(cell.Centre.X, 2560 - cell.Centre.Y)), "the fixture's bubble is not on the cell");
+        Assert.False(emma.dialogue!.Node.Get<SortOrder>()!.Enabled);
+        var answer = player.Try($"tap {cell.Centre.X} {cell.Centre.Y}");
+        Assert.StartsWith(cell.Path, answer.Text("hit", ""), StringComparison.Ordinal);
+
+        DecorateLevelUp.Instance!.Hide();
+        player.UntilGone("DecorateLevelUpPanel", 5).Wait(0.2);
+        Assert.True(emma.dialogue.Node.Get<SortOrder>()!.Enabled);
     }
 
     /// <summary>The view moved up towards the top room carries her bubble down into the tab bar: it passes under the bar.</summary>
