@@ -36,6 +36,9 @@ public sealed partial class HomeController
             AddPictures(child, rects);
     }
 
+    /// <summary>The tab bar's upper edge on the screen.</summary>
+    public float TabBarTop => bottomRect.ScreenRect.Top;
+
     /// <summary>Whether a place on the screen reaches the tab bar, which a friend's closed bubble passes under.</summary>
     public bool ReachesTabBar(Rect place) => bottomRect.IsLive && bottomRect.ScreenRect.Overlaps(place);
 

@@ -11,6 +11,9 @@ public sealed class Game5FingerController : Component
 
     private const float ReleaseSeconds = 0.2f;
     private const float LessonLift = 500;
+
+    /// <summary>How deep the picture's foot lies under the tab bar at the highest lift on a 9:16 screen, in the picture's units.</summary>
+    private const float BarDepth = 320;
     private readonly Node targetPivot;
     private GestureArea? area;
     private Vector2 curPosition;
@@ -204,7 +207,7 @@ public sealed class Game5FingerController : Component
         targetPivot.UniformScale = curZoomFactor;
         var after = targetPivot.LocalToWorld(point);
         targetPivot.WorldPosition += before - after;
-        var top = (((YmoveMaxLimit * S) - 2560) * 0.5f) + (6450 * ScaleOff() * 0.5f);
+        var top = WithTheFoot((((YmoveMaxLimit * S) - 2560) * 0.5f) + (6450 * ScaleOff() * 0.5f));
         var bottom = ((2560 - (4200 * S)) * 0.5f) - (6250 * ScaleOff() * 0.5f);
         targetPivot.AnchoredPosition = ClampTo(targetPivot.AnchoredPosition, bottom, top);
         yMaxClamp = top;
@@ -216,8 +219,27 @@ public sealed class Game5FingerController : Component
 
     private Vector2 Clamp(Vector2 position, float bottom)
     {
-        yMaxClamp = (((YmoveMaxLimit * S) - 2560) * 0.5f) + (YmoveMaxLimit * ScaleOff() * 0.5f);
+        yMaxClamp = WithTheFoot((((YmoveMaxLimit * S) - 2560) * 0.5f) + (YmoveMaxLimit * ScaleOff() * 0.5f));
         return ClampTo(position, bottom, yMaxClamp);
+    }
+
+    /// <summary>
+    /// The upper bound, raised in the normal look as far as the bound's sum lifts the picture on a 9:16 screen: until its foot
+    /// lies as deep under the tab bar, in the picture's own units. The sum does that on a 9:16 screen and on wider ones, and is
+    /// kept there; on a taller screen it would leave the garden's foot, where the backpack waits, under the bar and past the
+    /// screen's edge.
+    /// </summary>
+    private float WithTheFoot(float top)
+    {
+        if (YmoveMaxLimit != NormalMoveLimit || HomeController.Instance is not { } home)
+            return top;
+
+        var picture = targetPivot.ScreenRect;
+        var goal = home.TabBarTop - (BarDepth * picture.Height / targetPivot.Size.Y);
+        var parent = targetPivot.Parent ?? Node;
+        var foot = targetPivot.AnchoredPosition.Y + parent.ScreenToLocal(new Vector2(0, goal)).Y - parent.ScreenToLocal(new Vector2(0, picture.Bottom)).Y;
+        // Within a unit of the sum is the sum's own rounding.
+        return foot > top + 1 ? foot : top;
     }
 
     private Vector2 ClampTo(Vector2 position, float bottom, float top)

@@ -133,6 +133,25 @@ public sealed class HouseShapeTests
     }
 
     /// <summary>
+    /// The view looked down as far as it goes shows the garden's foot, where the backpack waits, above the tab bar, as much of it on
+    /// a tall phone and a tablet as on the usual phone.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void TheGardensFootComesAboveTheTabBar(int width, int height)
+    {
+        var player = HouseStage.Open(18, new() { Size = new(width, height) }).Wait(1);
+        for (var drag = 0; drag < 5; drag++)
+            player.Drag(new Vector2(90, height * 0.7f), new Vector2(90, height * 0.3f), 0.5).Wait(1);
+        player.Shot(Path.GetTempPath() + $"garden-foot-{width}x{height}.png");
+
+        // The backpack shows only once trips open; where it stands is what counts. Screen rectangles count from the bottom.
+        var backpack = Scene.Root.Descendants().First(node => node.Name == "backpackObj").ScreenRect;
+        var bar = Scene.Root.Descendants().First(node => node.Name == "bottomRect").ScreenRect;
+        Assert.InRange((backpack.Top - bar.Top) / backpack.Height, 0.75f, 1);
+    }
+
+    /// <summary>
     /// The style picker opens over the room where a friend waits: her bubble passes under it, so that a tap on the cell that the
     /// bubble stood over picks the style, and it comes back in front once the picker is put away.
     /// </summary>
