@@ -18,7 +18,10 @@ internal sealed class LongJourney(Player player)
 
     public Player Player { get; } = player;
 
-    /// <summary>Plays one step, and checks that no text went missing while it played.</summary>
+    /// <summary>
+    /// Plays one step, and checks that no text went missing while it played. With VELLISCO_JOURNEY_SHOTS naming a folder, the
+    /// screen where each step ends is drawn there.
+    /// </summary>
     public LongJourney Step(string name, Action<Player> play)
     {
         Trace($"{DateTime.Now:HH:mm:ss} {name}");
@@ -33,6 +36,8 @@ internal sealed class LongJourney(Player player)
 
         CheckTexts(name);
         done.Add(name);
+        if (Environment.GetEnvironmentVariable("VELLISCO_JOURNEY_SHOTS") is { Length: > 0 } folder)
+            Player.Shot(Path.Combine(folder, $"step-{Player.ScreenSize.X}x{Player.ScreenSize.Y}-{done.Count:00}.png"));
         return this;
     }
 

@@ -83,7 +83,7 @@ public sealed partial class LongJourneyTests
         if (!player.Sees("Rooms"))
             player.Tap("decorateBtn").UntilNode("Rooms", 10).Wait(1);
         for (var tries = 0; tries < 3 && player.FindAll("beginImage").Any(bubble => bubble.Overlaps(player.Find(button))); tries++)
-            player.Drag(Upper, Lower, 0.5).Wait(1);
+            player.Drag(Upper(player), Lower(player), 0.5).Wait(1);
         player.Tap(button);
     }
 }

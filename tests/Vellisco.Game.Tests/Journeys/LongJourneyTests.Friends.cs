@@ -112,10 +112,10 @@ public sealed partial class LongJourneyTests
             for (var floor = 1; floor <= 4; floor++)
             {
                 // Under the top bar only where a lesson's hole lies on her bubble, which the cover keeps in reach.
-                if (player.FindAll(bubble) is [var seen, ..] && (seen.Centre.Y is > 400 and < 2000 || IsInTheLessonsHole(player, seen)))
+                if (player.FindAll(bubble) is [var seen, ..] && (InTheView(player, seen) || IsInTheLessonsHole(player, seen)))
                     return seen.Centre;
                 if (floor < 4)
-                    player.Drag(Upper, Lower, 0.5).Wait(1);
+                    player.Drag(Upper(player), Lower(player), 0.5).Wait(1);
             }
 
             // Back to the garden, and a while later: a friend rests between missions, the longer the further she has come.
@@ -123,8 +123,16 @@ public sealed partial class LongJourneyTests
             player.Skip(TimeSpan.FromMinutes(round * 20)).Wait(3);
         }
 
-        Expect(false, $"Friend {role} offers no mission anywhere in the house.");
+        var whereabouts = player.FindAll(bubble) is [var last, ..] ? $"her bubble was last seen at {last.Centre}" : "her bubble was not seen";
+        Expect(false, $"Friend {role} offers no mission anywhere in the house: {whereabouts}.");
         return default;
+    }
+
+    /// <summary>Between the page's counters and the tab bar, by a margin, in the bars' own scale.</summary>
+    private static bool InTheView(Player player, SeenNode node)
+    {
+        var bars = player.ScreenSize.Y / 2560;
+        return node.Centre.Y > 400 * bars && node.Centre.Y < TabBarTop(player) - (240 * bars);
     }
 
     private static bool IsInTheLessonsHole(Player player, SeenNode node) =>
@@ -133,8 +141,8 @@ public sealed partial class LongJourneyTests
     /// <summary>Looks down the house to the garden, until its sign is in view; a drag further down would go past it.</summary>
     private static void ToTheGarden(Player player)
     {
-        for (var floor = 4; floor > 1 && !(player.FindAll("huapai/huapaiBtn") is [var sign, ..] && sign.Position.Y < 1800); floor--)
-            player.Drag(Lower, Upper, 0.5).Wait(0.5);
+        for (var floor = 4; floor > 1 && !(player.FindAll("huapai/huapaiBtn") is [var sign, ..] && sign.Position.Y < player.ScreenSize.Y * 0.7f); floor--)
+            player.Drag(Lower(player), Upper(player), 0.5).Wait(0.5);
     }
 
     /// <summary>The house page welcomes a friend whose favour and stars have come, with her panel.</summary>

@@ -11,15 +11,17 @@ public sealed partial class LongJourneyTests
     /// Where a drag starts that looks one floor further up the house, or further down a list: by the house's left wall, where no
     /// friend stands to take the press.
     /// </summary>
-    private static readonly Vector2 Upper = new(90, 900);
+    private static Vector2 Upper(Player player) => new(90, player.ScreenSize.Y * 0.35f);
 
-    private static readonly Vector2 Lower = new(90, 1800);
+    /// <summary>A floor's height lower, as the screen's shape scales the house.</summary>
+    private static Vector2 Lower(Player player) =>
+        Upper(player) + new Vector2(0, 900 * MathF.Min(player.ScreenSize.X / 1440, player.ScreenSize.Y / 2560));
 
     private static void SecondRoom(Player player)
     {
         OpenHouseAt(player, floor: 2);
         Expect(Furnished(player, "room2"), "The second room is not furnished, though the stars have opened it.");
-        player.Drag(Upper, Lower, 0.5).Wait(1);
+        player.Drag(Upper(player), Lower(player), 0.5).Wait(1);
         Expect(player.Text("room3/cover/unLockMask/Lock/stars/starNumText") == $"{Stars(player)}/50", "The third room's lock does not count the stars.");
         player.Tap("game3Button").Wait(1);
     }
@@ -38,7 +40,7 @@ public sealed partial class LongJourneyTests
     {
         player.Tap("decorateBtn").UntilNode("Rooms", 10).Wait(1);
         for (var up = 1; up < floor; up++)
-            player.Drag(Upper, Lower, 0.5).Wait(1);
+            player.Drag(Upper(player), Lower(player), 0.5).Wait(1);
     }
 
     /// <summary>Whether every slot of the room shows a piece of furniture.</summary>
@@ -53,7 +55,7 @@ public sealed partial class LongJourneyTests
     /// <summary>Scrolls the home screen's list, slowly enough not to fling it, until the item shows whole between the bars, and taps it.</summary>
     private static void TapInList(Player player, string item)
     {
-        bool Whole() => player.FindAll(item) is [var seen, ..] && seen.Position.Y > 250 && seen.Position.Y + seen.Size.Y < 2240;
+        bool Whole() => player.FindAll(item) is [var seen, ..] && seen.Position.Y > 250 && seen.Position.Y + seen.Size.Y < TabBarTop(player);
         for (var scrolls = 0; scrolls < 20 && !Whole(); scrolls++)
             player.Drag(new Vector2(720, 1600), new Vector2(720, 1000), 2).Wait(0.5);
         Expect(Whole(), $"{item} is not to be found in the list.");

@@ -77,7 +77,7 @@ public sealed partial class LongJourneyTests
             player.Tap($"role{role}/dialogueRoot/Dialogue/contentBG/buttons/cancelBtn").Wait(1);
             ToTheGarden(player);
             for (var floor = int.Parse(room[^1..], CultureInfo.InvariantCulture); floor > 1; floor--)
-                player.Drag(Upper, Lower, 0.5).Wait(1);
+                player.Drag(Upper(player), Lower(player), 0.5).Wait(1);
             player.Tap($"{room}/slots/{slot}").UntilNode($"DecorateLevelUpPanel/grid/{style}", 10).Wait(0.5);
             player.Tap($"DecorateLevelUpPanel/grid/{style}/button").UntilNode("GetDecorateWindow/Frame/Fit/Body/useItemBtn", 15).Wait(0.5);
             player.Tap("GetDecorateWindow/Frame/Fit/Body/useItemBtn").UntilGone("GetDecorateWindow/Frame", 10).Wait(1);

@@ -97,11 +97,11 @@ public sealed partial class LongJourneyTests
     private static void DownToTheBackpack(Player player)
     {
         for (var drags = 0; drags < 3 && !BackpackInView(player); drags++)
-            player.Drag(Lower, Upper, 0.5).Wait(1);
+            player.Drag(Lower(player), Upper(player), 0.5).Wait(1);
     }
 
     private static bool BackpackInView(Player player) =>
-        player.FindAll("backpackObj/backpackBtn") is [var backpack, ..] && backpack.Position.Y + 120 < TabBarTop;
+        player.FindAll("backpackObj/backpackBtn") is [var backpack, ..] && backpack.Position.Y + 120 < TabBarTop(player);
 
     /// <summary>The backpack, by its upper part: the tab bar and the friends' button lie over the rest.</summary>
     private static void TapBackpack(Player player)
@@ -111,7 +111,7 @@ public sealed partial class LongJourneyTests
     }
 
     /// <summary>Where the home screen's tab bar begins.</summary>
-    private const float TabBarTop = 2240;
+    private static float TabBarTop(Player player) => player.Find("bottomRect").Position.Y;
 
     /// <summary>The cell of the sheet that holds what the lesson gave: the first whose count is not nought.</summary>
     private static Vector2 Given(Player player, string sheet)

@@ -15,14 +15,15 @@ namespace Vellisco.Game.Tests.Journeys;
 /// </summary>
 public sealed partial class LongJourneyTests
 {
-    [GameFact]
-    public void ANewPlayerPlaysFromTheFirstLessonToAFestival()
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void ANewPlayerPlaysFromTheFirstLessonToAFestival(int width, int height)
     {
         var asked = new HashSet<MissionType>();
         var left = default(DateTime);
         var back = default(DateTime);
         var owned = new Dictionary<string, int>();
-        new LongJourney(Player.Launch())
+        new LongJourney(Player.Launch(new() { Size = new(width, height) }))
             .Step("reach the home screen", ReachHome)
             .Step("the first hidden-object level and its lesson", FirstHiddenObject)
             .Step("five more hidden-object levels, each by the result's Next", player => NextLevels(player, 2, 5))
