@@ -69,8 +69,9 @@ public sealed partial class AppearanceController : Component
     {
         StepAsideForLessons();
         // The words go with the hand, and give way while a friend's panel, a pop-up or the style picker is open, since any of them
-        // may stand over them, and while the garden's bee flies under them, which they would hide.
-        var coveredTip = Dialogue.AnyPanelOpen || PopupFrame.AnyShowing() || DecorateLevelUp.Instance?.showed == true || BeeUnder(handTip.OrNull());
+        // may stand over them, and while the garden's bee or a locked room's star count lies under them, which they would hide.
+        var coveredTip = Dialogue.AnyPanelOpen || PopupFrame.AnyShowing() || DecorateLevelUp.Instance?.showed == true || BeeUnder(handTip.OrNull())
+            || OverARoomsSign(handTip.OrNull());
         if (handTip.OrNull() is { } tip && tip.Active != (rectHand.OrNull()?.Active == true && !coveredTip))
             tip.Active = !tip.Active;
         if (time > 0)
@@ -86,6 +87,20 @@ public sealed partial class AppearanceController : Component
 
     private static bool BeeUnder(Node? tip) =>
         tip is not null && GardenMr.Instance?.beeElements.OrNull()?.Node is { IsLive: true } bee && bee.ScreenRect.Overlaps(tip.ScreenRect);
+
+    private static bool OverARoomsSign(Node? tip)
+    {
+        if (tip is null || RoomsMannager.Instance is not { } rooms)
+            return false;
+
+        foreach (var cover in rooms.SetRoomItemList)
+        {
+            if (cover.SignRect is { } sign && sign.Overlaps(tip.ScreenRect))
+                return true;
+        }
+
+        return false;
+    }
 
     protected override void OnDestroy()
     {

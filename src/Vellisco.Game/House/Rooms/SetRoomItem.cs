@@ -46,6 +46,9 @@ public sealed class SetRoomItem : Component
 
     private string RoomName => Node.Parent?.Name ?? "";
 
+    /// <summary>Where the star count stands on the screen while the room waits for its stars; null while none shows.</summary>
+    public Rect? SignRect => Lock.IsLive ? Lock.ScreenRect : null;
+
     protected override void OnCreate() => RoomsMannager.Instance?.SetRoomItemList.Add(this);
 
     protected override void OnStart() => Refresh();

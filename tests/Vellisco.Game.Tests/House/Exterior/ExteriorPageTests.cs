@@ -61,13 +61,37 @@ public sealed class ExteriorPageTests
         Assert.True(player.Sees("appearanceTip"));
     }
 
+    /// <summary>
+    /// On a tall phone the locked second room's star count stands where the words beside the exterior button go: the words give
+    /// way to it, the hand still points, and the words come back once the view has moved the count away.
+    /// </summary>
+    [GameFact]
+    public void TheExteriorWordsGiveWayToALockedRoomsStarCount()
+    {
+        var player = HouseStage.Open(18, Rich() with { Size = new(1440, 3120) }).Wait(2);
+        player.Shot(Path.GetTempPath() + "exterior-tip-over-star-count.png");
+        var sign = player.Find("room2/cover/unLockMask/Lock");
+        Assert.Equal("18/25", player.Text("room2/cover/unLockMask/Lock/stars/starNumText"));
+        // The hidden words are found in the scene; their rectangle counts from the screen's bottom.
+        var words = Scene.Root.Descendants().First(node => node.Name == "appearanceTip").ScreenRect;
+        var top = 3120 - words.Top;
+        Assert.True(words.Left < sign.Position.X + sign.Size.X && sign.Position.X < words.Right && top < sign.Position.Y + sign.Size.Y
+            && sign.Position.Y < top + words.Height, "the fixture's words do not lie on the count");
+        Assert.False(player.Sees("appearanceTip"));
+        Assert.True(player.Sees("appearanceHand/hand"));
+
+        player.Drag(new Vector2(90, 2000), new Vector2(90, 1000), 0.5).Wait(1.5);
+        Assert.True(player.Sees("appearanceTip"));
+    }
+
     [GameTheory]
     [InlineData(1440, 2560, "English", "Change the house and the weather")]
     [InlineData(1440, 3120, "ChineseSimplified", "给房子和天气换个新样子")]
     [InlineData(1536, 2048, "English", "Change the house and the weather")]
     public void TheExteriorHandSaysWhatItsButtonIsForUntilTheButtonIsUsed(int width, int height, string language, string words)
     {
-        var player = HouseStage.Open(18, Rich() with { Size = new(width, height), Language = language }).Wait(2);
+        // The second room is open, so that no star count stands where the words go.
+        var player = HouseStage.Open(30, Rich(default, ("room_lock_state_room2", 3)) with { Size = new(width, height), Language = language }).Wait(2);
         player.Shot($"{Path.GetTempPath()}exterior-tip-{width}x{height}-{language}.png");
         Assert.Equal(words, player.Text("appearanceTip/Text"));
         var (tip, button) = (player.Find("appearanceTip"), player.Find("appearanceBtn"));
