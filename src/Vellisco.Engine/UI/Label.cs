@@ -41,6 +41,9 @@ public sealed class Label(string text = "", float fontSize = 56) : Graphic
     /// <summary>The height at full size, wrapped to the node's width.</summary>
     public float PreferredHeight => Measure(WrapWidth).Y;
 
+    /// <summary>The font size at which the text is drawn, once it has shrunk to fit.</summary>
+    public float FittedSize => Text.Length == 0 ? FontSize : Block.LargestSize;
+
     /// <summary>Where the text is drawn, in the node's space.</summary>
     public Rect TextRect => new(Node.Rect.Min + (Node.Size - Block.Size) * Alignment, Block.Size);
 

@@ -56,6 +56,9 @@ public sealed partial class Dialogue
 
         btnGoText.Text = Texts.Get(key);
         btnCancelText.Text = Texts.Get("ID_rolemission_cancel");
+
+        // The two answers speak in one size: the size at which the longer one fits its button.
+        Ui.SameFittedSize(TextSize.Button, btnGoText, btnCancelText);
     }
 
     private void SetCurrentSprite()

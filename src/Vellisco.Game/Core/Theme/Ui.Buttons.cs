@@ -31,6 +31,21 @@ public static partial class Ui
             label.FontSize *= width / widest;
     }
 
+    /// <summary>
+    /// Sets labels that stand side by side in one size: from <paramref name="size"/>, as small as the one that has to shrink most
+    /// to fit its place, wrapped as it would be alone.
+    /// </summary>
+    public static void SameFittedSize(float size, params IEnumerable<Label> labels)
+    {
+        var all = labels.ToList();
+        foreach (var label in all)
+            label.FontSize = size;
+
+        var smallest = all.Select(label => label.FittedSize).DefaultIfEmpty(size).Min();
+        foreach (var label in all)
+            label.FontSize = smallest;
+    }
+
     /// <summary>A disc with an icon.</summary>
     public static ThemedButton RoundButton(string name, Place place, string icon, Action? onClick = null, Color? color = null)
     {

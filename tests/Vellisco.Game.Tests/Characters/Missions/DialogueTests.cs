@@ -85,6 +85,26 @@ public sealed class DialogueTests
         Assert.False(player.Sees("Lottery"));
     }
 
+    /// <summary>The panel's two answers speak in one size: the size at which the longer one fits its button.</summary>
+    [GameTheory]
+    [InlineData(MissionType.CountDown)]
+    [InlineData(MissionType.BuyLottery)]
+    public void ThePanelsTwoAnswersSpeakInOneSize(MissionType kind)
+    {
+        var (player, dialogue, _, _) = Bind(MissionStage.Record(kind, spend: 10, lines: "Would you help me?|Thanks!"), new() { Settings = { ["CoinCount"] = 100 } });
+        player.Tap("beginImage").Wait(0.5);
+        Assert.True(player.Sees("goBtn") && player.Sees("cancelBtn"));
+
+        var (go, later) = (Words(dialogue, "goBtn"), Words(dialogue, "cancelBtn"));
+        Assert.Equal("Later", later.PlainText);
+        Assert.True(go.FittedSize < TextSize.Button, $"the fixture's '{go.PlainText}' fits at full size");
+        Assert.Equal(go.FittedSize, later.FittedSize, 0.01f);
+        Assert.All([go, later], label => Assert.True(label.TextRect.Width <= label.Node.Width + 1 && label.TextRect.Height <= label.Node.Height + 1));
+    }
+
+    private static Vellisco.Engine.UI.Label Words(Dialogue dialogue, string button) =>
+        dialogue.Node.Descendants().First(node => node.Name == button).GetBelow<Vellisco.Engine.UI.Label>()!;
+
     [GameFact]
     public void ATwoLineCoinMissionAsksAtOnceAndIsPaidByGo()
     {
