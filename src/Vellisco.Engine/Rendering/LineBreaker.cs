@@ -3,7 +3,8 @@ namespace Vellisco.Engine.Rendering;
 /// <summary>
 /// Breaks text into lines: at spaces, and between Chinese characters except before closing punctuation. Chinese that wraps
 /// leaves no last line of one to three characters (its closing punctuation not counted): the line above gives it a few of
-/// its own, or half of a text too short to spare that many.
+/// its own, or half of a text too short to spare that many. Words that wrap leave no word alone on the last line either: the
+/// line above gives it its last word, where it keeps two and the pair fits.
 /// </summary>
 internal static class LineBreaker
 {
@@ -49,8 +50,22 @@ internal static class LineBreaker
             if (lines.Count < 2)
                 return;
 
-            // A text too short for that, such as a word of four characters on a button, is shared out more evenly instead.
             var (above, last) = (lines[^2], lines[^1]);
+            if (last.Start == last.End)
+                return;
+
+            // Words that wrapped at a space, rather than at a line's end in the text.
+            if (above.End < last.Start && text[last.Start].CodePoint < FirstIdeograph)
+            {
+                for (var i = above.End; i < last.Start; i++)
+                    if (text[i].CodePoint != ' ')
+                        return;
+
+                AvoidLoneWord(above, last);
+                return;
+            }
+
+            // A text too short for that, such as a word of four characters on a button, is shared out more evenly instead.
             var shortest = Math.Min(ShortestLastLine, Characters(above.Start, last.End) / 2);
             if (above.End != last.Start || Characters(last.Start, last.End) >= shortest || text[last.Start].CodePoint < FirstIdeograph)
                 return;
@@ -79,6 +94,33 @@ internal static class LineBreaker
 
             lines[^2] = Measure(above.Start, k);
             lines[^1] = longer;
+        }
+
+        // A last line of one word takes the last word of the line above; a line above of two words keeps them.
+        void AvoidLoneWord(Line above, Line last)
+        {
+            var k = Spaced(above.Start, above.End);
+            if (Spaced(last.Start, last.End) >= 0 || k < 0 || Spaced(above.Start, k) < 0)
+                return;
+
+            var longer = Measure(k + 1, last.End);
+            if (longer.Width > maxWidth)
+                return;
+
+            var end = k;
+            while (end > above.Start && text[end - 1].CodePoint == ' ')
+                end--;
+            lines[^2] = Measure(above.Start, end);
+            lines[^1] = longer;
+        }
+
+        // The last space between from and to that stands between two words, or -1.
+        int Spaced(int from, int to)
+        {
+            for (var i = to - 1; i > from; i--)
+                if (text[i].CodePoint == ' ' && text[i - 1].CodePoint != ' ' && i + 1 < to && text[i + 1].CodePoint != ' ')
+                    return i;
+            return -1;
         }
 
         int Characters(int from, int to)

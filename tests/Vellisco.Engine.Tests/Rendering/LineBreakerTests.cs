@@ -37,11 +37,22 @@ public sealed class LineBreakerTests
         Assert.True(fit);
     }
 
-    [GameFact]
-    public void EnglishWordsAreNotMovedDown()
+    /// <summary>
+    /// A last line of one word takes the last word of the line above, where that line keeps two words and the pair fits; a line
+    /// that the text itself ends is left as it is.
+    /// </summary>
+    [GameTheory]
+    [InlineData("Drag this piece to its place on the board!", 17, "Drag this piece to its place on|the board!")]
+    [InlineData("Drag this piece to its place on the board!", 21, "Drag this piece to its place on the board!")]
+    [InlineData("Tap here to open the house", 12, "Tap here to open|the house")]
+    [InlineData("Open the door", 5, "Open the|door")]
+    [InlineData("Good job\nfriend", 20, "Good job|friend")]
+    [InlineData("at Main\n", 20, "at Main|")]
+    [InlineData("Zoom in: small things love to hide in the details, a", 20, "Zoom in: small things love to hide in the|details, a")]
+    public void WordsLeaveNoWordAloneOnTheirLastLine(string text, float characters, string expected)
     {
-        var (lines, _) = Break("Zoom in: small things love to hide in the details, a", 12);
-        Assert.Equal("a", lines[^1].Split(' ')[^1]);
-        Assert.True(lines.Length >= 2);
+        var (lines, fit) = Break(text, characters);
+        Assert.Equal(expected, string.Join('|', lines));
+        Assert.True(fit);
     }
 }
