@@ -69,9 +69,10 @@ public sealed partial class AppearanceController : Component
     {
         StepAsideForLessons();
         // The words go with the hand, and give way while a friend's panel, a pop-up or the style picker is open, since any of them
-        // may stand over them, and while the garden's bee or a locked room's star count lies under them, which they would hide.
+        // may stand over them, and while the garden's bee, a locked room's star count or a friend's favour heart lies under them,
+        // which they would hide.
         var coveredTip = Dialogue.AnyPanelOpen || PopupFrame.AnyShowing() || DecorateLevelUp.Instance?.showed == true || BeeUnder(handTip.OrNull())
-            || OverARoomsSign(handTip.OrNull());
+            || OverARoomsSign(handTip.OrNull()) || OverAHeart(handTip.OrNull());
         if (handTip.OrNull() is { } tip && tip.Active != (rectHand.OrNull()?.Active == true && !coveredTip))
             tip.Active = !tip.Active;
         if (time > 0)
@@ -96,6 +97,20 @@ public sealed partial class AppearanceController : Component
         foreach (var cover in rooms.SetRoomItemList)
         {
             if (cover.SignRect is { } sign && sign.Overlaps(tip.ScreenRect))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool OverAHeart(Node? tip)
+    {
+        if (tip is null || CharacterMgr.Instance is not { } characters)
+            return false;
+
+        foreach (var character in characters.roleDic.Values)
+        {
+            if (character.heartProgressBubble?.Node is { IsLive: true } heart && heart.ScreenRect.Overlaps(tip.ScreenRect))
                 return true;
         }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.House;
 
@@ -81,6 +82,29 @@ public sealed class ExteriorPageTests
         Assert.True(player.Sees("appearanceHand/hand"));
 
         player.Drag(new Vector2(90, 2000), new Vector2(90, 1000), 0.5).Wait(1.5);
+        Assert.True(player.Sees("appearanceTip"));
+    }
+
+    /// <summary>
+    /// A friend's favour heart that rises where the words beside the exterior button stand, as over a friend in the top room on a
+    /// tablet, is not hidden by them: the words give way while the heart is up and come back when it has gone.
+    /// </summary>
+    [GameFact]
+    public void TheExteriorWordsGiveWayToAFriendsHeart()
+    {
+        var player = HouseStage.Open(30, Rich(default, ("room_lock_state_room2", 3)) with { Size = new(1536, 2048) }).Wait(2);
+        Assert.True(player.Sees("appearanceTip"));
+
+        var friend = CharacterMgr.Instance!.roleDic[1];
+        friend.SetHeartProgressInfo(5, 20, 1);
+        var heart = friend.heartProgressBubble!.Node;
+        heart.WorldPosition += Scene.Root.Descendants().First(node => node.Name == "appearanceTip").WorldRect.Center - heart.WorldRect.Center;
+        player.Step(2);
+        Assert.True(player.Sees("heartBubble/heart"));
+        Assert.False(player.Sees("appearanceTip"));
+        Assert.True(player.Sees("appearanceHand/hand"));
+
+        player.Until(() => !player.Sees("heartBubble/heart"), 6).Step(2);
         Assert.True(player.Sees("appearanceTip"));
     }
 
