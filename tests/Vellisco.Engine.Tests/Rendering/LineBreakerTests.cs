@@ -17,8 +17,10 @@ public sealed class LineBreakerTests
     }
 
     /// <summary>
-    /// A last line of one to three characters (punctuation aside) takes a few from the line above, from the end of a sentence
-    /// when one ends near, or half of a text too short for that; other texts break as they fill.
+    /// Wrapped text leaves nothing alone on its last line. In Chinese a last line of one to three characters (punctuation aside)
+    /// takes a few from the line above, from the end of a sentence when one ends near, or half of a text too short for that. In
+    /// words a last line of one word takes the last word of the line above, where that line keeps two words and the pair fits;
+    /// a line that the text itself ends is left as it is. Other texts break as they fill.
     /// </summary>
     [GameTheory]
     [InlineData("放大看看：小东西最爱藏在细节里。", 14.5f, "放大看看：小东西最爱藏|在细节里。")]
@@ -30,18 +32,6 @@ public sealed class LineBreakerTests
     [InlineData("去收金币吧", 4.5f, "去收金|币吧")]
     [InlineData("两张图片这里不一样。在任意一张上点一下！", 16.5f, "两张图片这里不一样。|在任意一张上点一下！")]
     [InlineData("两张图片这里不一样在任意一张上点一下！", 16.5f, "两张图片这里不一样在任意一张|上点一下！")]
-    public void ChineseLeavesNoLoneCharacterOnItsLastLine(string text, float characters, string expected)
-    {
-        var (lines, fit) = Break(text, characters);
-        Assert.Equal(expected, string.Join('|', lines));
-        Assert.True(fit);
-    }
-
-    /// <summary>
-    /// A last line of one word takes the last word of the line above, where that line keeps two words and the pair fits; a line
-    /// that the text itself ends is left as it is.
-    /// </summary>
-    [GameTheory]
     [InlineData("Drag this piece to its place on the board!", 17, "Drag this piece to its place on|the board!")]
     [InlineData("Drag this piece to its place on the board!", 21, "Drag this piece to its place on the board!")]
     [InlineData("Tap here to open the house", 12, "Tap here to open|the house")]
@@ -49,7 +39,7 @@ public sealed class LineBreakerTests
     [InlineData("Good job\nfriend", 20, "Good job|friend")]
     [InlineData("at Main\n", 20, "at Main|")]
     [InlineData("Zoom in: small things love to hide in the details, a", 20, "Zoom in: small things love to hide in the|details, a")]
-    public void WordsLeaveNoWordAloneOnTheirLastLine(string text, float characters, string expected)
+    public void WrappedTextLeavesNothingAloneOnItsLastLine(string text, float characters, string expected)
     {
         var (lines, fit) = Break(text, characters);
         Assert.Equal(expected, string.Join('|', lines));
