@@ -188,15 +188,11 @@ public sealed class DecoratelevelUpItemCell : ListCell
     /// <summary>The video for a video style; what it unlocks waits in the unlock window.</summary>
     public void ShowReward()
     {
-        if (FinishUI.Instance?.GetDecoratePanel is not { } window)
+        if (FinishUI.Instance?.GetDecoratePanel is not { } window || DecorateAdHandler.instance is not { } handler)
             return;
 
         window.Expect(itemUnlockInfo, this);
-        new VideoOffer(RewardType.Decorate, "decorate")
-        {
-            Completed = () => DecorateAdHandler.Completed(window),
-            Closed = () => DecorateAdHandler.Closed(window),
-        }.Show(this);
+        new VideoOffer(RewardType.Decorate, "decorate", handler).Show(this);
     }
 
     private void Choose()

@@ -1,7 +1,9 @@
+using Vellisco.Engine.Input;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
+using Vellisco.Game.Home;
 using Vellisco.Game.House;
 using Vellisco.Game.Rewards;
 using Vellisco.Game.Services;
@@ -140,6 +142,30 @@ public sealed class VideoHandlerTests
         Assert.Equal(watched, calls.Any(call => call.StartsWith("logThinkingDataEvent reward_show {\"position\":\"decorate\"", StringComparison.Ordinal)));
         if (!watched)
             Assert.False(ScenePath.isPanelShowing);
+    }
+
+    [GameFact]
+    public void TheHousePagesHandlerLetsTwoFingersZoomAndPaysOnlyForAFurnitureVideo()
+    {
+        var player = HouseStage.Open(18);
+        var handler = DecorateAdHandler.instance!;
+        Assert.Same(HomeController.Instance!.uiCanvasTF, handler.canvas);
+        Assert.True(Game5FingerController.instance!.roomTaper);
+
+        Pointer.AllowsMultiTouch = false;
+        handler.Node.Add(new DecorateAdHandler());
+        player.Step();
+        Assert.True(Pointer.AllowsMultiTouch);
+        Assert.NotSame(handler, DecorateAdHandler.instance);
+
+        RecordingPlugin.Install().Answers["hasRewardVideo"] = true;
+        player.Tap(HouseStage.Sofa).Wait(0.5).Tap("sofa_lilac").Step();
+        DecorateAdHandler.instance!.RewardVideoCompleted(RewardType.Slot);
+        player.Wait(1);
+        Assert.Null(player.GetInt("room1sofa_lilac"));
+        DecorateAdHandler.instance!.RewardVideoCompleted(RewardType.Decorate);
+        player.Wait(1);
+        Assert.Equal(1, player.GetInt("room1sofa_lilac"));
     }
 
     private static bool LoadSlotTables()
