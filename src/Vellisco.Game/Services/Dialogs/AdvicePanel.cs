@@ -14,6 +14,9 @@ public sealed partial class AdvicePanel : Component
     private const float MoveSeconds = 0.3f;
     private const float DimmedLabel = 0.5f;
 
+    /// <summary>The send button's words: dark, so that their dimming shows on the button's face.</summary>
+    private static readonly Color SendLabel = Color.FromBytes(49, 38, 33);
+
     private Tween? rise;
 
     /// <summary>The box is raised for typing.</summary>
@@ -82,6 +85,7 @@ public sealed partial class AdvicePanel : Component
     {
         BtnEnable = usable;
         submitBtn.Interactable = usable;
+        submitBtn.Label?.Color = SendLabel;
         submitBtn.Label?.Node.Alpha = usable ? 1 : DimmedLabel;
     }
 }
