@@ -40,14 +40,16 @@ public sealed class LanguageTests
     }
 
     [GameFact]
-    public void OfflineThePackagedTableServesAndAMissingKeyIsAWarning()
+    public void OfflineThePackagedTableServesAndAMissingKeyIsNotedInGreen()
     {
         Stage.Open(new() { Files = { [CacheFile] = "" } });
 
         Assert.Equal("Tap to continue", Texts.Get("ID_tutor_tap_to_continue"));
         Assert.Equal("ID_words", GPLocalizeMgr.instance.GetLocalizedValue_FinishUI("ID_words"));
         Assert.Equal("", Texts.Get("ID_nothing"));
-        Assert.Contains("ID_nothing", Assert.Single(TestLog.Entries, entry => entry.Level == LogLevel.Warning).Message);
+        Assert.Equal(
+            "<color=#008000>the key--- ID_nothing --- not find !</color>",
+            Assert.Single(TestLog.Entries, entry => entry.Message.Contains("ID_nothing", StringComparison.Ordinal)).Message);
     }
 
     [GameTheory]

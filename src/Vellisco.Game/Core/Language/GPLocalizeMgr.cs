@@ -24,7 +24,7 @@ public sealed class GPLocalizeMgr : RunService<GPLocalizeMgr>
         if (localizedText.TryGetValue(key, out var text))
             return text;
 
-        Log.Warning($"the key--- {key} --- not find !");
+        DebugColor.LogGreen($"the key--- {key} --- not find !");
         return missingTextString;
     }
 
