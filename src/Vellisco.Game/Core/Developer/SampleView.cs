@@ -7,17 +7,47 @@ public sealed class SampleView : MyScrollView
     private const int TitleType = 2;
     private const int RecordCount = 30;
     private const int SectionLength = 4;
+    private const int CellsPerRow = 3;
 
     public SampleView()
     {
         BuildOn(new Node(nameof(SampleView)) { new RectMask(), collections });
-        DefineLine(CellType, "SimpleLine", () => new SimpleCell(Palette.Cream), new(3, new(340, 340), 30), new(3, new(540, 400), 50));
+        DefineLine(CellType, "SimpleLine", () => new SimpleCell(Palette.Cream), new(CellsPerRow, new(340, 340), 30), new(CellsPerRow, new(540, 400), 50));
         DefineLine(TitleType, "SimpleLine2", () => new SimpleCell(Palette.Honey), new(1, new(1080, 140)));
     }
 
-    public override void InitData() => ShowRecords(Enumerable.Range(0, RecordCount).Select(Record));
+    /// <summary>The records, made when the view starts.</summary>
+    public List<ItemData> datas { get; } = [];
 
-    private static ItemData Record(int position) => (position + 1) % SectionLength == 0
-        ? new() { name = $"index{position}", type = TitleType }
-        : new() { name = $"index{position}", type = CellType, dataGroupIndex = position % SectionLength };
+    public override void InitData()
+    {
+        loadData();
+        ShowRecords(datas);
+        var first = 0;
+        foreach (var line in lines)
+        {
+            Log.Info($"data: {first}");
+            first += line.datas.Count;
+        }
+    }
+
+    /// <summary>Every fourth record is a title; the cells between count their place in their section, a row of three at a time.</summary>
+    private void loadData()
+    {
+        datas.Clear();
+        var inSection = 0;
+        for (var position = 0; position < RecordCount; position++)
+        {
+            if ((position + 1) % SectionLength == 0)
+            {
+                Log.Info($"type2: {position}");
+                datas.Add(new() { name = $"index{position}", type = TitleType });
+                inSection = 0;
+            }
+            else
+            {
+                datas.Add(new() { name = $"index{position}", type = CellType, dataGroupIndex = inSection++ % CellsPerRow });
+            }
+        }
+    }
 }
