@@ -8,11 +8,14 @@ public sealed class ScrollRectEx : Component, IDragHandler
     /// <summary>Left unset, it is the nearest scroll view above this node.</summary>
     public Scroller? parentScrollRect { get; set; }
 
+    /// <summary>The screen's pop-up scale, taken when the component starts.</summary>
+    public float scaleRatio { get; private set; } = 1;
+
     public Vector2 defaultSize { get; private set; }
 
     public Vector2 scrollContent => defaultSize + Growth;
 
-    private static Vector2 Growth => new(0, SAUtil.CalcPopUpAreaScale() * ExtraHeight);
+    private Vector2 Growth => new(0, scaleRatio * ExtraHeight);
 
     private Node Content => Node.Require<Scroller>().Content;
 
@@ -26,6 +29,9 @@ public sealed class ScrollRectEx : Component, IDragHandler
 
     public void OnDragEnd(PointerEvent pointer) => parentScrollRect?.OnDragEnd(pointer);
 
+    public static float CalcPopUpAreaScale() => SAUtil.CalcPopUpAreaScale();
+
+    /// <summary>The outer view is looked for from the parent up: the node's own view would only hand the drags back to itself.</summary>
     public void ResetScrollRect()
     {
         parentScrollRect ??= Node.Parent?.GetAbove<Scroller>();
@@ -41,5 +47,9 @@ public sealed class ScrollRectEx : Component, IDragHandler
             (outer.SizeDelta, outer.AnchoredPosition) = (Content.SizeDelta, Content.AnchoredPosition);
     }
 
-    protected override void OnStart() => ResetScrollRect();
+    protected override void OnStart()
+    {
+        scaleRatio = CalcPopUpAreaScale();
+        ResetScrollRect();
+    }
 }

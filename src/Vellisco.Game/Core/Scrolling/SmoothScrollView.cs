@@ -13,6 +13,12 @@ public sealed class SmoothScrollView : Component, IDragHandler
     private float lastVerticalRollBackTime;
     private Vector2 lastVerticalRollBackPosition;
 
+    /// <summary>The scroll view of this node.</summary>
+    public Scroller? scrollRect { get; private set; }
+
+    /// <summary>The speed given at the last release, along the view's axis, in whole units a second.</summary>
+    public int nowV { get; private set; }
+
     public void OnDrag(PointerEvent pointer)
     {
         lastVerticalDragTime = Time.Now;
@@ -26,8 +32,11 @@ public sealed class SmoothScrollView : Component, IDragHandler
         var seconds = Time.Now - lastVerticalRollBackTime;
         var flings = lastVerticalDragDirection != 0 && seconds > 0 && Time.Now - lastVerticalDragTime <= RestSeconds;
         var travel = (pointer.Position - lastVerticalRollBackPosition) / Canvas.ScaleFactor;
-        var scrollRect = Node.Require<Scroller>();
-        scrollRect.Velocity = flings && scrollRect.CanScroll ? MathF.Truncate(Boost * travel[(int)scrollRect.Axis] / seconds) : 0;
+        var view = scrollRect ??= Node.Require<Scroller>();
+        nowV = flings && view.CanScroll ? int.CreateSaturating(Boost * travel[(int)view.Axis] / seconds) : 0;
+        view.Velocity = nowV;
         lastVerticalDragDirection = 0;
     }
+
+    protected override void OnStart() => scrollRect = Node.Get<Scroller>();
 }
