@@ -18,6 +18,12 @@ public class SkeletonAnimController : Component
     /// <summary>Replaces what is playing.</summary>
     public void DoAnimation(string animName, bool loop) => mySkg.Play(animName, loop);
 
+    /// <summary>
+    /// As <see cref="DoAnimation(string, bool)"/>: a skeleton plays one animation at a time, at once, whatever track or delay
+    /// the caller names.
+    /// </summary>
+    public void DoAnimation(int trackIndex, string animName, bool loop, float delay = 0) => DoAnimation(animName, loop);
+
     /// <summary>At the end of an animation and of each round of a loop: the place to choose the next.</summary>
     protected virtual void AnimComplete(TrackEntry entry) { }
 
