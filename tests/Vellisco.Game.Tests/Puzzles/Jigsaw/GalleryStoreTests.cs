@@ -41,13 +41,25 @@ public sealed class GalleryStoreTests
         Assert.False(SAUtil.GetFolderInPersist("Game2/MyWork").File("MyWork.mwk").Exists);
     }
 
-    [GameFact]
-    public void TheCountOfOpenedPicturesStartsAtNoneAndIsKeptUnderItsKey()
+    [GameTheory]
+    [InlineData("Game2EnterTemplateTotalNum")]
+    [InlineData("Game2EnterTemplateInterShowEnable")]
+    [InlineData("Game2CompleteTemplateTotalNum")]
+    [InlineData("Game2CompleteTemplateInterShowEnable")]
+    public void TheInterstitialCountersStartAtNoneAndAreKeptUnderTheirKeys(string key)
     {
+        (Func<int> get, Action<int> save) = key switch
+        {
+            "Game2EnterTemplateTotalNum" => (Game2DataManager.GetEnterTemplateTotalNum, Game2DataManager.SaveEnterTemplateTotalNum),
+            "Game2EnterTemplateInterShowEnable" =>
+                (Game2DataManager.GetEnterTemplateInterShowEnable, Game2DataManager.SaveEnterTemplateInterShowEnable),
+            "Game2CompleteTemplateTotalNum" => (Game2DataManager.GetCompleteTemplateTotalNum, Game2DataManager.SaveCompleteTemplateTotalNum),
+            _ => ((Func<int>)Game2DataManager.GetCompleteTemplateInterShowEnable, (Action<int>)Game2DataManager.SaveCompleteTemplateInterShowEnable),
+        };
         TestScope.OpenServices();
-        Assert.Equal(0, Game2DataManager.GetEnterTemplateTotalNum());
-        Game2DataManager.SaveEnterTemplateTotalNum(4);
-        Assert.Equal((4, 4), (Game2DataManager.GetEnterTemplateTotalNum(), Settings.GetInt("Game2EnterTemplateTotalNum")));
+        Assert.Equal(0, get());
+        save(4);
+        Assert.Equal((4, 4), (get(), Settings.GetInt(key)));
     }
 
     [GameFact]

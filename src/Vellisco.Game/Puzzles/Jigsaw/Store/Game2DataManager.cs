@@ -71,6 +71,20 @@ public static partial class Game2DataManager
 
     public static void SaveEnterTemplateTotalNum(int count) => Settings.SetInt(Game2PlayerPrefsKey.enterTemplateTotalNumKey, count);
 
+    /// <summary>Whether opening a jigsaw level may show an interstitial, as the same rules would keep it.</summary>
+    public static int GetEnterTemplateInterShowEnable() => Settings.GetInt(Game2PlayerPrefsKey.enterTemplateInterShowEnableKey);
+
+    public static void SaveEnterTemplateInterShowEnable(int state) => Settings.SetInt(Game2PlayerPrefsKey.enterTemplateInterShowEnableKey, state);
+
+    /// <summary>How many jigsaw levels have been finished, for the same rules.</summary>
+    public static int GetCompleteTemplateTotalNum() => Settings.GetInt(Game2PlayerPrefsKey.completeTemplateTotalNumKey);
+
+    public static void SaveCompleteTemplateTotalNum(int count) => Settings.SetInt(Game2PlayerPrefsKey.completeTemplateTotalNumKey, count);
+
+    public static int GetCompleteTemplateInterShowEnable() => Settings.GetInt(Game2PlayerPrefsKey.completeTemplateInterShowEnableKey);
+
+    public static void SaveCompleteTemplateInterShowEnable(int state) => Settings.SetInt(Game2PlayerPrefsKey.completeTemplateInterShowEnableKey, state);
+
     public static bool IsUserTypeA() => userTestType is 0 or 1;
 
     public static bool IsUserTypeB() => userTestType is 2 or 3;
