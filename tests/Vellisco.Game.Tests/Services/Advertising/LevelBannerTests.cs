@@ -21,11 +21,12 @@ public sealed class LevelBannerTests
     }
 
     [GameTheory]
-    [InlineData(Kind.HiddenObject, true)]
-    [InlineData(Kind.Jigsaw, true)]
-    [InlineData(Kind.Differences, false)]
-    public void TheFirstBannerOfEachSceneMovesItsLayoutOnceAndAClosedSceneStopsListening(Kind kind, bool moves)
+    [InlineData(Kind.HiddenObject, 200)]
+    [InlineData(Kind.Jigsaw, 140)]
+    [InlineData(Kind.Differences, 0)]
+    public void TheFirstBannerOfEachSceneMovesItsLayoutOnceAndAClosedSceneStopsListening(Kind kind, float rise)
     {
+        var moves = rise > 0;
         var player = Open(kind);
 
         // The start scene, skipped here, starts the hub that hears the plug-in.
@@ -41,7 +42,7 @@ public sealed class LevelBannerTests
             var once = Watched(kind).AnchoredPosition;
             AdsManager.instance.Callback("BANNER_IMPRESSION");
 
-            Assert.Equal(moves, once.Y > before.Y);
+            Assert.Equal(rise, once.Y - before.Y, 0.01f);
             Assert.Equal(once, Watched(kind).AnchoredPosition);
             Assert.Equal(moves ? 0 : 1, Noted() - noted);
             var again = Assert.Single(plugin.During(() => AdsManager.instance.Callback("BANNER_FAILED"), PluginClasses.Ads));

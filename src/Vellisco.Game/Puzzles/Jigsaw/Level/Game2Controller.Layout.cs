@@ -14,8 +14,10 @@ public sealed partial class Game2Controller
     /// <summary>The tray's strip: the tray with room above and below it.</summary>
     public const float TrayAreaHeight = TrayHeight + 80;
 
-    /// <summary>How far the tray rises when a banner shows under it.</summary>
-    public const float BannerRise = 70;
+    /// <summary>How far the tray rises when a banner shows under it, and how far on a screen with a notch.</summary>
+    public const float BannerRise = 100;
+
+    public const float NotchBannerRise = 140;
 
     private const float TopRoom = 175;
     private const float BoardMargin = 20;

@@ -149,6 +149,6 @@ public sealed partial class Game2Controller : FirstCopy<Game2Controller>
         if (!banner.FirstShown())
             return;
 
-        bottomAreaRT.AnchoredPosition += new Vector2(0, BannerRise);
+        bottomAreaRT.AnchoredPosition += new Vector2(0, SAUtil.IsIphoneXAbove() ? NotchBannerRise : BannerRise);
     }
 }
