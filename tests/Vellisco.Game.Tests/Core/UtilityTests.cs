@@ -32,6 +32,19 @@ public sealed class UtilityTests
     }
 
     [GameFact]
+    public void TheGamesFoldersAreMadeWhenAskedFor()
+    {
+        var data = TestScope.OpenServices();
+        var progress = SAUtil.GetFolderInPersist("Game3/TemplateProgress");
+        Assert.Equal(data.PathOf("Game3/TemplateProgress"), progress.FullPath);
+        Assert.True(Directory.Exists(progress.FullPath));
+        Assert.True(Directory.Exists(SAUtil.GetFolderInTemp("share").FullPath));
+
+        data.Write("thumbnail", "in the way");
+        Assert.False(SAUtil.GetFolderInPersist("thumbnail/dark").File("a.png").WriteText("x"));
+    }
+
+    [GameFact]
     public void FilesByPathStayInsideThePlayersFolderAndFailuresAreReported()
     {
         var folder = TestScope.OpenServices();
