@@ -115,9 +115,13 @@ public sealed class UtilityTests
     public void TheGeneralHelpersMeasureFindAndCopy()
     {
         Stage.Open();
-        Assert.Equal(("01:02:05", "100:00:00"), (Fun.showHMS(3725), Fun.showHMS(360000)));
+        Assert.Equal(("01:02:05", "100:00:00", "4660:20:17"), (Fun.showHMS(3725), Fun.showHMS(360000), Fun.showHMS(16777217)));
         Assert.Equal((7, 0), (Fun.TextLength("abc中文"), Fun.TextLength("")));
         Assert.Equal(["GIF", "", ""], new byte[][] { [71, 73, 70], [137, 80, 78], [71] }.Select(Fun.GetPicType));
+        TestLog.AssertContains("fewer than two bytes");
+        Fun.Log("a passing note", 42);
+        Fun.Msg("another");
+        Assert.DoesNotContain(TestLog.Messages, message => message.Contains("a passing note", StringComparison.Ordinal));
         Assert.Equal((3, 0), (Fun.TimeCycle(new DateTime(1, 1, 1, 0, 0, 7), 2), Fun.TimeCycle(DateTime.Now, 0)));
 
         var tree = Scene.Root.Add(new Node("Tree") { new Node("Leaf") { new Node("Leaf") }, new Node("Leaf").Hidden(), new Node("Twig") });
