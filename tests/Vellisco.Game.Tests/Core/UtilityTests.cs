@@ -71,7 +71,7 @@ public sealed class UtilityTests
         var player = Stage.Open();
         var (oldPage, newPage) = (Scene.Root.Add(new Node("Old", Place.Center(100, 100).At(-600, 50))), Scene.Root.Add(new Node("New", Place.Center(100, 100).At(700, 80))));
         var calls = new List<string>();
-        CFunc.UIPageMove(oldPage, newPage, () => calls.Add("old"), () => calls.Add("new"));
+        CFunc.UIPageMove(oldPage, newPage, isLeft: true, () => calls.Add("old"), () => calls.Add("new"));
 
         player.Wait(0.15);
         Assert.Equal(new Vector2(-300, 50), oldPage.AnchoredPosition, (a, b) => Vector2.Distance(a, b) < 25);
