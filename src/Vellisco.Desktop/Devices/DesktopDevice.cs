@@ -15,6 +15,12 @@ internal sealed class DesktopDevice : IDevice
         set => SDL_SetClipboardText(value);
     }
 
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     public bool Open(Uri address)
     {
         if (SDL_OpenURL(address.AbsoluteUri))

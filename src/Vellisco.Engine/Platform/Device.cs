@@ -11,6 +11,13 @@ public static class Device
     /// <summary>The language's English name: "English", "French", "ChineseSimplified", "ChineseTraditional".</summary>
     public static string Language => LaunchOptions.Current.Language ?? NameOf(Host.Culture);
 
+    /// <inheritdoc cref="IDevice.KeepsScreenAwake"/>
+    public static bool KeepsScreenAwake
+    {
+        get => Host.KeepsScreenAwake;
+        set => Host.KeepsScreenAwake = value;
+    }
+
     public static string Clipboard
     {
         get => Host.Clipboard;

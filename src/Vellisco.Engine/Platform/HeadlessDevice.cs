@@ -9,6 +9,8 @@ public sealed class HeadlessDevice : IDevice
 
     public string Clipboard { get; set; } = "";
 
+    public bool KeepsScreenAwake { get; set; }
+
     public List<string> OpenedUrls { get; } = [];
 
     public bool Open(Uri address)

@@ -9,6 +9,9 @@ public interface IDevice
 
     string Clipboard { get; set; }
 
+    /// <summary>The screen stays on however long nobody touches it.</summary>
+    bool KeepsScreenAwake { get; set; }
+
     /// <summary>Hands an address, already checked, to the system; false when nothing could open it.</summary>
     bool Open(Uri address);
 }

@@ -46,6 +46,22 @@ public sealed record DataFolder
         return [.. paths.Order(StringComparer.Ordinal).Select(Path.GetFileName).Where(FileName.IsValid).Select(name => File(name!))];
     }
 
+    /// <summary>Makes the folder, with every missing one above it; false, with a log line, when a file stands in its way.</summary>
+    /// <remarks>A refused access is not caught: the caller meets it as it would at the first write.</remarks>
+    public bool Create()
+    {
+        try
+        {
+            Directory.CreateDirectory(FullPath);
+            return true;
+        }
+        catch (IOException exception)
+        {
+            Log.Info($"Could not create '{FullPath}': {exception.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Removes a sub-folder with all that it holds; false when that failed.</summary>
     public bool Delete()
     {

@@ -40,4 +40,18 @@ public sealed class DataFolderTests
         Assert.False(DataFolder.Persistent.Folder("Game1").File("a.prog").WriteText("x"));
         TestLog.AssertContains("Could not write");
     }
+
+    [GameFact]
+    public void CreatingMakesEveryMissingFolderOnceAndAFileInTheWayIsLogged()
+    {
+        var folder = DataFolder.Persistent.Folder("Game3/TemplateProgress");
+        Assert.True(folder.Create());
+        Assert.True(folder.Create());
+        Assert.True(Directory.Exists(data.PathOf("Game3/TemplateProgress")));
+
+        data.Write("Game1", "a file where the folder should be");
+        Assert.False(DataFolder.Persistent.Folder("Game1/Progress").Create());
+        Assert.Equal("a file where the folder should be", data.Read("Game1"));
+        TestLog.AssertContains("Could not create");
+    }
 }

@@ -52,20 +52,49 @@ public sealed class BundleTests
     }
 
     [GameFact]
-    public void AMissingLevelClearsItsOwnCacheAndTheNoticeLeadsHome()
+    public void AMissingLevelClearsTheChosenLevelsCacheAndTheNoticeLeadsHome()
     {
         var server = TestScope.Own(new LoopbackServer());
-        var (player, loadedAt) = Load("lvl", server);
+        var (player, loadedAt) = Load("lvlt", server);
         var cached = DataFolder.Temporary.Folder("bundles");
+        cached.Folder("lvlt").File("kept").WriteText("x");
         cached.Folder("lvl").File("stale").WriteText("x");
-        cached.Folder("other").File("kept").WriteText("x");
-        Director.curItemData = new() { name = "other" };
+        Director.curItemData = new() { name = "lvl" };
         Scene.Register(SceneNames.Home, () => new Node("Home"));
 
         player.UntilNode("NetworkErrorPanel").Wait(0.6);
         Assert.Equal((null, null), (loadedAt(), Director.currentTemplateAssetBundle));
-        Assert.Equal((false, true), (cached.Folder("lvl").File("stale").Exists, cached.Folder("other").File("kept").Exists));
+        Assert.Equal((false, true), (cached.Folder("lvl").File("stale").Exists, cached.Folder("lvlt").File("kept").Exists));
         player.Tap("confirmBtn").UntilScene(SceneNames.Home);
+    }
+
+    [GameFact]
+    public void AMissingLevelWithNoneChosenStillShowsTheNotice()
+    {
+        var (player, _) = Load("lvl", TestScope.Own(new LoopbackServer()));
+        Director.curItemData = null;
+        player.UntilNode("NetworkErrorPanel");
+        Assert.Null(Director.currentTemplateAssetBundle);
+    }
+
+    [GameFact]
+    public void ADirectLoadOfAPackagedLevelSpendsNoTip()
+    {
+        var player = Stage.Open();
+        Director.DirectShowNextLevel = true;
+        var panel = Scene.Root.Add(new EnterLoadingPanel());
+        var loaded = false;
+        Director.LoadTemplateAssetBundle("g1-001", panel, () => loaded = true);
+        player.Wait(0.1);
+
+        Assert.True(loaded);
+        Assert.False(player.Sees("LoadingPanel"));
+        Assert.Empty(Director.tipsDic);
+
+        // The next shown load still has a tip of its own.
+        panel.Node.Active = true;
+        panel.RefreshProgress(0.5f);
+        Assert.Single(Director.tipsDic);
     }
 
     private static byte[] Zip(string name)

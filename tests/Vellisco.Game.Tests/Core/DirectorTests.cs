@@ -1,3 +1,4 @@
+using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
@@ -13,17 +14,18 @@ public sealed class DirectorTests
     private static ScenePath Director => ScenePath.Instance;
 
     [GameFact]
-    public void ASecondDirectorGoesAtOnceWithoutCountingAStartOrMakingAnotherOverlay()
+    public void TheDirectorKeepsTheScreenOnAndASecondOneOnlyCountsAStart()
     {
         var player = Stage.Open();
         var first = Director;
+        Assert.True(Device.KeepsScreenAwake);
         var starts = Settings.GetInt("loginTime");
 
         Scene.Root.Add(new ScenePath());
         player.Wait(0.1);
 
         Assert.Same(first, Director);
-        Assert.Equal(starts, Settings.GetInt("loginTime"));
+        Assert.Equal(starts + 1, Settings.GetInt("loginTime"));
         Assert.Single(Scene.AllNodes(), node => node.IsLive && node.Get<ScenePath>() is not null);
         Assert.Single(Scene.AllNodes(), node => node.IsLive && node.Get<TutorMgr>() is not null);
     }

@@ -32,6 +32,19 @@ public sealed class UtilityTests
     }
 
     [GameFact]
+    public void TheGamesFoldersAreMadeWhenAskedFor()
+    {
+        var data = TestScope.OpenServices();
+        var progress = SAUtil.GetFolderInPersist("Game3/TemplateProgress");
+        Assert.Equal(data.PathOf("Game3/TemplateProgress"), progress.FullPath);
+        Assert.True(Directory.Exists(progress.FullPath));
+        Assert.True(Directory.Exists(SAUtil.GetFolderInTemp("share").FullPath));
+
+        data.Write("thumbnail", "in the way");
+        Assert.False(SAUtil.GetFolderInPersist("thumbnail/dark").File("a.png").WriteText("x"));
+    }
+
+    [GameFact]
     public void FilesByPathStayInsideThePlayersFolderAndFailuresAreReported()
     {
         var folder = TestScope.OpenServices();
@@ -58,7 +71,7 @@ public sealed class UtilityTests
         var player = Stage.Open();
         var (oldPage, newPage) = (Scene.Root.Add(new Node("Old", Place.Center(100, 100).At(-600, 50))), Scene.Root.Add(new Node("New", Place.Center(100, 100).At(700, 80))));
         var calls = new List<string>();
-        CFunc.UIPageMove(oldPage, newPage, () => calls.Add("old"), () => calls.Add("new"));
+        CFunc.UIPageMove(oldPage, newPage, isLeft: true, () => calls.Add("old"), () => calls.Add("new"));
 
         player.Wait(0.15);
         Assert.Equal(new Vector2(-300, 50), oldPage.AnchoredPosition, (a, b) => Vector2.Distance(a, b) < 25);
@@ -102,9 +115,13 @@ public sealed class UtilityTests
     public void TheGeneralHelpersMeasureFindAndCopy()
     {
         Stage.Open();
-        Assert.Equal(("01:02:05", "100:00:00"), (Fun.showHMS(3725), Fun.showHMS(360000)));
+        Assert.Equal(("01:02:05", "100:00:00", "4660:20:17"), (Fun.showHMS(3725), Fun.showHMS(360000), Fun.showHMS(16777217)));
         Assert.Equal((7, 0), (Fun.TextLength("abc中文"), Fun.TextLength("")));
         Assert.Equal(["GIF", "", ""], new byte[][] { [71, 73, 70], [137, 80, 78], [71] }.Select(Fun.GetPicType));
+        TestLog.AssertContains("fewer than two bytes");
+        Fun.Log("a passing note", 42);
+        Fun.Msg("another");
+        Assert.DoesNotContain(TestLog.Messages, message => message.Contains("a passing note", StringComparison.Ordinal));
         Assert.Equal((3, 0), (Fun.TimeCycle(new DateTime(1, 1, 1, 0, 0, 7), 2), Fun.TimeCycle(DateTime.Now, 0)));
 
         var tree = Scene.Root.Add(new Node("Tree") { new Node("Leaf") { new Node("Leaf") }, new Node("Leaf").Hidden(), new Node("Twig") });

@@ -18,6 +18,7 @@ public abstract class RunService<T> : Component
         if (kept is not null)
         {
             Node.Destroy();
+            OnDropped();
             return;
         }
 
@@ -28,4 +29,7 @@ public abstract class RunService<T> : Component
 
     /// <summary>On creation, for the one instance that stays.</summary>
     protected virtual void OnKept() { }
+
+    /// <summary>On creation, for a later one, which has already put itself away.</summary>
+    protected virtual void OnDropped() { }
 }

@@ -80,7 +80,8 @@ public sealed partial class ScenePath
         return true;
     }
 
-    private void CommonTemplateInterstitialClosed(InterstitialType _)
+    /// <summary>Joins the hub's closed event while an interstitial is on screen, and leaves it when that closes.</summary>
+    public void CommonTemplateInterstitialClosed(InterstitialType interType)
     {
         ADSStateManager.InterstitialClosedCallBack -= CommonTemplateInterstitialClosed;
         lastADSTime = Time.Now;

@@ -69,7 +69,9 @@ public sealed partial class ScenePath
         currentTemplateAssetBundle = load.Result;
         if (load.Result is null)
         {
-            BundleCache.Clear(FileName.LastSegment(Servers.Bundle(name)));
+            // The chosen level's copies go, so that its next try fetches it afresh.
+            if (curItemData is { } chosen)
+                BundleCache.Clear(chosen.name);
             ShowNetworkErrorPanel();
             yield break;
         }

@@ -50,11 +50,15 @@ public sealed partial class ScenePath : RunService<ScenePath>
 
     protected override void OnKept()
     {
+        Device.KeepsScreenAwake = true;
         downloader = Node.Add(new DataDownLoader());
         Scene.Persistent.Add(new TutorMgr());
         CommonData.setLoginTime();
         Scene.Loaded += ForgetMission;
     }
+
+    /// <summary>The start scene has opened again: that is another start, though the first director carries on.</summary>
+    protected override void OnDropped() => CommonData.setLoginTime();
 
     protected override void OnDestroy()
     {

@@ -41,7 +41,6 @@ internal sealed class BundleLoad(string name, EnterLoadingPanel panel, bool skip
     {
         Log.Info("开始加载本地AB包：" + name);
         panel.Node.Active = true;
-        panel.RefreshProgress(0);
         using var request = Bundle.LoadPackaged(name);
         yield return request;
 

@@ -13,7 +13,10 @@ public sealed partial class EnterLoadingPanel : Component
     {
         var isLoading = progress < 1;
         if (isLoading && !showTips)
+        {
             tipsLbl.Text = Texts.Get(tips[DrawTip(ScenePath.Instance.tipsDic)]);
+            tipCard.Active = true;
+        }
 
         showTips = isLoading;
         progressBar.Value = progress;

@@ -37,6 +37,9 @@ public sealed class ResLoad : VoSingleMono<ResLoad>
             DataFolder.Temporary.TryFile(Fun.GetFileName(url))?.WriteBytes(request.Result.Bytes);
     }
 
+    /// <inheritdoc cref="SAUtil.GetFolderInTemp"/>
+    public static DataFolder GetFolderInTemp(string folderName) => SAUtil.GetFolderInTemp(folderName);
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using EngineLog = Vellisco.Engine.Diagnostics.Log;
 
 namespace Vellisco.Game.Core;
 
@@ -15,7 +16,7 @@ public static partial class Fun
     {
         (m, e) = (nowm, nowe);
         if (!float.IsFinite(nowm))
-            Log.Error($"error float(e){nowm}");
+            EngineLog.Error($"error float(e){nowm}");
         else if (nowm.ToString("E8", CultureInfo.InvariantCulture).Split('E') is [var digits, var exponent])
             (m, e) = (float.Parse(digits, CultureInfo.InvariantCulture), nowe + int.Parse(exponent, CultureInfo.InvariantCulture));
         return true;

@@ -3,11 +3,20 @@ namespace Vellisco.Game.Core;
 // The player's folders, and the tables that are cached in them.
 public static partial class SAUtil
 {
-    /// <summary>A folder named in the code, such as "Game3/TemplateProgress". For outside names go on with <c>TryFolder</c>.</summary>
-    public static DataFolder GetFolderInPersist(string folderName) => DataFolder.Persistent.Folder(folderName);
+    /// <summary>
+    /// A folder named in the code, such as "Game3/TemplateProgress", made with the folders above it when missing. For outside
+    /// names go on with <c>TryFolder</c>. When a file stands in its way, the line in the log says so and what is written there fails.
+    /// </summary>
+    public static DataFolder GetFolderInPersist(string folderName) => Made(DataFolder.Persistent.Folder(folderName));
 
     /// <inheritdoc cref="GetFolderInPersist"/>
-    public static DataFolder GetFolderInTemp(string folderName) => DataFolder.Temporary.Folder(folderName);
+    public static DataFolder GetFolderInTemp(string folderName) => Made(DataFolder.Temporary.Folder(folderName));
+
+    private static DataFolder Made(DataFolder folder)
+    {
+        folder.Create();
+        return folder;
+    }
 
     /// <summary>The cached copy of a table or, when that is missing or empty, the packaged one; "" when there is neither.</summary>
     public static string getJsonContent(DataFile cacheFile, string localFilePath) =>
