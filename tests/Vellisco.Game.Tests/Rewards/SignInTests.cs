@@ -53,6 +53,9 @@ public sealed class SignInTests
         player.Tap("closeBtn").Wait(0.6).Tap("Day2").Wait(0.5);
         Day(2).getPresent(2);
         Assert.Equal((SignCell.rewardState.Finish, 100), (Day(2).curRewardState, CurrencyMgr.instance.getCoin()));
+        static float DayAlpha(int day) => Scene.Root.Descendants().Single(node => node.Name == "dayLbl" && node.Parent?.Name == $"Day{day}").Alpha;
+        Assert.Equal((false, 0.6f), (player.Sees("Day2/BG"), DayAlpha(2)));
+        Assert.Equal((true, 1f), (player.Sees("Day3/BG"), DayAlpha(3)));
         Assert.Null(Scene.Find<DoubleCheck>()?.Node.Active is true ? Scene.Find<DoubleCheck>() : null);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class SignCell
             new Node("getRewardAnim", Place.Inset(-18)) { new Plate(Palette.Honey.WithAlpha(0.55f), Ui.CornerRadius + 18) }.Untouchable().Hidden().As(out getRewardAnim),
             new Node("BG") { Ui.Face(Palette.Paper, 44).As(out BG) },
             new Button(ClickEvent),
-            Ui.Title("dayLbl", Place.Top(width - 40, 80).At(0, -50), "", TextSize.Body).As(out dayLbl),
+            Ui.Title("dayLbl", Place.Top(width - 40, 80).At(0, -50), "", TextSize.Body, DayText).As(out dayLbl),
             Ui.Picture("showImage", wide ? Place.Left(240, 240).At(200, -10) : Place.Center(180, 180).At(0, 30)).As(out showImage),
             Ui.Title("CountLbl", wide ? Place.Left(300, 90).At(540, -80) : Place.Bottom(width - 40, 80).At(0, 110), "", TextSize.Body)
                 .As(out CountLbl),

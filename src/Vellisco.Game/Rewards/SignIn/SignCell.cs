@@ -21,6 +21,12 @@ public sealed partial class SignCell : Component
         "icecream", "cake", "east", "south", "west", "north", "coupon", "presentBox",
     ];
 
+    /// <summary>The dark green-grey of the day's number.</summary>
+    private static readonly Color DayText = new(0.19f, 0.2f, 0.16f, 1);
+
+    /// <summary>How far a collected day's number fades.</summary>
+    private const float CollectedAlpha = 0.6f;
+
     /// <summary>By state: today, a missed day, collected, to come.</summary>
     private static readonly Color[] bgSprites = [Palette.Honey, Palette.Sand, Palette.Cream, Palette.Paper];
 
@@ -71,8 +77,11 @@ public sealed partial class SignCell : Component
         NameLbl.Text = Texts.Get(data.name);
         BG.Color = bgSprites[(int)curRewardState - 1];
         var finished = curRewardState == rewardState.Finish;
-        dayLbl.Color = Palette.Cream;
-        Node.Alpha = finished ? 0.6f : 1;
+
+        // A collected day keeps only its stamp over the calendar, with its number and background faded.
+        dayLbl.Color = DayText;
+        dayLbl.Node.Alpha = BG.Node.Alpha = finished ? CollectedAlpha : 1;
+        BG.Node.Active = !finished;
         SignPic.Active = finished;
         replenishTitle.Active = curRewardState == rewardState.replenish;
         NameLbl.Node.Active = !replenishTitle.Active;
