@@ -25,6 +25,10 @@ public sealed class TimedPanelTests
         Assert.Equal([true, true, false], Lit());
         Assert.True(Usable("nextLevelButton") && Usable("closeButton") && Usable("watchVideoButton"));
         Assert.Equal((5, 5), (player.GetInt("finishedLevelCount"), ScenePath.Instance.finishedLevelCount));
+        Assert.True(ScenePath.isPanelShowing);
+        Scene.Find<NormalWinPanel>()!.Node.Destroy();
+        player.Step();
+        Assert.False(ScenePath.isPanelShowing);
     }
 
     [GameFact]
