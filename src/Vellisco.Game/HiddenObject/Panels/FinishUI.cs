@@ -153,7 +153,8 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
         if (counter is not null)
         {
             counter.Active = true;
-            counter.GetBelow<Label>()?.Text = $"{Director.allStarCount - stars}";
+            // A seasonal level's stars are not added to the total, and do not fly into it: the total is shown as it stands.
+            counter.GetBelow<Label>()?.Text = $"{(Director.ActivityMode ? Director.allStarCount : Director.allStarCount - stars)}";
             counter.SetParent(Node.Parent ?? Node, keepOnScreen: true);
             if (counter.Get<SortOrder>() is null)
                 counter.Add(new SortOrder(Depth.Panel + 1));

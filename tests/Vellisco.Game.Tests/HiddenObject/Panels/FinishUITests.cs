@@ -41,11 +41,17 @@ public sealed class FinishUITests
     public void TheTitleAndTheStarsAreTheSeasons(bool christmas, bool newYear, string title, string star, string frame)
     {
         var player = Stage.Open();
-        (ScenePath.Instance.ActivityMode, ScenePath.Instance.newNewYearMode) = (christmas, newYear);
+        (ScenePath.Instance.ActivityMode, ScenePath.Instance.newNewYearMode, ScenePath.Instance.allStarCount) = (christmas, newYear, 12);
         var panel = Scene.Root.Add(new FinishUI());
+        panel.allCountStar = Scene.Root.Add(Ui.Counter("allCountStar", Place.Center(330, 110), "star", out var total));
         player.Step();
         panel.Show(3, null, firstPerfectState: false);
-        player.Wait(2.5);
+        player.Wait(0.6);
+
+        // A Christmas level's stars neither join the total nor fly into it, so the total shows as it stands throughout.
+        Assert.Equal(christmas ? "12" : "9", total.Text);
+        player.Wait(1.9);
+        Assert.Equal("12", total.Text);
 
         var words = player.Nodes("titleImage").Where(seen => seen.Text is not null).Select(seen => seen.Text);
         Assert.Equal([title], words);
