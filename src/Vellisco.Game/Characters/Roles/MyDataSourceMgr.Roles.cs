@@ -24,7 +24,7 @@ public sealed partial class MyDataSourceMgr
         var unlocks = FinishUnlockManager.Instance.UnlockItemList;
         unlocks.RemoveAll(item => item.type == UnlockItemType.Role);
         if (first is not null)
-            unlocks.Add(FinishUnlockManager.CreatUnlockInfo(first.conditionStar, "role1", UnlockItemType.Role, Texts.Get("ID_role1_Emma"), "", 0));
+            unlocks.Add(FinishUnlockManager.CreatUnlockInfo(first.conditionStar, "role1", UnlockItemType.Role, Texts.Get(first.roleName), "", 0));
     }
 
     /// <summary>A row that lacks any of its seven keys is left out.</summary>

@@ -77,8 +77,8 @@ public sealed partial class DefeatPanel : Component, IRewardVideoButtonHandler
 
     private void HideVideoOffer()
     {
-        // The offer has a row of its own, so the restart keeps its place beside the way home.
         watchVideoButton.Node.Active = false;
+        CentredButtons.Apply(frame, restartButton, closeButton);
     }
 
     private void SetButtons(bool usable)

@@ -3,12 +3,14 @@ namespace Vellisco.Game.HiddenObject;
 public sealed partial class FinishUI
 {
     private const float StarSize = 230;
+    private const string ChrismasTitlePicture = "Rewards/xmas-title";
 
     private static readonly Color[] Confetti = [Palette.Honey, Palette.Rose, Palette.Sky, Palette.Sprout, Palette.Cream];
 
     private readonly Node panel;
     private readonly Node moveAbleDialogue;
     private readonly Node[] stars = new Node[StarRow.MostStars];
+    private readonly Image[] starFrames = new Image[StarRow.MostStars];
     private readonly GiftUI giftUI;
     private readonly Node guoQingObj;
     private readonly ThemedButton nextButton;
@@ -16,6 +18,10 @@ public sealed partial class FinishUI
     private readonly ThemedButton closeButton;
     private readonly TemplateCompleteParticle templateCompleteParticle;
     private readonly Node titleImage;
+    private readonly Node chrismasTitleImg;
+
+    /// <summary>The ribbon, its usual words and its words at Christmas.</summary>
+    private readonly Node[] activityTitle = new Node[3];
     private readonly Label reBornTitle;
     private readonly ThemedButton rebornBtn;
     private readonly ThemedButton getItem;
@@ -40,7 +46,12 @@ public sealed partial class FinishUI
                     new DropShadow(80),
                     Ui.Face(Palette.Paper, 80),
                     Ui.Card("titleImage", Place.Top(860, 170), Palette.Terracotta, Plate.Round)
-                        .With(Ui.Title("title", Place.Inset(50, 14, 50, 14), Texts.Get("ID_results_complete"))).As(out titleImage),
+                        .With(
+                            Ui.Picture("chrismasTitleImg", Place.Center(900, 230), ChrismasTitlePicture).Node.Hidden().As(out chrismasTitleImg),
+                            Ui.Title("title", Place.Inset(50, 14, 50, 14), Texts.Get("ID_results_complete")).Node.As(out activityTitle[1]),
+                            Ui.Title("seasonalTitle", Place.Inset(170, 40, 170, 8), Texts.Get("ID_results_chrismas")).Node.Hidden()
+                                .As(out activityTitle[2]))
+                        .As(out titleImage).As(out activityTitle[0]),
                     Ui.Title("reBornTitle", Place.Top(860, 130).At(0, -60), Texts.Get("ID_revive_title"), TextSize.Title, Palette.Apricot)
                         .As(out reBornTitle),
                     new Node("Stars", Place.Top(900, 300).At(0, -300))
@@ -78,11 +89,6 @@ public sealed partial class FinishUI
                     },
                     new TemplateCompleteParticle().As(out templateCompleteParticle),
                 }.Untouchable(),
-                Ui.Card("guoQingObj", Place.Center(1000, 700), Palette.Cream)
-                    .With(
-                        Ui.Icon("gift", Place.Top(300, 300).At(0, -200)),
-                        Ui.Caption("Text", Place.Bottom(900, 200).At(0, 180), "ID_guoqing_prop"))
-                    .Hidden().As(out guoQingObj),
                 Ui.Card("GardenTipPopPanel", Place.Center(1000, 800), Palette.Cream)
                     .With(
                         Ui.Icon("flower", Place.Top(300, 300).At(0, -200)),
@@ -90,6 +96,9 @@ public sealed partial class FinishUI
                         Ui.Button("gardenTipBtn", Place.Bottom(440, 160).At(0, 130), Texts.Get("ID_Dialog_ok"), HideGardenTip))
                     .Hidden().As(out GardenTipPopPanel),
             }.Scaled(PopupFrame.AreaScale),
+
+            // The National Day announcement, which fits itself to the screen, comes here when it is due.
+            new Node("guoQingObj", Place.Fill).Hidden().As(out guoQingObj),
             new GiftUI().As(out giftUI),
         }.Untouchable().Faded(0).As(out panel),
         new GetDecorateWindow().Hidden().As(out decorateWindow),
@@ -97,7 +106,7 @@ public sealed partial class FinishUI
 
     private Node Frame(int index, Vector2 at, float turn) => new Node($"Frame{index + 1}", Place.Center(StarSize, StarSize).At(at))
     {
-        Ui.Icon("star-empty", Place.Fill),
+        Ui.Icon("star-empty", Place.Fill).As(out starFrames[index]),
         Ui.Icon("star", Place.Fill).Node.As(out stars[index]),
     }.Turned(turn);
 }

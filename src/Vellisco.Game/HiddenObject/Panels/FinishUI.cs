@@ -132,6 +132,12 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
     {
         base.OnCreate();
         standardCanvasHeight = SceneView.Standard.ReferenceSize.Y;
+        var (star, frame) = Director.newNewYearMode ? (NewYearArt.Star, NewYearArt.StarFrame) : (Ui.IconPath("star"), Ui.IconPath("star-empty"));
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i].Require<Image>().Picture = Resources.RequirePicture(star);
+            starFrames[i].Picture = Resources.RequirePicture(frame);
+        }
     }
 
     private const int TimedStoryLevel = 3;
@@ -147,7 +153,8 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
         if (counter is not null)
         {
             counter.Active = true;
-            counter.GetBelow<Label>()?.Text = $"{Director.allStarCount - stars}";
+            // A seasonal level's stars are not added to the total, and do not fly into it: the total is shown as it stands.
+            counter.GetBelow<Label>()?.Text = $"{(Director.ActivityMode ? Director.allStarCount : Director.allStarCount - stars)}";
             counter.SetParent(Node.Parent ?? Node, keepOnScreen: true);
             if (counter.Get<SortOrder>() is null)
                 counter.Add(new SortOrder(Depth.Panel + 1));
@@ -174,6 +181,7 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
         }
 
         AudioManager.Instance.PlayWinSound();
+        UseSeasonalTitle(Director.ActivityMode);
         moveAbleDialogue.MoveLocalYTo(0, 0.5f, Ease.OutBack);
         if (stars == StarRow.MostStars && firstPerfect && Director.allAdsEnableState)
         {
@@ -221,8 +229,12 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
     {
         Settings.SetInt(GuoQingShownKey, 1);
         guoQingObj.Active = true;
-        guoQingObj.LocalPosition = new(0, standardCanvasHeight);
-        guoQingObj.MoveLocalYTo(0, 0.5f, Ease.OutBack);
+        guoQingObj.KillTweens();
+        guoQingObj.LocalPosition = Vector2.Zero;
+
+        // The announcement drops in by itself; its close slides this holder away.
+        if (guoQingObj.GetBelow<DynamicGuoQing>() is null)
+            guoQingObj.Add(new DynamicGuoQing());
         TGAEvent.TrackGuoQingShowEvent("guoqing_show", "gameEnd");
     }
 
@@ -327,6 +339,15 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
     {
         foreach (var button in new[] { nextButton, backHomeButton, closeButton })
             (button.GreysOut, button.Interactable) = (false, usable);
+    }
+
+    /// <summary>At Christmas the ribbon turns green under snow and holly, and says so.</summary>
+    private void UseSeasonalTitle(bool seasonal)
+    {
+        activityTitle[0].Require<Plate>().Color = seasonal ? Palette.Forest : Palette.Terracotta;
+        chrismasTitleImg.Active = seasonal;
+        activityTitle[1].Active = !seasonal;
+        activityTitle[2].Active = seasonal;
     }
 
     private void HideGardenTip() => GardenTipPopPanel.Active = false;

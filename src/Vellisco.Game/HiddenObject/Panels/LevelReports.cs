@@ -94,7 +94,8 @@ public static class LevelReports
             _ => null,
         };
 
-        Send(name, Stars(), mode, duration, findedItems: found);
+        var left = scene == SceneNames.Story && PuzzleLevelController.Instance is { } story ? LeftItems(story.leftItem) : "";
+        Send(name, Stars(), mode, duration, findedItems: found, leftItems: left);
     }
 
     /// <summary>"_2,_5," for a story level whose second and fifth items were left: one piece for each "0".</summary>

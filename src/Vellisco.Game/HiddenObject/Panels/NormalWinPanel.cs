@@ -46,8 +46,8 @@ public sealed class NormalWinPanel : WinPanel, IRewardVideoButtonHandler
         if (Director.allAdsEnableState)
             return;
 
-        // The offer has a row of its own, so Next keeps its place beside the way home.
         watchVideoButton.Node.Active = false;
+        CentredButtons.Apply(Frame, nextLevelButton, closeButton);
     }
 
     protected override void SetButtons(bool usable)

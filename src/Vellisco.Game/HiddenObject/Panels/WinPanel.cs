@@ -66,7 +66,13 @@ public abstract partial class WinPanel : Component
     }
 
     /// <summary>The panel's own canvas, on the main camera, is the scene's: there is nothing more to set up.</summary>
-    protected override void OnStart() => Run(Opening());
+    protected override void OnStart()
+    {
+        ScenePath.isPanelShowing = true;
+        Run(Opening());
+    }
+
+    protected override void OnDestroy() => ScenePath.isPanelShowing = false;
 
     /// <summary>The card is there at once; the stars light up one after another.</summary>
     protected virtual Routine Opening()

@@ -19,7 +19,7 @@ public sealed class DynamicGuoQing : Component
                 new Node("levelImage", Place.Inset(24)) { new Image { Fit = ImageFit.Cover, CornerRadius = 40 }.As(out levelImage) },
             },
             Ui.Caption("Text", Place.Top(960, 150).At(0, -1080), "ID_guoqing_text"),
-            Ui.Button("goBtn", Place.Bottom(560, 170).At(0, 110), Texts.Get("ID_guoqing_go"), () => ToGuoQingLevelListPage(0), Palette.Leaf)),
+            Ui.Button("goBtn", Place.Bottom(560, 170).At(0, 110), Texts.Get("ID_guoqing_go"), () => ToGuoQingLevelListPage(Scene.Name == SceneNames.Home ? 0 : 1), Palette.Leaf)),
     });
 
     /// <summary>The level shown: the next of the festival's list each time, back to the first after the last.</summary>

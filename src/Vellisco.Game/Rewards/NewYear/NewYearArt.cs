@@ -9,4 +9,8 @@ public static class NewYearArt
     public const string Lantern = "Rewards/NewYear/lantern";
     public const string Banner = "Rewards/NewYear/banner";
     public const string Cloud = "Rewards/NewYear/cloud";
+
+    /// <summary>A star won on a result panel during the festival, and the place of one not won.</summary>
+    public const string Star = "Rewards/NewYear/ny-star";
+    public const string StarFrame = "Rewards/NewYear/ny-star-empty";
 }

@@ -3,6 +3,7 @@ using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Story;
 using Vellisco.Game.Tests.Core;
+using Vellisco.Game.Tests.Home;
 using Vellisco.Game.Tests.Story.Level;
 
 namespace Vellisco.Game.Tests.HiddenObject.Panels;
@@ -31,6 +32,60 @@ public sealed class FinishUITests
         player.Tap("closeButton").Wait(1);
         Assert.False(ScenePath.isPanelShowing);
         Assert.False(player.Sees("allCountStar"));
+    }
+
+    [GameTheory]
+    [InlineData(false, false, "Level complete!", "star", "star-empty")]
+    [InlineData(true, false, "Merry Christmas!", "star", "star-empty")]
+    [InlineData(false, true, "Level complete!", "ny-star", "ny-star-empty")]
+    public void TheTitleAndTheStarsAreTheSeasons(bool christmas, bool newYear, string title, string star, string frame)
+    {
+        var player = Stage.Open();
+        (ScenePath.Instance.ActivityMode, ScenePath.Instance.newNewYearMode, ScenePath.Instance.allStarCount) = (christmas, newYear, 12);
+        var panel = Scene.Root.Add(new FinishUI());
+        panel.allCountStar = Scene.Root.Add(Ui.Counter("allCountStar", Place.Center(330, 110), "star", out var total));
+        player.Step();
+        panel.Show(3, null, firstPerfectState: false);
+        player.Wait(0.6);
+
+        // A Christmas level's stars neither join the total nor fly into it, so the total shows as it stands throughout.
+        Assert.Equal(christmas ? "12" : "9", total.Text);
+        player.Wait(1.9);
+        Assert.Equal("12", total.Text);
+
+        var words = player.Nodes("titleImage").Where(seen => seen.Text is not null).Select(seen => seen.Text);
+        Assert.Equal([title], words);
+        Assert.Equal(christmas, player.Sees("chrismasTitleImg"));
+        Assert.Equal((star, frame), (player.Find("Frame1/star").Picture, player.Find("Frame3/star-empty").Picture));
+    }
+
+    [GameFact]
+    public void TheNationalDayAnnouncementLeadsToTheFestivalFromTheLevelsEndAndClosesAway()
+    {
+        // The festival's levels are known once the home screen has opened; the level's end comes after it.
+        var player = HomeStage.Open(HomeStage.Seasoned);
+        Scene.Register(SceneNames.HiddenObject, () => new Node(SceneNames.HiddenObject));
+        Scene.Load(SceneNames.HiddenObject);
+        player.Until(() => Scene.Name == SceneNames.HiddenObject);
+        var panel = Scene.Root.Add(new FinishUI());
+        player.Step();
+        panel.Show(2, null, firstPerfectState: false);
+        player.Wait(2.5);
+        panel.ShowGuoQing();
+        player.Wait(1);
+        Assert.Equal(1, player.GetInt("firstPropGuoQingFlag"));
+        Assert.True(player.Sees("guoQingObj/DynamicGuoQing/Frame/Fit/Body/goBtn"));
+
+        player.Tap("guoQingObj/DynamicGuoQing/Frame/Fit/Body/closeBtn").Wait(1);
+        Assert.False(player.Sees("DynamicGuoQing"));
+        Assert.True(Scene.Find("guoQingObj")!.LocalPosition.Y < -2000);
+
+        panel.ShowGuoQing();
+        player.Wait(1);
+        var plugin = RecordingPlugin.Install();
+        var calls = plugin.During(() => player.Tap("guoQingObj/DynamicGuoQing/Frame/Fit/Body/goBtn"));
+        Assert.Contains(calls, call => call.StartsWith("logThinkingDataEvent guoqing_open", StringComparison.Ordinal) && call.Contains("gameEnd"));
+        Assert.True(ScenePath.Instance.isGuoQingLevel);
     }
 
     [GameFact]

@@ -1,5 +1,7 @@
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Story;
+using Vellisco.Game.Tests.Story.Level;
 
 namespace Vellisco.Game.Tests.HiddenObject.Panels;
 
@@ -33,6 +35,20 @@ public sealed class LevelReportTests
         ScenePath.Instance.newNewYearMode = true;
         Assert.Equal("newyear_back_menu", Completion(plugin.During(LevelReports.BackHome)));
         Assert.Equal("_2,_5,", LevelReports.LeftItems(["1", "0", "1", "1", "0"]));
+    }
+
+    [GameFact]
+    public void TheWayHomeFromAStoryLevelNamesTheItemsLeftInIt()
+    {
+        var player = StoryStage.Start();
+        player.PlayStory(StoryStage.Normal).UntilStoryLevel(null);
+        var plugin = RecordingPlugin.Install();
+        var story = PuzzleLevelController.Instance!;
+
+        var call = Assert.Single(plugin.During(LevelReports.BackHome), call => call.StartsWith("logThinkingDataEvent g4_back_menu", StringComparison.Ordinal));
+        var everyItem = string.Concat(Enumerable.Range(1, story.leftItem.Length).Select(position => $"_{position},"));
+        Assert.NotEmpty(story.leftItem);
+        Assert.Contains($"\"left_items\":\"{everyItem}\"", call, StringComparison.Ordinal);
     }
 
     private static string Completion(List<string> calls) =>

@@ -25,6 +25,10 @@ public sealed class TimedPanelTests
         Assert.Equal([true, true, false], Lit());
         Assert.True(Usable("nextLevelButton") && Usable("closeButton") && Usable("watchVideoButton"));
         Assert.Equal((5, 5), (player.GetInt("finishedLevelCount"), ScenePath.Instance.finishedLevelCount));
+        Assert.True(ScenePath.isPanelShowing);
+        Scene.Find<NormalWinPanel>()!.Node.Destroy();
+        player.Step();
+        Assert.False(ScenePath.isPanelShowing);
     }
 
     [GameFact]
@@ -72,7 +76,7 @@ public sealed class TimedPanelTests
     }
 
     [GameFact]
-    public void WithAdsOffNoPanelOffersAVideo()
+    public void WithAdsOffNoPanelOffersAVideoAndItsMainButtonStandsInTheMiddle()
     {
         var player = Stage.Open();
         ScenePath.Instance.allAdsEnableState = false;
@@ -80,12 +84,13 @@ public sealed class TimedPanelTests
         player.Wait(1);
         Assert.False(player.Sees("watchVideoButton"));
         Assert.True(Usable("nextLevelButton"));
+        AssertCentred(player, "nextLevelButton");
 
         Scene.Find<NormalWinPanel>()!.Node.Destroy();
         ScenePath.Instance.ShowDefeatPanel(0);
         player.Wait(1);
         Assert.False(player.Sees("watchVideoButton") || player.Sees("tipText"));
-        Assert.True(player.Sees("restartButton"));
+        AssertCentred(player, "restartButton");
     }
 
     [GameFact]
@@ -104,6 +109,7 @@ public sealed class TimedPanelTests
         Assert.Equal(hints + 1, GameDataManager.GetTotalSeekPropertyNum());
         Assert.Equal((false, "Your hint is ready. Try again!"), (player.Sees("watchVideoButton"), player.Text("tipText")));
         Assert.True(Usable("restartButton") && Usable("closeButton"));
+        AssertCentred(player, "restartButton");
     }
 
     [GameFact]
@@ -183,6 +189,15 @@ public sealed class TimedPanelTests
     }
 
     private static bool[] Lit() => [.. Enumerable.Range(1, 3).Select(slot => Scene.Find($"Slot{slot}")!.Children[1].Scale.X > 0.5f)];
+
+    /// <summary>The button stands 350 below the middle of its card, and the way home is clear of it, on the card.</summary>
+    private static void AssertCentred(Player player, string button)
+    {
+        Assert.Equal(new(0, -350), Scene.Find(button)!.LocalPosition);
+        var (main, home, card) = (player.Find(button), player.Find("closeButton"), player.Find("Body"));
+        Assert.False(main.Overlaps(home));
+        Assert.True(home.Position.Y + home.Size.Y < card.Position.Y + card.Size.Y);
+    }
 
     private static bool Usable(string button) => Scene.Find(button)?.Get<Button>() is { CanInteract: true };
 }
