@@ -32,8 +32,10 @@ public sealed partial class HomeController
 
         if (node.Get<Graphic>() is not null)
             rects.Add(node.ScreenRect);
-        foreach (var child in node.Children)
-            AddPictures(child, rects);
+        // By index: a foreach through the list's interface would make an enumerator for every node, every frame.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            AddPictures(children[i], rects);
     }
 
     /// <summary>The tab bar's upper edge on the screen.</summary>
