@@ -51,6 +51,18 @@ public sealed partial class HomeController
     public bool ReachesCounters(Rect place) =>
         (StarPross.IsLive && StarPross.ScreenRect.Overlaps(place)) || (wallet is { } counters && counters.Node.IsLive && counters.Node.ScreenRect.Overlaps(place));
 
+    /// <summary>The lower edge on the screen of the counters that show, the stars, the coins and the coupons; null while none does.</summary>
+    public float? CountersBottom
+    {
+        get
+        {
+            float? bottom = StarPross.IsLive ? StarPross.ScreenRect.Bottom : null;
+            if (wallet is { } counters && counters.Node.IsLive)
+                bottom = MathF.Min(bottom ?? float.MaxValue, counters.Node.ScreenRect.Bottom);
+            return bottom;
+        }
+    }
+
     /// <summary>Once the first role has been introduced, every unlocked role walks the house.</summary>
     private void ShowCharacters(HouseView house)
     {
