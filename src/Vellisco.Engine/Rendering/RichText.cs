@@ -25,6 +25,14 @@ internal static partial class RichText
     {
         var characters = new List<StyledChar>(text.Length);
         var style = new TextStyle(bold, null, null);
+
+        // Most texts have no tags: they need no search for them, which would make its collection of matches all the same.
+        if (!text.Contains('<'))
+        {
+            Append(characters, text, style);
+            return characters;
+        }
+
         Stack<TextStyle> outer = [];
         var position = 0;
         foreach (Match tag in Tag.Matches(text))

@@ -9,6 +9,9 @@ internal sealed class TextBlock
     private const float LineHeight = 1.2f;
     private const float Baseline = 0.95f;
 
+    /// <summary>A run of up to this many glyphs is gathered on the stack rather than in arrays of its own.</summary>
+    private const int StackRun = 256;
+
     private readonly List<StyledChar> text;
     private readonly List<LineBreaker.Line> lines;
     private readonly float fontSize;
@@ -19,8 +22,13 @@ internal sealed class TextBlock
     private TextBlock(List<StyledChar> text, List<LineBreaker.Line> lines, float fontSize, float scale, float alignment)
     {
         (this.text, this.lines, this.fontSize, this.scale, this.alignment) = (text, lines, fontSize, scale, alignment);
-        Size = new(lines.Max(line => line.Width), lines.Sum(line => line.FontSize) * LineHeight);
-        LargestSize = lines.Max(line => line.FontSize);
+
+        // Plain loops: the list's rows come into view a few a second, each with its texts to lay.
+        var (width, height, largest) = (float.MinValue, 0f, float.MinValue);
+        foreach (var line in lines)
+            (width, height, largest) = (MathF.Max(width, line.Width), height + line.FontSize, MathF.Max(largest, line.FontSize));
+        Size = new(width, height * LineHeight);
+        LargestSize = largest;
     }
 
     public Vector2 Size { get; }
@@ -79,8 +87,9 @@ internal sealed class TextBlock
     private float AddRun(SKTextBlobBuilder builder, int start, int end, float x, float baseline)
     {
         var size = (text[start].Style.Size ?? fontSize) * scale;
-        var ids = new ushort[end - start];
-        var positions = new float[end - start];
+        var count = end - start;
+        Span<ushort> ids = count <= StackRun ? stackalloc ushort[count] : new ushort[count];
+        Span<float> positions = count <= StackRun ? stackalloc float[count] : new float[count];
         for (var i = 0; i < ids.Length; i++)
         {
             var glyph = GlyphAt(start + i);

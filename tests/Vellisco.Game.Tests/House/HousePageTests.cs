@@ -45,6 +45,32 @@ public sealed class HousePageTests
         }
     }
 
+    /// <summary>
+    /// The house brought to where the upper room's floor lies less than a whole sign below the counters, as a friend's lesson
+    /// brings it on a tall phone: the sign stands whole between the coin and coupon counters and the floor, a little smaller.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void ALockedRoomsStarSignShrinksToStandBelowTheCountersWhereTheRoomIsShort(int width, int height)
+    {
+        var player = HouseStage.Open(21, new() { Size = new(width, height) });
+        var counters = CurrencyMgr.instance.Counters!.Node;
+        var room = HouseView.Instance!.RoomNode("room2")!.Find("cover/unLockMask")!;
+        var sign = room.Find("Lock")!;
+        var below = counters.ScreenRect.Bottom;
+        var roomScale = room.ScreenRect.Height / room.Size.Y;
+        var floor = below - ((50 * counters.ScreenRect.Height / counters.Size.Y) + (0.8f * sign.Size.Y * roomScale) + (60 * roomScale));
+        var pivot = HouseStage.Pivot;
+        var parent = pivot.Parent!;
+        pivot.AnchoredPosition += new Vector2(0, (parent.ScreenToLocal(new(0, floor)) - parent.ScreenToLocal(new(0, room.ScreenRect.Bottom))).Y);
+        player.Wait(1.5);
+
+        Assert.False(sign.ScreenRect.Overlaps(counters.ScreenRect), $"the sign {sign.ScreenRect} lies under the counters {counters.ScreenRect}");
+        Assert.True(room.ScreenRect.Contains(sign.ScreenRect), $"the sign {sign.ScreenRect} leaves its room {room.ScreenRect}");
+        Assert.InRange(sign.Scale.X, 0.6f, 0.95f);
+        Assert.Contains("21", player.Text("room2/cover/unLockMask/Lock/stars/starNumText"), StringComparison.Ordinal);
+    }
+
     [GameFact]
     public void TheStoryTabsTipAndTheFestivalsKnotStayWithTheLevelLists()
     {
@@ -96,6 +122,23 @@ public sealed class HousePageTests
         Assert.Equal(1, (player.GetInt("room1wall_sky") ?? 0));
     }
 
+    /// <summary>The way down to the garden stops where a friend's bubble, which it would carry up under the counters, shows whole.</summary>
+    [GameFact]
+    public void TheWayToTheGardenLeavesAFriendsBubbleClearOfTheCounters()
+    {
+        var player = HouseStage.Open(18, new()
+        {
+            Settings = { ["CoinCount"] = 100, ["firstIntroduction"] = 0, ["roleState1"] = 1, ["roleState2"] = -1, ["roleState3"] = -1, ["dialogueTutor"] = 1 },
+        });
+
+        player.Tap(HouseStage.Sofa).Wait(0.5).Tap("sofa_armchairs").Wait(0.8).Tap("GoCollectGoldCoinBtn").Wait(1.5);
+        var bubble = player.Find("role1/dialogueRoot/Dialogue/beginImage");
+        var counters = player.Find("WalletCounters");
+        Assert.True(bubble.Position.Y > counters.Position.Y + counters.Size.Y, $"the bubble at {bubble.Position} stands under the counters, down to {counters.Position.Y + counters.Size.Y}");
+        Assert.True(player.Sees("huapaiBtn"));
+        Assert.InRange(HouseStage.Pivot.AnchoredPosition.Y, 1800, 2144);
+    }
+
     [GameFact]
     public void TooFewCoinsLeadToTheGardenAndBuyNothing()
     {
@@ -108,8 +151,9 @@ public sealed class HousePageTests
         player.Tap("GoCollectGoldCoinBtn").Wait(1);
         Assert.Equal((100, 0), ((player.GetInt("CoinCount") ?? 0), (player.GetInt("room1sofa_armchairs") ?? 0)));
 
-        // The house comes down to the garden, where the coins grow.
-        Assert.Equal(new Vector2(0, 2145), HouseStage.Pivot.AnchoredPosition);
+        // The house comes down to the garden, where the coins grow, as far as leaves the first friend's bubble clear of the counters.
+        Assert.Equal(0, HouseStage.Pivot.AnchoredPosition.X);
+        Assert.InRange(HouseStage.Pivot.AnchoredPosition.Y, 1800, 2145);
         Assert.True(player.Sees("huapaiBtn"));
         Assert.False(player.Sees("DecorateLevelUpPanel/grid"), "The sofa's styles stay up over the garden.");
     }

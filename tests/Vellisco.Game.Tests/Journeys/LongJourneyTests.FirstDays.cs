@@ -27,7 +27,7 @@ public sealed partial class LongJourneyTests
             .Step("the first hidden-object level and its lesson", player => front.After(player, FirstHiddenObject))
             .Step("four more levels, to the house's 15 stars", player => front.After(player, p => NextLevels(p, 2, 4)))
             .Step("back home to the story guide", player => front.After(player, LeaveResult))
-            .Step("the story guide, as far as the first story level's cell", player => front.After(player, GuideToTheLevelCell))
+            .Step("the story guide, as far as the first story level's cell", player => front.After(player, p => GuideToTheLevelCell(p, front.Look)))
             .Restart("a new day at 15 stars: the day's pop-ups, one at a time, then the story guide again", TimeSpan.FromDays(1), player => front.After(player, p =>
             {
                 TheDaysPopups(p);
@@ -51,11 +51,12 @@ public sealed partial class LongJourneyTests
     }
 
     /// <summary>The story guide leads from the story tab to the first chapter and on to its first level's cell.</summary>
-    private static void GuideToTheLevelCell(Player player)
+    private static void GuideToTheLevelCell(Player player, Action<Player> look)
     {
         Expect(GuidePointsAt(player, "game4Button"), "The story guide does not point at the story tab.");
         player.Tap("game4Button").Wait(1.5);
         Expect(GuidePointsAt(player, "storyChapter1"), "The story guide does not point at the first chapter.");
+        look(player);
         player.Tap("storyChapter1").Wait(1.5);
         Expect(GuidePointsAt(player, "g4-1-01"), "The story guide does not point at the first level's cell.");
     }
@@ -133,6 +134,7 @@ public sealed partial class LongJourneyTests
                 Expect(stale is null, $"'{stale?.Path}' stands over '{shade.Path}', which opened after it.");
             }
 
+            CheckLessonEdges(nodes);
             if (nodes.FirstOrDefault(node => node.Path == "TutorMgr/TutorOverlay/tutorShowArea") is { } hole && !nodes.Any(node => node.Path == "TutorMgr/TutorOverlay/block"))
                 CheckHole(player, nodes, hole);
             if (nodes.FirstOrDefault(node => node.Path.EndsWith("/teachRect", StringComparison.Ordinal)) is { } spotlight
@@ -140,6 +142,23 @@ public sealed partial class LongJourneyTests
             {
                 var hit = (string?)player.Try($"tap {FarCorner(nodes[0], hand.Centre).X} {FarCorner(nodes[0], hand.Centre).Y}")["hit"];
                 Expect(hit == spotlight.Path, $"A tap far from the spotlight's hole reached '{hit}'.");
+            }
+        }
+
+        /// <summary>
+        /// Every lesson's hand lies whole on the screen, the whole of its pulse, and so does the overlay's hole once it has closed
+        /// onto its target: near an edge they come in from it rather than hang past it.
+        /// </summary>
+        private static void CheckLessonEdges(IReadOnlyList<SeenNode> nodes)
+        {
+            var screen = nodes[0];
+            // At the top of its pulse, in the screen's pixels: the canvas is 2560 units high.
+            var pulsed = TutorHand.Size * TutorHand.PulseScale * screen.Size.Y / 2560;
+            foreach (var hand in nodes.Where(node => node.Path is "TutorMgr/TutorOverlay/hand" || node.Path.EndsWith("/TutorHand", StringComparison.Ordinal)
+                || node.Path.EndsWith("/tapHand", StringComparison.Ordinal)))
+            {
+                var whole = hand with { Position = hand.Centre - new Vector2(pulsed / 2), Size = new(pulsed) };
+                Expect(Within(whole, screen), $"The lesson's hand '{hand.Path}' at {hand.Position} of size {hand.Size} leaves the screen of size {screen.Size}.");
             }
         }
 

@@ -66,6 +66,10 @@ public sealed partial class Dialogue
             contentBGObj.AnchoredPosition = offset;
     }
 
+    /// <summary>Where the closed bubble over her head stands on the screen; null while it does not show or her panel is open.</summary>
+    public Rect? ClosedBubbleRect =>
+        contentBGObj.IsLive ? null : completedImageObj.IsLive ? completedImageObj.ScreenRect : beginImageObj.IsLive ? beginImageObj.ScreenRect : null;
+
     private bool CoversAButton(Node part)
     {
         if (!part.Active)

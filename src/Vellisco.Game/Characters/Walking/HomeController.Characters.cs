@@ -32,8 +32,10 @@ public sealed partial class HomeController
 
         if (node.Get<Graphic>() is not null)
             rects.Add(node.ScreenRect);
-        foreach (var child in node.Children)
-            AddPictures(child, rects);
+        // By index: a foreach through the list's interface would make an enumerator for every node, every frame.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            AddPictures(children[i], rects);
     }
 
     /// <summary>The tab bar's upper edge on the screen.</summary>
@@ -48,6 +50,18 @@ public sealed partial class HomeController
     /// </summary>
     public bool ReachesCounters(Rect place) =>
         (StarPross.IsLive && StarPross.ScreenRect.Overlaps(place)) || (wallet is { } counters && counters.Node.IsLive && counters.Node.ScreenRect.Overlaps(place));
+
+    /// <summary>The lower edge on the screen of the counters that show, the stars, the coins and the coupons; null while none does.</summary>
+    public float? CountersBottom
+    {
+        get
+        {
+            float? bottom = StarPross.IsLive ? StarPross.ScreenRect.Bottom : null;
+            if (wallet is { } counters && counters.Node.IsLive)
+                bottom = MathF.Min(bottom ?? float.MaxValue, counters.Node.ScreenRect.Bottom);
+            return bottom;
+        }
+    }
 
     /// <summary>Once the first role has been introduced, every unlocked role walks the house.</summary>
     private void ShowCharacters(HouseView house)

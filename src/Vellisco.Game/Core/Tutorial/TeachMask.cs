@@ -31,7 +31,17 @@ public abstract class TeachMask : Component, IHitFilter
     public static bool AnyShowing() => Shown.Exists(mask => !mask.isBack);
 
     /// <summary>Whether a spotlight that darkens, shown after that turn of <see cref="Front"/>, stands on the screen.</summary>
-    public static bool AnyShowingAfter(long turn) => Shown.Exists(mask => !mask.isBack && mask.shownOnTurn > turn && mask.shade.Color != Color.Clear);
+    public static bool AnyShowingAfter(long turn)
+    {
+        // A plain loop: a lambda over the turn would be made anew on every call, and floating things ask every frame.
+        foreach (var mask in Shown)
+        {
+            if (!mask.isBack && mask.shownOnTurn > turn && mask.shade.Color != Color.Clear)
+                return true;
+        }
+
+        return false;
+    }
 
     protected override void OnEnable()
     {

@@ -4,13 +4,13 @@ namespace Vellisco.Game.Core;
 internal sealed class TutorHand : Component
 {
     public const float Size = 230;
-    private const float PulseScale = 1.3f;
+    public const float PulseScale = 1.3f;
     private const float PulseSeconds = 0.2f;
     private const float DragPause = 0.5f;
     private const float DragSeconds = 2;
 
-    /// <summary>The corner of a hole on the tab bar is the edge of the screen, where half of the hand would be lost.</summary>
-    private const float EdgeMargin = 80;
+    /// <summary>What the hand keeps between itself, at the top of its pulse, and the screen's edges.</summary>
+    private const float EdgeMargin = 8;
 
     public TutorHand(string name) => BuildOn(Ui.Picture(name, Place.Center(Size, Size), Ui.IconPath("hand")).Node);
 
@@ -20,17 +20,24 @@ internal sealed class TutorHand : Component
         Node.ScaleTo(PulseScale, PulseSeconds).Yoyo();
     }
 
-    /// <summary>Goes along with what it points at, and stays where it can be seen whole enough.</summary>
+    /// <summary>Goes along with what it points at, and stays whole on the screen.</summary>
     public void Shift(Vector2 by) => Node.LocalPosition = WithinReach(Node.LocalPosition + by);
 
-    private static Vector2 WithinReach(Vector2 point)
+    /// <summary>
+    /// The nearest point to this one, in the parent's space, where the whole hand lies on the screen even at the top of its pulse:
+    /// a target by the screen's edge, such as a tab or a button on the right, has its hand lifted in from the edge rather than
+    /// hanging past it.
+    /// </summary>
+    private Vector2 WithinReach(Vector2 point)
     {
-        var reach = Scene.Persistent.Rect.Inflate(-EdgeMargin);
-        return Vector2.Clamp(point, reach.Min, reach.Max);
+        var screen = Node.Parent is { } parent ? Rect.Between(parent.ScreenToLocal(Screen.Rect.Min), parent.ScreenToLocal(Screen.Rect.Max)) : Scene.Persistent.Rect;
+        var reach = screen.Inflate(-(EdgeMargin + (Size * PulseScale / 2)));
+        return Vector2.Clamp(point, reach.Min, Vector2.Max(reach.Min, reach.Max));
     }
 
     public void Drag(Vector2 from, Vector2 to)
     {
+        (from, to) = (WithinReach(from), WithinReach(to));
         AppearAt(from);
         Node.MoveLocalTo(to, DragSeconds).Delay(DragPause).OnComplete(() => Drag(from, to));
     }

@@ -92,6 +92,8 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
         shownIn = Scene.Name;
 
         var hole = fullScreen ? default : Rect.Around(overlay.WorldToLocal(pos), size);
+        if (!fullScreen && targetSp is null)
+            hole = OnScreen(hole);
         this.hole = fullScreen ? null : hole.Inflate(SearchLight.HoleMargin);
         tutorShowArea.Color = bgTrans ? Color.Clear : Shade;
         tutorShowArea.Shape(hole.Size, fullScreen ? null : targetSp);
@@ -143,16 +145,29 @@ public sealed partial class TutorMgr : RunService<TutorMgr>
     {
         // What has moved partly off the screen comes back into view: the cover keeps the player from bringing it back herself.
         BringIntoView(target);
-        var (from, to) = (overlay.WorldToLocal(followedAt.Center), overlay.WorldToLocal(target.WorldRect.Center));
         followedAt = target.WorldRect;
-        var size = followedAt.Size / Node.WorldScale;
-        var shift = to - from;
-        tutorShowArea.Node.LocalPosition += shift;
-        if (size != tutorShowArea.Node.Size)
-            tutorShowArea.Shape(size, tutorShowArea.Node.Get<PictureMask>() is { Enabled: true } mask ? mask.Picture : null);
+        var picture = tutorShowArea.Node.Get<PictureMask>() is { Enabled: true } mask ? mask.Picture : null;
+        var place = Rect.Around(overlay.WorldToLocal(followedAt.Center), followedAt.Size / Node.WorldScale);
+        if (picture is null)
+            place = OnScreen(place);
+        var shift = place.Center - tutorShowArea.Node.LocalPosition;
+        tutorShowArea.Node.LocalPosition = place.Center;
+        if (place.Size != tutorShowArea.Node.Size)
+            tutorShowArea.Shape(place.Size, picture);
         hand.Shift(shift);
         tips.Node.LocalPosition += shift;
-        hole = Rect.Around(tutorShowArea.Node.LocalPosition, size).Inflate(SearchLight.HoleMargin);
+        hole = place.Inflate(SearchLight.HoleMargin);
+    }
+
+    /// <summary>
+    /// The part of a plain hole, in the overlay's space, that the screen shows with the hole's margin around it: a target wider
+    /// than the screen, such as a card that reaches past its sides, gets a hole as wide as the screen allows, still on the target.
+    /// </summary>
+    private Rect OnScreen(Rect place)
+    {
+        var screen = Rect.Between(overlay.ScreenToLocal(Screen.Rect.Min), overlay.ScreenToLocal(Screen.Rect.Max)).Inflate(-SearchLight.HoleMargin);
+        var part = place.Intersect(screen);
+        return part.IsEmpty ? place : part;
     }
 
     protected override void OnDestroy() => Scene.Loaded -= PutAwayOutside;

@@ -19,6 +19,10 @@ public sealed partial class ListItemCell
         var loading = Ui.Icon("spinner", Place.Center(160, 160)).Node.Hidden().As(out loadingPic);
         var badge = Ui.Badge("unlockText", Place.Bottom(width - 2 * ThumbnailMargin - 120, 84).At(0, 70), out _, Texts.Get("ID_cell_locked"), Palette.Wood)
             .Untouchable().As(out unlockBadge);
+
+        // A festival cell marks a locked level with its lock alone, and its badge is never set: it starts hidden, as a story cell's.
+        if (gameIndex == GameIndex.FestivalPage)
+            badge.Hidden();
         var newPicture = Ui.Icon("new-badge", Place.TopLeft(130, 130).At(60, -60)).Node.Hidden().As(out NewPicImg);
         var reward = Ui.Icon("gift", Place.TopRight(120, 120).At(-60, -60)).Node.Hidden().As(out rewardIcon);
         var picture = new Image { Fit = ImageFit.Cover, CornerRadius = 40 }.As(out textureRawImage);

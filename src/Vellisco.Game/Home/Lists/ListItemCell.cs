@@ -66,10 +66,10 @@ public sealed partial class ListItemCell : Component
         if (gameIndex == GameIndex.Story)
             ShowStoryState(data, stars);
         LoadThumbnail(levelIsUnlocked);
-        foreach (var (i, star) in starts.Index())
+        for (var i = 0; i < starts.Length; i++)
         {
-            star.Node.Active = levelIsUnlocked && (gameIndex != GameIndex.Story || stars >= 1);
-            star.Picture = i < stars ? highLight : normal;
+            starts[i].Node.Active = levelIsUnlocked && (gameIndex != GameIndex.Story || stars >= 1);
+            starts[i].Picture = i < stars ? highLight : normal;
         }
 
         if (isNewStoryLevel)

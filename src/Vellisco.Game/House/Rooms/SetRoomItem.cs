@@ -38,8 +38,12 @@ public sealed class SetRoomItem : Component
     /// <summary>How quickly the sign follows its place as the house moves, per second.</summary>
     private const float FollowRate = 12;
 
-    // The sign's height above the room's middle, in the room's units; none before its first frame.
+    /// <summary>The smallest that the sign shrinks to stand between the counters and the room's floor, and still reads.</summary>
+    private const float SmallestSign = 0.6f;
+
+    // The sign's height above the room's middle, in the room's units, and its size; none before its first frame.
     private float? signLift;
+    private float signScale = 1;
 
     /// <summary>The room counted as open when the cover was set up.</summary>
     public bool isUnLock { get; private set; }
@@ -85,28 +89,31 @@ public sealed class SetRoomItem : Component
 
     protected override void OnLateUpdate() => KeepSignClear();
 
-    protected override void OnDisable() => signLift = null;
+    protected override void OnDisable() => (signLift, signScale) = (null, 1);
 
     /// <summary>
-    /// The lock sign stands in the middle of the room, unless the page's coin and coupon counters would cover it there while the
-    /// house is at rest (as on a tall phone, where the upper room shows below them): then it stands just below the counters, as
-    /// long as the room holds it there whole. Where the room cannot, it keeps the middle and passes under them as the house moves.
+    /// The lock sign stands in the middle of the room, unless the page's coin and coupon counters, under the star count, would cover it
+    /// there while the house is at rest (as on a tall phone, where the upper room shows below them): then it stands just below the counters, as
+    /// long as the room holds it there whole, and smaller where the room holds it only so. Where the room cannot hold even that,
+    /// it keeps the middle and passes under them as the house moves.
     /// </summary>
     private void KeepSignClear()
     {
         if (!Lock.IsLive)
             return;
 
-        var target = ClearLift();
-        signLift = signLift is { } lift ? lift + ((target - lift) * (1 - MathF.Exp(-FollowRate * Time.UnscaledDelta))) : target;
+        var (target, size) = ClearPlace();
+        var follow = 1 - MathF.Exp(-FollowRate * Time.UnscaledDelta);
+        (signLift, signScale) = signLift is { } lift ? (lift + ((target - lift) * follow), signScale + ((size - signScale) * follow)) : (target, size);
         Lock.AnchoredPosition = Lock.AnchoredPosition.WithY(signLift.Value);
+        Lock.UniformScale = signScale;
     }
 
-    /// <summary>The sign's lift that keeps it clear of the counters; 0 keeps it in the middle.</summary>
-    private float ClearLift()
+    /// <summary>The sign's lift that keeps it clear of the counters, and its size there; a lift of 0 keeps it in the middle.</summary>
+    private (float Lift, float Scale) ClearPlace()
     {
         if (CurrencyMgr.instance.Counters is not { Node.IsLive: true } counters || unLockMask.Size.Y <= 0)
-            return 0;
+            return (0, 1);
 
         var room = unLockMask.WorldRect;
         var scale = room.Height / unLockMask.Size.Y;
@@ -115,10 +122,15 @@ public sealed class SetRoomItem : Component
         var gap = counters.Node.Size.Y > 0 ? CountersGap * wallet.Height / counters.Node.Size.Y : 0;
         var covered = new Rect(wallet.X, wallet.Bottom - gap, wallet.Width, wallet.Height + gap);
         if (!sign.Overlaps(covered))
-            return 0;
+            return (0, 1);
 
         var drop = sign.Top - covered.Bottom;
-        return sign.Bottom - drop >= room.Bottom + (FloorGap * scale) ? -drop / scale : 0;
+        var floor = room.Bottom + (FloorGap * scale);
+        if (sign.Bottom - drop >= floor)
+            return (-drop / scale, 1);
+
+        var fit = (covered.Bottom - floor) / sign.Height;
+        return fit < SmallestSign ? (0, 1) : ((((covered.Bottom + floor) / 2) - room.Center.Y) / scale, MathF.Min(fit, 1));
     }
 
     /// <summary>Opens the cover with a flourish, and the room for good.</summary>

@@ -14,6 +14,10 @@ public sealed class Game5FingerController : Component
 
     /// <summary>How deep the picture's foot lies under the tab bar at the highest lift on a 9:16 screen, in the picture's units.</summary>
     private const float BarDepth = 320;
+
+    /// <summary>What a friend's bubble keeps below the counters after the lift to the garden, in screen pixels.</summary>
+    private const float BubbleClearance = 24;
+
     private readonly Node targetPivot;
     private GestureArea? area;
     private Vector2 curPosition;
@@ -103,11 +107,30 @@ public sealed class Game5FingerController : Component
     /// <summary>The picture's present size, 1 when it is not zoomed.</summary>
     public float CurrentScale => targetPivot.Scale.X;
 
-    /// <summary>The picture lifted as high as the last bounds let it, which at the normal size shows the garden.</summary>
+    /// <summary>
+    /// The picture lifted as high as the last bounds let it, which at the normal size shows the garden; a friend's closed bubble
+    /// that the lift would carry up under the page's counters, where its top is lost, brings the picture down as little as clears it.
+    /// </summary>
     public void LiftToTop()
     {
         targetPivot.KillTweens();
         targetPivot.AnchoredPosition = new(0, yMaxClamp);
+        if (HomeController.Instance is not { CountersBottom: { } counters } home || CharacterMgr.Instance is not { } characters)
+            return;
+
+        var drop = 0f;
+        foreach (var character in characters.roleDic.Values)
+        {
+            if (character.dialogue?.ClosedBubbleRect is { } bubble && home.ReachesCounters(bubble))
+                drop = MathF.Max(drop, bubble.Top - counters + BubbleClearance);
+        }
+
+        if (drop <= 0)
+            return;
+
+        var parent = targetPivot.Parent ?? Node;
+        var down = (parent.ScreenToLocal(new(0, drop)) - parent.ScreenToLocal(Vector2.Zero)).Y;
+        targetPivot.AnchoredPosition = ClampTo(targetPivot.AnchoredPosition - new Vector2(0, down), DragBottom(), yMaxClamp);
     }
 
     /// <summary>Back to the height at which the house opens in the festive look.</summary>

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Vellisco.Engine.Geometry;
 using Vellisco.Engine.Json;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Characters;
+using Vellisco.Game.Core;
+using Vellisco.Game.Home;
 using Vellisco.Game.House;
 using Vellisco.Game.Tests.House;
 
@@ -210,6 +213,32 @@ public sealed class HouseShapeTests
         var level = buttons.First(node => node.Position.Y < thing.Position.Y + thing.Size.Y && thing.Position.Y < node.Position.Y + node.Size.Y);
         Assert.All(buttons, node => Assert.False(node.Overlaps(thing), $"{thing} covers {node}"));
         return level;
+    }
+
+    /// <summary>
+    /// Each friend's bubble asks every frame where the buttons on the right are and whether something stands in front of it; with
+    /// three friends in the house that made the page allocate ten times what it had. The answers cost nothing.
+    /// </summary>
+    [GameFact]
+    public void WhatAFriendsBubbleAsksEveryFrameAllocatesNothing()
+    {
+        HouseStage.Open(18, FirstMission(1440, 2560)).Wait(1);
+        var home = HomeController.Instance!;
+        var buttons = new List<Rect>(64);
+        Ask();
+        Assert.NotEmpty(buttons);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            Ask();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Ask()
+        {
+            buttons.Clear();
+            home.FindHouseRightButtons(buttons);
+            _ = Front.IsShadedAfter(0, lessonsToo: true);
+        }
     }
 
     private static PlayerOptions FirstMission(int width, int height) => new()

@@ -33,6 +33,7 @@ public sealed class NewYearTests
         Assert.Equal((0f, false), (Knot.PanelY, player.Sees("NewYearKnot/icon")));
         Assert.Equal("The lantern street", player.Text("g8-001/Level"));
         Assert.True(player.Sees("g8-002/Thumbnail/lock"));
+        Assert.False(player.Sees("g8-001/Thumbnail/unlockText"), "The open first festival level says it is locked.");
 
         player.Tap("g8-001").UntilScene(SceneNames.HiddenObject).UntilNewLevel(null).FindAll().UntilResult();
         Assert.True(ScenePath.Instance.newWuYiMode);
@@ -42,6 +43,7 @@ public sealed class NewYearTests
         player.Restart().UntilScene(SceneNames.Home, 60).Wait(2).Tap("NewYearKnot").Wait(1.5);
         Assert.True(player.Sees("g8-002"));
         Assert.False(player.Sees("g8-002/Thumbnail/lock"));
+        Assert.False(player.Sees("g8-002/Thumbnail/unlockText"));
         Assert.Equal(2, player.GetInt(NewYearGameDataManager.templatCurrentLevelKey));
     }
 
