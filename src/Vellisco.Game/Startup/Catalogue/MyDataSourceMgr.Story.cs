@@ -17,9 +17,20 @@ public sealed partial class MyDataSourceMgr
     /// <summary>Where each chapter begins in <see cref="game4FreeList"/>.</summary>
     public List<int> StageTitleIndex { get; private set; } = [];
 
-    /// <summary>Empty collections of a story level's elements, for a caller that fills them.</summary>
-    public static void GetAllPuzzleElements(out Dictionary<string, PuzzleElement> elements, out List<InteractItem> items) =>
+    /// <summary>The things picked up by the element query below, by name; it starts empty.</summary>
+    public Dictionary<string, string> collectedObjs { get; } = [];
+
+    public int allNeedPickCount { get; private set; }
+
+    public int currentPickCount { get; private set; }
+
+    /// <summary>Empty collections of a story level's elements, for a caller that fills them; the pick counts start again.</summary>
+    public void GetAllPuzzleElements(out Dictionary<string, PuzzleElement> elements, out List<InteractItem> items)
+    {
         (elements, items) = ([], []);
+        allNeedPickCount = 0;
+        currentPickCount = collectedObjs.Count;
+    }
 
     public static string getTitle(int index, int stage) => Texts.Get($"ID_StoryMode_C{stage}_Mission1_title{index}");
 
