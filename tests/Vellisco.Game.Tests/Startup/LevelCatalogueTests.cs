@@ -114,8 +114,97 @@ public sealed class LevelCatalogueTests
         Assert.Equal((0, 1), (Catalogue.allNeedPickCount, Catalogue.currentPickCount));
     }
 
+    /// <summary>The saved form keeps all sixteen members, by their names and in their order, and reads back whole.</summary>
+    [Fact]
+    public void ASavedListKeepsEveryMemberOfItsLevelsInOrder()
+    {
+        var level = new JigSawItemData
+        {
+            name = "g1-041",
+            isLocalTemp = "remote",
+            businessType = 1,
+            sequence = 41,
+            remote = 7,
+            LevelTitle = "Harbour",
+            gameType = 2,
+            canDrag = true,
+            level = 3,
+            collectionType = 2,
+            stage = 4,
+            version = 15,
+            type = 1,
+            titleKey = "t",
+            needScale = true,
+            unlockType = 9,
+        };
+        var text = JigSawDataSet.Write([level, new JigSawItemData()]);
+
+        var template = JsonNode.Parse(text)!["template"]!.AsArray();
+        Assert.Equal(
+            ["name", "isLocalTemp", "businessType", "sequence", "remote", "LevelTitle", "gameType", "canDrag", "level", "collectionType",
+                "stage", "version", "type", "titleKey", "needScale", "unlockType"],
+            template[0]!.AsObject().Select(member => member.Key));
+        Assert.Equal("", (string?)template[1]!["LevelTitle"]);
+        Assert.Equivalent(level, JigSawDataSet.Read(text)[0], strict: true);
+    }
+
+    /// <summary>
+    /// Each mode's current level is held to its list, and the highest level is raised to it. A hidden-object level just past the
+    /// free ones falls back to the highest; a spot-the-difference level far past the end becomes the one after the last. The saved
+    /// jigsaw list keeps its places up to the level after the current one, and the merge is saved for the next start.
+    /// </summary>
+    [GameFact]
+    public void TheListsAreHeldToTheStoredLevelsAndMergedWithTheSavedOnes()
+    {
+        var options = new PlayerOptions
+        {
+            Settings = { ["Game_1CurrentLocalLevel"] = 6, ["Game_1HighestLevel"] = 3, ["Game2CurrentLocalLevel"] = 12, ["Game2HighestLevel"] = 5 },
+            Files = { ["game2.local"] = Entries(Enumerable.Range(0, 30).Select(n => $"o{n:00}")).ToJsonString() },
+        };
+        options.Settings["Game3CurrentLocalLevel"] = 50;
+        options.Settings["Game3HighestLevel"] = 2;
+        var (player, _) = Build(
+            new JsonObject { ["Local"] = Entries(Enumerable.Range(1, 5).Select(n => $"f{n:00}")), ["Reward"] = Entries(["r0"]) },
+            Stories([1]),
+            () => { },
+            new JsonObject
+            {
+                ["G2"] = new JsonObject { ["Local"] = Entries(Enumerable.Range(0, 40).Select(n => $"n{n:00}")) },
+                ["G3"] = new JsonObject { ["Local"] = Entries(["d1", "d2", "d3", "d4"]) },
+            },
+            options);
+
+        Assert.Equal((3, 3, 5), (Catalogue.game1CurrentLevel, Catalogue.game1HighestLevel, Catalogue.game1MaxLocalLevel));
+        Assert.Equal((12, 12, 40), (Catalogue.game2CurrentLevel, Catalogue.game2HighestLevel, Catalogue.game2MaxLocalLevel));
+        Assert.Equal((5, 5, 4), (Catalogue.game3CurrentLevel, Catalogue.game3HighestLevel, Catalogue.game3MaxLocalLevel));
+        Assert.Equal((3, 12, 5), (player.GetInt("Game_1HighestLevel"), player.GetInt("Game2HighestLevel"), player.GetInt("Game3HighestLevel")));
+
+        string[] merged = [.. Enumerable.Range(0, 13).Select(n => $"o{n:00}"), .. Enumerable.Range(13, 27).Select(n => $"n{n:00}")];
+        Assert.Equal(merged, Names(Catalogue.game2FreeList));
+        Assert.Equal(Enumerable.Range(1, 40), Catalogue.game2FreeList.Select(level => level.sequence));
+        Assert.Equal(merged, JsonNode.Parse(player.Data.Read("game2.local"))!.AsArray().Select(entry => (string?)entry!["name"]));
+        Assert.Equal((1, 1), (player.GetInt("game2Local_Saved_0622"), player.GetInt("game3Local_Saved_0622")));
+    }
+
+    /// <summary>The saved entries up to the index after the current level, then the new list's from where the saved ones end.</summary>
+    [Theory]
+    [InlineData(30, 40, 12, 13, 27)]
+    [InlineData(30, 25, 5, 6, 19)]
+    [InlineData(30, 25, 26, 30, 0)]
+    [InlineData(10, 40, 20, 10, 30)]
+    public void AMergeKeepsTheSavedLevelsUpToTheCurrentOne(int saved, int fresh, int current, int kept, int added)
+    {
+        var merged = MyDataSourceMgr.CombineItemDataList(
+            Entries(Enumerable.Range(0, saved).Select(n => $"o{n}")), Entries(Enumerable.Range(0, fresh).Select(n => $"n{n}")), current + 1);
+
+        Assert.Equal(
+            Enumerable.Range(0, kept).Select(n => $"o{n}").Concat(Enumerable.Range(kept, added).Select(n => $"n{n}")),
+            merged.Select(entry => (string?)entry!["name"]));
+    }
+
     /// <summary>The catalogue built from a downloaded list, after <paramref name="progress"/> is stored; and its plug-in calls.</summary>
-    private static (Player Player, List<string> Calls) Build(JsonObject hiddenObjects, JsonArray stories, Action progress)
+    private static (Player Player, List<string> Calls) Build(
+        JsonObject hiddenObjects, JsonArray stories, Action progress, JsonObject? otherModes = null, PlayerOptions? options = null)
     {
         var list = new JsonObject
         {
@@ -125,7 +214,12 @@ public sealed class LevelCatalogueTests
                 ["Local"] = new JsonObject { ["story"] = stories, ["character"] = new JsonArray(), ["travel"] = new JsonArray() },
             },
         };
-        var player = Player.Start(new() { Boot = Boot, Files = { [LevelListFile.CacheFile] = list.ToJsonString() } });
+        foreach (var (mode, lists) in otherModes ?? [])
+            list[mode] = lists!.DeepClone();
+
+        options ??= new();
+        options.Files[LevelListFile.CacheFile] = list.ToJsonString();
+        var player = Player.Start(options with { Boot = Boot });
         progress();
         var calls = RecordingPlugin.Install().During(() =>
         {

@@ -32,7 +32,9 @@ public sealed partial class MyDataSourceMgr
         currentPickCount = collectedObjs.Count;
     }
 
-    public static string getTitle(int index, int stage) => Texts.Get($"ID_StoryMode_C{stage}_Mission1_title{index}");
+    /// <summary>Empty until the language table has been read.</summary>
+    public static string getTitle(int index, int stage) =>
+        GPLocalizeMgr.instance.isReady ? Texts.Get($"ID_StoryMode_C{stage}_Mission1_title{index}") : "";
 
     /// <param name="loadfromFile">The list holds the chapters' levels already; otherwise the built-in chapter is added to it.</param>
     public void loadGame4FreeList(bool loadfromFile)
