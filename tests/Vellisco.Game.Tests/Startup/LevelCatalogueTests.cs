@@ -53,6 +53,7 @@ public sealed class LevelCatalogueTests
         Assert.Equal((7, 9, 20), (Catalogue.currenPlayMaxLevel, ScenePath.Instance.currenPlayMaxLevel, ScenePath.Instance.allGame1Level));
         Assert.Equal(8, ScenePath.Instance.allStarCount);
         Assert.Equal(8, player.GetInt("allStar"));
+        Assert.Equal(["load delegate 1", "load delegate 2"], player.Log.Where(line => line.StartsWith("load delegate", StringComparison.Ordinal)));
 
         // Saving the released levels numbers them from 41, and the next start finds them by their saved records.
         Catalogue.SaveHasUpdateList(Catalogue.game1HasUpdateList);
