@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Rewards;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Story;
 
@@ -187,6 +188,38 @@ public sealed class LevelCatalogueTests
         Assert.Equal((1, 1), (player.GetInt("game2Local_Saved_0622"), player.GetInt("game3Local_Saved_0622")));
     }
 
+    /// <summary>
+    /// A New Year level made for a later version of the game is left out; the others are titled by their place in the list, and
+    /// their stars count towards the total. Without New Year levels the list stays empty.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NewYearLevelsOfThisVersionAreTitledInTurnAndTheirStarsCount(bool listed)
+    {
+        JsonObject entry(string name, int? version) => new()
+        {
+            ["name"] = name,
+            ["sequence"] = 1,
+            ["level"] = 1,
+            ["gameType"] = 6,
+            ["canDrag"] = false,
+            ["stage"] = 1,
+            ["version"] = version,
+        };
+        var festival = new JsonObject { ["G8"] = new JsonObject { ["Local"] = new JsonArray(entry("ny1", null), entry("ny2", 16), entry("ny3", 15)) } };
+        Build(
+            new JsonObject { ["Local"] = Entries(["f01"]), ["Reward"] = Entries(["r0"]) },
+            Stories([1]),
+            () => NewYearGameDataManager.SetTemplateMaxStarNum("ny3", 2),
+            listed ? festival : null);
+
+        Assert.Equal(listed ? ["ny1", "ny3"] : [], Names(Catalogue.gameNewYearFreeList));
+        string[] titles = listed ? ["The lantern street", Texts.Get("ID_SpringFestival_mission_wuyi_title2")] : [];
+        Assert.Equal(titles, Catalogue.gameNewYearFreeList.Select(level => level.LevelTitle));
+        Assert.Equal(listed ? 2 : 0, ScenePath.Instance.allStarCount);
+    }
+
     /// <summary>The saved entries up to the index after the current level, then the new list's from where the saved ones end.</summary>
     [Theory]
     [InlineData(30, 40, 12, 13, 27)]
@@ -222,6 +255,9 @@ public sealed class LevelCatalogueTests
         options.Files[LevelListFile.CacheFile] = list.ToJsonString();
         var player = Player.Start(options with { Boot = Boot });
         progress();
+
+        // The language table is read as the start scene would have read it by now, for the titles.
+        GPLocalizeMgr.instance.InitMultilanguage();
         var calls = RecordingPlugin.Install().During(() =>
         {
             Scene.Root.Add(new MyDataSourceMgr());
