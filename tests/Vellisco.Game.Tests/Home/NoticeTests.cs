@@ -50,19 +50,23 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void ARowThatLacksAKeyOrHasNoTwoPartWindowIsLeftOut()
+    public void ARowThatLacksAKeyOrAnEndToItsWindowIsLeftOut()
     {
         var rows = Vellisco.Engine.Json.JsonTree.ParseArray("""
             [
               { "noticeTime": "1|2", "image": "a", "type": "find", "isopen": "true", "isskip": "false" },
               { "noticeTime": "1|2", "image": "b", "type": "find", "isopen": "true" },
               { "noticeTime": "12", "image": "c", "type": "find", "isopen": "true", "isskip": "true" },
-              { "noticeTime": "1|2", "image": "d", "type": "room", "isopen": "yes", "isskip": "true" }
+              { "noticeTime": "1|2", "image": "d", "type": "room", "isopen": "yes", "isskip": "true" },
+              { "noticeTime": "3|4|5", "image": "e", "type": "room", "isopen": "True", "isskip": "true" }
             ]
             """)!.OfType<System.Text.Json.Nodes.JsonObject>();
         var notices = MyDataSourceMgr.ConvertNoticeItemList(rows);
-        Assert.Equal(["a", "d"], notices.Select(notice => notice.imageName));
+        Assert.Equal(["a", "d", "e"], notices.Select(notice => notice.imageName));
         Assert.Equal((true, false, false, true), (notices[0].isOpen, notices[0].isSkip, notices[1].isOpen, notices[1].isSkip));
+
+        // A window of more parts runs from the first to the second; only "true" itself opens a notice.
+        Assert.Equal(("3", "4", false), (notices[2].startTime, notices[2].endTime, notices[2].isOpen));
     }
 
     [GameFact]

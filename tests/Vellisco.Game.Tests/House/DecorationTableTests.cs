@@ -9,13 +9,18 @@ namespace Vellisco.Game.Tests.House;
 
 public sealed class DecorationTableTests
 {
-    /// <summary>A downloaded table with a shared star count, a coupon price of 12 and two rooms that the house does not have.</summary>
+    /// <summary>
+    /// A downloaded table with a shared star count, a coupon price of 12, two styles of one level and two rooms that the house does not
+    /// have.
+    /// </summary>
     private const string Table = """
         {
           "room1": { "sofa": [
             { "name": "a", "lockType": "1", "sprite": "a", "starCount": "20", "Suit_ID": "1", "pos_x": "0", "pos_y": "0", "width": "10", "height": "10" },
             { "name": "b", "lockType": "1", "sprite": "b", "starCount": "20", "Suit_ID": "1" },
-            { "name": "c", "lockType": "5", "sprite": "c", "couponNum": "12", "Suit_ID": "2" }
+            { "name": "c", "lockType": "5", "sprite": "c", "couponNum": "12", "Suit_ID": "2" },
+            { "name": "d", "lockType": "3", "sprite": "d", "Designated_Level_ID": "g1-010", "Suit_ID": "2" },
+            { "name": "e", "lockType": "3", "sprite": "e", "Designated_Level_ID": "g1-010", "Suit_ID": "2" }
           ] },
           "../../elsewhere": { "x": [ { "name": "x", "lockType": "1", "starCount": "3" } ] },
           "Coin": { "Count": [ { "name": "Count", "lockType": "4", "coinNum": "1" } ] }
@@ -29,10 +34,14 @@ public sealed class DecorationTableTests
 
         var rooms = RoomManager.instance!.rooms;
         Assert.Equal(["room1"], rooms.Keys);
-        Assert.Equal(["a", "b", "c"], rooms["room1"].unlockInfos["sofa"].Keys);
+        Assert.Equal(["a", "b", "c", "d", "e"], rooms["room1"].unlockInfos["sofa"].Keys);
         Assert.Equal(["1", "2"], rooms["room1"].suitLockInfos.Keys);
         Assert.Equal("a", MyDataSourceMgr.Instance.starUnlockItems[20].name);
         Assert.Equal(5, rooms["room1"].unlockInfos["sofa"]["c"].couponNum);
+
+        // A level unlocks the first of its styles; the second is only reported.
+        Assert.Equal("d", MyDataSourceMgr.Instance.LevelUnlockItems["g1-010"].name);
+        Assert.Single(TestLog.Messages, message => message.Contains("level 'g1-010' a second style, 'e'", StringComparison.Ordinal));
     }
 
     [GameFact]

@@ -23,6 +23,27 @@ public sealed class SplashControllerTests
     }
 
     [GameFact]
+    public void TheStartIsReportedOnceThoughTheTitleCardIsShownAgain()
+    {
+        RecordingPlugin? plugin = null;
+        var player = StartUp.Begin(before: () => plugin = RecordingPlugin.Install());
+        player.Step(2);
+        var card = SplashController.Instance!.Node;
+        var loginTime = ScenePath.Instance.loginTime;
+
+        var calls = plugin!.During(() =>
+        {
+            card.Active = false;
+            player.Step();
+            card.Active = true;
+            player.Wait(0.5);
+        });
+
+        Assert.DoesNotContain(calls, call => call.Contains("gameapp_start", StringComparison.Ordinal));
+        Assert.Equal(loginTime, ScenePath.Instance.loginTime);
+    }
+
+    [GameFact]
     public void AConsentStartsTheServicesAgainButNotASecondStartUp()
     {
         RecordingPlugin? plugin = null;

@@ -18,6 +18,9 @@ public sealed partial class MyDataSourceMgr
             : (JsonRecords.ReadList<RoleMisionData>(Resources.Text("MissionData/RoleMission")) ?? [],
                 JsonRecords.ReadList<MissionData>(Resources.Text("MissionData/task_data")) ?? []);
         FillMissionTables(roles, tasks);
+
+        // A milestone of the loaders, not a fault: the missions are the first of the friends' tables.
+        Log.Info("load delegate 1");
     }
 
     /// <summary>A reference to a mission that the task table lacks is left out.</summary>

@@ -16,6 +16,7 @@ public sealed partial class MyDataSourceMgr
         if (RoleManager.Instance.roleItemList.Count == 0)
             RoleManager.Instance.roleItemList = ConvertRoleItemList(Tables.Array("roleDataUrl.db", RoleTable).Rows());
         AnnounceFirstRole(RoleManager.Instance.roleItemList.Find(role => role.roleID == 1));
+        Log.Info("load delegate 2");
     }
 
     /// <summary>The first friend is one of the things that the stars unlock, so the result panel can show her as the next.</summary>

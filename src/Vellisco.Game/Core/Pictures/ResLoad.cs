@@ -11,13 +11,13 @@ public sealed class ResLoad : VoSingleMono<ResLoad>
     /// <summary>An image that is still waiting keeps its place in the queue, and gets the newer thumbnail.</summary>
     public void ReceiveGetTextureCommand(string templateName, Image thumbnailRawImage)
     {
-        var command = new GetTextureCommand(templateName, thumbnailRawImage);
-        var waiting = getTextureCommandList.FindLastIndex(queued => queued.thumbnailRawImage == thumbnailRawImage);
-        if (waiting > 0)
-            getTextureCommandList[waiting] = command;
-        else
-            getTextureCommandList.Add(command);
+        if (getTextureCommandList.Find(queued => queued.thumbnailRawImage == thumbnailRawImage && !queued.executingState) is { } waiting)
+        {
+            waiting.templateName = templateName;
+            return;
+        }
 
+        getTextureCommandList.Add(new(templateName, thumbnailRawImage, executingState: false));
         if (getTextureCommandList.Count == 1)
             Run(Serve());
     }
@@ -48,8 +48,10 @@ public sealed class ResLoad : VoSingleMono<ResLoad>
 
     private Routine Serve()
     {
-        while (getTextureCommandList is [var (templateName, image), ..])
+        while (getTextureCommandList is [var command, ..])
         {
+            command.executingState = true;
+            var (templateName, image) = (command.templateName, command.thumbnailRawImage);
             Log.Info($"模版名称： {templateName}");
             if (Resources.Picture($"Game4Thumbnail/GameChapter/{templateName}") is { } packaged)
             {
@@ -62,9 +64,8 @@ public sealed class ResLoad : VoSingleMono<ResLoad>
                     yield return Wait.For(RequestTexture($"{urlPrefix}light/{templateName}.png", image));
             }
 
+            command.executingState = false;
             getTextureCommandList.RemoveAt(0);
         }
     }
-
-    private sealed record GetTextureCommand(string templateName, Image thumbnailRawImage);
 }

@@ -64,8 +64,8 @@ public sealed partial class MyDataSourceMgr
                 FinishUnlockManager.Instance.UnlockItemList.Add(FinishUnlockManager.CreatUnlockInfo(
                     info.starCount, info.spriteName, UnlockItemType.Decorate, info.descripton, roomName, 0));
             }
-            else if (info.lockType == 3)
-                LevelUnlockItems.TryAdd(info.Designated_Level_ID, info);
+            else if (info.lockType == 3 && !LevelUnlockItems.TryAdd(info.Designated_Level_ID, info))
+                Log.Warning($"The decoration table gives level '{info.Designated_Level_ID}' a second style, '{info.name}', which it does not unlock.");
         }
     }
 }

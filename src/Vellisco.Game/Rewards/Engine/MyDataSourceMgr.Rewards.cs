@@ -5,6 +5,8 @@ namespace Vellisco.Game.Startup;
 // The task reward table and the slot table: bags of up to five, or six, weighted items.
 public sealed partial class MyDataSourceMgr
 {
+    private const int SlotItems = 6;
+
     private static readonly string[] BagKeys = ["rewardid", "decoratename"];
 
     public static void LoadRewardData() =>
@@ -12,15 +14,18 @@ public sealed partial class MyDataSourceMgr
 
     public static void LoadSlotData()
     {
-        SlotManager.Instance.slotDropBag = ConvertRewardItemList(Tables.Array("slotDataUrl.db", "RewardJson/slot_reward").Rows(), 6);
+        SlotManager.Instance.slotDropBag = ConvertSlotItemList(Tables.Array("slotDataUrl.db", "RewardJson/slot_reward").Rows());
         SlotManager.Instance.Init();
     }
+
+    /// <summary>The slot machine's bags: a price, and six items.</summary>
+    public static List<RewardItemData> ConvertSlotItemList(IEnumerable<JsonObject> rows) => ConvertRewardItemList(rows, SlotItems);
 
     /// <summary>A row that lacks any of its keys is left out, which moves the bags behind it up by one.</summary>
     public static List<RewardItemData> ConvertRewardItemList(IEnumerable<JsonObject> rows, int items)
     {
         var keys = BagKeys.Concat(Enumerable.Range(1, items).SelectMany(k => new[] { $"item{k}", $"num{k}", $"weight{k}" }))
-            .Concat(items == 6 ? ["slotMoney"] : []).ToArray();
+            .Concat(items == SlotItems ? ["slotMoney"] : []).ToArray();
         var bags = new List<RewardItemData>();
         foreach (var row in rows)
         {

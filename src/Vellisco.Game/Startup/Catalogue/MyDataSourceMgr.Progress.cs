@@ -11,14 +11,30 @@ public sealed partial class MyDataSourceMgr
     public int game4CurrentLevel { get; private set; } = 1;
     public int game6CurrentLevel { get; private set; } = 1;
 
+    // The highest level reached in each mode, as stored when the lists were built.
+    public int game1HighestLevel { get; private set; } = 1;
+    public int game2HighestLevel { get; private set; } = 1;
+    public int game3HighestLevel { get; private set; } = 1;
+    public int game4HighestLevel { get; private set; } = 1;
+    public int game6HighestLevel { get; private set; } = 1;
+
+    // The number of levels against which each mode's current level was held.
+    public int game1MaxLocalLevel { get; private set; }
+    public int game2MaxLocalLevel { get; private set; }
+    public int game3MaxLocalLevel { get; private set; }
+    public int game4MaxLocalLevel { get; private set; }
+    public int game6MaxLocalLevel { get; private set; }
+
     /// <summary>The mode's current level. That is also the highest one reached, and is stored as such.</summary>
     public int CalcLevelIndex(JsonArray src, string gameName) => gameName switch
     {
-        HiddenObjectList => game1CurrentLevel = CatchUpHiddenObjectLevel(src.Count),
-        JigsawList => game2CurrentLevel = CatchUpLevel("Game2", src.Count),
-        DifferencesList => game3CurrentLevel = CatchUpLevel("Game3", src.Count),
-        StoryList => game4CurrentLevel = CatchUpLevel("Game4", game4FreeList.Count),
-        NationalDayList => game6CurrentLevel = CatchUpLevel("Game6", game6FreeList.Count),
+        HiddenObjectList => game1CurrentLevel = game1HighestLevel = CatchUpHiddenObjectLevel(game1MaxLocalLevel = src.Count),
+        JigsawList => game2CurrentLevel = game2HighestLevel = CatchUpLevel("Game2", game2MaxLocalLevel = src.Count),
+
+        // Held against the list being loaded, as the jigsaw's is: the list as it was before the load is empty at the start.
+        DifferencesList => game3CurrentLevel = game3HighestLevel = CatchUpLevel("Game3", game3MaxLocalLevel = src.Count),
+        StoryList => game4CurrentLevel = game4HighestLevel = CatchUpLevel("Game4", game4MaxLocalLevel = game4FreeList.Count),
+        NationalDayList => game6CurrentLevel = game6HighestLevel = CatchUpLevel("Game6", game6MaxLocalLevel = game6FreeList.Count),
         _ => 1,
     };
 
@@ -28,7 +44,7 @@ public sealed partial class MyDataSourceMgr
     private int CatchUpHiddenObjectLevel(int levelCount)
     {
         game6CurrentLevel = StoredCurrentLevel("Game6");
-        RaiseHighestLevel("Game6", 0);
+        game6HighestLevel = RaiseHighestLevel("Game6", 0);
 
         var mode = $"Game_{Director.currentCollectionFlag}";
         var current = StoredCurrentLevel(mode);

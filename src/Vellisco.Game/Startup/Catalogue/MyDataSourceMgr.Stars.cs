@@ -3,6 +3,8 @@ namespace Vellisco.Game.Startup;
 // The director's totals, worked out once a run from each level's best stars. The levels keep them up to date from then on.
 public sealed partial class MyDataSourceMgr
 {
+    private const int NoChapter = -1;
+
     /// <summary>The index of the last free hidden-object level that has a star; -1 when none has.</summary>
     public int currenPlayMaxLevel { get; private set; } = -1;
 
@@ -36,10 +38,28 @@ public sealed partial class MyDataSourceMgr
     private void CountFinishedStoryLevels()
     {
         Director.storyStageFinishCount = [];
-        foreach (var chapter in game4FreeList.GroupBy(level => level.stage))
+        var (chapter, finished) = (NoChapter, 0);
+        foreach (var level in game4FreeList)
         {
-            var finished = chapter.Count(level => Game4DataManager.Best[level.name] > 0);
-            TGAEvent.TrackUserUpdateProperty($"chapter{chapter.Key}_complete_level", finished);
+            // A chapter is a run of levels of one stage.
+            if (level.stage != chapter)
+            {
+                CloseChapter();
+                (chapter, finished) = (level.stage, 0);
+            }
+
+            if (Game4DataManager.Best[level.name] > 0)
+                finished++;
+        }
+
+        CloseChapter();
+
+        void CloseChapter()
+        {
+            if (chapter == NoChapter)
+                return;
+
+            TGAEvent.TrackUserUpdateProperty($"chapter{chapter}_complete_level", finished);
             Director.storyStageFinishCount.Add(finished);
         }
     }

@@ -17,11 +17,24 @@ public sealed partial class MyDataSourceMgr
     /// <summary>Where each chapter begins in <see cref="game4FreeList"/>.</summary>
     public List<int> StageTitleIndex { get; private set; } = [];
 
-    /// <summary>Empty collections of a story level's elements, for a caller that fills them.</summary>
-    public static void GetAllPuzzleElements(out Dictionary<string, PuzzleElement> elements, out List<InteractItem> items) =>
-        (elements, items) = ([], []);
+    /// <summary>The things picked up by the element query below, by name; it starts empty.</summary>
+    public Dictionary<string, string> collectedObjs { get; } = [];
 
-    public static string getTitle(int index, int stage) => Texts.Get($"ID_StoryMode_C{stage}_Mission1_title{index}");
+    public int allNeedPickCount { get; private set; }
+
+    public int currentPickCount { get; private set; }
+
+    /// <summary>Empty collections of a story level's elements, for a caller that fills them; the pick counts start again.</summary>
+    public void GetAllPuzzleElements(out Dictionary<string, PuzzleElement> elements, out List<InteractItem> items)
+    {
+        (elements, items) = ([], []);
+        allNeedPickCount = 0;
+        currentPickCount = collectedObjs.Count;
+    }
+
+    /// <summary>Empty until the language table has been read.</summary>
+    public static string getTitle(int index, int stage) =>
+        GPLocalizeMgr.instance.isReady ? Texts.Get($"ID_StoryMode_C{stage}_Mission1_title{index}") : "";
 
     /// <param name="loadfromFile">The list holds the chapters' levels already; otherwise the built-in chapter is added to it.</param>
     public void loadGame4FreeList(bool loadfromFile)

@@ -39,7 +39,10 @@ public sealed partial class MyDataSourceMgr
     {
         if (NameList.Split(GameDataManager.getDailyLevel()) is { Length: > 0 } released)
         {
-            foreach (var level in updateList.Concat(topUpdateList).Where(level => released.Contains(level.name)).DistinctBy(level => level.name))
+            // A level in both lists is taken from the update list.
+            var fromUpdates = updateList.Where(level => released.Contains(level.name)).ToList();
+            var fromQueue = topUpdateList.Where(level => released.Contains(level.name) && !fromUpdates.Exists(taken => taken.name == level.name));
+            foreach (var level in fromUpdates.Concat(fromQueue).ToList())
             {
                 hasUpdateList.Add(level);
                 Log.Info("hasUpdateList: " + level.name);
@@ -69,8 +72,9 @@ public sealed partial class MyDataSourceMgr
     /// <summary>Restores the released levels of the current collection from their saved records, rather than from their names.</summary>
     public void NewUpadateGame1List(List<JigSawItemData> hasUpdateList, List<JigSawItemData> updateList)
     {
-        if (JigSawDataSet.Read(Settings.GetString(ReleasedLevelsKey)) is { Length: > 0 } saved)
+        if (Settings.GetString(ReleasedLevelsKey) is { Length: > 0 } text)
         {
+            var saved = JigSawDataSet.Read(text);
             if (hasUpdateList.Count == 0)
                 hasUpdateList.AddRange(saved);
 

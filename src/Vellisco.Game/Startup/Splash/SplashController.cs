@@ -17,6 +17,8 @@ public sealed partial class SplashController : FirstCopy<SplashController>
 
     private bool isSplashRunning;
 
+    private bool startReported;
+
     public static SplashController? Instance => Live;
 
     public string nextSceneName { get; set; } = SceneNames.Home;
@@ -39,9 +41,11 @@ public sealed partial class SplashController : FirstCopy<SplashController>
 
     protected override void OnEnable()
     {
-        if (Instance != this)
+        // Once a start, though the title card be shown again.
+        if (Instance != this || startReported)
             return;
 
+        startReported = true;
         TGAEvent.CommonTrackEvent("gameapp_start");
         Director.loginTime = Clock.Now;
     }
