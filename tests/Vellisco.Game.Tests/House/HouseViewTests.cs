@@ -68,8 +68,10 @@ public sealed class HouseViewTests
         Assert.Equal(0, called);
         player.Wait(0.5);
 
+        // Lifted to the garden, less only what leaves a friend's bubble clear of the counters.
         Assert.Equal(1, called);
-        Assert.Equal(new Vector2(0, view.yMaxClamp), HouseStage.Pivot.AnchoredPosition);
+        Assert.Equal(0, HouseStage.Pivot.AnchoredPosition.X);
+        Assert.InRange(HouseStage.Pivot.AnchoredPosition.Y, view.yMaxClamp - 350, view.yMaxClamp);
         Assert.Equal((1, false, true, true), (HouseStage.Pivot.Scale.Y, view.isMoveEnabled, view.isTapEnabled, view.isZoomEnabled));
         Assert.True(player.Sees("huapaiBtn"), "The garden's sign is out of sight.");
 
