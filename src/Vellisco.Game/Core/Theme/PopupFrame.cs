@@ -139,11 +139,11 @@ public sealed class PopupFrame : Component
         Body.ScaleTo(1, seconds, Ease.Linear).OnComplete(Gone(onGone));
     }
 
-    /// <summary>The card grows from nothing, as small dialogs do.</summary>
-    public void PopIn(float seconds = UsualSeconds)
+    /// <summary>The card grows from nothing, as small dialogs do, or from <paramref name="from"/> of its size.</summary>
+    public void PopIn(float seconds = UsualSeconds, float from = 0)
     {
         BeginOpening();
-        SAUtil.WindowScaleShow(Body, seconds);
+        SAUtil.WindowScaleShow(Body, seconds, from);
     }
 
     public void PopOut(Action onGone, float seconds = UsualSeconds)
