@@ -125,6 +125,13 @@ public sealed class PopupFrame : Component
     }
 
 
+    /// <summary>The whole panel fades away where it stands.</summary>
+    public void FadeOut(Action onGone, float seconds = UsualSeconds)
+    {
+        if (BeginClosing(seconds))
+            Node.FadeTo(0, seconds).OnComplete(Gone(onGone));
+    }
+
     /// <summary>
     /// The backdrop goes at once and the card stays as it is for <paramref name="seconds"/>, then the panel has gone: for a panel
     /// that hands over to one opening in front of it.
