@@ -23,8 +23,22 @@ public static class App
     /// <summary>How many frames have been painted only in part, over the last picture, since the start.</summary>
     public static int PartFrames => Renderer.PartFrames;
 
-    /// <summary>Whether anything has changed since the last <see cref="Draw"/>.</summary>
-    public static bool NeedsDraw => Renderer.IsStale;
+    // The step of the last frame drawn.
+    private static int drawnOnStep = int.MinValue / 2;
+
+    /// <summary>
+    /// At most how many frames a second the host draws, from 1 to <see cref="Time.StepsPerSecond"/>, which is also where it
+    /// starts. The game steps sixty times a second whatever this is.
+    /// </summary>
+    public static int TargetFrameRate
+    {
+        get;
+        set => field = Math.Clamp(value, 1, Time.StepsPerSecond);
+    } = Time.StepsPerSecond;
+
+    /// <summary>Whether anything has changed since the last <see cref="Draw"/>, and a frame is due at <see cref="TargetFrameRate"/>.</summary>
+    public static bool NeedsDraw =>
+        Renderer.IsStale && (TargetFrameRate == Time.StepsPerSecond || (Time.StepCount - drawnOnStep) * TargetFrameRate >= Time.StepsPerSecond);
 
     /// <summary>Fixes the logical screen. Call it once, after the services are open and before the game starts.</summary>
     public static void Start(Vector2 screenSize)
@@ -59,7 +73,11 @@ public static class App
     /// little changed then paints just that.
     /// </param>
     /// <returns>False when nothing that shows had changed and the canvas was left alone: the host then need not present it.</returns>
-    public static bool Draw(SKCanvas canvas, SKRect viewport, bool holdsLastFrame = false) => Renderer.Draw(canvas, viewport, holdsLastFrame);
+    public static bool Draw(SKCanvas canvas, SKRect viewport, bool holdsLastFrame = false)
+    {
+        drawnOnStep = Time.StepCount;
+        return Renderer.Draw(canvas, viewport, holdsLastFrame);
+    }
 
     /// <summary>Tells the game that it goes to the background, or is back. The host does not step a paused game.</summary>
     public static void SetPaused(bool paused)

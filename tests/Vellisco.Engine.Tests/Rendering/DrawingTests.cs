@@ -30,6 +30,33 @@ public sealed class DrawingTests
         Assert.True(App.NeedsDraw);
     }
 
+    /// <summary>Below the step rate, a frame that has changed waits for its turn; at it, every changed step is drawn.</summary>
+    [GameTheory]
+    [InlineData(60, "1111")]
+    [InlineData(30, "0101")]
+    [InlineData(20, "0010")]
+    [InlineData(500, "1111")]
+    public void The_target_frame_rate_spaces_the_frames(int rate, string drawn)
+    {
+        var moving = new Node("Moving", Place.Center(100, 100)) { new Plate(Color.White) };
+        Stage.Show(new Node("S") { moving });
+        Stage.Pixel(0, 0);
+        App.TargetFrameRate = rate;
+
+        var seen = "";
+        for (var step = 0; step < drawn.Length; step++)
+        {
+            moving.Rotation += 10;
+            Stage.Step();
+            seen += App.NeedsDraw ? "1" : "0";
+            if (App.NeedsDraw)
+                Stage.Pixel(0, 0);
+        }
+
+        Assert.Equal(drawn, seen);
+        Assert.Equal(Math.Min(rate, Time.StepsPerSecond), App.TargetFrameRate);
+    }
+
     [GameTheory]
     [InlineData("plain", -100, 100, 0xffff0000)]
     [InlineData("plain", -100, -100, 0xff0000ff)]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
+using Vellisco.Game.Core;
 using Vellisco.Game.House;
 
 namespace Vellisco.Game.Tests.House;
@@ -83,5 +84,23 @@ public sealed class DecorationCatalogueTests
         player.Wait(0.5);
         Assert.Empty(list.roomRows);
         Assert.False(player.Sees("DecorateShowList"));
+    }
+
+    /// <summary>A style of a room that waits for its own tap is not sold: its cell says the room is locked, and opens no tip.</summary>
+    [GameTheory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void AStyleOfARoomNotYetEnteredSaysTheRoomIsLocked(int state, bool saysLocked)
+    {
+        var player = HouseStage.Open(18, new() { Settings = { ["room_lock_state_room2"] = state } });
+        var style = RoomManager.instance!.rooms["room2"].unlockInfos.Values.SelectMany(styles => styles.Values)
+            .First(each => each.lockType == 1 && each.starCount > ScenePath.Instance.allStarCount);
+        var cell = new DecoratelevelUpItemCell(Place.Center(290, 320));
+        Scene.Root.Add(cell.Node);
+        cell.Init("room2", style, null, 0);
+
+        cell.ClickOnItem(0);
+        player.Wait(0.6);
+        Assert.Equal((saysLocked, !saysLocked), (player.Sees("decorateUnlockTip"), player.Sees("StarUnLockTip")));
     }
 }

@@ -29,4 +29,24 @@ public sealed class GardenDecorationTests
         player.UntilNode("goGardenBtn").Wait(0.5).Tap("goGardenBtn").UntilScene(SceneNames.Home);
         Assert.Equal(GameIndex.DecorationPage, ScenePath.Instance.curGameIndex);
     }
+
+    /// <summary>The window grows from 0.3 of its size, and its close fades it away where it stands.</summary>
+    [GameFact]
+    public void TheGardenWindowGrowsInAndFadesAway()
+    {
+        var player = Open();
+        var window = new GardenUnLockWindows();
+        Garden.DialogLayer.Add(window.Node);
+        player.Step();
+        var (frame, body) = (window.Node.Find("Frame")!, window.Node.Find("Frame/Fit/Body")!);
+        Assert.InRange(body.Scale.X, 0.3f, 0.5f);
+        player.Wait(0.5);
+
+        window.Hide();
+        player.Wait(0.1);
+        Assert.True(window.Node.Active && frame.Alpha is > 0 and < 1);
+        Assert.Equal(1, body.Scale.X, 2);
+        player.Wait(0.15);
+        Assert.False(window.Node.Active);
+    }
 }

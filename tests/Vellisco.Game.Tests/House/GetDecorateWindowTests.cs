@@ -125,6 +125,32 @@ public sealed class GetDecorateWindowTests
         Assert.Equal(framed, player.Sees("swatchFrame"));
     }
 
+    /// <summary>
+    /// A weather is shown framed as a window onto its sky, a house style in the circle; the window grows from 0.3 of its size,
+    /// and the frame goes with it, so that the next new thing shows without it.
+    /// </summary>
+    [GameTheory]
+    [InlineData(AppearanceInfo.Weather, "weather_rain_mini", true)]
+    [InlineData(AppearanceInfo.HouseStyle, "house_slate_mini", false)]
+    public void AWeatherIsShownFramedAndAHouseStyleInTheCircle(int type, string picture, bool framed)
+    {
+        var player = Player.Start(new() { Boot = Boot }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+        var window = Scene.Persistent.Add(new GetDecorateWindow());
+        var body = window.Node.Find("Frame/Fit/Body")!;
+
+        window.ShowAppearance(new AppearanceInfo { name = "any", type = type, miniImage = picture });
+        Assert.Equal(0.3f, body.Scale.X, 2);
+        player.Wait(1).Until(() => !player.Sees("GetDecorateWindow/Frame/Fit/Body/spinner"), 10);
+        Assert.Equal((framed, !framed, !framed), (player.Sees("appearanceRoot"), player.Sees("showImg"), player.Sees("Halo")));
+        Assert.NotNull(player.Find(framed ? "appearanceImg" : "showImg").Picture);
+
+        player.Tap("continueBtn").Wait(0.5);
+        window.Expect(new unlockItemInfo { roomName = "room1", spriteName = "lamp_floor", category = "lamp" }, null);
+        window.Show(GetDecorateWindow.Video);
+        player.Wait(0.5);
+        Assert.Equal((false, true), (player.Sees("appearanceRoot"), player.Sees("Halo")));
+    }
+
     [Theory]
     [InlineData("room1", "sofa", true)]
     [InlineData("..", "sofa", false)]

@@ -21,8 +21,11 @@ public sealed class HousePageTests
 
         var body = player.Find("GardenUpgradeFailedTip/Frame/Fit/Body");
         Assert.True(body.Position.X >= 0 && body.Position.Y >= 0 && body.Position.X + body.Size.X <= width && body.Position.Y + body.Size.Y <= height, $"{body} leaves the screen");
-        player.Tap("GardenUpgradeFailedTip/Frame/Fit/Body/closeBtn").Wait(1.5);
-        Assert.False(player.Sees("GardenUpgradeFailedTip/Frame/Fit/Body"));
+        // The card drops away at once, and the shade fades after it.
+        player.Tap("GardenUpgradeFailedTip/Frame/Fit/Body/closeBtn").Wait(0.7);
+        Assert.True(player.Sees("GardenUpgradeFailedTip/Frame/Backdrop") && !player.Sees("GardenUpgradeFailedTip/Frame/Fit/Body"));
+        player.Wait(0.4);
+        Assert.False(player.Sees("GardenUpgradeFailedTip"));
     }
 
     [GameTheory]

@@ -1,6 +1,10 @@
 using System.Numerics;
+using Vellisco.Engine;
+using Vellisco.Engine.Input;
 using Vellisco.Engine.Scenes;
+using Vellisco.Game.HiddenObject;
 using Vellisco.Game.House;
+using Vellisco.Game.Tests.HiddenObject.Level;
 
 namespace Vellisco.Game.Tests.House;
 
@@ -93,5 +97,33 @@ public sealed class HouseViewTests
         player.Drag(new Vector2(720, 1600), new Vector2(720, 1900), 0.5).Wait(0.5);
         Assert.NotEqual(before, thing.WorldPosition);
         Assert.Equal(HouseStage.Pivot.LocalToWorld(new(0, 2400 - (HouseView.PivotHeight / 2))).Y, thing.WorldPosition.Y, 1);
+    }
+
+    /// <summary>
+    /// Until the house's handlers claim its taps, the view hands them to a hidden-object level; and it asks for its fingers and
+    /// its frame rate whatever the scene before it left.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false, 5)]
+    [InlineData(true, 6)]
+    public void TheViewHandsItsTapsToALevelUntilTheHouseTakesThem(bool roomTaper, int left)
+    {
+        var player = LevelStage.Open("g1-001");
+        var level = Game1Controller.instance!;
+        (App.TargetFrameRate, Pointer.AllowsMultiTouch) = (20, false);
+        var view = new Game5FingerController(new Node("pivot2", Place.Center(100, 100)));
+        Scene.Root.Add(new Node("View", Place.Point) { view });
+        player.Step(2);
+        Assert.Equal((60, true), (App.TargetFrameRate, Pointer.AllowsMultiTouch));
+
+        // Set after the scene's handlers have started, as they claim the view's taps for the house.
+        view.roomTaper = roomTaper;
+
+        var spot = level.activeChips["1"].Find(Game1Controller.TapAreaName)!.ScreenRect.Center;
+        view.OnTap(new Gesture(GesturePhase.Began, spot));
+        Assert.Equal(6, level.activeChips.Count);
+        view.OnTap(new Gesture(GesturePhase.Ended, spot));
+        player.Wait(0.2);
+        Assert.Equal(left, level.activeChips.Count);
     }
 }

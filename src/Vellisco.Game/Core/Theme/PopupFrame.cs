@@ -94,6 +94,15 @@ public sealed class PopupFrame : Component
         SAUtil.WindowMove(Body, DropHeight, seconds);
     }
 
+    /// <summary>The card drops in while the whole panel fades in, over <paramref name="fadeSeconds"/> from <paramref name="fadeDelay"/> on.</summary>
+    public void DropIn(float seconds, float fadeSeconds, float fadeDelay = 0)
+    {
+        DropIn(seconds);
+        ShadeWithTheFade();
+        Node.Alpha = 0;
+        Node.FadeTo(1, fadeSeconds, Ease.Linear).Delay(fadeDelay);
+    }
+
     /// <summary>The card falls out of the screen. Until it has gone, no press reaches what lies under the panel.</summary>
     public void DropOut(Action onGone, float seconds = UsualSeconds)
     {
@@ -101,11 +110,47 @@ public sealed class PopupFrame : Component
             SAUtil.HideWindowMove(Body, DropHeight, seconds, Gone(onGone));
     }
 
-    /// <summary>The card grows from nothing, as small dialogs do.</summary>
-    public void PopIn(float seconds = UsualSeconds)
+    /// <summary>
+    /// The card falls out while the whole panel fades, over <paramref name="fadeSeconds"/> from <paramref name="fadeDelay"/> on;
+    /// the panel has gone when the fade ends, which may be after the card has left.
+    /// </summary>
+    public void DropOut(Action onGone, float seconds, float fadeSeconds, float fadeDelay)
+    {
+        if (!BeginClosing(seconds))
+            return;
+
+        SAUtil.HideWindowMove(Body, DropHeight, seconds);
+        ShadeWithTheFade();
+        Node.FadeTo(0, fadeSeconds, Ease.Linear).Delay(fadeDelay).OnComplete(Gone(onGone));
+    }
+
+
+    /// <summary>The whole panel fades away where it stands.</summary>
+    public void FadeOut(Action onGone, float seconds = UsualSeconds)
+    {
+        if (BeginClosing(seconds))
+            Node.FadeTo(0, seconds).OnComplete(Gone(onGone));
+    }
+
+    /// <summary>
+    /// The backdrop goes at once and the card stays as it is for <paramref name="seconds"/>, then the panel has gone: for a panel
+    /// that hands over to one opening in front of it.
+    /// </summary>
+    public void HandOver(Action onGone, float seconds)
+    {
+        if (!BeginClosing(seconds))
+            return;
+
+        Backdrop.KillTweens();
+        backdrop.Color = Color.Clear;
+        Body.ScaleTo(1, seconds, Ease.Linear).OnComplete(Gone(onGone));
+    }
+
+    /// <summary>The card grows from nothing, as small dialogs do, or from <paramref name="from"/> of its size.</summary>
+    public void PopIn(float seconds = UsualSeconds, float from = 0)
     {
         BeginOpening();
-        SAUtil.WindowScaleShow(Body, seconds);
+        SAUtil.WindowScaleShow(Body, seconds, from);
     }
 
     public void PopOut(Action onGone, float seconds = UsualSeconds)
@@ -127,6 +172,8 @@ public sealed class PopupFrame : Component
     {
         openedOnTurn = Front.NextTurn();
         LowerShield();
+        Node.KillTweens();
+        Node.Alpha = 1;
         Body.KillTweens();
         Backdrop.KillTweens();
         (Body.TakesInput, Body.LocalPosition, Body.Scale) = (true, Vector2.Zero, Vector2.One);
@@ -139,6 +186,7 @@ public sealed class PopupFrame : Component
         if (IsClosing)
             return false;
 
+        Node.KillTweens();
         Body.KillTweens();
         Body.TakesInput = false;
         backdrop.FadeTo(0, seconds, Ease.InQuad);
@@ -167,5 +215,12 @@ public sealed class PopupFrame : Component
     {
         shield?.Destroy();
         shield = null;
+    }
+
+    // The shade comes and goes with the panel's fade, so that it shows for as long as the panel takes presses.
+    private void ShadeWithTheFade()
+    {
+        Backdrop.KillTweens();
+        backdrop.Color = Palette.Backdrop;
     }
 }

@@ -12,9 +12,9 @@ public static partial class SAUtil
     public static void HideWindowMove(Node body, float startYOffset, float moveTime, Action? moveComplete = null) =>
         body.MoveLocalYTo(-startYOffset, moveTime, Ease.InBack).OnComplete(moveComplete);
 
-    public static void WindowScaleShow(Node body, float scaleTimer)
+    public static void WindowScaleShow(Node body, float scaleTimer, float startScale = 0)
     {
-        body.Scale = Vector2.Zero;
+        body.Scale = new(startScale);
         body.ScaleTo(1, scaleTimer, Ease.OutBack);
     }
 

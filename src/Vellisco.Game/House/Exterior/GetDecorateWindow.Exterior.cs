@@ -16,11 +16,15 @@ public sealed partial class GetDecorateWindow
         PopIn(Texts.Get("ID_room_UI_title2"), null);
         continueButtonObj.Node.Active = true;
         (goHomeBtn.Node.Active, useItemBtn.Node.Active) = (false, true);
+        var framed = info.type == AppearanceInfo.Weather;
+        (appearanceRoot.Active, halo.Active) = (framed, !framed);
+        (appearanceImg.Fit, appearanceImg.CornerRadius, appearanceImg.Picture) = (ImageFit.Cover, 44, null);
         if (DecorationPictures.AppearanceUrl(info.miniImage) is not { } address)
             return;
 
-        showImg.Node.Active = true;
-        _ = AsyncTaskLoader.inst.pictureLoader(address, showImg, loading, AppearanceController.CacheFolder);
+        var target = framed ? appearanceImg : showImg;
+        showImg.Node.Active = !framed;
+        _ = AsyncTaskLoader.inst.pictureLoader(address, target, loading, AppearanceController.CacheFolder);
     }
 
     /// <summary>The use button, when the item on show is the exterior item just bought.</summary>

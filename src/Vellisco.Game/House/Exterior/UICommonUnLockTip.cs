@@ -13,7 +13,11 @@ public enum UnLockItemType
 /// </summary>
 public sealed class UICommonUnLockTip : Component
 {
-    private const float Seconds = 0.35f;
+    private const float startMoveTime = 0.4f;
+    private const float endMoveTime = 0.35f;
+    private const float fadeTime = 0.2f;
+    private const float delayTime = 0.2f;
+    private const float startFadeTime = 0.1f;
 
     private readonly PopupFrame frame;
     private readonly Image shouImg;
@@ -76,7 +80,7 @@ public sealed class UICommonUnLockTip : Component
         Node.Active = true;
         ScenePath.isPanelShowing = true;
         AppearanceController.Instance?.appearancePanel?.ShowCloseButton(false);
-        frame.PopIn(Seconds);
+        frame.DropIn(startMoveTime, startFadeTime, delayTime);
     }
 
     /// <summary>Fills the tip for one exterior item: its picture, price and buttons.</summary>
@@ -118,7 +122,6 @@ public sealed class UICommonUnLockTip : Component
         }
 
         HideAtOnce();
-        AudioManager.Instance.PlayUnlockFurnitureSound();
         AppearanceController.Instance?.SetCurrentUnLockItem(info);
     }
 
@@ -132,7 +135,7 @@ public sealed class UICommonUnLockTip : Component
     public void OnClickBtnGoSelectCallback()
     {
         TGAEvent.TrackCommonEvent("collect_coin_click");
-        frame.PopOut(HideAtOnce, 0.2f);
+        frame.DropOut(HideAtOnce, endMoveTime, fadeTime, delayTime);
         AppearanceController.Instance?.CloseAppearancePanel();
     }
 
@@ -152,7 +155,7 @@ public sealed class UICommonUnLockTip : Component
         new VideoOffer(RewardType.Appearance, "appearance") { Completed = () => OnWatchVideoCompletedCallback(info) }.Show(this);
     }
 
-    public void OnClickBtnCloseCallback() => frame.PopOut(HideAtOnce, 0.2f);
+    public void OnClickBtnCloseCallback() => frame.DropOut(HideAtOnce, endMoveTime, fadeTime, delayTime);
 
     private void OnWatchVideoCompletedCallback(AppearanceInfo info)
     {
@@ -200,7 +203,7 @@ public sealed class UICommonUnLockTip : Component
         Node.Active = false;
         AppearanceController.Instance?.appearancePanel?.ShowCloseButton(true);
         ScenePath.isPanelShowing = false;
-        aInfo = null;
+        (aInfo, type, unlockType) = (null, UnLockItemType.None, -1);
     }
 
     protected override void OnDestroy() => ScenePath.isPanelShowing = false;

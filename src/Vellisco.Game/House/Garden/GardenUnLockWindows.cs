@@ -3,9 +3,13 @@ namespace Vellisco.Game.House;
 /// <summary>Says that the garden has opened, and leads to it.</summary>
 public sealed partial class GardenUnLockWindows : Component
 {
-    protected override void OnEnable() => frame.PopIn(0.35f);
+    private const float OpenSeconds = 0.35f;
+    private const float OpenFrom = 0.3f;
+    private const float HideSeconds = 0.2f;
+
+    protected override void OnEnable() => frame.PopIn(OpenSeconds, OpenFrom);
 
     public void GoGallary() => ScenePath.Instance.OpenHousePage("garden_first_show", "page");
 
-    public void Hide() => frame.PopOut(() => Node.Active = false, 0.2f);
+    public void Hide() => frame.FadeOut(() => Node.Active = false, HideSeconds);
 }

@@ -3,6 +3,12 @@ namespace Vellisco.Game.House;
 /// <summary>Says how many stars the garden's next level still needs, and offers a level to earn them in.</summary>
 public sealed partial class GardenUpgradeFailedTip : Component
 {
+    private const float startMoveTime = 0.5f;
+    private const float endMoveTime = 0.5f;
+    private const float fadeTime = 0.5f;
+    private const float delayTime = 0.5f;
+    private const float startFadeTime = 0.1f;
+
     public void InitMySelf(int upgradeNeedStarNum)
     {
         var missing = upgradeNeedStarNum - ScenePath.Instance.allStarCount;
@@ -12,10 +18,10 @@ public sealed partial class GardenUpgradeFailedTip : Component
     protected override void OnEnable()
     {
         ScenePath.isPanelShowing = true;
-        frame.DropIn(0.5f);
+        frame.DropIn(startMoveTime, startFadeTime);
     }
 
-    public void CloseMySelf() => frame.DropOut(Hidden, 0.5f);
+    public void CloseMySelf() => frame.DropOut(Hidden, endMoveTime, fadeTime, delayTime);
 
     /// <summary>Into the newest hidden-object level; without one, the hidden-object list.</summary>
     public void GoPlayGame1Click()

@@ -6,6 +6,15 @@ namespace Vellisco.Game.House;
 /// </summary>
 public sealed class CoinUnLockTip : Component
 {
+    private const float startMoveTime = 0.5f;
+    private const float endMoveTime = 0.5f;
+    private const float fadeTime = 0.5f;
+    private const float delayTime = 0.5f;
+    private const float startFadeTime = 0.1f;
+
+    // How long the tip stays under the unlock window that a purchase opens.
+    private const float HandOverSeconds = 0.2f;
+
     private readonly PopupFrame frame;
     private readonly Image showImg;
     private readonly Node loading;
@@ -70,7 +79,7 @@ public sealed class CoinUnLockTip : Component
     {
         Node.Active = true;
         ScenePath.isPanelShowing = true;
-        frame.DropIn(0.5f);
+        frame.DropIn(startMoveTime, startFadeTime);
     }
 
     /// <param name="isUnLock">The balance covers the price.</param>
@@ -130,7 +139,7 @@ public sealed class CoinUnLockTip : Component
             DecorateLevelUp.Instance?.Hide();
         }
 
-        frame.DropOut(RealHide, 0.5f);
+        frame.DropOut(RealHide, endMoveTime, fadeTime, delayTime);
     }
 
     public void RealHide()
@@ -146,7 +155,7 @@ public sealed class CoinUnLockTip : Component
 
     private void Unlock(unlockItemInfo info)
     {
-        frame.PopOut(RealHide, 0.2f);
+        frame.HandOver(RealHide, HandOverSeconds);
         if (FinishUI.Instance?.GetDecoratePanel is { } window)
         {
             window.Node.Active = true;

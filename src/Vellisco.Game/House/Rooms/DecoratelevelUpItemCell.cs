@@ -116,7 +116,8 @@ public sealed class DecoratelevelUpItemCell : ListCell
         var home = HomeController.Instance;
         if (!unLock && !Director.isFullUnlock)
         {
-            if (!RoomsMannager.IsOpen(info.roomName))
+            // A room is entered by its own tap, which opens it: until then its styles are not sold, even once its stars are there.
+            if (info.roomName != "room1" && RoomsMannager.GetRoomLockState(info.roomName) <= RoomsMannager.Ready)
             {
                 home?.ShowDecorateUnlockPop(-100, "", 0);
                 return;

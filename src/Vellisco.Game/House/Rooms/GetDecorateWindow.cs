@@ -16,6 +16,8 @@ public sealed partial class GetDecorateWindow : Component
     public const int Wardrobe = 6;
 
     private const string ShowCharacterKey = "showCharacter";
+    private const float PopInSeconds = 0.35f;
+    private const float PopInFrom = 0.3f;
 
     /// <summary>
     /// A wall's picture is mostly plain wall, whose pattern is lost when the whole of it is shrunk into the window: a wall is
@@ -142,6 +144,7 @@ public sealed partial class GetDecorateWindow : Component
     public void useItem()
     {
         Hide();
+        appearanceRoot.Active = false;
         DecorateLevelUp.Instance?.Hide();
 
         if (ArmoireManager.Instance.isArmoireUnlock)
@@ -282,15 +285,17 @@ public sealed partial class GetDecorateWindow : Component
         showImg.Picture = picture;
         showImg.Node.Active = picture is not null;
         halo.Active = true;
+        appearanceRoot.Active = false;
         ShowAsSwatch(false);
         showLbl.Text = "";
-        frame.PopIn(0.35f);
+        frame.PopIn(PopInSeconds, PopInFrom);
     }
 
     private void RealHide()
     {
         Node.Active = false;
         aInfo = null;
+        appearanceRoot.Active = false;
 
         // A later "use" must never tap an old wardrobe cell.
         ArmoireManager.Instance.isArmoireUnlock = false;

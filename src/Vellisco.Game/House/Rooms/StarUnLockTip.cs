@@ -3,6 +3,12 @@ namespace Vellisco.Game.House;
 /// <summary>How many stars a room or a star style still needs, and the way to them: the next hidden-object level.</summary>
 public sealed class StarUnLockTip : Component
 {
+    private const float startMoveTime = 0.5f;
+    private const float endMoveTime = 0.5f;
+    private const float fadeTime = 0.5f;
+    private const float delayTime = 0.5f;
+    private const float startFadeTime = 0.1f;
+
     private readonly PopupFrame frame;
     private readonly Image showImg;
     private readonly Label tipText;
@@ -67,11 +73,12 @@ public sealed class StarUnLockTip : Component
             return;
         }
 
+        Log.Error(level.name + "----------");
         (director.gameType, director.curItemData, director.templateName) = (GameType.Normal, level, level.name);
         Scene.Load(SceneNames.HiddenObject);
     }
 
-    public void CloseMySelf() => frame.DropOut(RealHide, 0.5f);
+    public void CloseMySelf() => frame.DropOut(RealHide, endMoveTime, fadeTime, delayTime);
 
     public void RealHide()
     {
@@ -85,6 +92,6 @@ public sealed class StarUnLockTip : Component
     {
         Node.Active = true;
         ScenePath.isPanelShowing = true;
-        frame.DropIn(0.5f);
+        frame.DropIn(startMoveTime, startFadeTime);
     }
 }

@@ -46,7 +46,7 @@ public sealed class Game5FingerController : Component
 
     public bool isZoomEnabled { get; set; } = true;
 
-    /// <summary>Taps go to the garden and the rooms.</summary>
+    /// <summary>Taps go to the garden and the rooms; while it is off, to the hidden-object level.</summary>
     public bool roomTaper { get; set; }
 
     public float YmoveMaxLimit { get; set; } = NormalMoveLimit;
@@ -75,6 +75,8 @@ public sealed class Game5FingerController : Component
     protected override void OnStart()
     {
         targetPivot.AnchoredPosition = targetPivot.AnchoredPosition.WithY(((S * 5000) - 2560) * 0.5f);
+        Pointer.AllowsMultiTouch = true;
+        App.TargetFrameRate = 60;
         area = Node.Get<GestureArea>() ?? Node.Add(new GestureArea());
         area.Tapped += OnTap;
         area.Panned += OnPan;
@@ -159,8 +161,15 @@ public sealed class Game5FingerController : Component
 
     internal void OnTap(Gesture gesture)
     {
-        if (!isTapEnabled || gesture.Phase != GesturePhase.Ended || !roomTaper)
+        if (!isTapEnabled || gesture.Phase != GesturePhase.Ended)
             return;
+
+        // Until the house's handlers claim the taps, they belong to a hidden-object level under the same fingers.
+        if (!roomTaper)
+        {
+            Game1Controller.instance?.OnTap(gesture);
+            return;
+        }
 
         if (GardenClickManager.Instance?.OnTap(gesture) == true)
             return;

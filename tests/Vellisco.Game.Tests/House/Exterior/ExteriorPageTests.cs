@@ -181,6 +181,29 @@ public sealed class ExteriorPageTests
         Assert.Single(player.FindAll("closeBtn"));
     }
 
+    /// <summary>The tip drops in whole, clear until its fade begins, and drops out; the next tip starts without the last one's price.</summary>
+    [GameFact]
+    public void TheTipDropsInAndOutAndForgetsItsItem()
+    {
+        var player = HouseStage.Open(18, Rich()).Wait(2);
+        player.Tap("appearanceBtn").Wait(1.5).Tap("Appearance_house_slate").Wait(0.05);
+
+        var tip = Scene.Find<UICommonUnLockTip>()!;
+        var body = tip.Node.Descendants().First(node => node.Name == "Body");
+        Assert.Equal(Vector2.One, body.Scale);
+        Assert.True(body.LocalPosition.Y > 500, $"The card is at {body.LocalPosition.Y} 0.05 s after it began to drop.");
+        Assert.False(player.Sees("UICommonUnLockTip/Frame/Fit/Body"));
+        player.Wait(0.45);
+        Assert.Equal(0, body.LocalPosition.Y, 1);
+        Assert.True(player.Sees("UICommonUnLockTip/Frame/Fit/Body"));
+
+        player.Tap("closeBtn").Wait(0.3);
+        Assert.True(tip.Node.Active && body.LocalPosition.Y < -500);
+        player.Wait(0.15);
+        Assert.False(tip.Node.Active);
+        Assert.Equal((null, UnLockItemType.None, -1), (tip.aInfo, tip.type, tip.unlockType));
+    }
+
     [GameFact]
     public void WithTheSwitchOffTheHouseKeepsItsOwnLook()
     {
