@@ -76,6 +76,7 @@ public sealed partial class Game3Controller : FirstCopy<Game3Controller>
     protected override void OnKept()
     {
         Pointer.AllowsMultiTouch = true;
+        App.TargetFrameRate = 60;
         GameDataManager.currentGameMode = GameMode.Normal;
     }
 

@@ -50,7 +50,11 @@ public sealed partial class Game5Controller : FirstCopy<Game5Controller>
     public EndlessElementHolder? GetMatchingElementHolder(GridNode? gridNode) =>
         gridNode is null ? null : allElementHolderList.FirstOrDefault(holder => holder.elementTypeIndex == gridNode.elementTypeIndex);
 
-    protected override void OnKept() => Pointer.AllowsMultiTouch = false;
+    protected override void OnKept()
+    {
+        Pointer.AllowsMultiTouch = false;
+        App.TargetFrameRate = 60;
+    }
 
     protected override void OnStart()
     {

@@ -32,6 +32,7 @@ public sealed partial class SplashController : FirstCopy<SplashController>
     {
         config = new AndroidURL();
         setSplashImg();
+        App.TargetFrameRate = 60;
         CheckVersionCode();
 
         Run(RequestRemoteJsonCoroutine(config.ABTEST_CONFIG_URL, ConfigURL));

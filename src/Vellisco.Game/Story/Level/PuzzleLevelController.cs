@@ -99,6 +99,7 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
     protected override void OnKept()
     {
         inGame = true;
+        App.TargetFrameRate = 60;
         GameDataManager.currentGameMode = GameMode.Normal;
     }
 

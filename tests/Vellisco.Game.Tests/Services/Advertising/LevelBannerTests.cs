@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vellisco.Engine;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
@@ -52,6 +53,11 @@ public sealed class LevelBannerTests
             var calls = plugin.During(() => Reopen(player, kind), PluginClasses.Ads);
             Assert.Equal("hideBanner", calls.First());
         }
+
+        // Each level asks for sixty frames a second again, whatever the scene before it drew at.
+        App.TargetFrameRate = 30;
+        Reopen(player, kind);
+        Assert.Equal(60, App.TargetFrameRate);
     }
 
     private static Player Open(Kind kind)

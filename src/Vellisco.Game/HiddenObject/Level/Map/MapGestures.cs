@@ -56,6 +56,7 @@ public abstract class MapGestures : Component
     protected override void OnCreate()
     {
         Pointer.AllowsMultiTouch = true;
+        App.TargetFrameRate = 60;
         var area = Node.Add(new GestureArea());
         area.Tapped += Tap;
         area.Panned += Pan;

@@ -32,6 +32,7 @@ public sealed partial class Game2Controller : FirstCopy<Game2Controller>
     {
         // One finger carries one piece: a second finger on the board or the tray is ignored while the first is down.
         Pointer.AllowsMultiTouch = false;
+        App.TargetFrameRate = 60;
         GameDataManager.currentGameMode = GameMode.Normal;
         Game2DataManager.currentGameState = Game2GameState.Load;
         middleAreaMaskPanelImage.Solid();
