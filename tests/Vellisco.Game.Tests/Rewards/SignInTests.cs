@@ -161,13 +161,16 @@ public sealed class SignInTests
 
     /// <summary>
     /// Without a server of its own, a player's sign-in weeks begin on the day of the first start: a new player on a Friday gets today
-    /// as day 1, with nothing missed, and one who first started on a Wednesday nine days ago is on day 3 of the second week.
+    /// as day 1, with nothing missed, and one who first started on a Wednesday nine days ago is on day 3 of the second week. A
+    /// clock set back a year before the first start begins a week today, as a new player's does, rather than giving day 7.
     /// </summary>
     [GameTheory]
-    [InlineData(null, 1)]
-    [InlineData("2030-02-20", 3)]
-    [InlineData("2030-03-01", 1)]
-    public void ThePackagedWeekBeginsOnTheDayOfTheFirstStart(string? firstDay, int today)
+    [InlineData(null, 1, "2030-03-01")]
+    [InlineData("2030-02-20", 3, "2030-02-20")]
+    [InlineData("2030-03-01", 1, "2030-03-01")]
+    [InlineData("2031-03-01", 1, "2030-03-01")]
+    [InlineData("2030-03-02", 1, "2030-03-01")]
+    public void ThePackagedWeekBeginsOnTheDayOfTheFirstStart(string? firstDay, int today, string firstDayAfter)
     {
         var options = new PlayerOptions();
         if (firstDay is not null)
@@ -180,7 +183,7 @@ public sealed class SignInTests
         Assert.Equal(
             cells.Select(cell => cell.Data.id < today ? SignCell.rewardState.replenish : cell.Data.id == today ? SignCell.rewardState.GetReward : SignCell.rewardState.NotYet),
             cells.Select(cell => cell.curRewardState));
-        Assert.Equal(firstDay ?? "2030-03-01", Settings.GetString(PackagedSignInWeek.FirstDayKey));
+        Assert.Equal(firstDayAfter, Settings.GetString(PackagedSignInWeek.FirstDayKey));
 
         // The presents stay the packaged table's.
         Assert.Equal(["coin_100", "magnifier_2", "coffee_1", "coin_200", "scan_2", "coupon_5", "coin_300|magnifier_3|scan_3"], cells.Select(cell => cell.Data.present));
