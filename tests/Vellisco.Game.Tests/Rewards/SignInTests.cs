@@ -113,6 +113,25 @@ public sealed class SignInTests
         Assert.Equal(["x15", "x2"], Scene.Find<RewardReceiveUI>()!.Shown.Select(slot => slot.Count));
     }
 
+    /// <summary>A present of more coins than the wallet holds fills it, doubled or not; one of less than nothing takes none away.</summary>
+    [GameTheory]
+    [InlineData("coin_2147483647", 1, 999_999_999, "x999999999")]
+    [InlineData("coin_2147483647", 2, 999_999_999, "x999999999")]
+    [InlineData("coin_-5000000", 1, 999_999, null)]
+    [InlineData("coin_-5000000|coin_10", 2, 1_000_019, "x20")]
+    public void AServedPresentNeitherWrapsTheWalletNorTakesFromIt(string present, int times, int coins, string? shown)
+    {
+        var table = $$"""[ { "id": 1, "imageName": "coin", "name": "ID_SignPresent_coin", "type": 1, "present": "{{present}}", "canDouble": 1, "SignTime": "2030-03-01" } ]""";
+        var player = Stage.Open(new() { Files = { [SignView.CacheFile] = table }, Settings = { ["CoinCount"] = 999_999 } });
+        Scene.Root.Add(new SignView()).Show();
+        player.Wait(0.8);
+
+        Day(1).getPresent(times);
+        player.Wait(0.6);
+        Assert.Equal(coins, CurrencyMgr.instance.getCoin());
+        Assert.Equal(shown is null ? [] : [shown], Scene.Find<RewardReceiveUI>()!.Shown.Select(slot => slot.Count));
+    }
+
     [GameFact]
     public void ADecorationPresentBecomesThePlayersStyle()
     {
