@@ -14,6 +14,7 @@ public static class Program
         {
             ConsoleLog.Attach(options.Developer ? LogLevel.Info : LogLevel.Warning);
             using var display = Display.Open();
+            RefusalWindow.HasDisplay = true;
             GameBoot.Start(options, new DesktopDevice(), game);
             try
             {
@@ -26,7 +27,7 @@ public static class Program
             {
                 App.Quit();
             }
-        });
+        }, tell: RefusalWindow.Show);
 
     [STAThread]
     private static int Main(string[] arguments) => Run(arguments, game: null);

@@ -154,6 +154,9 @@ internal static partial class Measures
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
+
+            // A start that fails is to end the measure, not to wait for someone to close its window.
+            Environment = { ["VELLISCO_NO_MESSAGE_WINDOW"] = "1" },
         };
         var shown = new TaskCompletionSource<double>();
         var clock = Stopwatch.StartNew();

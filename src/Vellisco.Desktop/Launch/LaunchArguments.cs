@@ -42,7 +42,8 @@ public sealed class LaunchArguments
     public Option<string> Data { get; } = new("--data") { Description = "Keep the player's data in this folder", HelpName = "DIR" };
 
     /// <summary>Runs the program with its options. A bad option, or a start that fails, is one line and a non-zero status.</summary>
-    public int Run(string[] arguments, Func<LaunchOptions, ParseResult, int> program)
+    /// <param name="tell">Is also given the words of a start that fails, after the line.</param>
+    public int Run(string[] arguments, Func<LaunchOptions, ParseResult, int> program, Action<string>? tell = null)
     {
         Command.SetAction(parsed => program(Read(parsed), parsed));
         var result = Command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
@@ -55,7 +56,9 @@ public sealed class LaunchArguments
         }
         catch (LaunchException exception)
         {
-            return Refuse(exception.Message, status: 1);
+            var status = Refuse(exception.Message, status: 1);
+            tell?.Invoke(exception.Message);
+            return status;
         }
     }
 

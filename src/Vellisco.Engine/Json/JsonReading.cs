@@ -54,8 +54,8 @@ public static class JsonReading
     public static long? AsLong(this JsonNode? node) =>
         long.TryParse(node.AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : null;
 
-    /// <summary>The low 32 bits of a whole number.</summary>
-    public static int? AsInt(this JsonNode? node) => unchecked((int?)node.AsLong());
+    /// <summary>A whole number, or the nearest that an int holds: a larger one never wraps round to a negative.</summary>
+    public static int? AsInt(this JsonNode? node) => node.AsLong() is { } number ? int.CreateSaturating(number) : null;
 
     /// <summary>A finite number.</summary>
     public static float? AsFloat(this JsonNode? node) =>

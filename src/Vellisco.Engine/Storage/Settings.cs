@@ -16,6 +16,10 @@ public static class Settings
     private static Dictionary<string, object> values = [];
     private static SettingsDatabase? database;
     private static int stepsUntilRetry;
+    private static bool isFailing;
+
+    /// <summary>Raised when a step's changes cannot be stored, once until a later step's can be again.</summary>
+    public static event Action? SavingFailed;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -52,6 +56,7 @@ public static class Settings
     {
         (database, values) = SettingsRecovery.Open(folder);
         Changed.Clear();
+        isFailing = false;
     }
 
     /// <summary>Writes the changes as one transaction. If that fails they are kept, and go out with a later step's.</summary>
@@ -64,12 +69,17 @@ public static class Settings
         {
             database.Write(Changed, values);
             Changed.Clear();
-            stepsUntilRetry = 0;
+            (stepsUntilRetry, isFailing) = (0, false);
         }
         catch (SqliteException exception)
         {
             Log.Error($"Could not save the settings: {exception.Message}");
             stepsUntilRetry = StepsBetweenRetries;
+            if (!isFailing)
+            {
+                isFailing = true;
+                SavingFailed?.Invoke();
+            }
         }
     }
 

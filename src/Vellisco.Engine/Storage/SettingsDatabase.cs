@@ -31,8 +31,9 @@ internal sealed class SettingsDatabase(string path) : IDisposable
         {
             object? value = rows.GetValue(1) switch
             {
-                long integer => unchecked((int)integer),
-                double real => (float)real,
+                // Only an edited file holds more than an int: its value is the nearest one, not its low bits.
+                long integer => int.CreateSaturating(integer),
+                double real => (float)Math.Clamp(real, float.MinValue, float.MaxValue),
                 string text => text,
                 _ => null,
             };

@@ -40,10 +40,11 @@ public sealed partial class HomeController
         {
             for (var i = 0; i < interval; i++)
             {
+                // Nothing in this pass changes until a row is planned: once no row can be, the rest of the pass is idle.
                 var isFree = levelRow < freeRowNum;
                 var isUpdate = !isFree && levelRow < freeRowNum + hasUpdateRowNum && reward >= rewardRowNum;
                 if (!isFree && !isUpdate)
-                    continue;
+                    break;
 
                 if (isUpdate)
                     Log.Info($"add update row {levelRow} , {freeRowNum + hasUpdateRowNum} hasUpdateRowNum {hasUpdateRowNum}");

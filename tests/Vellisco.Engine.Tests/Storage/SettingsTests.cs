@@ -29,6 +29,14 @@ public sealed class SettingsTests
         Assert.Equal(5, Settings.GetInt("whole", 5));
     }
 
+    [GameFact]
+    public void ATamperedNumberReadsAsTheNearestThatItsTypeHolds()
+    {
+        Restart(before: run => run("INSERT INTO settings(key, value) VALUES ('coins', 2147483648), ('debt', -4294967296), ('far', 1e300)"));
+
+        Assert.Equal([int.MaxValue, int.MinValue, float.MaxValue], ((string[])["coins", "debt", "far"]).Select(Settings.GetValue));
+    }
+
     [GameTheory]
     [InlineData("overwritten")]
     [InlineData("emptied")]
@@ -106,9 +114,17 @@ public sealed class SettingsTests
         Assert.Equal(0, Step());
     }
 
-    private void Restart()
+    /// <param name="before">Runs SQL on the store while the game is closed, as someone editing it would.</param>
+    private void Restart(Action<Action<string>>? before = null)
     {
         EngineServices.Close();
+        if (before is not null)
+        {
+            using var other = new SqliteConnection($"Data Source={data.PathOf(Store)};Pooling=false");
+            other.Open();
+            before(sql => new SqliteCommand(sql, other).ExecuteNonQuery());
+        }
+
         EngineServices.Open(new() { DataFolder = data.Path });
     }
 }

@@ -12,10 +12,14 @@ public sealed class RowPlanTests
     // Few free rows: the rows of levels taken from the banner wait until every reward row is planned.
     [InlineData(0, 1, 2, 2, 2, "1 2 2 1 1 3", "0 0 1 1 2 0")]
     [InlineData(1, 2, 0, 2, 1, "0 1 1 1 3", "0 0 1 2 0")]
+    // An interval beyond the free rows plans them all and then the reward rows, as fast as any other.
+    [InlineData(1, 7, 5, int.MaxValue, 0, "0 1 1 1 1 1 1 1 2 2 2 2 2 3", "0 0 1 2 3 4 5 6 0 1 2 3 4 0")]
     public void TheRowsInterleaveLevelsAndRewards(int banner, int free, int rewards, int interval, int updates, string types, string numbers)
     {
         List<int> typeList = [], indexList = [];
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         HomeController.CalcGame1ListItemTypeAndIndexList(banner, free, rewards, interval, updates, typeList, indexList);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
         Assert.Equal(types, string.Join(' ', typeList));
         Assert.Equal(numbers, string.Join(' ', indexList));
     }

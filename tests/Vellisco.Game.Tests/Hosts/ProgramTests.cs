@@ -20,6 +20,31 @@ public sealed class ProgramTests
         Assert.Contains(complaint, Assert.Single(process.Errors));
     }
 
+    /// <summary>Deleting the lock file, or putting another in its place, does not let a second copy in; the first one's end does.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFolderStaysLockedHoweverItsLockFileIsReplaced(bool replaced)
+    {
+        using var folder = new TempFolder();
+        using var first = ChildProcess.Dotnet("Vellisco.Driver", ["--data", folder.Path]);
+        first.WriteLine("wait 0.1");
+        Assert.StartsWith("""{"ok":true""", first.ReadLine());
+
+        File.Delete(folder.PathOf("vellisco.lock"));
+        if (replaced)
+            folder.Write("vellisco.lock", "");
+        using (var second = ChildProcess.Dotnet("Vellisco.Driver", ["--data", folder.Path]))
+        {
+            Assert.Equal(1, second.Finish());
+            Assert.Contains("Another copy", Assert.Single(second.Errors));
+        }
+
+        Assert.Equal(0, first.Finish());
+        using var third = ChildProcess.Dotnet("Vellisco.Driver", ["--data", folder.Path]);
+        Assert.Equal(0, third.Finish());
+    }
+
     [Theory]
     [InlineData("wait 0.1", 0)]
     [InlineData("dance", 1)]

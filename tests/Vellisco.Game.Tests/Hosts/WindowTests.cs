@@ -54,6 +54,24 @@ public sealed class WindowTests
         Assert.DoesNotContain("[fault]", string.Concat(game.Errors));
     }
 
+    /// <summary>A start that a player cannot have made from a console says why in a window too, and ends once it is closed.</summary>
+    [GameFact]
+    public void ARefusedStartSaysWhyInAWindowAndEndsWhenItIsClosed()
+    {
+        data.Write("file", "");
+        using var game = ChildProcess.Dotnet(
+            "vellisco", ["--data", data.PathOf("file/data")], [.. display.Environment, ("VELLISCO_NO_MESSAGE_WINDOW", null)]);
+        var window = display.WaitForDialog();
+        display.WaitForPicture(window, picture => picture.Pixels.Distinct().Count() > 2);
+        if (Environment.GetEnvironmentVariable("VELLISCO_REFUSAL_SHOT") is { } shot)
+            display.Run("import", "-window", window, "PNG24:" + shot);
+        Assert.Contains("cannot be written", Assert.Single(game.Errors));
+
+        display.Run("xdotool", "windowfocus", "--sync", window, "key", "Return");
+        Assert.Equal(1, game.Finish());
+        Assert.Single(game.Errors);
+    }
+
     /// <summary>The share of pixels that differ by more than smoothing explains.</summary>
     private static double Difference(SKBitmap shot, SKBitmap window, SKRectI screen)
     {

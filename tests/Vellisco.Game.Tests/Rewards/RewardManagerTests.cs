@@ -1,8 +1,12 @@
+using Vellisco.Engine.Json;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
+using Vellisco.Engine.Storage;
+using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.House;
 using Vellisco.Game.Rewards;
+using Vellisco.Game.Startup;
 using Vellisco.Game.Tests.Core;
 
 namespace Vellisco.Game.Tests.Rewards;
@@ -80,6 +84,45 @@ public sealed class RewardManagerTests
         Assert.Equal((5, 10, "ID_reward_chrismas"), (CurrencyMgr.instance.getCoupon(), CurrencyMgr.instance.getCoin(), panel.TitleKey));
         Assert.Equal(["x5", "x10", "x1", "x2"], panel.Shown.Select(slot => slot.Count));
         Assert.Equal(1, GameDataManager.getCandleCount());
+    }
+
+    /// <summary>
+    /// A stock near its top stops there whatever a table gives, rather than wrapping round to a negative; a count below nothing is
+    /// refused, neither granted nor shown, while the rest of the prize is paid.
+    /// </summary>
+    [GameTheory]
+    [InlineData(RewardIds.Coupon, "CouponCount", 999_999_990, int.MaxValue, 999_999_999)]
+    [InlineData(RewardIds.Coupon, "CouponCount", 10, -5_000_000, 10)]
+    [InlineData(RewardIds.Hint, "TotalSeekPropertyNum", 5, int.MaxValue, 999)]
+    [InlineData(RewardIds.Hint, "TotalSeekPropertyNum", 5, -3, 5)]
+    [InlineData(RewardIds.Scan, "ScanNum", 5, int.MaxValue, 999_999_999)]
+    [InlineData(RewardIds.Candle, "candleCount", 5, int.MaxValue, 999_999_999)]
+    [InlineData(RewardIds.Clock, "clockCount", 5, -2, 5)]
+    [InlineData(RewardIds.FirstFood, "travelItem1", 5, int.MaxValue, 999_999_999)]
+    public void AServedCountNeitherWrapsAStockNorTakesFromIt(int id, string key, int before, int count, int after)
+    {
+        var player = Stage.Open(new() { Settings = { [key] = before } });
+        RewardManager.Instance.GiveReward(new() { [id] = count, [RewardIds.Coin] = 10 }, null, null, false, false);
+        player.Wait(0.6);
+
+        Assert.Equal((after, 10), (Settings.GetInt(key), CurrencyMgr.instance.getCoin()));
+        Assert.Equal(count < 0 ? ["x10"] : [$"x{count}", "x10"], Scene.Find<RewardReceiveUI>()!.Shown.Select(slot => slot.Count));
+    }
+
+    [GameFact]
+    public void AMissionsBagOfNegativeCountsAndFavourPaysNothingAndTakesNothing()
+    {
+        var player = Stage.Open(new() { Settings = { ["CoinCount"] = 500, ["roleFavorable1"] = 40 } });
+        const string Row = """
+            { "rewardid": "1", "decoratename": "", "item1": "1", "num1": -5000000, "weight1": 100, "item2": "-1", "num2": 0, "weight2": 0,
+              "item3": "-1", "num3": 0, "weight3": 0, "item4": "-1", "num4": 0, "weight4": 0, "item5": "-1", "num5": 0, "weight5": 0 }
+            """;
+        RewardManager.Instance.rewardDropBag = MyDataSourceMgr.ConvertRewardItemList([JsonTree.ParseObject(Row)!], 5);
+        RewardManager.Instance.GetReward("1", -1000, 3, [1]);
+        player.Wait(0.6);
+
+        Assert.Equal((500, 40), (CurrencyMgr.instance.getCoin(), RoleManager.Instance.GetRoleFavorable(1)));
+        Assert.Null(Scene.Find<RewardReceiveUI>());
     }
 
     /// <summary>However many slots a prize fills, each count stands under its own picture, clear of the next row, the title and the button.</summary>

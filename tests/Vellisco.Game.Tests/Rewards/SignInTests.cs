@@ -113,6 +113,25 @@ public sealed class SignInTests
         Assert.Equal(["x15", "x2"], Scene.Find<RewardReceiveUI>()!.Shown.Select(slot => slot.Count));
     }
 
+    /// <summary>A present of more coins than the wallet holds fills it, doubled or not; one of less than nothing takes none away.</summary>
+    [GameTheory]
+    [InlineData("coin_2147483647", 1, 999_999_999, "x999999999")]
+    [InlineData("coin_2147483647", 2, 999_999_999, "x999999999")]
+    [InlineData("coin_-5000000", 1, 999_999, null)]
+    [InlineData("coin_-5000000|coin_10", 2, 1_000_019, "x20")]
+    public void AServedPresentNeitherWrapsTheWalletNorTakesFromIt(string present, int times, int coins, string? shown)
+    {
+        var table = $$"""[ { "id": 1, "imageName": "coin", "name": "ID_SignPresent_coin", "type": 1, "present": "{{present}}", "canDouble": 1, "SignTime": "2030-03-01" } ]""";
+        var player = Stage.Open(new() { Files = { [SignView.CacheFile] = table }, Settings = { ["CoinCount"] = 999_999 } });
+        Scene.Root.Add(new SignView()).Show();
+        player.Wait(0.8);
+
+        Day(1).getPresent(times);
+        player.Wait(0.6);
+        Assert.Equal(coins, CurrencyMgr.instance.getCoin());
+        Assert.Equal(shown is null ? [] : [shown], Scene.Find<RewardReceiveUI>()!.Shown.Select(slot => slot.Count));
+    }
+
     [GameFact]
     public void ADecorationPresentBecomesThePlayersStyle()
     {
@@ -161,13 +180,16 @@ public sealed class SignInTests
 
     /// <summary>
     /// Without a server of its own, a player's sign-in weeks begin on the day of the first start: a new player on a Friday gets today
-    /// as day 1, with nothing missed, and one who first started on a Wednesday nine days ago is on day 3 of the second week.
+    /// as day 1, with nothing missed, and one who first started on a Wednesday nine days ago is on day 3 of the second week. A
+    /// clock set back a year before the first start begins a week today, as a new player's does, rather than giving day 7.
     /// </summary>
     [GameTheory]
-    [InlineData(null, 1)]
-    [InlineData("2030-02-20", 3)]
-    [InlineData("2030-03-01", 1)]
-    public void ThePackagedWeekBeginsOnTheDayOfTheFirstStart(string? firstDay, int today)
+    [InlineData(null, 1, "2030-03-01")]
+    [InlineData("2030-02-20", 3, "2030-02-20")]
+    [InlineData("2030-03-01", 1, "2030-03-01")]
+    [InlineData("2031-03-01", 1, "2030-03-01")]
+    [InlineData("2030-03-02", 1, "2030-03-01")]
+    public void ThePackagedWeekBeginsOnTheDayOfTheFirstStart(string? firstDay, int today, string firstDayAfter)
     {
         var options = new PlayerOptions();
         if (firstDay is not null)
@@ -180,7 +202,7 @@ public sealed class SignInTests
         Assert.Equal(
             cells.Select(cell => cell.Data.id < today ? SignCell.rewardState.replenish : cell.Data.id == today ? SignCell.rewardState.GetReward : SignCell.rewardState.NotYet),
             cells.Select(cell => cell.curRewardState));
-        Assert.Equal(firstDay ?? "2030-03-01", Settings.GetString(PackagedSignInWeek.FirstDayKey));
+        Assert.Equal(firstDayAfter, Settings.GetString(PackagedSignInWeek.FirstDayKey));
 
         // The presents stay the packaged table's.
         Assert.Equal(["coin_100", "magnifier_2", "coffee_1", "coin_200", "scan_2", "coupon_5", "coin_300|magnifier_3|scan_3"], cells.Select(cell => cell.Data.present));

@@ -71,6 +71,19 @@ public sealed class ConfigurationTests
             }
         },
 
+        // A number that sets a loop, a time or a count is kept to what the game can use; any other is kept to an int, never wrapped.
+        {
+            """
+            {"reward_template_interval_row":2147483647,"inter_cd_time":-5,"1_start_time":99999999999,"water_limit":4294967296,
+             "beecoin_value":-1,"dynamic_prop_wait_time":86401,"interstitial_interval":4294967301}
+            """, [],
+            new()
+            {
+                ["reward_template_interval_row"] = 100, ["inter_cd_time"] = 0, ["1_start_time"] = 3600, ["water_limit"] = 100,
+                ["beecoin_value"] = 0, ["dynamic_prop_wait_time"] = 3600, ["interstitial_interval"] = int.MaxValue,
+            }
+        },
+
         // Draws that were made stay; the switch forces the scan prop on; the role key holds the draw, not the weight.
         {
             """{"GardenABTest":0,"RoleABTest":0,"scanswitch":1,"scanABTestValue":100,"newestABTest":0}""",
@@ -82,6 +95,16 @@ public sealed class ConfigurationTests
             new() { ["GardenAB"] = 0, ["RoleABTest"] = 0, ["hasScan"] = 1, ["finishiABTest"] = 2, ["GardenABTest"] = 0 }
         },
     };
+
+    /// <summary>A number that an earlier build stored unbounded is bounded when it is read, on a start that finds no server.</summary>
+    [GameFact]
+    public void AnUnboundedIntervalStoredEarlierIsBoundedWithoutAServer()
+    {
+        server[Folder + "vellisco-Config-GP-6.0.json"] = Reply.Error(500);
+        StartUp.Begin(new() { Server = server.Url, Settings = new() { ["reward_template_interval_row"] = int.MaxValue } }).UntilHome();
+
+        Assert.Equal(100, ScenePath.Instance.rewardTemplateIntervalRow);
+    }
 
     [GameFact]
     public void TheConfigurationAnnouncesTheRoomsAndSwitchesTheDirectorAtOnce()

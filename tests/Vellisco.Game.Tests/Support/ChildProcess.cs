@@ -27,6 +27,8 @@ internal sealed class ChildProcess : IDisposable
             StandardOutputEncoding = utf8,
             StandardErrorEncoding = utf8,
         };
+        // Nobody is there to press OK on a window that says why the game cannot start; a test that wants one asks for it.
+        start.Environment["VELLISCO_NO_MESSAGE_WINDOW"] = "1";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 

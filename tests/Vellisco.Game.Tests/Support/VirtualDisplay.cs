@@ -49,6 +49,29 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>
+    /// The first window beside the root, for one whose name xdotool cannot read, such as the system's message window: it names
+    /// itself in UTF-8 alone.
+    /// </summary>
+    public string WaitForDialog()
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (DateTime.UtcNow < deadline)
+        {
+            using var search = new ChildProcess("xdotool", ["search", "--onlyvisible", "--maxdepth", "1", "--class", ""], Environment);
+            var windows = new List<string>();
+            while (search.ReadLine() is { } line)
+                windows.Add(line);
+            search.Finish();
+            if (windows.Count > 1)
+                return windows[^1];
+            Thread.Sleep(TimeSpan.FromMilliseconds(200));
+        }
+
+        Assert.Fail("No window came.");
+        return "";
+    }
+
     public void Click(string window, int x, int y) => Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
 
     /// <summary>Watches the window until its picture passes the check.</summary>

@@ -314,13 +314,12 @@ public sealed partial class Dialogue : Component
                     HomeController.Instance?.ShowUnlockTipPopUp(Texts.Get("ID_rolemissios_tips") + "~", true, false, false);
                 break;
             case MissionType.BuyLottery:
-                if (CurrencyMgr.instance.CoinCount < m.data.spendvalue)
+                if (!CurrencyMgr.instance.CostCoin(m.data.spendvalue))
                 {
                     HomeController.Instance?.ShowUnlockTipPopUp("ID_lottery_no_coins", true, false, false);
                     break;
                 }
 
-                CurrencyMgr.instance.AddCoin(-m.data.spendvalue);
                 MissionLottery.Open(m);
                 break;
             case MissionType.CountDown or MissionType.RotateLevel or MissionType.DarkLevel or MissionType.FindHair or MissionType.ChangePicPos:

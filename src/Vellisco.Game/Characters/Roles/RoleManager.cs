@@ -68,7 +68,7 @@ public sealed partial class RoleManager : RunService<RoleManager>
     /// <summary>Adds to the points; the level is recomputed only when a caller asks for it.</summary>
     public void AddRoleFavorable(int roleID, int points)
     {
-        var total = GetRoleFavorable(roleID) + points;
+        var total = GameDataManager.Sum(GetRoleFavorable(roleID), points);
         TGAEvent.TrackUserUpdateProperty("role" + roleID + "_favorable", total);
         SetRoleFavorable(roleID, total);
     }

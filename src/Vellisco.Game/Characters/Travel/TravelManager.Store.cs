@@ -41,7 +41,7 @@ public sealed partial class TravelManager
 
     public static void AddTravelItem(int itemID, int num)
     {
-        SetTravelItemNum(itemID, GetTravelItemNum(itemID) + num);
+        SetTravelItemNum(itemID, GameDataManager.Sum(GetTravelItemNum(itemID), num));
         SetItemUnlockState(itemID, 1);
     }
 

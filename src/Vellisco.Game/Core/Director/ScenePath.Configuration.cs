@@ -78,8 +78,9 @@ public sealed partial class ScenePath
     private void ReadSwitches()
     {
         commentDialogEnable = GameDataManager.GetBoolFromPlayerPrefs(PlayerPrefsKey.commentDialogEnableKey, true);
-        rewardTemplateIntervalRow = Settings.GetInt(PlayerPrefsKey.rewardTemplateIntervalRowKey, 2);
-        dynamicPropWaitTime = Settings.GetInt(PlayerPrefsKey.dynamicPropWaitTimeKey, 20);
+        // What an earlier build stored unbounded is bounded here too, for the starts that find no server.
+        rewardTemplateIntervalRow = SplashController.Bounded(PlayerPrefsKey.rewardTemplateIntervalRowKey, Settings.GetInt(PlayerPrefsKey.rewardTemplateIntervalRowKey, 2));
+        dynamicPropWaitTime = SplashController.Bounded(PlayerPrefsKey.dynamicPropWaitTimeKey, Settings.GetInt(PlayerPrefsKey.dynamicPropWaitTimeKey, 20));
         guoQingBigSwitchFlag = Settings.GetInt(PlayerPrefsKey.guoQingBigSwitchFlagKey);
         isPropGuoQingAnnounceFlag = Settings.GetInt(PlayerPrefsKey.isPropGuoQingAnnounceFlagKey);
         whatLevelPropGuoQing = Settings.GetInt(PlayerPrefsKey.whatLevelPropGuoQingKey, 5);

@@ -53,6 +53,7 @@ public sealed partial class ScenePath : RunService<ScenePath>
         Device.KeepsScreenAwake = true;
         downloader = Node.Add(new DataDownLoader());
         Scene.Persistent.Add(new TutorMgr());
+        SavingTrouble.Watch();
         CommonData.setLoginTime();
         Scene.Loaded += ForgetMission;
     }

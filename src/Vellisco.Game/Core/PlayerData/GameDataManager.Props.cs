@@ -68,6 +68,9 @@ public static partial class GameDataManager
 
     public static int getScanBtnNum() => Scans.Value;
 
+    /// <summary>Gives the player scans.</summary>
+    public static void addScanBtnNum(int num) => setScanBtnNum(Sum(Scans.Value, num));
+
     public static void setScanBtnNum(int num)
     {
         Scans.Value = num;
@@ -86,14 +89,14 @@ public static partial class GameDataManager
 
     private static Stored<int> StockOf(PropType propType) => propType == PropType.Seek ? Hints : Timers;
 
-    private static void Gain(Stored<int> stock, int amount) => stock.Value = Math.Clamp(stock.Value + amount, 0, MaxProps);
+    private static void Gain(Stored<int> stock, int amount) => stock.Value = Sum(stock.Value, amount, MaxProps);
 
     private static bool TryAdd(Stored<int> stock, int amount, Action<int>? beforeStoring = null)
     {
-        var total = stock.Value + amount;
-        if (total < 0)
+        if ((long)stock.Value + amount < 0)
             return false;
 
+        var total = Sum(stock.Value, amount);
         beforeStoring?.Invoke(total);
         stock.Value = total;
         return true;

@@ -17,7 +17,7 @@ public static partial class GameDataManager
     }
 
     /// <summary>Adds to the running total of the coins that the wallet was given directly.</summary>
-    public static void tempAddedCoin(int temp) => AddedCoins.Value += temp;
+    public static void tempAddedCoin(int temp) => AddedCoins.Value = Sum(AddedCoins.Value, temp);
 
     public static int getAddTempAddedCoin() => AddedCoins.Value;
 
@@ -32,7 +32,7 @@ public static partial class GameDataManager
 
     public static void setSnowManCount(int count) => Snowmen.Value = count;
 
-    public static void addSnowManCount(int addcount) => Snowmen.Value += addcount;
+    public static void addSnowManCount(int addcount) => Snowmen.Value = Sum(Snowmen.Value, addcount);
 
     /// <summary>False, with nothing taken, when the player has too few.</summary>
     public static bool costSnowManCount(int cost) => TryAdd(Snowmen, -cost);

@@ -54,7 +54,7 @@ public sealed partial class MyDataSourceMgr
         manager.pathDic["bee"] = [.. points];
     }
 
-    /// <summary>Null unless the levels run from "1" without a gap, each with an interval and a cap above 0.</summary>
+    /// <summary>Null unless the levels run from "1" without a gap, each with an interval and a cap above 0, and coins worth no less than nothing.</summary>
     private static List<(int Level, (GardenLevelData Data, int Id) Row)>? ReadGardenLevels(JsonObject? table)
     {
         if (table is null || table.Count == 0)
@@ -65,7 +65,7 @@ public sealed partial class MyDataSourceMgr
         {
             var data = (row.Int("needStar"), row.Int("produceInterval"), row.Int("produceValue"), row.Int("produceLimit")) switch
             {
-                ({ } stars, > 0 and var interval, { } value, > 0 and var limit) => new GardenLevelData(stars, interval, value, limit),
+                ({ } stars, > 0 and var interval, >= 0 and var value, > 0 and var limit) => new GardenLevelData(stars, interval, value, limit),
                 _ => null,
             };
             if (data is null || !int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var level))

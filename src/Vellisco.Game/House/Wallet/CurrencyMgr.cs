@@ -89,7 +89,7 @@ public sealed class CurrencyMgr
             canTrackEvent = false;
         }
 
-        CoinCount += value;
+        CoinCount = GameDataManager.Sum(CoinCount, value);
 
         // Before the garden opens, the counter is not on show.
         if (GameDataManager.getGardenLevel() >= 1)
@@ -102,16 +102,16 @@ public sealed class CurrencyMgr
     /// <summary>Pays back coins without a report, as a trip that never began does.</summary>
     public void DirectAddCoin(int value)
     {
-        CoinCount = getCoin() + value;
+        CoinCount = GameDataManager.Sum(getCoin(), value);
         Counters?.ShowCoins(CoinCount);
         SaveCoin(CoinCount);
         GameDataManager.tempAddedCoin(value);
     }
 
-    /// <summary>False, with nothing taken, when the player has too few coins.</summary>
+    /// <summary>False, with nothing taken, when the player has too few coins, or when a table asks for less than nothing.</summary>
     public bool CostCoin(int cost)
     {
-        if (CoinCount < cost)
+        if (CoinCount < cost || IsNoPrice(cost))
             return false;
 
         AddCoin(-cost);
@@ -121,6 +121,9 @@ public sealed class CurrencyMgr
     /// <summary>A mission's coin spend; with too few coins a toast sends the player to the garden.</summary>
     public bool missionCost(int id, int cost)
     {
+        if (IsNoPrice(cost))
+            return false;
+
         if (CoinCount < cost)
         {
             HomeController.Instance?.ShowUnlockTipPopUp(GPLocalizeMgr.instance.GetLocalizedValue("ID_garden_go_collect_coin"), false, false, false);
@@ -167,16 +170,26 @@ public sealed class CurrencyMgr
         setCoinLbl(false);
     }
 
-    public void addCoupon(int add) => SetCoupon(getCoupon() + add);
+    public void addCoupon(int add) => SetCoupon(GameDataManager.Sum(getCoupon(), add));
 
     public bool CostCoupon(int cost)
     {
         var coupons = getCoupon();
         Log.Info("CostCoupon: " + coupons + "COST: " + cost);
-        if (coupons < cost)
+        if (coupons < cost || IsNoPrice(cost))
             return false;
 
         SetCoupon(coupons - cost);
+        return true;
+    }
+
+    /// <summary>A negative price from a table would pay the player for buying.</summary>
+    private static bool IsNoPrice(int cost)
+    {
+        if (cost >= 0)
+            return false;
+
+        Log.Warning($"A price of {cost} is refused.");
         return true;
     }
 

@@ -40,8 +40,10 @@ public sealed partial class MyDataSourceMgr
             };
             for (var k = 1; k <= items; k++)
             {
-                bag.item[k - 1] = row.Text($"item{k}", "-1");
-                bag.num[k - 1] = row.Int($"num{k}", 0);
+                // An item of less than nothing stays in the draw, with its chance, but gives nothing.
+                (bag.item[k - 1], bag.num[k - 1]) = GameDataManager.ServedCount(row.Long($"num{k}", 0)) is { } count
+                    ? (row.Text($"item{k}", "-1"), count)
+                    : ("-1", 0);
                 bag.weight[k - 1] = row.Int($"weight{k}", 0);
             }
 

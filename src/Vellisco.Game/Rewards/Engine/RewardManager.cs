@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellisco.Game.Rewards;
 
 /// <summary>
@@ -60,6 +62,8 @@ public sealed class RewardManager
     /// </summary>
     public RewardReceiveUI GiveReward(Dictionary<int, int> rewards, string[]? decorateAry, string[]? armoireAry, bool isSlot, bool isChrismas)
     {
+        rewards = rewards.Where(prize => IsCounted(prize.Key.ToString(CultureInfo.InvariantCulture), prize.Value))
+            .ToDictionary(prize => prize.Key, prize => prize.Value);
         var randomIndex = 0;
         foreach (var (id, count) in rewards)
             randomIndex = GrantPrize(id, count) is { } drawn ? drawn : randomIndex;
@@ -134,6 +138,8 @@ public sealed class RewardManager
 
     private void GrantList(List<RewardItem> rewards, int[] roleID, int favorability, int missionStar, bool travel)
     {
+        rewards = [.. rewards.Where(item => IsCounted(item.name, item.num))];
+        favorability = GameDataManager.ServedCount(favorability) ?? 0;
         foreach (var item in rewards)
         {
             GrantDrawn(item.name, item.num);
@@ -169,6 +175,16 @@ public sealed class RewardManager
         totalItemListGroup.Clear();
     }
 
+    /// <summary>A negative count would take away what it names: it is refused, and neither granted nor shown.</summary>
+    private static bool IsCounted(string name, int count)
+    {
+        if (count >= 0)
+            return true;
+
+        Log.Warning($"A reward of {count} of {name} is refused.");
+        return false;
+    }
+
     /// <summary>Whether the mission and travel path grants this id, so that the panel may show it.</summary>
     public static bool IsGrantedOnList(string name) => int.TryParse(name, out var id) && id switch
     {
@@ -185,7 +201,7 @@ public sealed class RewardManager
             return;
         }
 
-        Grant(int.Parse(name, System.Globalization.CultureInfo.InvariantCulture), count);
+        Grant(int.Parse(name, CultureInfo.InvariantCulture), count);
     }
 
     /// <summary>The prize path, which also grants coupons and random travel items.</summary>
@@ -231,7 +247,7 @@ public sealed class RewardManager
                 GameDataManager.GetSeekProperty(count);
                 break;
             case RewardIds.Scan:
-                GameDataManager.setScanBtnNum(GameDataManager.getScanBtnNum() + count);
+                GameDataManager.addScanBtnNum(count);
                 break;
             case RewardIds.Candle:
                 GameDataManager.setCandleCount(count);

@@ -100,7 +100,7 @@ public sealed partial class GetRewardPanel : Component
                 break;
             case GrantsScans:
                 director.obtainedScanPropNumPerTemplate += propertyNum;
-                GameDataManager.setScanBtnNum(GameDataManager.getScanBtnNum() + propertyNum);
+                GameDataManager.addScanBtnNum(propertyNum);
                 break;
             case GrantsClock:
                 GameDataManager.setClockCount(1);

@@ -38,8 +38,14 @@ public sealed class NationDaySignCellData
         {
             // The count follows the last "_", since a style's own name may hold one: "room1-sofa-sofa_rose_1".
             var split = part.LastIndexOf('_');
-            var (name, count) = split > 0 && int.TryParse(part[(split + 1)..], out var parsed) ? (part[..split], parsed) : (part.Split('_')[0], 0);
-            presents.Add(new(name, count));
+            var (name, count) = split > 0 && long.TryParse(part[(split + 1)..], out var parsed) ? (part[..split], parsed) : (part.Split('_')[0], 0);
+            if (GameDataManager.ServedCount(count) is not { } bounded)
+            {
+                Log.Warning($"The sign-in's present '{part}' gives less than nothing and is refused.");
+                continue;
+            }
+
+            presents.Add(new(name, bounded));
             if (IsDecoration(name))
                 _canShowCount = false;
         }

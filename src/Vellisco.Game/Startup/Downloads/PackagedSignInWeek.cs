@@ -38,10 +38,15 @@ public static class PackagedSignInWeek
         return JsonTree.Write(days);
     }
 
-    /// <summary>The stored first day; on the first start, or when what is stored cannot be read, today becomes it.</summary>
+    /// <summary>
+    /// The stored first day; on the first start, or when what is stored cannot be read, today becomes it. So it does when it lies
+    /// after today, as it does once the clock is set back: counted back from it, today would be the last day of a week whose
+    /// other six were all missed.
+    /// </summary>
     private static DateTime FirstDay()
     {
-        if (DateTime.TryParseExact(Settings.GetString(FirstDayKey), DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored))
+        if (DateTime.TryParseExact(Settings.GetString(FirstDayKey), DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored)
+            && stored <= Clock.Today)
             return stored;
 
         Settings.SetString(FirstDayKey, Clock.Today.ToString(DayFormat, CultureInfo.InvariantCulture));

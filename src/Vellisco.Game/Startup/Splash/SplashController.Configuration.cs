@@ -11,14 +11,24 @@ public sealed partial class SplashController
     public bool needRefreshRemoteLevel { get; private set; }
 
     /// <summary>
-    /// Reads a whole number, or takes the default when the file lacks the key or holds something else there, and stores it. The
-    /// caller saves.
+    /// Reads a whole number, or takes the default when the file lacks the key or holds something else there, and stores it. A number
+    /// that sets a loop, a time or a count is kept within what the game can use (<see cref="Bounded"/>). The caller saves.
     /// </summary>
     public static int ParseIntFromConfigDict(JsonObject dict, string key, int defaultValue)
     {
-        var value = dict.Member(key) is { } member && member.IsNumber() && member.AsInt() is { } number ? number : defaultValue;
+        var value = dict.Member(key) is { } member && member.IsNumber() && member.AsLong() is { } number ? Bounded(key, number) : defaultValue;
         Settings.SetInt(key, value);
         return value;
+    }
+
+    /// <summary>A served number, or the nearest that its key allows; any int for a key without bounds.</summary>
+    public static int Bounded(string key, long value)
+    {
+        var (least, most) = ConfigurationBounds.GetValueOrDefault(key, (int.MinValue, int.MaxValue));
+        var bounded = (int)Math.Clamp(value, least, most);
+        if (bounded != value)
+            Log.Warning($"The configuration's {key} of {value} is taken as {bounded}.");
+        return bounded;
     }
 
     /// <inheritdoc cref="ParseIntFromConfigDict"/>

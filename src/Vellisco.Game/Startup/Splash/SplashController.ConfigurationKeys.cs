@@ -64,6 +64,26 @@ public sealed partial class SplashController
     ];
 
     /// <summary>
+    /// The numbers that set a loop, a time or a count, with what the game can use of each: the reward rows are planned once for each
+    /// row between them, the times are seconds that the player waits or plays, and the kettle's and the bee's are what a day gives.
+    /// </summary>
+    private static readonly Dictionary<string, (int Least, int Most)> ConfigurationBounds = new()
+    {
+        [PlayerPrefsKey.rewardTemplateIntervalRowKey] = (0, 100),
+        [PlayerPrefsKey.interCDTimeKey] = (0, Day),
+        [PlayerPrefsKey.dynamicPropWaitTimeKey] = (0, Hour),
+        [PlayerPrefsKey.StoryCountDownTime1] = (1, Hour),
+        [PlayerPrefsKey.StoryCountDownTime2] = (0, Hour),
+        [PlayerPrefsKey.StoryCountDownTime3] = (0, Hour),
+        ["beecoin_interval"] = (0, Day),
+        ["water_limit"] = (0, 100),
+        ["beecoin_value"] = (0, GameDataManager.MostOfAStock),
+    };
+
+    private const int Hour = 3600;
+    private const int Day = 24 * Hour;
+
+    /// <summary>
     /// The rows that go straight into the director as well. Nothing else copies them there, so a start whose configuration does not
     /// come recalls them from what the last one stored.
     /// </summary>
