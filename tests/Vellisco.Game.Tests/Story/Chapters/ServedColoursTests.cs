@@ -1,3 +1,4 @@
+using Vellisco.Engine.Diagnostics;
 using Vellisco.Game.Tests.Startup;
 
 namespace Vellisco.Game.Tests.Story.Chapters;
@@ -14,9 +15,10 @@ public sealed class ServedColoursTests
         StartUp.Begin(new() { Server = server.Url }).UntilHome();
         Assert.Contains("/resource/vellisco/test/Android/bgColorOversea.txt", server.Requests);
 
+        Assert.Single(TestLog.Messages, message => message.StartsWith("Served chapter colours: ", StringComparison.Ordinal) && message.Length < 200);
         Assert.All(TestLog.Messages, message =>
         {
-            Assert.InRange(message.Length, 0, 1100);
+            Assert.InRange(message.Length, 0, Log.MaxMessage + 40);
             Assert.DoesNotContain(message, c => char.IsControl(c) && c is not ('\n' or '\t'));
         });
     }
