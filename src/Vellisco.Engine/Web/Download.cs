@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using Vellisco.Engine.Storage;
 
@@ -8,10 +9,10 @@ internal static class Download
 {
     /// <summary>
     /// What all bodies being read at once may hold together, counted after they are decompressed, with the copy that each makes
-    /// of itself at its end: one body of the largest size may still come while nothing else does. A body that would take them
-    /// past it fails as one past its own limit does, so a server that answers every path with a bomb costs the game this much.
+    /// of itself at its end. A body that would take them past it fails as one past its own limit does, so a server that answers
+    /// every path with a bomb costs the game this much. The largest file that the servers hold is a level bundle of 1 MB.
     /// </summary>
-    public const long InFlightBytes = 2L * Disk.MaxBytes;
+    public const long InFlightBytes = Disk.MaxBytes;
 
     /// <summary>A server may send the game to another page of its own, but never to another host or scheme.</summary>
     public const int MaxRedirects = 5;
@@ -94,14 +95,15 @@ internal static class Download
             await using var stream = await content.ReadAsStreamAsync(token);
             while (true)
             {
-                var chunk = new byte[ChunkBytes];
-                var count = await stream.ReadAtLeastAsync(chunk, ChunkBytes, throwOnEndOfStream: false, token);
+                // The chunks go back to the pool however the body ends, so that a bomb leaves no garbage behind for the collector.
+                var chunk = ArrayPool<byte>.Shared.Rent(ChunkBytes);
+                chunks.Add(chunk);
+                var count = await stream.ReadAtLeastAsync(chunk.AsMemory(0, ChunkBytes), ChunkBytes, throwOnEndOfStream: false, token);
                 if (count == 0)
                     break;
 
                 Disk.CheckSize(length + count);
                 Take(count, ref taken);
-                chunks.Add(chunk);
                 length += count;
                 if (announced > 0)
                     transfer.Progress = (float)length / announced;
@@ -115,7 +117,7 @@ internal static class Download
             var at = 0;
             foreach (var chunk in chunks)
             {
-                var part = (int)Math.Min(chunk.Length, length - at);
+                var part = (int)Math.Min(ChunkBytes, length - at);
                 chunk.AsSpan(0, part).CopyTo(body.AsSpan(at));
                 at += part;
             }
@@ -124,6 +126,8 @@ internal static class Download
         }
         finally
         {
+            foreach (var chunk in chunks)
+                ArrayPool<byte>.Shared.Return(chunk);
             Interlocked.Add(ref held, -taken);
         }
     }

@@ -33,17 +33,17 @@ public sealed class HttpTests
     [GameFact]
     public void BodiesAtOnceStopTogetherWhereOneWouldStopAlone()
     {
-        // Each alone could take 64 MB before it were refused; all of them at once may not take more than twice that.
+        // Each alone could take 64 MB before it were refused; all of them at once may not take more than that.
         server["/a"] = Reply.Endless();
         Request<string>[] requests = [.. Enumerable.Range(0, 16).Select(_ => Http.GetText(server.Url + "/a"))];
         Requests.WaitForAll();
         EngineServices.BeginStep();
 
         Assert.All(requests, request => Assert.Contains("limit", request.Error));
-        Assert.InRange(Download.PeakBytesHeld, 64L << 20, Download.InFlightBytes);
+        Assert.InRange(Download.PeakBytesHeld, 32L << 20, Download.InFlightBytes);
 
         // What the server got to send also counts what waits in the sockets' buffers, some megabytes a connection.
-        Assert.InRange(server.BodyBytesSent, 64L << 20, 512L << 20);
+        Assert.InRange(server.BodyBytesSent, 32L << 20, 512L << 20);
         server["/a"] = Reply.Ok("fine");
         Assert.Equal("fine", Http.GetText(server.Url + "/a").Finish().Result);
     }

@@ -52,8 +52,9 @@ public sealed class HostileServerTests
         Assert.Empty(elsewhere.Requests);
         Assert.All(player.Log, line => Assert.InRange(line.Length, 0, 1200));
         player.Quit();
-        Assert.True(Math.Max(firstPeak, secondPeak) < PeakLimit, $"The game peaked at {firstPeak >> 20} and {secondPeak >> 20} MB.");
-        Assert.Equal(Coins, coins);
+        var peaks = $"The game peaked at {firstPeak >> 20} and {secondPeak >> 20} MB.";
+        Assert.True(Math.Max(firstPeak, secondPeak) < PeakLimit, peaks);
+        Assert.True(coins == Coins, $"The save holds {coins} coins, not {Coins}. {peaks}");
     }
 
     /// <summary>Each table of the tree, answered by a trick of its own; the tables that drive the others, scripted.</summary>
