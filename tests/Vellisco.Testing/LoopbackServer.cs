@@ -12,6 +12,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly ConcurrentDictionary<string, Reply> replies = [];
     private readonly ConcurrentQueue<string> requests = [];
+    private long bodyBytesSent;
 
     /// <param name="folder">A tree of files that answers the paths for which nothing is scripted.</param>
     public LoopbackServer(string? folder = null)
@@ -30,6 +31,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>The paths asked for so far.</summary>
     public IReadOnlyList<string> Requests => [.. requests];
+
+    /// <summary>The bytes of bodies written so far, which for an endless body is what its client took before it hung up.</summary>
+    public long BodyBytesSent => Interlocked.Read(ref bodyBytesSent);
 
     public Reply this[string path]
     {
@@ -72,9 +76,34 @@ public sealed class LoopbackServer : IDisposable
         requests.Enqueue(path);
         var reply = this[path];
         await Task.Delay(reply.Delay, stop.Token);
-        var length = reply.AnnouncedLength ?? reply.Body.Length;
-        var head = $"HTTP/1.1 {reply.Status} Scripted\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
-        await stream.WriteAsync(reply.Body, stop.Token);
+        var head = new StringBuilder($"HTTP/1.1 {reply.Status} Scripted\r\n");
+        foreach (var (name, value) in reply.Headers)
+            head.Append($"{name}: {value}\r\n");
+        head.Append(reply.Repeats > 0 ? "Transfer-Encoding: chunked\r\n" : $"Content-Length: {reply.AnnouncedLength ?? reply.Body.Length}\r\n");
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head.Append("Connection: close\r\n\r\n").ToString()), stop.Token);
+        if (reply.Repeats == 0)
+        {
+            await stream.WriteAsync(reply.Body, stop.Token);
+            Interlocked.Add(ref bodyBytesSent, reply.Body.Length);
+            return;
+        }
+
+        // A client that has read enough hangs up, which ends the writing.
+        var size = Encoding.ASCII.GetBytes($"{reply.Body.Length:x}\r\n");
+        try
+        {
+            for (var sent = 0L; sent < reply.Repeats; sent++)
+            {
+                await stream.WriteAsync(size, stop.Token);
+                await stream.WriteAsync(reply.Body, stop.Token);
+                Interlocked.Add(ref bodyBytesSent, reply.Body.Length);
+                await stream.WriteAsync("\r\n"u8.ToArray(), stop.Token);
+            }
+
+            await stream.WriteAsync("0\r\n\r\n"u8.ToArray(), stop.Token);
+        }
+        catch (IOException)
+        {
+        }
     }
 }

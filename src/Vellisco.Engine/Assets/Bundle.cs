@@ -34,7 +34,7 @@ public sealed class Bundle
     public static Request<Bundle> LoadPackaged(string name)
     {
         if (!FileName.IsValid(name))
-            Log.Warning($"Refused the bundle '{name}': it is not a plain file name.");
+            Log.Warning($"Refused the bundle '{Log.Excerpt(name)}': it is not a plain file name.");
 
         var file = FindPackaged(name);
         return Requests.Start(name, _ =>

@@ -30,7 +30,7 @@ public static class Device
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
             return Host.Open(address);
 
-        Log.Warning($"Refused to open '{url}': it is neither a web address nor a mail address.");
+        Log.Warning($"Refused to open '{Log.Excerpt(url)}': it is neither a web address nor a mail address.");
         return false;
     }
 

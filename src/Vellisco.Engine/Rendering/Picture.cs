@@ -9,8 +9,13 @@ namespace Vellisco.Engine.Rendering;
 /// <summary>A decoded, immutable picture. One pixel is one canvas unit at native size.</summary>
 public sealed class Picture : IDisposable
 {
-    /// <summary>Larger pictures are refused before they are decoded: a tiny file can claim any size.</summary>
-    private const long MaxPixels = 32 * 1024 * 1024;
+    /// <summary>
+    /// A picture with a longer side is refused before it is decoded, since no screen of the game draws one: the tallest is the
+    /// house, 3720 pixels high, and a story level is 3200. A tiny file can claim any size.
+    /// </summary>
+    public const int MaxSide = 4096;
+
+    private static readonly Lock WholeDecode = new();
 
     /// <summary>
     /// Pictures of at least this many pixels, 512 by 512, are kept at half size while the window shows them that small: drawn at a
@@ -184,27 +189,58 @@ public sealed class Picture : IDisposable
 
     private static (SKImage Image, Vector2? Size)? DecodeImage(SKData data, bool allPixels)
     {
+        // The header's size is read before anything is decoded: a file of a few KB can claim any size.
         using var codec = SKCodec.Create(data);
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
-            || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+            || codec.Info.Width > MaxSide || codec.Info.Height > MaxSide)
             return null;
 
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha));
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-            return null;
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+        if (allPixels || Detail > 0.5f || (long)info.Width * info.Height < LargePixels)
+            return ImageOf(Decode(codec, info)) is { } whole ? (whole, null) : null;
 
-        if (allPixels || Detail > 0.5f || (long)bitmap.Width * bitmap.Height < LargePixels)
+        var halfInfo = info.WithSize((info.Width + 1) / 2, (info.Height + 1) / 2);
+        var size = new Vector2(info.Width, info.Height);
+
+        // A JPEG decodes at half its size by itself.
+        if (codec.GetScaledDimensions(0.5f) == halfInfo.Size)
+            return ImageOf(Decode(codec, halfInfo)) is { } scaled ? (scaled, size) : null;
+
+        // A PNG can only be decoded whole. Pictures to be halved wait for each other, so that only one of them is ever held at
+        // its whole size, 64 MB at most.
+        lock (WholeDecode)
         {
-            bitmap.SetImmutable();
-            return (SKImage.FromBitmap(bitmap), null);
+            using var whole = Decode(codec, info);
+            if (whole is null)
+                return null;
+
+            // At half the size a bilinear sample is the average of two by two pixels, as the first level of mipmaps would be,
+            // and it spares building the whole chain of them: a quarter of the time for a large picture.
+            using var half = new SKBitmap(halfInfo);
+            whole.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            half.SetImmutable();
+            return (SKImage.FromBitmap(half), size);
+        }
+    }
+
+    /// <summary>The image shares the bitmap's pixels, which outlive the bitmap.</summary>
+    private static SKImage? ImageOf(SKBitmap? bitmap)
+    {
+        using (bitmap)
+            return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
+
+    private static SKBitmap? Decode(SKCodec codec, SKImageInfo info)
+    {
+        var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            bitmap.Dispose();
+            return null;
         }
 
-        // At half the size a bilinear sample is the average of two by two pixels, as the first level of mipmaps would be, and it
-        // spares building the whole chain of them: a quarter of the time for a large picture.
-        using var half = new SKBitmap(bitmap.Info.WithSize((bitmap.Width + 1) / 2, (bitmap.Height + 1) / 2));
-        bitmap.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
-        half.SetImmutable();
-        return (SKImage.FromBitmap(half), new(bitmap.Width, bitmap.Height));
+        bitmap.SetImmutable();
+        return bitmap;
     }
 }

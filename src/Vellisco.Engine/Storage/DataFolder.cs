@@ -80,7 +80,7 @@ public sealed record DataFolder
         if (FileName.TryFrom(text, out name))
             return true;
 
-        Log.Warning($"Refused '{text}': it is not a plain file name.");
+        Log.Warning($"Refused '{Log.Excerpt(text)}': it is not a plain file name.");
         return false;
     }
 }

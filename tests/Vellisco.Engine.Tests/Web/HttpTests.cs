@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vellisco.Engine.Assets;
 using Vellisco.Engine.Rendering;
 using Vellisco.Engine.Web;
@@ -17,6 +18,8 @@ public sealed class HttpTests
         { Reply.Error(500), "500" },
         { Reply.Ok("{\"half\": \"a file\"}").CutShort(), "ended prematurely" },
         { Reply.Ok("x") with { AnnouncedLength = 1L << 32 }, "limit" },
+        { Reply.Gzipped(80L << 20), "limit" },
+        { Reply.Endless(), "limit" },
     };
 
     [GameTheory]
@@ -25,6 +28,45 @@ public sealed class HttpTests
     {
         server["/a"] = reply;
         Assert.Contains(error, Http.GetText(server.Url + "/a").Finish().Error);
+    }
+
+    [GameFact]
+    public void BodiesAtOnceStopTogetherWhereOneWouldStopAlone()
+    {
+        // Each alone could take 64 MB before it were refused; all of them at once may not take more than that.
+        server["/a"] = Reply.Endless();
+        Request<string>[] requests = [.. Enumerable.Range(0, 16).Select(_ => Http.GetText(server.Url + "/a"))];
+        Requests.WaitForAll();
+        EngineServices.BeginStep();
+
+        Assert.All(requests, request => Assert.Contains("limit", request.Error));
+        Assert.InRange(Download.PeakBytesHeld, 32L << 20, Download.InFlightBytes);
+
+        // What the server got to send also counts what waits in the sockets' buffers, some megabytes a connection.
+        Assert.InRange(server.BodyBytesSent, 32L << 20, 512L << 20);
+        server["/a"] = Reply.Ok("fine");
+        Assert.Equal("fine", Http.GetText(server.Url + "/a").Finish().Result);
+    }
+
+    [GameFact]
+    public void ARedirectIsFollowedOnItsOwnServerOnly()
+    {
+        var other = TestScope.Own(new LoopbackServer());
+        other["/a"] = Reply.Ok("elsewhere");
+        var otherHost = server.Url.Replace("127.0.0.1", "localhost", StringComparison.Ordinal);
+        server["/moved"] = Reply.Redirect("/here", 301);
+        server["/here"] = Reply.Redirect(server.Url + "/there", 307);
+        server["/there"] = Reply.Ok("here");
+        server["/away"] = Reply.Redirect(other.Url + "/a");
+        server["/renamed"] = Reply.Redirect(otherHost + "/there");
+        server["/secure"] = Reply.Redirect(server.Url.Replace("http:", "https:", StringComparison.Ordinal) + "/there");
+        server["/loop"] = Reply.Redirect("/loop");
+
+        Assert.Equal("here", Http.GetText(server.Url + "/moved").Finish().Result);
+        Assert.All(["/away", "/renamed", "/secure"], path => Assert.Contains("not followed", Http.GetText(server.Url + path).Finish().Error));
+        Assert.Contains("redirects", Http.GetText(server.Url + "/loop").Finish().Error);
+        Assert.Empty(other.Requests);
+        Assert.InRange(server.Requests.Count(path => path == "/loop"), 1, 10);
     }
 
     [GameFact]
@@ -71,9 +113,30 @@ public sealed class HttpTests
     }
 
     [GameFact]
-    public void APictureToStoreComesWithItsFileAndOnlyThePixelsThatTheWindowShows()
+    public void APictureLargerThanAnyScreenIsRefusedFromItsHeader()
     {
-        var file = Samples.Png(1100, 1000);
+        // A valid file of about 100 KB that would take 134 MB decoded. The house, at 3720 pixels, is the tallest thing drawn.
+        server["/huge.png"] = Reply.Ok(Samples.PlainPng(5792, 5792));
+        server["/tall.png"] = Reply.Ok(Samples.PlainPng(8, 4097));
+        server["/house.png"] = Reply.Ok(Samples.PlainPng(8, 4096));
+
+        Assert.All(["/huge.png", "/tall.png"], path =>
+        {
+            Assert.Null(Http.GetPicture(server.Url + path).Finish().Result);
+            Assert.Null(Http.GetPictureFile(server.Url + path).Finish().Result);
+        });
+        Assert.Equal(new Vector2(8, 4096), Http.GetPicture(server.Url + "/house.png").Finish().Result?.Size);
+    }
+
+    [GameTheory]
+    [InlineData(SKEncodedImageFormat.Png)]
+    [InlineData(SKEncodedImageFormat.Jpeg)]
+    public void APictureToStoreComesWithItsFileAndOnlyThePixelsThatTheWindowShows(SKEncodedImageFormat format)
+    {
+        using var drawn = new SKBitmap(1100, 1000, isOpaque: true);
+        drawn.Erase(SKColors.Coral);
+        using var encoded = drawn.Encode(format, 100);
+        var file = encoded.ToArray();
         server["/room.png"] = Reply.Ok(file);
         server["/dog.png"] = Reply.Ok("<html>");
         var detail = Picture.Detail;
@@ -83,6 +146,12 @@ public sealed class HttpTests
             var room = Http.GetPictureFile(server.Url + "/room.png").Finish().Result!;
             Assert.Equal(file, room.Bytes);
             Assert.Equal((new Vector2(1100, 1000), 550 * 500 * 4L), (room.Picture.Size, room.Picture.ByteCount));
+            using var pixels = SKBitmap.FromImage(room.Picture.Image);
+            Assert.All([(0, 0), (549, 499), (275, 250)], at =>
+            {
+                var (shown, coral) = (pixels.GetPixel(at.Item1, at.Item2), SKColors.Coral);
+                Assert.True(Math.Abs(shown.Red - coral.Red) + Math.Abs(shown.Green - coral.Green) + Math.Abs(shown.Blue - coral.Blue) < 12, $"{shown} at {at}");
+            });
             Assert.Null(Http.GetPictureFile(server.Url + "/dog.png").Finish().Result);
         }
         finally

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using Xunit.Sdk;
 
@@ -53,6 +54,11 @@ internal sealed class ChildProcess : IDisposable
         new("dotnet", [Path.Join(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], environment);
 
     public void WriteLine(string line) => process.StandardInput.WriteLine(line);
+
+    /// <summary>The most memory that the process has had resident so far, from the system's own count.</summary>
+    public long PeakResidentBytes =>
+        File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes ? long.Parse(kilobytes, CultureInfo.InvariantCulture) * 1024 : 0;
 
     public void Signal(string name)
     {

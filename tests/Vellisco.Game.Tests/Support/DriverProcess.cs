@@ -23,6 +23,8 @@ internal sealed class DriverProcess(PlayerOptions options, string dataFolder) : 
 
     public IReadOnlyList<string> Log => process.Errors;
 
+    public long PeakResidentBytes => process.PeakResidentBytes;
+
     public JsonObject Send(string line)
     {
         process.WriteLine(line);

@@ -28,6 +28,9 @@ public sealed partial class Player : IDisposable
 
     public TempFolder Data { get; } = TestScope.Own(new TempFolder());
 
+    /// <summary>The most memory that this run's driver process has had resident so far.</summary>
+    public long PeakResidentBytes => Assert.IsType<DriverProcess>(game).PeakResidentBytes;
+
     /// <summary>What this run of the game has logged.</summary>
     public IReadOnlyList<string> Log => game is DriverProcess process ? process.Log : TestLog.Messages;
 

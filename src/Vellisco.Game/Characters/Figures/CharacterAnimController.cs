@@ -90,7 +90,7 @@ public sealed class CharacterAnimController : SkeletonAnimController
     public void ChangeSkinBySprite(SkinData skinData, Picture picture)
     {
         if (!mySkg.SetSlotPicture(skinData.slotKey, picture))
-            Log.Warning($"The figure '{mySkg.Data}' has no slot '{skinData.slotKey}' for '{skinData.imgName}'.");
+            Log.Warning($"The figure '{mySkg.Data}' has no slot '{Log.Excerpt(skinData.slotKey)}' for '{Log.Excerpt(skinData.imgName)}'.");
     }
 
     /// <summary>Back to the set-up pose, with the current animation applied again.</summary>

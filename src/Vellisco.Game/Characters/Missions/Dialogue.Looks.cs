@@ -11,7 +11,7 @@ public sealed partial class Dialogue
         pictureRequest?.Stop();
         if (!FileName.IsValid(name) || !FileName.IsValid(room))
         {
-            Log.Warning($"Mission picture '{room}/{name}' is not a plain name.");
+            Log.Warning($"Mission picture '{Log.Excerpt(room)}/{Log.Excerpt(name)}' is not a plain name.");
             loadComplete(image);
             return;
         }

@@ -122,7 +122,7 @@ public sealed class SkinDataMgr : RunService<SkinDataMgr>
             // A served name becomes an address and a cache file, so it must be a plain name.
             if (!FileName.IsValid(data.imgName))
             {
-                Log.Warning($"The outfit picture '{data.imgName}' is not a plain name and is skipped.");
+                Log.Warning($"The outfit picture '{Log.Excerpt(data.imgName)}' is not a plain name and is skipped.");
                 continue;
             }
 

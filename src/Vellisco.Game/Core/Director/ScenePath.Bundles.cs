@@ -38,7 +38,7 @@ public sealed partial class ScenePath
 
     private static Routine LoadRemoteABCoroutine(string name)
     {
-        Log.Info("开始加载线上AB包：" + name);
+        Log.Info("开始加载线上AB包：" + Log.Excerpt(name));
         var address = OverHttps(Servers.Bundle(name));
         if (!FileName.IsValid(name) || BundleCache.IsCached(address, PrefetchVersion))
             yield break;

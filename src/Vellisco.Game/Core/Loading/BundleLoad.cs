@@ -39,7 +39,7 @@ internal sealed class BundleLoad(string name, EnterLoadingPanel panel, bool skip
 
     private Routine LoadLocalABCoroutine()
     {
-        Log.Info("开始加载本地AB包：" + name);
+        Log.Info("开始加载本地AB包：" + Log.Excerpt(name));
         panel.Node.Active = true;
         using var request = Bundle.LoadPackaged(name);
         yield return request;
@@ -53,7 +53,7 @@ internal sealed class BundleLoad(string name, EnterLoadingPanel panel, bool skip
     private Routine LoadRemoteABCoroutine()
     {
         var address = Servers.Bundle(name);
-        Log.Info($"开始加载线上AB包：{name} , {address}");
+        Log.Info($"开始加载线上AB包：{Log.Excerpt(name)} , {Log.Excerpt(address)}");
         var isCached = BundleCache.IsCached(address, CacheVersion);
         panel.Node.Active = !(isCached && skipsWaiting);
         using var request = Http.GetBundle(address, CacheVersion);

@@ -52,7 +52,7 @@ public sealed class ResLoad : VoSingleMono<ResLoad>
         {
             command.executingState = true;
             var (templateName, image) = (command.templateName, command.thumbnailRawImage);
-            Log.Info($"模版名称： {templateName}");
+            Log.Info($"模版名称： {Log.Excerpt(templateName)}");
             if (Resources.Picture($"Game4Thumbnail/GameChapter/{templateName}") is { } packaged)
             {
                 image.Picture = packaged;

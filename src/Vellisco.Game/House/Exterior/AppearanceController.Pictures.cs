@@ -76,7 +76,7 @@ public sealed partial class AppearanceController
     {
         if (DecorationPictures.AppearanceUrl(data.imageName) is not { } address)
         {
-            Log.Warning($"The exterior picture '{data.imageName}' is not a plain name and is skipped.");
+            Log.Warning($"The exterior picture '{Log.Excerpt(data.imageName)}' is not a plain name and is skipped.");
             yield break;
         }
 
@@ -122,7 +122,7 @@ public sealed partial class AppearanceController
 
         if (!DecorationPictures.IsPlain(name))
         {
-            Log.Warning($"The billboard '{name}' is not a plain name and is skipped.");
+            Log.Warning($"The billboard '{Log.Excerpt(name)}' is not a plain name and is skipped.");
             return;
         }
 

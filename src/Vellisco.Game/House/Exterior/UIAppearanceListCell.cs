@@ -146,7 +146,7 @@ public sealed class UIAppearanceListCell : ListCell
         loadingImage.Active = true;
         if (DecorationPictures.AppearanceUrl(item.miniImage) is not { } address)
         {
-            Log.Warning($"The exterior thumbnail '{item.miniImage}' is not a plain name.");
+            Log.Warning($"The exterior thumbnail '{Log.Excerpt(item.miniImage)}' is not a plain name.");
             return;
         }
 

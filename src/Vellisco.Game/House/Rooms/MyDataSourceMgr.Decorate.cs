@@ -26,7 +26,7 @@ public sealed partial class MyDataSourceMgr
             // The room names become settings keys and cache folders, so only the house's own rooms are read.
             if (!DecorateDataManager.IsHouseRoom(roomName))
             {
-                Log.Warning($"The decoration table's room '{roomName}' is not a room of the house.");
+                Log.Warning($"The decoration table's room '{Log.Excerpt(roomName)}' is not a room of the house.");
                 continue;
             }
 

@@ -77,7 +77,7 @@ public sealed class ChrismasLevelView : Component
         if (FileName.IsValid(level.name))
             return true;
 
-        Log.Warning($"The Christmas level '{level.name}' is not a plain name and is left out.");
+        Log.Warning($"The Christmas level '{Log.Excerpt(level.name)}' is not a plain name and is left out.");
         return false;
     }
 }

@@ -141,7 +141,7 @@ public sealed partial class SignCell : Component
                 if (UnlockDecoration(present.name) is { } style)
                     decorations.Add(style);
                 else
-                    Log.Warning($"The sign-in's decoration '{present.name}' is not in the room table and is left out.");
+                    Log.Warning($"The sign-in's decoration '{Log.Excerpt(present.name)}' is not in the room table and is left out.");
                 continue;
             }
 

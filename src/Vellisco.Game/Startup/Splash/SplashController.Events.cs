@@ -32,7 +32,7 @@ public sealed partial class SplashController
         var address = Director.DailyActivity?.activityjson ?? "";
         if (!IsWebAddress(address))
         {
-            Log.Warning($"The daily event's table '{address}' is not a web address and is not fetched.");
+            Log.Warning($"The daily event's table '{Log.Excerpt(address)}' is not a web address and is not fetched.");
             return Enumerable.Empty<Wait?>().GetEnumerator();
         }
 

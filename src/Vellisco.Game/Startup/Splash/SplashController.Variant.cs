@@ -75,8 +75,8 @@ public sealed partial class SplashController
             _ => (config.TEMPLATE_URL_D, config.CONFIG_D),
         };
 
-        Log.Info("remoteContentURL: " + remoteContentURL);
-        Log.Info("remoteconfigURL: " + remoteconfigURL);
+        Log.Info("remoteContentURL: " + Log.Excerpt(remoteContentURL));
+        Log.Info("remoteconfigURL: " + Log.Excerpt(remoteconfigURL));
         Init();
     }
 

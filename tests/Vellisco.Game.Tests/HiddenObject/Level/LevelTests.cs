@@ -173,21 +173,24 @@ public sealed class LevelTests
         Assert.Equal((false, 5), (player.Sees("teachCircle"), level.activeChips.Count));
     }
 
-    [GameFact]
-    public void ALevelWhoseFileCannotBeReadGoesHomeAndStoresNothing()
+    [GameTheory]
+    [InlineData("Assets/Game1/Resources/broken/broken.json", "{ this is no level")]
+    [InlineData("Assets/Game1/Resources/broken/readme.txt", "a bundle without a level file")]
+    public void ALevelWhoseFileCannotBeReadIsToldAsUnfetchedGoesHomeAndStoresNothing(string entry, string text)
     {
         using var zip = new MemoryStream();
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
         {
-            using var file = new StreamWriter(archive.CreateEntry("Assets/Game1/Resources/broken/broken.json").Open());
-            file.Write("{ this is no level");
+            using var file = new StreamWriter(archive.CreateEntry(entry).Open());
+            file.Write(text);
         }
 
         // As a new player's first level, which would otherwise be reported and emptied for the lesson.
         var server = TestScope.Own(new LoopbackServer { ["/resource/vellisco/test/Android/broken"] = Reply.Ok(zip.ToArray()) });
         var player = LevelStage.Start(new() { Server = server.Url, Settings = { [Game1Tutorial.tutorailFinishedKey] = 0 } });
         Game1DataManager.SaveProgress("broken", ["1"]);
-        player.Play(new JigSawItemData { name = "broken", sequence = 1 }, director => director.newUser = true).UntilScene(SceneNames.Home);
+        player.Play(new JigSawItemData { name = "broken", sequence = 1 }, director => director.newUser = true).UntilNode("NetworkErrorPanel");
+        player.Wait(0.6).Tap("confirmBtn").UntilScene(SceneNames.Home);
 
         Assert.Equal((null, null), (player.GetInt("Game1HighestStartNum_broken"), player.GetInt(Game1PlayerPrefsKey.firstStartEdtiorKey)));
         Assert.Equal(["1"], Game1DataManager.getProgress("broken"));

@@ -158,8 +158,9 @@ public sealed partial class Game1Controller : FirstCopy<Game1Controller>
         // Without its layers there is nothing to play, and nothing may be stored or cleared for it: it is read before all else.
         if (LoadLevelJson.LoadLevel(levelName, myAssetBundle) != LoadLevelJson.Success)
         {
+            // The player hears of it as of a bundle that could not be fetched, and goes home from the notice.
             Log.Error($"The level '{levelName}' has no readable level file.");
-            Director.ReturnHome();
+            ScenePath.Open(ADSNotReadyPanel.ForNetworkError()).completeFun = Director.ReturnHome;
             return;
         }
 

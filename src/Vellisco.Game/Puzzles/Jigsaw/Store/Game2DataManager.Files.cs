@@ -24,7 +24,7 @@ public static partial class Game2DataManager
         if (FileName.IsValid(templateName))
             return GetFolderInPersist(folder).TryFile(WithoutExtension(templateName) + extension);
 
-        Log.Warning($"Refused '{templateName}': it is not a plain file name.");
+        Log.Warning($"Refused '{Log.Excerpt(templateName)}': it is not a plain file name.");
         return null;
     }
 

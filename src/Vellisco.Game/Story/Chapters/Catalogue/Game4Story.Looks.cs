@@ -54,7 +54,7 @@ public sealed partial class Game4Story
     {
         using var request = Http.GetText(colorAssetsURL);
         yield return request;
-        Log.Info(request.Result ?? $"No further chapter colours: {request.Error}");
+        Log.Info(request.Succeeded ? $"Served chapter colours: {Log.Excerpt(request.Result)}" : $"No further chapter colours: {request.Error}");
         chapterColorList.AddRange(ReadColors(request.Result) is { Count: > 0 } served ? served : ReadColors(Resources.Text(PackagedColors)));
     }
 }
