@@ -8,38 +8,28 @@ namespace Vellisco.Game.Tests.Core;
 public sealed class PopupFrameTests
 {
     /// <summary>
-    /// A quick second tap on a closing panel must land on the panel, not on the screen under it, whether or not the panel
-    /// switched its own input off as it began to close; once the panel has gone, taps reach the screen again.
+    /// A pop-up takes no press from the moment it starts to leave, whether it drops or pops out: a tap meant for the screen under
+    /// it reaches that screen at once, and a quick second tap on its close button closes nothing twice.
     /// </summary>
     [GameTheory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    public void AClosingPanelSwallowsTapsUntilItHasGone(bool panelStopsTakingInput, bool pops)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClosingPanelTakesNoPressFromTheMomentItStartsToLeave(bool pops)
     {
         var player = Stage.Open();
         var below = 0;
         Scene.Root.Add(new Node("Below", Place.Fill)).Add(new ClickArea(_ => below++));
-        var gone = false;
+        var (closes, gone) = (0, false);
         PopupFrame frame = null!;
         var panel = new Node("Panel", Place.Fill);
-        void Gone()
-        {
-            gone = true;
-            panel.Destroy();
-        }
-
-
         panel.Add(new SortOrder(Depth.Panel));
         frame = new PopupFrame(new(900, 900), onClose: () =>
         {
-            if (panelStopsTakingInput)
-                panel.TakesInput = false;
+            closes++;
             if (pops)
-                frame.PopOut(Gone, 0.5f);
+                frame.PopOut(() => gone = true, 0.5f);
             else
-                frame.DropOut(Gone, 0.5f);
+                frame.DropOut(() => gone = true, 0.5f);
         });
         panel.Add(frame.Node);
         Scene.Root.Add(panel);
@@ -47,13 +37,16 @@ public sealed class PopupFrameTests
         player.Wait(0.5);
 
         var close = player.Find("closeBtn").Centre;
-        player.Tap(close).Step(3).Tap(close).Step(3).Tap(new Vector2(720, 300));
-        Assert.Equal((false, 0), (gone, below));
+        player.Tap(new Vector2(720, 300));
+        Assert.Equal(0, below);
+
+        player.Tap(close).Step(3).Tap(new Vector2(720, 300));
+        Assert.Equal((1, false, 1), (closes, gone, below));
+        player.Tap(close);
+        Assert.Equal(1, closes);
 
         player.Wait(0.6);
         Assert.True(gone);
-        player.Tap(new Vector2(720, 300));
-        Assert.Equal(1, below);
     }
 
     /// <summary>

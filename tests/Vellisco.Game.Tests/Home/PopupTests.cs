@@ -28,6 +28,17 @@ public sealed class PopupTests
         Assert.False(ScenePath.isPanelShowing);
     }
 
+    /// <summary>A tap on the notice board the moment the settings panel starts to leave opens the board, not the leaving panel's backdrop.</summary>
+    [GameFact]
+    public void TheNoticeBoardOpensAtATapJustAfterTheSettingsClose()
+    {
+        var player = HomeStage.Open(HomeStage.Seasoned, () => ScenePath.Instance.noticeOpen = 1);
+        player.Tap("settingBtn2").Wait(1).Tap("closeBtn").Step(6);
+        Assert.True(player.Sees("SettingPanel"));
+
+        player.Tap("noticeBtn1").UntilNode("NoticeUI/Frame", 2);
+    }
+
     /// <summary>The feedback mail goes to the build's support address; a build's players' group shows as a row whose tap copies it.</summary>
     [GameTheory]
     [InlineData(true)]

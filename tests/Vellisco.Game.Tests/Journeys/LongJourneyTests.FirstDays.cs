@@ -10,7 +10,8 @@ public sealed partial class LongJourneyTests
 {
     /// <summary>The pop-ups that open by themselves; at most one of them shows at a time.</summary>
     private static readonly string[] SelfOpening =
-        ["SignView/Frame", "NoticeUI/Frame", "GetDecorateWindow/Frame", "QuestionSurveyUI/Frame", "UIRoleGuide/Frame", "UIUnlockRolePanel/Frame"];
+        ["SignView/Frame", "NoticeUI/Frame", "GetDecorateWindow/Frame", "QuestionSurveyUI/Frame", "UIRoleGuide/Frame", "UIUnlockRolePanel/Frame",
+            "CommentDialog/Frame", "GiftUI/Frame", "CommonWindow/Frame", "GardenTipPopPanel/Frame"];
 
     /// <summary>What floats over a screen and must not stand over a pop-up that opened after it.</summary>
     private static readonly string[] Floating =
@@ -90,7 +91,8 @@ public sealed partial class LongJourneyTests
                 continue;
             }
 
-            player.Tap(close.Centre).Wait(0.2);
+            FrontWatch.CloseAndTapPast(player, close);
+            player.Wait(0.2);
             watch.Look(player);
             player.Wait(1);
         }
@@ -160,6 +162,30 @@ public sealed partial class LongJourneyTests
                 var whole = hand with { Position = hand.Centre - new Vector2(pulsed / 2), Size = new(pulsed) };
                 Expect(Within(whole, screen), $"The lesson's hand '{hand.Path}' at {hand.Position} of size {hand.Size} leaves the screen of size {screen.Size}.");
             }
+        }
+
+        /// <summary>
+        /// Closes a pop-up and taps the screen the moment after, on a spot where no button lies under it: the tap must reach
+        /// what was already there beneath the pop-up, and neither the leaving pop-up nor anything that it left in its place.
+        /// </summary>
+        public static void CloseAndTapPast(Player player, SeenNode close)
+        {
+            var popup = close.Path[..close.Path.IndexOf("/Frame/", StringComparison.Ordinal)];
+            var before = player.Nodes();
+            var screen = before[0];
+            var buttons = before.Where(node => node.Tappable && !node.Path.StartsWith(popup + "/", StringComparison.Ordinal)
+                && node.Size.X * node.Size.Y < 0.4f * screen.Size.X * screen.Size.Y).ToList();
+            var spots = Enumerable.Range(1, 9).SelectMany(row => Enumerable.Range(1, 5).Select(column => screen.Size * new Vector2(column / 6f, row / 10f)));
+            var free = spots.Where(spot => !buttons.Any(button => Inside(spot, button, 40))).Select(spot => (Vector2?)spot).FirstOrDefault();
+
+            player.Tap(close.Centre);
+            if (free is not { } spot)
+                return;
+
+            var hit = (string?)player.Try($"tap {spot.X} {spot.Y}")["hit"];
+            Expect(
+                hit is null || (!hit.StartsWith(popup + "/", StringComparison.Ordinal) && before.Any(node => node.Path == hit)),
+                $"A tap at {spot}, just as '{popup}' began to leave, reached '{hit}'.");
         }
 
         private static Vector2 FarCorner(SeenNode screen, Vector2 from)

@@ -128,13 +128,15 @@ public sealed partial class LongJourneyTests
         return [.. chips.Where(chip => chip.Path.EndsWith("scrollContent/" + chip.Name, StringComparison.Ordinal) && !Ticked(chip)).Select(chip => chip.Name)];
     }
 
-    /// <summary>A level's result, with the gift that a perfect result may offer declined.</summary>
+    /// <summary>A level's result, with the rating that it may ask for closed and the gift that a perfect result may offer declined.</summary>
     private static void UntilResult(Player player, string level)
     {
         for (var waited = 0; waited < 20; waited++)
         {
             player.Wait(1);
-            if (player.Sees("watchVideoButton"))
+            if (player.Sees("CommentDialog/Frame"))
+                player.Tap("CommentDialog/Frame/Fit/Body/closeBtn");
+            else if (player.Sees("watchVideoButton"))
                 player.UntilNode("quitButton").Tap("quitButton");
             else if (player.Sees("backHomeButton") && !player.Wait(1).Sees("watchVideoButton"))
                 return;

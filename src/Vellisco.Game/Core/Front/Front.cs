@@ -2,8 +2,10 @@ namespace Vellisco.Game.Core;
 
 /// <summary>
 /// The one owner of what stands in front, for every area. Pop-ups that open by themselves wait in one line and open one at a time,
-/// each once the one before has closed; a lesson begins only while nothing else stands in front; and whatever comes to the front
-/// takes a turn, so that a lesson, a toast or a bubble steps back while a shade that came after it shows.
+/// each once the one before has closed: those of the home screen and the house, and those that a level's result raises (a gift,
+/// the rating, what the stars unlocked, the tips that follow), which open over the result in their turn. A lesson begins only
+/// while nothing else stands in front; and whatever comes to the front takes a turn, so that a lesson, a toast or a bubble steps
+/// back while a shade that came after it shows.
 /// </summary>
 public sealed class Front : RunService<Front>
 {
@@ -42,10 +44,13 @@ public sealed class Front : RunService<Front>
     /// </summary>
     public static void OpenByItself(Component owner, Action open) => Shared.line.Add((owner, open));
 
+    /// <summary>What that owner still has waiting in the line will not open, as when a level's result is closed before its turn.</summary>
+    public static void Withdraw(Component owner) => Shared.line.RemoveAll(waiting => waiting.Owner == owner);
+
     protected override void OnUpdate()
     {
         line.RemoveAll(waiting => waiting.Owner.IsDestroyed);
-        if (line.Count == 0 || PopupFrame.AnyShowing() || Time.UnscaledNow < nextOpening)
+        if (line.Count == 0 || PopupFrame.AnyHoldingTheLine() || Time.UnscaledNow < nextOpening)
             return;
 
         var (owner, open) = line[0];

@@ -18,9 +18,6 @@ public sealed class PopupFrame : Component
 
     private readonly Plate backdrop;
 
-    /// <summary>Stands in front of the closing panel and takes every press, since the panel may have stopped taking them itself.</summary>
-    private Node? shield;
-
     // When it last came to the front: when it was shown, or when it last began to open.
     private long openedOnTurn;
 
@@ -51,12 +48,24 @@ public sealed class PopupFrame : Component
     /// </summary>
     public static bool AnyShowing() => AnyShowingAfter(0);
 
+    /// <summary>Whether a pop-up shows that the next one of <see cref="Front"/>'s line must wait for: any but a level's result.</summary>
+    public static bool AnyHoldingTheLine()
+    {
+        foreach (var frame in Woken)
+        {
+            if (!frame.LetsTheLinePass && frame.IsSeen)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a pop-up that opened after that turn of <see cref="Front"/> shows now.</summary>
     public static bool AnyShowingAfter(long turn)
     {
         foreach (var frame in Woken)
         {
-            if (frame.openedOnTurn > turn && frame.Node.IsLive && frame.Body.InheritedAlpha > 0)
+            if (frame.openedOnTurn > turn && frame.IsSeen)
                 return true;
         }
 
@@ -75,8 +84,17 @@ public sealed class PopupFrame : Component
 
     public ThemedButton? CloseButton { get; }
 
-    /// <summary>From the start of a closing motion until the next opening. Meanwhile the card takes no taps, so nothing is done twice.</summary>
+    /// <summary>
+    /// From the start of a closing motion until the next opening. Meanwhile neither the card nor the backdrop takes a press: the
+    /// card's buttons are not pressed twice, and a tap meant for the screen beneath reaches it while the pop-up leaves.
+    /// </summary>
     public bool IsClosing => !Body.TakesInput;
+
+    /// <summary>
+    /// A level's result, over which the pop-ups that the result raises by itself (a gift, the rating, what the stars unlocked) open
+    /// in their turn, rather than waiting for it to close.
+    /// </summary>
+    public bool LetsTheLinePass { get; init; }
 
     /// <summary>Lists the panel's own things on the card, behind its title and close button.</summary>
     public PopupFrame Holding(params ReadOnlySpan<LayoutItem> items)
@@ -103,16 +121,16 @@ public sealed class PopupFrame : Component
         Node.FadeTo(1, fadeSeconds, Ease.Linear).Delay(fadeDelay);
     }
 
-    /// <summary>The card falls out of the screen. Until it has gone, no press reaches what lies under the panel.</summary>
+    /// <summary>The card falls out of the screen, and takes no more presses from the moment it begins to.</summary>
     public void DropOut(Action onGone, float seconds = UsualSeconds)
     {
         if (BeginClosing(seconds))
-            SAUtil.HideWindowMove(Body, DropHeight, seconds, Gone(onGone));
+            SAUtil.HideWindowMove(Body, DropHeight, seconds, onGone);
     }
 
     /// <summary>
     /// The card falls out while the whole panel fades, over <paramref name="fadeSeconds"/> from <paramref name="fadeDelay"/> on;
-    /// the panel has gone when the fade ends, which may be after the card has left.
+    /// the panel has gone when the fade ends, which may be after the card has left. It takes no presses from the start.
     /// </summary>
     public void DropOut(Action onGone, float seconds, float fadeSeconds, float fadeDelay)
     {
@@ -121,7 +139,7 @@ public sealed class PopupFrame : Component
 
         SAUtil.HideWindowMove(Body, DropHeight, seconds);
         ShadeWithTheFade();
-        Node.FadeTo(0, fadeSeconds, Ease.Linear).Delay(fadeDelay).OnComplete(Gone(onGone));
+        Node.FadeTo(0, fadeSeconds, Ease.Linear).Delay(fadeDelay).OnComplete(onGone);
     }
 
 
@@ -129,7 +147,7 @@ public sealed class PopupFrame : Component
     public void FadeOut(Action onGone, float seconds = UsualSeconds)
     {
         if (BeginClosing(seconds))
-            Node.FadeTo(0, seconds).OnComplete(Gone(onGone));
+            Node.FadeTo(0, seconds).OnComplete(onGone);
     }
 
     /// <summary>
@@ -143,7 +161,7 @@ public sealed class PopupFrame : Component
 
         Backdrop.KillTweens();
         backdrop.Color = Color.Clear;
-        Body.ScaleTo(1, seconds, Ease.Linear).OnComplete(Gone(onGone));
+        Body.ScaleTo(1, seconds, Ease.Linear).OnComplete(onGone);
     }
 
     /// <summary>The card grows from nothing, as small dialogs do, or from <paramref name="from"/> of its size.</summary>
@@ -156,7 +174,7 @@ public sealed class PopupFrame : Component
     public void PopOut(Action onGone, float seconds = UsualSeconds)
     {
         if (BeginClosing(seconds))
-            SAUtil.HideWindowScale(Body, seconds, Gone(onGone));
+            SAUtil.HideWindowScale(Body, seconds, onGone);
     }
 
     protected override void OnCreate() => Woken.Add(this);
@@ -165,18 +183,17 @@ public sealed class PopupFrame : Component
 
     protected override void OnDestroy() => Woken.Remove(this);
 
-    protected override void OnDisable() => LowerShield();
+    private bool IsSeen => Node.IsLive && Body.InheritedAlpha > 0;
 
     /// <summary>Also calls off a closing that is under way.</summary>
     private void BeginOpening()
     {
         openedOnTurn = Front.NextTurn();
-        LowerShield();
         Node.KillTweens();
         Node.Alpha = 1;
         Body.KillTweens();
         Backdrop.KillTweens();
-        (Body.TakesInput, Body.LocalPosition, Body.Scale) = (true, Vector2.Zero, Vector2.One);
+        (Node.TakesInput, Body.TakesInput, Body.LocalPosition, Body.Scale) = (true, true, Vector2.Zero, Vector2.One);
         backdrop.Color = Color.Clear;
         SAUtil.ColorFill(backdrop, UsualSeconds, Palette.Backdrop);
     }
@@ -188,36 +205,12 @@ public sealed class PopupFrame : Component
 
         Node.KillTweens();
         Body.KillTweens();
-        Body.TakesInput = false;
+        (Node.TakesInput, Body.TakesInput) = (false, false);
         backdrop.FadeTo(0, seconds, Ease.InQuad);
-        RaiseShield();
         return true;
     }
 
-    private Action Gone(Action onGone) => () =>
-    {
-        LowerShield();
-        onGone();
-    };
-
-    // Panels often switch their own input off as they start to close, and the backdrop with it: a shield of the panel's depth,
-    // outside the panel, keeps a quick second tap from falling through to the screen beneath.
-    private void RaiseShield()
-    {
-        if (shield is not null)
-            return;
-
-        shield = Scene.Root.Add(new Node("ClosingShield", Place.Fill) { HitMode = HitMode.Solid });
-        shield.Add(new SortOrder(Node.GetAbove<SortOrder>()?.Order ?? Depth.Panel));
-    }
-
-    private void LowerShield()
-    {
-        shield?.Destroy();
-        shield = null;
-    }
-
-    // The shade comes and goes with the panel's fade, so that it shows for as long as the panel takes presses.
+    // The shade comes and goes with the panel's fade, so that it shows for as long as the panel does.
     private void ShadeWithTheFade()
     {
         Backdrop.KillTweens();

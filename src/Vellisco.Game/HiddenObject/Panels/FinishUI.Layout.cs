@@ -31,6 +31,7 @@ public sealed partial class FinishUI
     private readonly Node chrismasObj;
     private readonly Label chrismasText;
     private readonly Node GardenTipPopPanel;
+    private readonly PopupFrame gardenTipFrame;
     private readonly GetDecorateWindow decorateWindow;
 
     public FinishUI() => BuildOn(new Node(nameof(FinishUI))
@@ -89,12 +90,6 @@ public sealed partial class FinishUI
                     },
                     new TemplateCompleteParticle().As(out templateCompleteParticle),
                 }.Untouchable(),
-                Ui.Card("GardenTipPopPanel", Place.Center(1000, 800), Palette.Cream)
-                    .With(
-                        Ui.Icon("flower", Place.Top(300, 300).At(0, -200)),
-                        Ui.Caption("Text", Place.Top(900, 160).At(0, -450), "ID_garden_first_unlock"),
-                        Ui.Button("gardenTipBtn", Place.Bottom(440, 160).At(0, 130), Texts.Get("ID_Dialog_ok"), HideGardenTip))
-                    .Hidden().As(out GardenTipPopPanel),
             }.Scaled(PopupFrame.AreaScale),
 
             // The National Day announcement, which fits itself to the screen, comes here when it is due.
@@ -102,6 +97,14 @@ public sealed partial class FinishUI
             new GiftUI().As(out giftUI),
         }.Untouchable().Faded(0).As(out panel),
         new GetDecorateWindow().Hidden().As(out decorateWindow),
+        new Node("GardenTipPopPanel")
+        {
+            new SortOrder(Depth.Panel + 1),
+            new PopupFrame(new(1000, 800)).As(out gardenTipFrame).Holding(
+                Ui.Icon("flower", Place.Top(300, 300).At(0, -200)),
+                Ui.Caption("Text", Place.Top(900, 160).At(0, -450), "ID_garden_first_unlock"),
+                Ui.Button("gardenTipBtn", Place.Bottom(440, 160).At(0, 130), Texts.Get("ID_Dialog_ok"), HideGardenTip)),
+        }.Hidden().As(out GardenTipPopPanel),
     });
 
     private Node Frame(int index, Vector2 at, float turn) => new Node($"Frame{index + 1}", Place.Center(StarSize, StarSize).At(at))

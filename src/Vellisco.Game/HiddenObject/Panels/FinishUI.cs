@@ -17,6 +17,10 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
     private readonly List<Node> allFlyStarClone = [];
 
     private RunningRoutine? coroutine;
+
+    // The gift of this showing waits in the line of pop-ups, or has had its turn.
+    private bool giftWaiting;
+    private bool giftOpened;
     private RunningRoutine? timerCountDownCortine;
     private float standardCanvasHeight;
 
@@ -32,14 +36,17 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
 
     public static void TrackModelCompleteEvent(int starCount) => LevelReports.TrackModelCompleteEvent(starCount);
 
-    /// <summary>Each call starts the showing afresh.</summary>
+    /// <summary>
+    /// Each call starts the showing afresh. What the stars unlocked, the story guide, the gift, the National Day announcement and the
+    /// garden's tip come in this order, each in its turn in the line of pop-ups, over the panel.
+    /// </summary>
     public void Show(int starCount, FinisDelegate? FDelegate, bool firstPerfectState)
     {
-        decorateWindow.Show(GetDecorateWindow.StarSweep);
+        Front.OpenByItself(this, () => decorateWindow.Show(GetDecorateWindow.StarSweep));
         if (Director.allStarCount > 14 && Director.shouldSHowStoryGuide && !Director.hasSHowStoryGuide)
         {
             Director.hasSHowStoryGuide = true;
-            ScenePath.Open(new CommonWindow()).Show();
+            Front.OpenByItself(this, () => ScenePath.Open(new CommonWindow()).Show());
         }
 
         var stars = Math.Clamp(starCount, 0, StarRow.MostStars);
@@ -63,6 +70,8 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
         ScenePath.isPanelShowing = false;
         FinisDelegate = null;
         coroutine?.Stop();
+        Front.Withdraw(this);
+        giftWaiting = false;
         panel.TakesInput = false;
         panel.FadeTo(0, 0.5f).Delay(0.4f);
         moveAbleDialogue.MoveLocalYTo(-standardCanvasHeight, 0.5f, Ease.InBack);
@@ -185,11 +194,12 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
         moveAbleDialogue.MoveLocalYTo(0, 0.5f, Ease.OutBack);
         if (stars == StarRow.MostStars && firstPerfect && Director.allAdsEnableState)
         {
-            templateCompleteParticle.AllParticleStop();
-            giftUI.Block();
-            giftUI.Show();
-            TGAEvent.TrackGiftShowEvent("gift_show");
-            TGAEvent.TrackUserCumulativeProperty("complete_template", 1);
+            // The buttons wake with the gift, which may wait for what the stars unlocked to be closed first.
+            giftOpened = false;
+            if (!giftWaiting)
+                Front.OpenByItself(this, OfferGift);
+            giftWaiting = true;
+            yield return Wait.Until(() => giftOpened);
             yield return Wait.Seconds(0.3f);
         }
 
@@ -208,11 +218,21 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
         yield return Wait.Seconds(0.5f);
 
         if (IsGuoQingDue())
-            ShowGuoQing();
+            Front.OpenByItself(this, ShowGuoQing);
         yield return Wait.Seconds(0.5f);
 
         if (GameDataManager.getGardenLevel() == 0 && CurrencyMgr.instance.canUprageGardaen(1) && Settings.GetInt(GardenTipShownKey) == 0)
-            ShowGardenTip();
+            Front.OpenByItself(this, ShowGardenTip);
+    }
+
+    private void OfferGift()
+    {
+        (giftOpened, giftWaiting) = (true, false);
+        templateCompleteParticle.AllParticleStop();
+        giftUI.Block();
+        giftUI.Show();
+        TGAEvent.TrackGiftShowEvent("gift_show");
+        TGAEvent.TrackUserCumulativeProperty("complete_template", 1);
     }
 
     /// <summary>The National Day prop is announced once, after the level that the configuration names, outside the event's own levels.</summary>
@@ -241,7 +261,11 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
     /// <summary>Tells of the garden, once, when the player can first afford it.</summary>
     public void ShowGardenTip()
     {
+        if (GardenTipPopPanel.Active)
+            return;
+
         GardenTipPopPanel.Active = true;
+        gardenTipFrame.PopIn();
         Settings.SetInt(GardenTipShownKey, 1);
     }
 
@@ -350,5 +374,5 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
         activityTitle[2].Active = seasonal;
     }
 
-    private void HideGardenTip() => GardenTipPopPanel.Active = false;
+    private void HideGardenTip() => gardenTipFrame.PopOut(() => GardenTipPopPanel.Active = false);
 }

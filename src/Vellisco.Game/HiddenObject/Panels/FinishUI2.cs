@@ -77,6 +77,9 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
     // The offer was shown, so the stars that follow it need no pause of their own.
     private bool giftOffered;
 
+    // The offer waits in the line of pop-ups.
+    private bool giftWaiting;
+
     // How long the preview's words and the buttons of the current showing take to fade in.
     private float fadeSeconds = FadeSeconds;
 
@@ -122,6 +125,8 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
         ScenePath.isPanelShowing = false;
         FinisDelegate = null;
         StopShowing();
+        Front.Withdraw(this);
+        giftWaiting = false;
         Node.TakesInput = false;
         IsInGiftStep = false;
         backdrop.FadeTo(0, 0.5f).Delay(0.5f);
@@ -168,6 +173,20 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
             yield break;
         }
 
+        // The offer waits its turn behind the rating, which the result asked for first; the stars wait for the offer.
+        if (giftWaiting)
+            yield break;
+
+        giftWaiting = true;
+        Front.OpenByItself(this, OfferGift);
+    }
+
+    private void OfferGift()
+    {
+        giftWaiting = false;
+        if (!IsInGiftStep)
+            return;
+
         Node.Alpha = 1;
         Node.TakesInput = true;
         templateCompleteParticle.AllParticleStop();
@@ -177,7 +196,6 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
         giftOffered = true;
         TGAEvent.TrackGiftShowEvent("gift_show");
         TGAEvent.TrackUserCumulativeProperty("complete_template", 1);
-        yield return Wait.Seconds(0.3f);
     }
 
     private void StopShowing()
@@ -219,8 +237,8 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
         (unlockItem.Grey, unlockItem.Color) = (0, Color.White);
     }
 
-    /// <summary>New players are asked for a rating after their third level in a row.</summary>
-    private static void CommentRule()
+    /// <summary>New players are asked for a rating after their third level in a row, in the line of pop-ups.</summary>
+    private void CommentRule()
     {
         if (!GameDataManager.commentDialogNeeded || !Director.commentDialogEnable)
             return;
@@ -230,6 +248,9 @@ public sealed partial class FinishUI2 : VoSingleMono<FinishUI2>, ILevelResultPan
             return;
 
         if (!Director.commentDialogShown || Director.commentDialogLoop)
-            Director.ShowCommentDialog(!Director.commentDialogShown);
+        {
+            var first = !Director.commentDialogShown;
+            Front.OpenByItself(this, () => Director.ShowCommentDialog(first));
+        }
     }
 }

@@ -33,11 +33,18 @@ public sealed class PerfectWinPanel : WinPanel
             yield break;
         }
 
+        // The offer waits its turn behind the rating, which the panel asked for as it opened.
         Particles.AllParticleStop();
-        giftUI.Block();
         yield return Wait.Seconds(0.3f);
-        giftUI.Show();
-        TGAEvent.TrackUserCumulativeProperty("complete_template", 1);
+        var offered = false;
+        Front.OpenByItself(this, () =>
+        {
+            offered = true;
+            giftUI.Block();
+            giftUI.Show();
+            TGAEvent.TrackUserCumulativeProperty("complete_template", 1);
+        });
+        yield return Wait.Until(() => offered);
         yield return Wait.Seconds(0.3f);
         SetButtons(true);
     }

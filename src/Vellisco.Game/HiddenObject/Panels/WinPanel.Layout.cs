@@ -12,7 +12,7 @@ public abstract partial class WinPanel
     protected WinPanel(string name, string titleKey, float height = 1320) => BuildOn(new Node(name)
     {
         new SortOrder(Depth.Panel),
-        new PopupFrame(new(1100, height), Texts.Get(titleKey), titleColor: Palette.Terracotta).As(out frame).Holding(
+        new PopupFrame(new(1100, height), Texts.Get(titleKey), titleColor: Palette.Terracotta) { LetsTheLinePass = true }.As(out frame).Holding(
             new Node("Stars", Place.Top(900, 320).At(0, -330))
             {
                 Slot(0, new(-290, -40), -12),

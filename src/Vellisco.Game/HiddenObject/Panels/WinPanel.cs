@@ -100,8 +100,11 @@ public abstract partial class WinPanel : Component
         nextLevelButton.Interactable = closeButton.Interactable = usable;
     }
 
-    /// <summary>New players are asked for a rating after their third level in a row; later, repeats come after some levels more.</summary>
-    private static void CommentRule()
+    /// <summary>
+    /// New players are asked for a rating after their third level in a row; later, repeats come after some levels more. The
+    /// rating waits its turn in the line of pop-ups, over the panel.
+    /// </summary>
+    private void CommentRule()
     {
         if (!GameDataManager.commentDialogNeeded || !Director.commentDialogEnable)
             return;
@@ -131,7 +134,10 @@ public abstract partial class WinPanel : Component
         }
 
         if (++Director.comboTemplateNum == 3)
-            Director.ShowCommentDialog(!Director.commentDialogShown);
+        {
+            var first = !Director.commentDialogShown;
+            Front.OpenByItself(this, () => Director.ShowCommentDialog(first));
+        }
     }
 
     private void ReportCompletion()

@@ -196,7 +196,12 @@ public sealed partial class GetDecorateWindow : Component
         unlockRoomStr = null;
     }
 
-    public void Hide() => Node.FadeTo(0, 0.1f).OnComplete(RealHide);
+    /// <summary>The window fades out, and takes no more presses from the moment it begins to.</summary>
+    public void Hide()
+    {
+        Node.TakesInput = false;
+        Node.FadeTo(0, 0.1f).OnComplete(RealHide);
+    }
 
     private void SetButtons(int unlockType)
     {
@@ -279,8 +284,8 @@ public sealed partial class GetDecorateWindow : Component
 
     private void PopIn(string title, Picture? picture)
     {
-        Node.Active = true;
-        Node.Alpha = 1;
+        Node.KillTweens();
+        (Node.Active, Node.Alpha, Node.TakesInput) = (true, 1, true);
         frame.Title?.Text = title;
         showImg.Picture = picture;
         showImg.Node.Active = picture is not null;

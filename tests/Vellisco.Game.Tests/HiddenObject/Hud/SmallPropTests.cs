@@ -61,10 +61,10 @@ public sealed class SmallPropTests
         var page = Scene.Root.Add(new CommonWindow());
         page.Show();
         player.Wait(0.5);
-        Assert.Equal(scale, page.Node.Find("Body")!.UniformScale, 2);
-        Assert.Equal("Stories are waiting", player.Text("CommonWindow/Body/Title"));
+        Assert.Equal(scale, page.Node.Find("Frame/Fit")!.UniformScale, 2);
+        Assert.Equal("Stories are waiting", player.Text("CommonWindow/Frame/Fit/Body/Title"));
 
-        player.Tap("closeBtn").Wait(0.2);
+        player.Tap("closeBtn").Wait(0.4);
         Assert.False(player.Sees("CommonWindow"));
     }
 }

@@ -57,6 +57,47 @@ public sealed class LevelEndTests
         Assert.True(FinishUI.Instance is { } next && next.Node.IsUnder(Game1Controller.instance!.Node));
     }
 
+    /// <summary>
+    /// The third result in a row asks for a rating before its first perfect result offers the gift: the rating opens first, the
+    /// gift once it has closed, and the result's Next then opens the following level.
+    /// </summary>
+    [GameFact]
+    public void TheThirdResultsRatingOpensBeforeItsGiftAndNextGoesOn()
+    {
+        var player = LevelStage.Open("g1-003", prepare: director =>
+        {
+            GameDataManager.CalcCommentDialogNeeded();
+            director.comboTemplateNum = 2;
+        });
+        Assert.True(GameDataManager.commentDialogNeeded);
+        var level = Game1Controller.instance!;
+        player.FindAll();
+
+        Assert.Equal(["CommentDialog \"Enjoying Vellisco?\"", "GiftUI \"A gift!\""], player.CloseEachInTurn());
+        player.Wait(2).TapResultNext().UntilNewLevel(level);
+        Assert.Equal("g1-004", ScenePath.Instance.templateName);
+    }
+
+    /// <summary>
+    /// At 33 stars the first kind of panel announces the second room, offers the first perfect result's gift and tells of the
+    /// garden, one after another; the buttons wake with the gift, and once the tip is closed Next opens the following level.
+    /// </summary>
+    [GameFact]
+    public void TheFirstKindsNewRoomGiftAndGardenTipComeOneAtATimeAndNextGoesOn()
+    {
+        var player = LevelStage.Start(new() { Settings = { [PlayerPrefsKey.FirstRoleShow] = 1, ["showCharacter"] = 1 } });
+        ScenePath.Instance.finishiType = LevelResultPanel.FirstType;
+        ScenePath.Instance.allStarCount = 30;
+        LevelStage.Play(player, "g1-002").UntilNewLevel(null);
+        var level = Game1Controller.instance!;
+        player.FindAll();
+
+        Assert.Equal(["GetDecorateWindow \"A new room!\"", "GiftUI \"A gift!\"", "GardenTipPopPanel"], player.CloseEachInTurn());
+        Assert.Equal("33", player.Text("allCountStar/Amount"));
+        player.Tap("nextButton").UntilNewLevel(level);
+        Assert.Equal("g1-003", ScenePath.Instance.templateName);
+    }
+
     [GameFact]
     public void AWonTimedLevelEndsOnAWinPanel()
     {

@@ -5,6 +5,7 @@ using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Story;
+using Vellisco.Game.Tests.HiddenObject.Panels;
 using Vellisco.Testing;
 using static Vellisco.Game.Tests.Story.Level.StoryStage;
 
@@ -71,6 +72,26 @@ public sealed class PlayTests
         player.Tap("templateBg/bowl").Wait(1).Tap("templateBg/key").Wait(1.5);
         var window = finishiType == 1 ? FinishUI.Instance!.GetDecoratePanel : FinishUI2.Instance!.GetDecoratePanel;
         Assert.True(window.showCharacter);
+    }
+
+    /// <summary>
+    /// With the first kind of panel, a story level won with three stars that carry the total to 18 announces the new furniture
+    /// first, offers the gift once it has closed and then tells of the garden; the result's Next then goes on.
+    /// </summary>
+    [GameFact]
+    public void TheFirstKindsNewFurnitureComesBeforeTheGiftAndNextGoesOn()
+    {
+        var player = Start(new() { Settings = { [PlayerPrefsKey.FirstRoleShow] = 1 } });
+        ScenePath.Instance.finishiType = LevelResultPanel.FirstType;
+        player.PlayStory(Normal).UntilStoryLevel(null);
+        ScenePath.Instance.allStarCount = 15;
+        var level = Controller;
+
+        player.Tap("templateBg/drawer").Wait(0.3).Tap("templateBg/apple").Wait(1.5).Tap("templateBg/bowl").Wait(1).Tap("templateBg/key");
+        Assert.Equal(["GetDecorateWindow \"New furniture!\"", "GiftUI \"A gift!\"", "GardenTipPopPanel"], player.CloseEachInTurn());
+        Assert.Equal(18, ScenePath.Instance.allStarCount);
+        // The stage's level stands in no chapter's list, so Next goes on to the home screen.
+        player.Tap("nextButton").UntilScene(SceneNames.Home, 10);
     }
 
     [GameFact]
