@@ -113,10 +113,14 @@ public sealed class SignInTests
         Assert.Equal(["x15", "x2"], Scene.Find<RewardReceiveUI>()!.Shown.Select(slot => slot.Count));
     }
 
-    /// <summary>A present of more coins than the wallet holds fills it, doubled or not; one of less than nothing takes none away.</summary>
+    /// <summary>
+    /// A present of more coins than any present gives, or of less than nothing, is refused, doubled or not; one that would take the
+    /// wallet past its top fills it.
+    /// </summary>
     [GameTheory]
-    [InlineData("coin_2147483647", 1, 999_999_999, "x999999999")]
-    [InlineData("coin_2147483647", 2, 999_999_999, "x999999999")]
+    [InlineData("coin_2147483647", 1, 999_999, null)]
+    [InlineData("coin_2147483647", 2, 999_999, null)]
+    [InlineData("coin_1000000", 2, 2_999_999, "x2000000")]
     [InlineData("coin_-5000000", 1, 999_999, null)]
     [InlineData("coin_-5000000|coin_10", 2, 1_000_019, "x20")]
     public void AServedPresentNeitherWrapsTheWalletNorTakesFromIt(string present, int times, int coins, string? shown)

@@ -1,7 +1,8 @@
 namespace Vellisco.Game.Core;
 
 // What a stock may hold, and what a table may give. Tables come from a server, so a count in one may be anything: a stock stops
-// at its bounds rather than wrapping round, and a present of less than nothing gives nothing.
+// at its bounds rather than wrapping round, and a present of less than nothing, or of more than any present of the game comes
+// near, gives nothing.
 public static partial class GameDataManager
 {
     /// <summary>The most coins, coupons, scans, candles, clocks, travel items, snowmen or favour that the player can hold.</summary>
@@ -10,6 +11,9 @@ public static partial class GameDataManager
     /// <summary>A stock with an amount added, kept from 0 to <paramref name="most"/>.</summary>
     public static int Sum(int stock, long amount, int most = MostOfAStock) => (int)Math.Clamp(stock + amount, 0, most);
 
-    /// <summary>A count that a table gives: null, to be refused, when it is negative; never more than a stock can hold.</summary>
-    public static int? ServedCount(long count) => count < 0 ? null : (int)Math.Min(count, MostOfAStock);
+    /// <summary>The most that one count of a served table may give: a hundred times the largest present of the packaged tables.</summary>
+    public const int MostOfAPresent = 1_000_000;
+
+    /// <summary>A count that a table gives, or null, to be refused, when it is negative or more than <see cref="MostOfAPresent"/>.</summary>
+    public static int? ServedCount(long count) => count is < 0 or > MostOfAPresent ? null : (int)count;
 }

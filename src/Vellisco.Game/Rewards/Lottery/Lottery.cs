@@ -104,7 +104,7 @@ public sealed partial class Lottery : Component
 
         qiuclones.ForEach(ball => ball.Destroy());
         qiuclones.Clear();
-        CurrencyMgr.instance.AddCoin(GameDataManager.ServedCount((long)luckyMul * (long)lotteryMoney) ?? 0);
+        CurrencyMgr.instance.AddCoin(GameDataManager.Sum(0, (long)luckyMul * (long)lotteryMoney));
         completeMission?.Invoke();
         completeMission = null;
         frame.PopOut(() => Node.Active = false);

@@ -41,7 +41,7 @@ public sealed class NationDaySignCellData
             var (name, count) = split > 0 && long.TryParse(part[(split + 1)..], out var parsed) ? (part[..split], parsed) : (part.Split('_')[0], 0);
             if (GameDataManager.ServedCount(count) is not { } bounded)
             {
-                Log.Warning($"The sign-in's present '{part}' gives less than nothing and is refused.");
+                Log.Warning($"The sign-in's present {Log.Excerpt(part)} gives less than nothing, or more than any present, and is refused.");
                 continue;
             }
 

@@ -146,7 +146,7 @@ public sealed partial class SignCell : Component
             }
 
             if (SAUtil.getRewardId(present.name) is var id and not 0)
-                rewards[id] = GameDataManager.ServedCount(rewards.GetValueOrDefault(id) + ((long)present.Count * mul)) ?? 0;
+                rewards[id] = GameDataManager.Sum(rewards.GetValueOrDefault(id), (long)present.Count * mul);
         }
 
         Settings.SetString(SignedKey, Settings.GetString(SignedKey) + "|" + data.SignTime);
