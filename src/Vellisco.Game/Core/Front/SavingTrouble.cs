@@ -11,6 +11,7 @@ public sealed class SavingTrouble : Component
     private const float GrowSeconds = 0.3f;
 
     private Node toast = null!;
+    private Label words = null!;
 
     public static void Watch() => Scene.Persistent.Add(new SavingTrouble());
 
@@ -22,7 +23,7 @@ public sealed class SavingTrouble : Component
             new StepsBack(),
             new DropShadow(Plate.Round),
             Ui.Face(Palette.Cream, Plate.Round),
-            Ui.Label("Text", Place.Inset(60, 20, 60, 20), Texts.Get("ID_progress_not_saved"), TextSize.Body),
+            Ui.Label("Text", Place.Inset(60, 20, 60, 20), "", TextSize.Body).As(out words),
         }.Untouchable().Hidden());
         Settings.SavingFailed += Show;
     }
@@ -31,6 +32,8 @@ public sealed class SavingTrouble : Component
 
     private void Show()
     {
+        // Looked up as it shows: the watch begins before the language table has been read.
+        words.Text = Texts.Get("ID_progress_not_saved");
         var scale = SAUtil.CalcPopUpAreaScale();
         toast.Active = true;
         toast.Get<StepsBack>()?.Raise();
