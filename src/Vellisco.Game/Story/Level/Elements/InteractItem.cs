@@ -12,6 +12,9 @@ public sealed partial class InteractItem : Component
 
     private static int nestedSteps;
 
+    /// <summary>The skeleton whose finished animations this element answers, if any.</summary>
+    private Skeleton? answeredSkeleton;
+
     public InteractType interactType { get; private set; }
 
     public List<int> interactEventTypeList { get; private set; } = [];
