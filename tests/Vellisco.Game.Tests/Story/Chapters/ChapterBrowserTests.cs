@@ -59,6 +59,23 @@ public sealed class ChapterBrowserTests
     }
 
     [GameFact]
+    public void AnOpenedCardKeepsItsBadgeHiddenWhenItsListIsDrawnAgain()
+    {
+        ChapterRoles.Lookup = role => role == 1 ? new RoleFacts(1, "role1", 1, 30, 100, false, 15) : null;
+        var player = OpenStoryTab();
+        ScenePath.Instance.allStarCount = 15;
+        player.Tap("characterTab").UntilNode("characterChapter1").Wait(0.5);
+        Assert.True(player.Sees("characterChapter1/new-badge"));
+
+        player.Tap("characterChapter1").UntilNode("g4-21-01").Wait(0.5).Tap("backButton").UntilNode("characterChapter1").Wait(0.3);
+        player.Tap("storyTab").UntilNode("storyChapter1").Wait(0.3).Tap("characterTab").UntilNode("characterChapter1").Wait(0.5);
+
+        // The friends' list draws its cards again on every visit; the one opened in this visit of the home screen stays read.
+        Assert.False(player.Sees("characterChapter1/new-badge"));
+        Assert.True(Game4Story.Instance.GetCurListNewState(contentType.character, 1));
+    }
+
+    [GameFact]
     public void AFriendsLockedLevelShowsHowCloseThePlayerIs()
     {
         ChapterRoles.Lookup = role => role == 1 ? new RoleFacts(1, "role1", 1, 30, 100, false, 15) : null;

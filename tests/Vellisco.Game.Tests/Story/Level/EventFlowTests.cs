@@ -545,6 +545,28 @@ public sealed class EventFlowTests
     }
 
     [GameFact]
+    public void AThingCollectedOnAStripGoesTheSameWayOnItsOtherHalf()
+    {
+        OpenKept(Normal);
+        var strip = Rig("drawer", new() { needScroll = true }, []);
+        var key = Rig("key", new() { maxStep = 1, canInteract = true, collect = true, isChild = true }, [0, 0]);
+        key.Node.SetParent(strip.Node, keepOnScreen: true);
+        strip.ScrollMakeCopy();
+        var twin = strip.copy!.Children[key.Node.SiblingIndex].Require<InteractItem>();
+        Assert.NotSame(key, twin);
+
+        // The tap that collects it steps its twin once, and the twin only.
+        key.setState();
+        Assert.Equal((0, 1, 1), (key.currentState, twin.currentState, twin.eventIndex));
+        Assert.True(key.puzzleItem.completedState);
+
+        // One that its record does not make a child of the strip leaves the other half alone.
+        key = Rig("key", new() { maxStep = 1, canInteract = true, collect = true }, [0, 0]);
+        key.setState();
+        Assert.Equal((0, 1), (key.currentState, twin.eventIndex));
+    }
+
+    [GameFact]
     public void AnElementMarksItsPointsInsideItsRectangle()
     {
         OpenKept(Normal);

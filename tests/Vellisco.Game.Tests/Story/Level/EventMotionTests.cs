@@ -42,6 +42,7 @@ public sealed class EventMotionTests
         ("vase", 1800, 1350, """{"targetIndex": "wheel,shelf,rug"}"""),
         ("boxAnim", 1000, 300, """{"interactType": 1, "InteractEventType": "57,57", "animDataAsset": "box", "animations": "open,idle", "animloops": "false,true", "playAnimAuto": false, "soundPlayIndex": "3,3"}"""),
         ("lever", 1600, 300, """{"targetIndex": "boxAnim", "setAnimIndex": 0}"""),
+        ("lidAnim", 400, 300, """{"InteractEventType": "57,57", "animDataAsset": "box", "animations": "open,idle", "animloops": "false,true", "playAnimAuto": false, "AnimNeedCompleteEvent": false}"""),
     ];
 
     /// <summary>A skeleton of one bone with a half-second animation that ends and a second one that loops.</summary>
@@ -273,6 +274,24 @@ public sealed class EventMotionTests
     }
 
     [GameFact]
+    public void AKeptSkeletonRestoredAtItsFirstAnimationMovesItsScriptOnOnceForEachEnding()
+    {
+        var player = OpenFixture(PuzzleLevelController.AdventureType);
+
+        // The lid was not made to answer its animations' endings and the box was; restored, each answers every ending once.
+        foreach (var skeletal in new[] { Item("lidAnim"), Item("boxAnim") })
+        {
+            skeletal.record(true);
+            skeletal.DeRecord();
+            skeletal.DeRecord();
+            Assert.Equal(new TrackEntry(0, "open", false), skeletal.mySkg!.Current());
+            player.Wait(0.6);
+            Assert.Equal((1, 1), (skeletal.animIndex, skeletal.eventIndex));
+            Assert.Equal(new TrackEntry(0, "idle", true), skeletal.mySkg.Current());
+        }
+    }
+
+    [GameFact]
     public void APebbleDroppedOnTheRugSettlesOnItRaisedByItsOffset()
     {
         var player = OpenFixture();
@@ -282,11 +301,11 @@ public sealed class EventMotionTests
         Assert.True(Near(pebble.Node.AnchoredPosition, rug.Node.AnchoredPosition + (new Vector2(0, 50) * Controller.scaleAmout)), $"at {pebble.Node.AnchoredPosition}");
     }
 
-    private static Player OpenFixture()
+    private static Player OpenFixture(int type = PuzzleLevelController.NormalType)
     {
         var server = TestScope.Own(new LoopbackServer { ["/resource/vellisco/test/Android/" + Name] = Reply.Ok(Bundle()) });
         var record = new JigSawItemData { name = Name, sequence = 1, level = 1, gameType = PuzzleLevelController.NormalType, stage = 1 };
-        return Start(new() { Server = server.Url }).PlayStory(record).UntilStoryLevel(null);
+        return Start(new() { Server = server.Url }).PlayStory(record, type: type).UntilStoryLevel(null);
     }
 
     private static byte[] Bundle()

@@ -50,7 +50,10 @@ public sealed class ChapterList : Component
 
         var row = view.TakeRow(RowTemplate);
         var line = row.Require<ListChapterLine>();
-        line.Init(contentType);
+
+        // Only a row's first use sets it up, so a card that was opened keeps its badge hidden when the list is drawn again.
+        if (!line.hasAdapt)
+            line.Init(contentType);
         line.listCellList[0].SetItemData(Game4Story.GetItemDataById(chapterList, index), index);
         return row;
     }

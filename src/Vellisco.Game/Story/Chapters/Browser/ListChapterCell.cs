@@ -112,6 +112,8 @@ public sealed partial class ListChapterCell : Component
                 case contentType.story:
                     TGAEvent.CommonTrackEvent("click_story" + stageIndex);
                     break;
+                default:
+                    return;
             }
         }
 

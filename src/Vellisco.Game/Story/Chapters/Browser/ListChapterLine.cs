@@ -5,7 +5,6 @@ public sealed class ListChapterLine : Component
 {
     public const float Height = 600;
 
-    private bool hasAdapt;
 
     public ListChapterLine()
     {
@@ -14,6 +13,9 @@ public sealed class ListChapterLine : Component
     }
 
     public List<ListChapterCell> listCellList { get; }
+
+    /// <summary>The row has been set up, and has shrunk for the screen.</summary>
+    public bool hasAdapt { get; private set; }
 
     public void Init(contentType kind)
     {

@@ -37,8 +37,8 @@ public sealed partial class Game4Story
     /// <summary>The name of the first character chapter's first level.</summary>
     public string GetFirstChapteName() => GetTagerList(contentType.character, 1).FirstOrDefault()?.name ?? "";
 
-    /// <summary>Whether the browser shows a chapter's levels.</summary>
-    public bool CurrentViewState() => ContentListController.Instance?.OpenList is not null;
+    /// <summary>Whether the browser shows a chapter's levels on the screen, not merely keeps one open behind another page.</summary>
+    public bool CurrentViewState() => ContentListController.Instance?.OpenList is { Node.IsLive: true };
 
     private static bool HasStars(JigSawItemData level) => Game4DataManager.Best[level.name] > 0;
 

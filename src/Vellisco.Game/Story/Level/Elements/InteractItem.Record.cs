@@ -200,9 +200,11 @@ public sealed partial class InteractItem
         }
         else if (Node.Active)
         {
-            // The completion handler was joined once, when the skeleton was made; a second would run two steps per animation.
+            // From here on its one-shot animations move the script on, also for a skeleton that was not made to; one that was
+            // already answers them, and a second handler would run two steps per animation.
             Log.Info("gameObject: " + Node.Name);
             mySkg.Play(animations[0], animloops[0]);
+            AnswerCompletions();
         }
     }
 

@@ -152,6 +152,16 @@ public sealed partial class InteractItem
         Node.Add(showTxt.Node.Untouchable());
     }
 
+    /// <summary>Lets the skeleton's finished animations move the script on, once for each skeleton.</summary>
+    private void AnswerCompletions()
+    {
+        if (mySkg is not { } skeleton || answeredSkeleton == skeleton)
+            return;
+
+        answeredSkeleton = skeleton;
+        skeleton.Completed += AnimComplete;
+    }
+
     private void InitAnim(string assetName)
     {
         Log.Info("Init Anim asset Name: " + assetName);
@@ -162,7 +172,7 @@ public sealed partial class InteractItem
         Node.Add(mySkg);
         animIndex = 0;
         if (AnimNeedCompleteEvent)
-            mySkg.Completed += AnimComplete;
+            AnswerCompletions();
         if (myinfo.playAnimAuto && animations.Length > 0)
             mySkg.Play(animations[animIndex], animloops[animIndex]);
     }

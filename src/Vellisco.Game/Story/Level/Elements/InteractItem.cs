@@ -12,6 +12,9 @@ public sealed partial class InteractItem : Component
 
     private static int nestedSteps;
 
+    /// <summary>The skeleton whose finished animations this element answers, if any.</summary>
+    private Skeleton? answeredSkeleton;
+
     public InteractType interactType { get; private set; }
 
     public List<int> interactEventTypeList { get; private set; } = [];
@@ -201,6 +204,9 @@ public sealed partial class InteractItem : Component
 
         if (needCollect)
         {
+            // On an endless strip the same thing rides the other half too, and goes the same way.
+            if (isChild && StripTwin() is { } twin)
+                twin.setStateInfo();
             if (!IsAnim && finshPickupPic.Length > 0)
                 ShowPictureAtNativeSize(finshPickupPic);
             Level.PuzzleElementSucceed(this);
@@ -211,6 +217,16 @@ public sealed partial class InteractItem : Component
         {
             SetTakesTaps(false);
         }
+    }
+
+    /// <summary>The element at this one's place in the other half of the strip that it rides, if it rides one.</summary>
+    private InteractItem? StripTwin()
+    {
+        if (Node.Parent?.Get<InteractItem>() is not { scroll: true, copy: { } half })
+            return null;
+
+        var at = Node.SiblingIndex;
+        return at < half.Children.Count ? half.Children[at].Get<InteractItem>() : null;
     }
 
     /// <summary>Runs the next event of the script, and those that follow it at once.</summary>
