@@ -49,6 +49,7 @@ public sealed partial class HomeController
         (Director.newWuYiMode, Director.intoDecorateFlag) = (false, 0);
         TGAEvent.TrackDecorationShow("decoration_show", "main");
         titleAreaImage.Active = false;
+        coinImg.Active = GameDataManager.getGardenLevel() > 0;
         foreach (var list in (RecyclingList[])[game1List, game2List, game3List])
             list.Node.Active = false;
         (game0List.Node.Active, MiddleArea.Active, BackButton.Node.Active, bottomRect.Active) = (false, false, false, true);

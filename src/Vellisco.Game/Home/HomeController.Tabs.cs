@@ -57,6 +57,7 @@ public sealed partial class HomeController
 
         toggleDifText.Color = Color.White;
         toggleJagSawText.Color = ToggleInk;
+        GardenMr.Instance?.PauseBeeTween();
         BuildOrSlide(game3List, game3CreatComplete, ref game3Creating, CreatGame3View);
         AfterListTab();
     }
@@ -71,6 +72,7 @@ public sealed partial class HomeController
         Director.clickGame4RedDot = false;
         redDotImage.Active = false;
         ShowSwitch(false);
+        GardenMr.Instance?.PauseBeeTween();
         TGAEvent.TrackGameListShowEvent("g4_page_show");
         Run(CreatGame4View());
         AfterListTab();
@@ -173,6 +175,7 @@ public sealed partial class HomeController
             return;
 
         ShowSwitch(false);
+        GardenMr.Instance?.PauseBeeTween();
         if (game1CreatComplete)
         {
             if (slideIn)

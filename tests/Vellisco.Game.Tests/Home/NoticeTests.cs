@@ -1,5 +1,6 @@
 using Vellisco.Engine.Assets;
 using Vellisco.Engine.Platform;
+using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
 using Vellisco.Game.Startup;
@@ -47,6 +48,47 @@ public sealed class NoticeTests
         var (card, picture) = (player.Find("NoticeUI/Frame/Fit/Body"), player.Find("itemBtn0/Face/Picture"));
         Assert.False(player.Sees("itemBtn1"));
         Assert.InRange(picture.Size.Y / card.Size.Y, 0.5f, 1f);
+    }
+
+    /// <summary>The board's own toast shows one word at a time, a key's or the message itself, and is gone after 2.1 s.</summary>
+    [GameFact]
+    public void TheBoardsToastShowsOneWordAtATimeAndGoes()
+    {
+        var player = HomeStage.Open(HomeStage.Seasoned);
+        ScenePath.Instance.ShowNoticeUIPanel(false);
+        player.Wait(1);
+        var board = Scene.Find<NoticeUI>()!;
+
+        board.UnlockTipMessage("ID_Update_Remind");
+        board.UnlockTipMessage("Not this one");
+        player.Wait(0.5);
+        Assert.Equal(Texts.Get("ID_Update_Remind"), player.Text("NoticeUI/unlockPop/Text"));
+        player.Wait(1.4);
+        Assert.True(player.Sees("NoticeUI/unlockPop"));
+        player.Wait(0.4);
+        Assert.False(player.Sees("NoticeUI/unlockPop"));
+
+        board.UnlockTipMessage("No such key here");
+        player.Wait(0.5);
+        Assert.Equal("No such key here", player.Text("NoticeUI/unlockPop/Text"));
+    }
+
+    /// <summary>The board fades in within a tenth of a second, and the close button takes it away with its card.</summary>
+    [GameFact]
+    public void TheBoardFadesInAtOnceAndItsCloseButtonTakesItAway()
+    {
+        var player = HomeStage.Open(HomeStage.Seasoned);
+        ScenePath.Instance.ShowNoticeUIPanel(false);
+        player.Step(2);
+        var board = Scene.Find("NoticeUI")!;
+        Assert.InRange(board.Alpha, 0.01f, 0.99f);
+        player.Wait(0.2);
+        Assert.Equal(1, board.Alpha);
+
+        player.Wait(1).Tap("NoticeUI/Frame/Fit/Body/closeBtn").Wait(0.3);
+        Assert.True(player.Sees("NoticeUI") && !ScenePath.isPanelShowing);
+        player.Wait(0.4);
+        Assert.False(player.Sees("NoticeUI"));
     }
 
     [Fact]

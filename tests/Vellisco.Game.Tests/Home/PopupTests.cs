@@ -1,6 +1,7 @@
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
 
@@ -37,6 +38,45 @@ public sealed class PopupTests
         Assert.True(player.Sees("SettingPanel"));
 
         player.Tap("noticeBtn1").UntilNode("NoticeUI/Frame", 2);
+    }
+
+    /// <summary>Each switch stands just after its own label's colon, not at the end of its row, on every screen shape.</summary>
+    [GameTheory]
+    [InlineData(1440, 2560, "English")]
+    [InlineData(1440, 3120, "ChineseSimplified")]
+    [InlineData(1536, 2048, "English")]
+    public void EachSwitchFollowsItsLabelsColon(int width, int height, string language)
+    {
+        var player = HomeStage.Open(HomeStage.Seasoned with { Size = new(width, height), Language = language });
+        player.Tap("settingBtn2").Wait(1);
+
+        foreach (var name in new[] { "music", "sound", "vibrate" })
+        {
+            var label = Scene.Find(name + "Text")!.Require<Label>();
+            var perUnit = label.Node.WorldRect.Width / label.Node.Width;
+            var wordsEnd = label.Node.WorldRect.Left + label.Measure(label.Node.Width).X * perUnit;
+            Assert.InRange(Scene.Find(name + "Btn")!.WorldRect.Left, wordsEnd - 30 * perUnit, wordsEnd + 30 * perUnit);
+        }
+    }
+
+    /// <summary>The card falls out in half a second; only then does the panel fade, for half a second more, and go.</summary>
+    [GameFact]
+    public void TheSettingsPanelFadesOnlyAfterItsCardHasGone()
+    {
+        var player = HomeStage.Open(HomeStage.Seasoned);
+        player.Tap("settingBtn2").Wait(0.05);
+        var panel = Scene.Find("SettingPanel")!;
+        Assert.InRange(panel.Alpha, 0.01f, 0.99f);
+        player.Wait(0.95);
+        Assert.Equal(1, panel.Alpha);
+
+        player.Tap("closeBtn").Wait(0.45);
+        Assert.Equal(1, panel.Alpha);
+        player.Wait(0.3);
+        Assert.InRange(panel.Alpha, 0.01f, 0.99f);
+        Assert.True(player.Sees("SettingPanel"));
+        player.Wait(0.35);
+        Assert.False(player.Sees("SettingPanel") || ScenePath.isPanelShowing);
     }
 
     /// <summary>The feedback mail goes to the build's support address; a build's players' group shows as a row whose tap copies it.</summary>

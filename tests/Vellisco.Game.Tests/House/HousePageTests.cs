@@ -85,6 +85,21 @@ public sealed class HousePageTests
         Assert.True(player.Sees("NewYearKnot"));
     }
 
+    /// <summary>The garden's bee rests while a list tab is open and flies again when the house page comes back.</summary>
+    [GameTheory]
+    [InlineData("game1Button")]
+    [InlineData("game4Button")]
+    public void TheBeeRestsUnderTheListTabs(string tab)
+    {
+        var player = HouseStage.Open(18);
+        Assert.False(GardenMr.Instance!.isPause);
+
+        player.Tap(tab).Wait(1);
+        Assert.True(GardenMr.Instance!.isPause);
+        player.Tap("decorateBtn").Wait(1);
+        Assert.False(GardenMr.Instance!.isPause);
+    }
+
     [GameFact]
     public void TheStarsFurnishTheFirstRoomAndKeepTheOthersLocked()
     {

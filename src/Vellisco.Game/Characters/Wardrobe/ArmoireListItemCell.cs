@@ -109,15 +109,23 @@ public sealed class ArmoireListItemCell : Component
         {
             case armoireItemInfo.Coins:
                 var affordable = CurrencyMgr.instance.getCoin() >= item.coinNum;
-                armoireUI.OpenUnlockTip(this, affordable, showUnlockButton: affordable);
+                OpenUnlockTip(armoireUI, item, affordable ? 1 : 0, affordable);
                 break;
             case armoireItemInfo.Coupons:
-                armoireUI.OpenUnlockTip(this, affordable: false, showUnlockButton: true);
+                OpenUnlockTip(armoireUI, item, 1, isUnLock: false);
                 break;
             case armoireItemInfo.Video:
-                armoireUI.OpenUnlockTip(this, affordable: true, showUnlockButton: true);
+                OpenUnlockTip(armoireUI, item, 1, isUnLock: true);
                 break;
         }
+    }
+
+    private void OpenUnlockTip(ArmoireUI panel, armoireItemInfo item, int btnFlag, bool isUnLock)
+    {
+        if (HomeController.Instance is { } home)
+            home.OpenCoinUnLockTip(item, this, btnFlag, isUnLock, panel);
+        else
+            panel.OpenUnlockTip(item, this, btnFlag, isUnLock);
     }
 
     /// <summary>The confirm button of a video item: the same video as the tip's.</summary>

@@ -84,8 +84,9 @@ public sealed partial class ArmoireUI : Component
     }
 
     /// <summary>The price tip of a locked item.</summary>
-    public void OpenUnlockTip(ArmoireListItemCell cell, bool affordable, bool showUnlockButton) =>
-        unlockTip.InitMyself(cell.itemUnlockInfo!, cell, affordable, this, showUnlockButton);
+    /// <param name="btnFlag">1 offers the unlock button, 0 the way to the garden's coins.</param>
+    public void OpenUnlockTip(armoireItemInfo info, ArmoireListItemCell cell, int btnFlag, bool isUnLock) =>
+        unlockTip.InitMyself(info, cell, isUnLock, this, btnFlag);
 
     /// <summary>After any tap: the marks of the tabs and of the home screen's wardrobe button.</summary>
     public void RefreshMarks()

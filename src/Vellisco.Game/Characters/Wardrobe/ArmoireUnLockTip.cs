@@ -52,24 +52,30 @@ public sealed class ArmoireUnLockTip : Component
     private ArmoireUI? armoireUI;
 
     /// <param name="isUnLock">The player can pay the coins now.</param>
-    /// <param name="showUnlockButton">The coin group offers the unlock button rather than the way to more coins.</param>
-    public void InitMyself(armoireItemInfo info, ArmoireListItemCell cell, bool isUnLock, ArmoireUI panel, bool showUnlockButton)
+    /// <param name="btnFlag">The coin group offers the unlock button (1) or the way to more coins (0).</param>
+    public void InitMyself(armoireItemInfo info, ArmoireListItemCell cell, bool isUnLock, ArmoireUI panel, int btnFlag)
     {
         (armoireInfo, armoireListItemCell, armoireUI) = (info, cell, panel);
         Node.Active = true;
         titleText.Text = Texts.Get(info.descripton);
-        coinParent.Active = info.lockType == armoireItemInfo.Coins;
-        CouponParent.Active = info.lockType == armoireItemInfo.Coupons;
-        videoBtn.Active = info.lockType == armoireItemInfo.Video;
-        ScenePath.Instance.newNewYearMode = false;
+        if (info.lockType is armoireItemInfo.Coins or armoireItemInfo.Video or armoireItemInfo.Coupons)
+        {
+            coinParent.Active = info.lockType == armoireItemInfo.Coins;
+            CouponParent.Active = info.lockType == armoireItemInfo.Coupons;
+            videoBtn.Active = info.lockType == armoireItemInfo.Video;
+        }
 
-        // Until the garden is open there are no coins to earn, and no coins to pay with: the tip only says so.
-        var gardenOpen = (GardenMr.Instance?.gardenLevel ?? GameDataManager.getGardenLevel()) > 0;
-        NoUnLockTipObj.Active = !gardenOpen;
-        UnLockBtn.Active = gardenOpen && showUnlockButton;
-        GoCollectGoldCoinBtn.Active = gardenOpen && !showUnlockButton;
-        if (GoCollectGoldCoinBtn.Active && coinParent.Active)
-            TGAEvent.TrackCommonEvent("collect_coin_show");
+        ScenePath.Instance.newNewYearMode = false;
+        if (info.lockType == armoireItemInfo.Coins)
+        {
+            // Until the garden is open there are no coins to earn, and no coins to pay with: the tip only says so.
+            var gardenOpen = (GardenMr.Instance?.gardenLevel ?? GameDataManager.getGardenLevel()) > 0;
+            NoUnLockTipObj.Active = !gardenOpen;
+            UnLockBtn.Active = gardenOpen && btnFlag == 1;
+            GoCollectGoldCoinBtn.Active = gardenOpen && btnFlag == 0;
+            if (GoCollectGoldCoinBtn.Active)
+                TGAEvent.TrackCommonEvent("collect_coin_show");
+        }
 
         showImg.Picture = null;
         loading.Active = true;

@@ -27,6 +27,15 @@ public sealed partial class ListItemCell
         var reward = Ui.Icon("gift", Place.TopRight(120, 120).At(-60, -60)).Node.Hidden().As(out rewardIcon);
         var picture = new Image { Fit = ImageFit.Cover, CornerRadius = 40 }.As(out textureRawImage);
         var number = Ui.Label("Level", Place.Bottom(width - 60, 90).At(0, 150), "", TextSize.Body).As(out level_Text);
+        var footer = number.Node;
+        var onThumbnail = new Node("Marks");
+        if (gameIndex == GameIndex.FestivalPage)
+        {
+            // A festival level is named by its title under the picture, and numbered on a disc in the picture's corner.
+            footer = Ui.Label("LevelTitle", Place.Bottom(width - 60, 90).At(0, 150), "", TextSize.Body).As(out var title).Node;
+            LevelTitle = title;
+            onThumbnail = Ui.Badge("LevelNumber", Place.TopLeft(130, 90).At(85, -65), out level_Text, "", Palette.Rose).Untouchable();
+        }
 
         BuildOn(gameIndex == GameIndex.Story
             ? StoryCell(stars, picture, loading, locked, badge, newPicture, reward, number)
@@ -35,9 +44,9 @@ public sealed partial class ListItemCell
                 Ui.Card("Card", Place.Fill),
                 new Node("Thumbnail", Place.Top(width - 2 * ThumbnailMargin, width - 2 * ThumbnailMargin).At(0, -width / 2))
                 {
-                    new Plate(Palette.Sand, 40), picture, loading, locked, badge, newPicture, reward,
+                    new Plate(Palette.Sand, 40), picture, loading, locked, badge, newPicture, reward, onThumbnail,
                 },
-                number,
+                footer,
                 stars,
                 new Node("TutorialRect", Place.Fill).Untouchable(),
             });

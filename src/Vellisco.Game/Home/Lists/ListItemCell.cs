@@ -59,9 +59,11 @@ public sealed partial class ListItemCell : Component
 
         var stars = GetItemMaxStarNum();
         levelIsUnlocked = Director.isFullUnlock || GetItemUnlockState();
-        level_Text.Text = gameIndex == GameIndex.FestivalPage && data.LevelTitle.Length > 0
-            ? data.LevelTitle
+        level_Text.Text = gameIndex == GameIndex.FestivalPage
+            ? data.sequence.ToString("00", System.Globalization.CultureInfo.InvariantCulture)
             : $"{Texts.Get("ID_LEVEL")} {ShownNumber(data, index)}";
+        if (gameIndex == GameIndex.FestivalPage)
+            LevelTitle?.Text = data.LevelTitle;
         isNewStoryLevel = false;
         if (gameIndex == GameIndex.Story)
             ShowStoryState(data, stars);

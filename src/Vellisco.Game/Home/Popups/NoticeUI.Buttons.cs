@@ -54,6 +54,32 @@ public sealed partial class NoticeUI
 
     public void HideAnimLock() => animlock = true;
 
+    // The board's own toast, quicker than the home screen's.
+    private const float startScaleSize = 0.4f;
+    private const float startCompletedScaleSize = 1;
+    private const float startScaleTime = 0.4f;
+    private const float showTime = 1.3f;
+    private const float endScaleSize = 0.7f;
+    private const float endScaleTime = 0.4f;
+
+    /// <summary>A word on the board itself: a key's words, or the message as it is when the table has none. One at a time.</summary>
+    public void UnlockTipMessage(string message) => ShowRoleUnlockTipPopUp(unlockPop, message);
+
+    /// <summary>Grows the given toast with the message, holds it, and shrinks it away; nothing while it shows.</summary>
+    public void ShowRoleUnlockTipPopUp(Node pop, string message)
+    {
+        if (pop.Active)
+            return;
+
+        var scale = SAUtil.CalcPopUpAreaScale();
+        pop.GetBelow<Label>()?.Text = GPLocalizeMgr.instance.GetLocalizedValue_FinishUI(message) is { Length: > 0 } text ? text : message;
+        pop.Active = true;
+        pop.KillTweens();
+        pop.Scale = new(startScaleSize * scale);
+        pop.ScaleTo(startCompletedScaleSize * scale, startScaleTime, Ease.OutBack)
+            .OnComplete(() => pop.ScaleTo(endScaleSize * scale, endScaleTime, Ease.InBack).Delay(showTime).OnComplete(() => pop.Active = false));
+    }
+
     /// <summary>A notice's window, in whole seconds since 1970 as the table writes it, as a moment on the local clock; null when it is not one.</summary>
     public static DateTime? ConvertStringToDateTime(string timeStamp) =>
         long.TryParse(timeStamp, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var seconds)

@@ -20,6 +20,7 @@ public sealed partial class NoticeUI
 
     private readonly PopupFrame frame;
     private readonly Node invokeMask;
+    private readonly Node unlockPop;
 
     public NoticeUI()
     {
@@ -33,6 +34,12 @@ public sealed partial class NoticeUI
             new PopupFrame(new(CardWidth, CardHeight(1)), Texts.Get("ID_notice_title"), OnClickCloseBtn, Palette.Rose).As(out frame)
                 .Holding([.. itemBtn.Select(button => (LayoutItem)button)]),
             new Node("invokeMask").Solid().As(out invokeMask),
+            new Node("unlockPop", Place.Center(1000, 240).At(0, -300))
+            {
+                new DropShadow(Plate.Round),
+                Ui.Face(Palette.Cream, Plate.Round),
+                Ui.Label("Text", Place.Inset(60, 20, 60, 20), "", TextSize.Body),
+            }.Untouchable().Hidden().As(out unlockPop),
         });
     }
 

@@ -6,7 +6,9 @@ namespace Vellisco.Game.Home;
 /// </summary>
 public sealed partial class NoticeUI : Component
 {
-    private const float MoveSeconds = 0.5f;
+    private const float startFadeTime = 0.1f;
+    private const float startMoveTime = 0.5f;
+    private const float endMoveTime = 0.5f;
     private const float MaskSeconds = 0.5f;
 
     /// <summary>Opened by itself on a new day, rather than by the player.</summary>
@@ -64,7 +66,8 @@ public sealed partial class NoticeUI : Component
     {
         ScenePath.isPanelShowing = false;
         animlock = false;
-        frame.DropOut(Node.Destroy, MoveSeconds);
+        AudioManager.Instance.PlayBtnSound();
+        Hide();
     }
 
     /// <summary>Closes the board at once, for a tap that leads elsewhere.</summary>
@@ -72,8 +75,40 @@ public sealed partial class NoticeUI : Component
     {
         ScenePath.isPanelShowing = false;
         animlock = false;
+        AudioManager.Instance.PlayBtnSound();
         FadeClose();
     }
+
+    /// <summary>Opens the board from the top, unless it has begun to close.</summary>
+    public void StartPlay()
+    {
+        if (!animlock)
+            return;
+
+        ScenePath.isPanelShowing = true;
+        PlayTween();
+    }
+
+    /// <summary>The whole board fades in quickly while its card drops in from above the screen.</summary>
+    public void PlayTween()
+    {
+        Node.KillTweens();
+        Node.Alpha = 0;
+        frame.DropIn(startMoveTime);
+        frame.Backdrop.KillTweens();
+        frame.Backdrop.Require<Plate>().Color = Palette.Backdrop;
+        Node.FadeTo(1, startFadeTime);
+    }
+
+    /// <summary>The card falls out of the screen with the board's shade, and the board is gone when it has.</summary>
+    public void Hide() =>
+        frame.DropOut(
+            () =>
+            {
+                ScenePath.isPanelShowing = false;
+                Node.Destroy();
+            },
+            endMoveTime);
 
     protected override void OnCreate()
     {
@@ -83,8 +118,7 @@ public sealed partial class NoticeUI : Component
 
     protected override void OnStart()
     {
-        if (animlock)
-            frame.DropIn(MoveSeconds);
+        StartPlay();
         After(MaskSeconds, InvokeDestory);
     }
 

@@ -5,10 +5,22 @@ public sealed partial class SettingUI
     private const float RowHeight = 170;
     private const float RowWidth = 860;
 
+    // How far each switch stands from its label's words. The names carry their language's colon: at the labels' size a full-width
+    // one is 60 units wide with its dots in the first 22, so a switch moves 20 back into its blank part; after a narrow colon it
+    // keeps the same clearance. The personalised switch follows words without a colon.
+    private const string FullWidthColon = "：";
+    private const float topWidth = -20;
+    private const float NarrowColonWidth = 16;
+    private const float bottomWidth = 53;
+
     private readonly PopupFrame frame;
     private readonly Switch musicSwitch;
     private readonly Switch soundSwitch;
     private readonly Switch vibrateSwitch;
+    private readonly Label musicText;
+    private readonly Label soundText;
+    private readonly Label vibrateText;
+    private readonly Label personalizedText;
     private readonly Node personalizedObj;
     private readonly Label versionText;
 
@@ -28,21 +40,27 @@ public sealed partial class SettingUI
             new PopupFrame(new(1080, height), Texts.Get(isPause ? "ID_pause_title" : "ID_setting_title"), OnClickCloseBtn).As(out frame).Holding(
                 new Node("Switches", Place.Top(RowWidth, rows * RowHeight).At(0, -200 - rows * RowHeight / 2))
                 {
-                    SwitchRow("music", 0, "music", "ID_MUSIC", MusicOn, _ => OnClickBtnMusicCallback(), out musicSwitch),
-                    SwitchRow("sound", 1, "sound", "ID_SOUND", SoundOn, _ => OnClickBtnSoundCallback(), out soundSwitch),
-                    SwitchRow("vibrate", 2, "vibrate", "ID_VIBRATE", VibrateOn, _ => OnClickBtnVibrateCallback(), out vibrateSwitch),
-                    SwitchRow("personalized", 3, "heart", "ID_personalized", false, _ => OnPersonalizedClick(), out _).As(out personalizedObj),
+                    SwitchRow("music", 0, "music", Texts.Get("ID_MUSIC"), MusicOn, _ => OnClickBtnMusicCallback(), out musicText, out musicSwitch),
+                    SwitchRow("sound", 1, "sound", Texts.Get("ID_SOUND"), SoundOn, _ => OnClickBtnSoundCallback(), out soundText, out soundSwitch),
+                    SwitchRow("vibrate", 2, "vibrate", Texts.Get("ID_VIBRATE"), VibrateOn, _ => OnClickBtnVibrateCallback(), out vibrateText,
+                        out vibrateSwitch),
+                    SwitchRow("personalized", 3, "heart", Texts.Get("ID_personalized"), false, _ => OnPersonalizedClick(), out personalizedText, out _)
+                        .As(out personalizedObj),
                 },
                 isPause ? PauseButtons() : hasContact ? SettingButtonsWithContact() : SettingButtons(),
                 Ui.Label("versionText", Place.Bottom(800, 70).At(0, 80), "", TextSize.Small, Palette.SoftInk).As(out versionText)),
         });
     }
 
-    private static Node SwitchRow(string name, int row, string icon, string key, bool isOn, Action<bool> changed, out Switch toggle) =>
+    /// <remarks>The switch starts at the row's end, and moves to just after the label's words once they have been laid out.</remarks>
+    /// <summary>Where a switch stands after a name of the three with a colon.</summary>
+    private static float TopWidth(Label text) => text.Text.EndsWith(FullWidthColon, StringComparison.Ordinal) ? topWidth : NarrowColonWidth;
+
+    private static Node SwitchRow(string name, int row, string icon, string text, bool isOn, Action<bool> changed, out Label label, out Switch toggle) =>
         new Node(name + "Row", Place.Top(RowWidth, RowHeight).At(0, -RowHeight / 2 - row * RowHeight))
         {
             Ui.Icon(icon, Place.Left(110, 110).At(60, 0)),
-            Ui.Label(name + "Text", Place.Inset(140, 20, Switch.Width + 40, 20), Texts.Get(key), TextSize.Body, align: Anchor.Left),
+            Ui.Label(name + "Text", Place.Inset(140, 20, Switch.Width + 40, 20), text, TextSize.Body, align: Anchor.Left).As(out label),
             new Switch(name + "Btn", Place.Right(Switch.Width, Switch.Height).At(-Switch.Width / 2 - 10, 0), isOn, changed).As(out toggle),
         };
 

@@ -6,8 +6,15 @@ namespace Vellisco.Game.Home;
 /// </summary>
 public sealed partial class SettingUI : Component
 {
-    private const float MoveSeconds = 0.5f;
     private const float DestroyDelay = 0.5f;
+
+    private const float startMoveTime = 0.5f;
+    private const float endMoveTime = 0.5f;
+    private const float startFadeTime = 0.1f;
+
+    // The panel fades out only once its card has left the screen.
+    private const float delayTime = 0.5f;
+    private const float fadeTime = 0.5f;
     private const string MailBody = "Vellisco!";
 
     private bool personalizedToggle;
@@ -52,7 +59,11 @@ public sealed partial class SettingUI : Component
             AudioManager.Instance.Vibrate();
     }
 
-    public void OnPersonalizedClick() => personalizedToggle = !personalizedToggle;
+    public void OnPersonalizedClick()
+    {
+        personalizedToggle = !personalizedToggle;
+        SetPersonalizedState();
+    }
 
     public void OnClickCloseBtn()
     {
@@ -161,14 +172,54 @@ public sealed partial class SettingUI : Component
     protected override void OnCreate()
     {
         ScenePath.isPanelShowing = true;
+        Node.Alpha = 0;
         TGAEvent.TrackCommonEvent("setting_click");
         personalizedObj.Active = !isCloseLogin;
+        personalizedToggle = false;
+        SetBtnPos(musicText, musicSwitch, TopWidth(musicText));
+        SetBtnPos(soundText, soundSwitch, TopWidth(soundText));
+        SetBtnPos(vibrateText, vibrateSwitch, TopWidth(vibrateText));
+        if (!isCloseLogin)
+            SetBtnPos(personalizedText, personalizedSwitch, bottomWidth);
         versionText.Text = CommomUtils.GetVerName();
     }
 
-    protected override void OnStart() => frame.DropIn(MoveSeconds);
+    protected override void OnStart() => StartPlay();
 
     protected override void OnDestroy() => ScenePath.isPanelShowing = false;
 
-    private void Hide() => frame.DropOut(() => Node.Destroy(DestroyDelay), MoveSeconds);
+    /// <summary>Opens the panel again from the top, calling off an opening or a closing under way.</summary>
+    public void StartPlay()
+    {
+        ScenePath.isPanelShowing = true;
+        PlayTween();
+    }
+
+    /// <summary>The whole panel fades in quickly while its card drops in from above the screen.</summary>
+    public void PlayTween()
+    {
+        Node.KillTweens();
+        frame.DropIn(startMoveTime);
+        frame.Backdrop.KillTweens();
+        frame.Backdrop.Require<Plate>().Color = Palette.Backdrop;
+        Node.FadeTo(1, startFadeTime);
+    }
+
+    /// <summary>The card falls out of the screen; the panel fades only after it has gone, and is destroyed half a second later.</summary>
+    public void Hide()
+    {
+        if (frame.IsClosing)
+            return;
+
+        frame.DropOut(
+            () =>
+            {
+                ScenePath.isPanelShowing = false;
+                Node.Destroy(DestroyDelay);
+            },
+            endMoveTime);
+        frame.Backdrop.KillTweens();
+        Node.KillTweens();
+        Node.FadeTo(0, fadeTime).Delay(delayTime);
+    }
 }

@@ -77,6 +77,27 @@ public sealed class WardrobeTests
         Assert.Equal(100, CurrencyMgr.instance.getCoin());
     }
 
+    /// <summary>The tip offers the button that its flag names; a price of an unknown kind leaves the groups as they were.</summary>
+    [GameTheory]
+    [InlineData(0, "GoCollectGoldCoinBtn")]
+    [InlineData(1, "UnLockBtn")]
+    public void ThePriceTipOffersTheButtonItsFlagNames(int btnFlag, string button)
+    {
+        var player = OpenWardrobe(coins: 100);
+        var item = Cell(1).itemUnlockInfo!;
+        ScenePath.Instance.newNewYearMode = true;
+
+        Panel.OpenUnlockTip(item, Cell(1), btnFlag, isUnLock: false);
+        player.Wait(1);
+        Assert.False(ScenePath.Instance.newNewYearMode);
+        Assert.Equal((true, false), (player.Sees(button), player.Sees(btnFlag == 0 ? "UnLockBtn" : "GoCollectGoldCoinBtn")));
+
+        var unknown = new armoireItemInfo(item.position, item.name, 7, item.spriteName, item.roleName, item.descripton, item.coinNum, item.couponNum);
+        Panel.OpenUnlockTip(unknown, Cell(1), btnFlag, isUnLock: false);
+        player.Wait(0.5);
+        Assert.True(player.Sees(button));
+    }
+
     [GameTheory]
     [InlineData(900)]
     [InlineData(100)]

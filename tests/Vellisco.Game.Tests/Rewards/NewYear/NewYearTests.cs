@@ -31,7 +31,7 @@ public sealed class NewYearTests
 
         player.Tap("NewYearKnot").Wait(1.5);
         Assert.Equal((0f, false), (Knot.PanelY, player.Sees("NewYearKnot/icon")));
-        Assert.Equal("The lantern street", player.Text("g8-001/Level"));
+        Assert.Equal(("The lantern street", "01"), (player.Text("g8-001/LevelTitle"), player.Text("g8-001/Thumbnail/LevelNumber/Text")));
         Assert.True(player.Sees("g8-002/Thumbnail/lock"));
         Assert.False(player.Sees("g8-001/Thumbnail/unlockText"), "The open first festival level says it is locked.");
 
