@@ -11,6 +11,12 @@ public sealed partial class Game4Story
 
     private readonly List<ColorData> chapterColorList = [];
 
+    /// <summary>The colour request while it is on its way; it stays after it ends, with its text or its error.</summary>
+    private Request<string>? requestCache;
+
+    /// <summary>The colours that ship with the game, for a run that cannot reach the server.</summary>
+    public string colorAssets { get; init; } = Resources.Text(PackagedColors) ?? "";
+
     /// <summary>The covers that are not packaged; null until it has loaded, and for the whole run if that fails.</summary>
     public Bundle? chapterAssetBundle { get; private set; }
 
@@ -50,11 +56,27 @@ public sealed partial class Game4Story
             Log.Info($"No further chapter covers: {request.Error}");
     }
 
+    /// <summary>The server's colours when it answers, whatever they hold; the packaged ones when it does not.</summary>
     private Routine FetchColors()
     {
-        using var request = Http.GetText(colorAssetsURL);
-        yield return request;
-        Log.Info(request.Succeeded ? $"Served chapter colours: {Log.Excerpt(request.Result)}" : $"No further chapter colours: {request.Error}");
-        chapterColorList.AddRange(ReadColors(request.Result) is { Count: > 0 } served ? served : ReadColors(Resources.Text(PackagedColors)));
+        requestCache = Http.GetText(colorAssetsURL);
+        yield return requestCache;
+        if (requestCache.Succeeded)
+        {
+            Log.Info($"Served chapter colours: {Log.Excerpt(requestCache.Result)}");
+            chapterColorList.AddRange(ReadColors(requestCache.Result));
+        }
+        else
+        {
+            Log.Info($"No chapter colours from the server, the packaged ones instead: {requestCache.Error}");
+            chapterColorList.AddRange(ReadColors(colorAssets));
+        }
+    }
+
+    /// <summary>The covers go with the catalogue, and so do the pictures that the chapter cells took from them.</summary>
+    private void UnloadCoverBundle()
+    {
+        requestCache?.Dispose();
+        chapterAssetBundle?.Unload(disposePictures: true);
     }
 }

@@ -60,6 +60,12 @@ public sealed partial class Game4Story : VoSingleMono<Game4Story>
         Run(FetchColors());
     }
 
+    protected override void OnDestroy()
+    {
+        UnloadCoverBundle();
+        base.OnDestroy();
+    }
+
     private static List<ChapterItemData>? ReadChapters(JsonArray? entries)
     {
         var chapters = entries.Rows().Select(ChapterItemData.Read).OfType<ChapterItemData>().ToList();
