@@ -119,9 +119,14 @@ public static class LevelReports
                 Send("g4_complete_again", starCount, NormalMode);
                 return;
             case SceneNames.Story:
-                SendCompletion("g4_complete", starCount, PuzzleLevelController.Instance is { } story
-                    ? PuzzleLevelController.getGameModeName(story.gameType)
-                    : NormalMode);
+                // The story level's own kind, its revives and the seconds its clock had left go in figures of their own.
+                var story = PuzzleLevelController.Instance;
+                var level = Director.curItemData;
+                TGAEvent.TrackModelEvent(
+                    "g4_complete", level?.isLocalTemp, Director.templateName, starCount, level?.sequence ?? 0, NormalMode, PlayedSeconds(),
+                    Director.obtainedSeekPropNumPerTemplate, Director.consumedSeekPropNumPerTemplate,
+                    mode_name: story is null ? NormalMode : PuzzleLevelController.getGameModeName(story.gameType),
+                    rebornTime: story?.rebornTime ?? 0, remaindertime: story?.getLeftTime() ?? 0);
                 TGAEvent.TrackUserCumulativeProperty("g4_complete_times", 1);
                 break;
             case SceneNames.Differences when completed:

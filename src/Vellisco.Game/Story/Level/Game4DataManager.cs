@@ -12,6 +12,9 @@ public static partial class Game4DataManager
 
     public static BestStars Best { get; } = new(templateMaxStarNumKey);
 
+    /// <summary>A story level keeps no state of its own here: this stays <see cref="Game4GameState.Load"/>.</summary>
+    public static Game4GameState currentGameState { get; } = Game4GameState.Load;
+
     /// <summary>The open story level's own name, also while its guided version is played.</summary>
     public static string currentTemplateName { get; set; } = "";
 

@@ -43,7 +43,7 @@ public sealed partial class PuzzleLevelController
             return 0;
 
         var stars = StarsFor(collectedObjs.Count, allNeedPickCount);
-        var best = Game4DataManager.GetTemplateMaxStarNum(LevelName);
+        var best = StarStore[LevelName];
         if (best >= stars)
             return best;
 
@@ -68,9 +68,12 @@ public sealed partial class PuzzleLevelController
         }
 
         FinishUI2.TrackModelCompleteEvent(stars);
-        Game4DataManager.SetTemplateMaxStarNum(LevelName, stars);
+        StarStore[LevelName] = stars;
         return stars;
     }
+
+    /// <summary>Where this level's best stars are kept: a level of the New Year event keeps them with the event's levels.</summary>
+    private static BestStars StarStore => Director.newNewYearMode ? NewYearGameDataManager.Best : Game4DataManager.Best;
 
     /// <summary>The decoration window of the result panel that this level shows, where a new star may unlock a decoration.</summary>
     private static GetDecorateWindow? ResultDecorateWindow =>

@@ -168,7 +168,7 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
         GetAllPuzzleElements();
         ModifyAllPuzzleElements();
 
-        commonTopBar.SetStars(Game4DataManager.GetTemplateMaxStarNum(LevelName), false);
+        commonTopBar.SetStars(StarStore[LevelName], false);
         commonTopBar.clickNextSuccessCallBack = ShowTemplateCompletedPanel;
 
         // Hints are asked for through the chips here, so the top bar offers none.

@@ -51,6 +51,20 @@ public sealed class LevelReportTests
         Assert.Contains($"\"left_items\":\"{everyItem}\"", call, StringComparison.Ordinal);
     }
 
+    [GameFact]
+    public void AStoryLevelsCompletionNamesItsOwnKindBesideTheMode()
+    {
+        var player = StoryStage.Start().PlayStory(StoryStage.Normal, type: PuzzleLevelController.AdventureType).UntilStoryLevel(null);
+        var plugin = RecordingPlugin.Install();
+
+        var calls = plugin.During(() => player.Tap("templateBg/bowl").Wait(1).Tap("templateBg/key").Wait(1.5));
+        var call = Assert.Single(calls, call => call.StartsWith("logThinkingDataEvent g4_complete ", StringComparison.Ordinal));
+        Assert.Contains("\"mode_name\":\"normal\"", call, StringComparison.Ordinal);
+        Assert.Contains("\"Game4Mode_name\":\"jiemi\"", call, StringComparison.Ordinal);
+        Assert.Contains("\"reborn_times\":0", call, StringComparison.Ordinal);
+        Assert.Contains($"\"remainder_time\":{PuzzleLevelController.Instance!.getLeftTime()}", call, StringComparison.Ordinal);
+    }
+
     private static string Completion(List<string> calls) =>
         string.Join(" ", calls.Where(call => call.StartsWith("logThinkingDataEvent", StringComparison.Ordinal)).Select(call => call.Split(' ')[1]));
 }

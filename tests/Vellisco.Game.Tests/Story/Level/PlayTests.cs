@@ -4,6 +4,7 @@ using Vellisco.Engine.UI;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Rewards;
 using Vellisco.Game.Story;
 using Vellisco.Game.Tests.HiddenObject.Panels;
 using Vellisco.Testing;
@@ -183,6 +184,20 @@ public sealed class PlayTests
         drawer.eventIndex = 0;
         drawer.setStateInfo();
         Assert.Contains(TestLog.Messages, message => message.Contains("too deeply", StringComparison.Ordinal));
+    }
+
+    [GameFact]
+    public void ALevelOfTheNewYearEventKeepsItsStarsWithTheEvent()
+    {
+        var player = Start();
+        ScenePath.Instance.newNewYearMode = true;
+        Game4DataManager.SetTemplateMaxStarNum(Normal, 3);
+        player.PlayStory(Normal).UntilStoryLevel(null);
+        Assert.Equal(0, Controller.CheckStars());
+
+        player.Tap("templateBg/bowl").Wait(1).Tap("templateBg/key").Wait(1.5);
+        Assert.Equal((1, 3), (NewYearGameDataManager.GetTemplateMaxStarNum(Normal), Game4DataManager.GetTemplateMaxStarNum(Normal)));
+        Assert.Equal(1, Controller.CheckStars());
     }
 
     [GameFact]
