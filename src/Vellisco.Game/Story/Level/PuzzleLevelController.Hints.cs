@@ -336,13 +336,21 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
     /// <summary>The hint texts of the level, and which of them have been opened.</summary>
     private void LoadHintTexts()
     {
-        var level = Director.curItemData;
-        hint = [.. Enumerable.Range(1, template!.hintCount).Select(i =>
-            Texts.Get($"ID_StoryMode_C{level?.stage ?? 1}_Mission{level?.sequence ?? 1}{tutor}_Item{i}"))];
+        hint = [.. Enumerable.Range(1, template!.hintCount).Select(i => Texts.Get(HintKey(i)))];
         var stored = Settings.GetString(HintRecordKey);
         records = stored.Length > 0 ? stored.Split(',') : [.. Enumerable.Repeat("0", MostHints)];
         if (stored.Length == 0 && tutor == "t")
             records[0] = "1";
+    }
+
+    /// <summary>The key of hint i, from 1: an event's level names its own hints, a chapter's level its chapter's.</summary>
+    private string HintKey(int i)
+    {
+        if (Director.ActivityMode && Director.curActivityLevelData is { } activity)
+            return $"{activity.levelDec}_{i}";
+
+        var level = Director.curItemData;
+        return $"ID_StoryMode_C{level?.stage ?? 1}_Mission{level?.sequence ?? 1}{tutor}_Item{i}";
     }
 
     private bool IsOpened(int index) => index < records.Length && records[index] == "1";

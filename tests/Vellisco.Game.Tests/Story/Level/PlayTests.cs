@@ -165,6 +165,20 @@ public sealed class PlayTests
         Assert.Equal("1", Settings.GetString(Normal + "hintRecord").Split(',')[0]);
     }
 
+    [GameTheory]
+    [InlineData(false, "ID_StoryMode_C1_Mission1_Item1")]
+    [InlineData(true, "ID_Outfit_hair_1")]
+    public void AnOpenHintReadsTheTextOfItsChapterOrOfItsEvent(bool activity, string key)
+    {
+        var player = Start(new() { Settings = { [Normal + "hintRecord"] = "1" + string.Concat(Enumerable.Repeat(",0", 19)) } });
+        ScenePath.Instance.ActivityMode = activity;
+        ScenePath.Instance.curActivityLevelData = new() { name = Normal, levelDec = "ID_Outfit_hair" };
+        player.PlayStory(Normal).UntilStoryLevel(null);
+
+        player.Tap("scrollContent/apple").Wait(0.3);
+        Assert.Equal(Texts.Get(key), player.Text("hintBubble/Text"));
+    }
+
     [GameFact]
     public void ScriptsFollowTheirEndings()
     {
