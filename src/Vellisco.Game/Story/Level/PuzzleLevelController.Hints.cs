@@ -299,7 +299,10 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
         }
     }
 
-    /// <summary>Adds the chip for a place of the bar, lit when its element is in already; a place that has its chip keeps it.</summary>
+    /// <summary>
+    /// Adds the chip for a place of the bar, lit when its element was collected on an earlier visit; a place that has its chip
+    /// keeps it. Such a chip is not finished: a tap on it still opens its hint, which it shows as read.
+    /// </summary>
     public void AddChipHolder(string name, Picture? picture, int index, bool hilight)
     {
         if (index < bottomContent.Children.Count)
@@ -310,7 +313,9 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
         chip.Node.Place = Place.Left(BottomChip.Width, BottomChip.Width).At(GetChipHolderXCoordinateByIndex(index), 0);
         chip.Node.UniformScale = SAUtil.CalcPopUpAreaScale();
         chip.SetChipSprite(picture);
-        chip.SetChipHilight(hilight);
+        chip.SetChipHilight(false);
+        if (hilight)
+            chip.ShowHilightFrame();
         bottomContent.Width = GetSelfContentWidth(bottomContent.Children.Count);
     }
 

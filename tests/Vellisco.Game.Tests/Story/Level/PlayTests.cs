@@ -114,7 +114,9 @@ public sealed class PlayTests
 
         player.PlayStory(Normal).UntilStoryLevel(first);
         Assert.Equal(1, Controller.currentPickCount);
-        Assert.True(Controller.Chip("key")!.finished);
+        // Lit, but not finished: its hint can still be read.
+        Assert.True(player.Sees("scrollContent/key/Hilight"));
+        Assert.False(Controller.Chip("key")!.finished);
         Assert.False(Controller.Item("key")!.TakesTaps);
         Assert.True(Controller.Item("key")!.Node.Active);
     }
@@ -177,6 +179,19 @@ public sealed class PlayTests
 
         player.Tap("scrollContent/apple").Wait(0.3);
         Assert.Equal(Texts.Get(key), player.Text("hintBubble/Text"));
+    }
+
+    [GameFact]
+    public void AThingCollectedOnAnEarlierVisitIsLitInTheBarAndItsHintCanBeRead()
+    {
+        var player = Open(Normal, new() { Settings = { ["Game4Progress_" + Normal] = "key" } });
+        Assert.Equal([0, 1], Controller.findedItem);
+        Assert.True(player.Sees("scrollContent/key/Hilight"));
+        Assert.False(player.Sees("scrollContent/apple/Hilight"));
+
+        player.Tap("scrollContent/key").Wait(0.3);
+        Assert.Equal(Texts.Get("ID_StoryMode_C1_Mission1_Item2"), player.Text("hintBubble/Text"));
+        Assert.False(player.Sees("useHintBtn"));
     }
 
     [GameFact]

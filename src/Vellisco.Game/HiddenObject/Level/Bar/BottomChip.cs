@@ -30,6 +30,9 @@ public sealed partial class BottomChip : Component
             finished = on;
     }
 
+    /// <summary>Lights the frame alone: a story chip whose thing was collected on an earlier visit still opens its hint.</summary>
+    public void ShowHilightFrame() => hilight.Active = tick.Active = true;
+
     /// <summary>Swells once. A routine can yield it.</summary>
     public Tween DoBreath(float duration) => Node.PunchScale(Node.Scale * 0.3f, duration, vibrato: 1, elasticity: 0);
 
