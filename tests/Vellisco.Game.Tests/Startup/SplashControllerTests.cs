@@ -68,6 +68,7 @@ public sealed class SplashControllerTests
     {
         var server = TestScope.Own(new LoopbackServer());
         server["/resource/file/vellisco/vellisco-and-GP-decaorate3.0_a.json"] = Reply.Ok("rooms");
+        server["/resource/file/vellisco/vellisco_travel_guide_data_test.json"] = Reply.Ok("guide");
         var player = StartUp.Begin(new() { Server = server.Url }).Step(2);
         var downloader = ScenePath.Instance.downloader;
         downloader.Init(new AndroidURL(), "", needrefreshLevel: false);
@@ -79,7 +80,12 @@ public sealed class SplashControllerTests
         Assert.True(Game4Story.Instance.isInitSuccess);
 
         downloader.Run(downloader.Twin("RequestDecorateRemote"));
+        downloader.Run(downloader.Twin("RequestTravelGuideData"));
         player.Step(2);
-        Assert.Equal("rooms", player.Data.Read("Decorate.db"));
+        Assert.Equal(("rooms", "guide"), (player.Data.Read("Decorate.db"), player.Data.Read("travelGuide.db")));
+
+        // Only the travel guide is cached without a note of where.
+        Assert.Single(TestLog.Messages, message => message.StartsWith("db路径：", StringComparison.Ordinal) && message.Contains("Decorate.db"));
+        Assert.DoesNotContain(TestLog.Messages, message => message.Contains("travelGuide.db"));
     }
 }

@@ -17,6 +17,9 @@ public sealed class DataDownLoader : Component
         "RequestAppearanceConfData", "RequestAppearanceData",
     ];
 
+    /// <summary>The one table that this downloader caches without noting where.</summary>
+    private const string QuietTable = "RequestTravelGuideData";
+
     public UrlConfig? config { get; private set; }
 
     public string levelRemoteUrl { get; private set; } = "";
@@ -59,7 +62,11 @@ public sealed class DataDownLoader : Component
         if (StepOnly.Contains(name) || config is null)
             return OneStep();
 
-        return TableDownloads.Named(name).Request(config);
+        var table = TableDownloads.Named(name);
+        if (name == QuietTable)
+            return TextDownload.Fetch(table.Address(config), text => DataFolder.Persistent.File(table.CacheFile).WriteText(text));
+
+        return table.Request(config);
     }
 
     private static Routine OneStep()

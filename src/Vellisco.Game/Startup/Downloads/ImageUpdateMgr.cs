@@ -37,6 +37,9 @@ public sealed partial class ImageUpdateMgr : RunService<ImageUpdateMgr>
     /// <summary>Asks the exterior table's loader to queue every picture that it knows.</summary>
     public bool isNeedDownloadAppearanceAll { get; private set; }
 
+    /// <summary>Never raised: the one bundle of the list, the billboard's, is fetched whenever the list names bundles at all.</summary>
+    public bool isNeedDownloadAppearanceAssetsAll { get; }
+
     /// <summary>The folder that holds both picture folders, ending in "/".</summary>
     public string url { get; } = Servers.Picture("UI/");
 
