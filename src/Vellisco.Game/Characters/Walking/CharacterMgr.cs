@@ -77,7 +77,7 @@ public sealed class CharacterMgr : FirstCopy<CharacterMgr>
         if (roleDic.TryGetValue(roleId, out var character))
             return character.CheckCharacterState();
 
-        Log.Warning("GetRoleState ===> 不存在的roleID==>" + roleId);
+        Log.Error("GetRoleState ===> 不存在的roleID==>" + roleId);
         return false;
     }
 
@@ -99,14 +99,14 @@ public sealed class CharacterMgr : FirstCopy<CharacterMgr>
 
             if (!roleDic.TryGetValue(role, out var character))
             {
-                Log.Warning("ShowFavorable ===> roleID is null");
+                Log.Error("ShowFavorable ===> roleID is null");
                 return;
             }
 
             if (RoleManager.Instance.FindRoleData(role) is not { } data
                 || RoleManager.Instance.UpdateRoleFavorableLevel(data) is not { Length: >= 3 } info)
             {
-                Log.Warning("ShowFavorable ===> favorableInfo Length < 3");
+                Log.Error("ShowFavorable ===> favorableInfo Length < 3");
                 return;
             }
 

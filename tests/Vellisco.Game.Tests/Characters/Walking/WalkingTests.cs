@@ -183,6 +183,49 @@ public sealed class WalkingTests
     }
 
     [GameFact]
+    public void AVisitorAppearsAtItsPlaceAndVanishesOnceItsMissionIsDone()
+    {
+        var options = new PlayerOptions { Settings = { ["roleState2"] = 0, ["dialogueTutor"] = 1 } };
+        // No favour, so that she is still a visitor when it is done.
+        var visit = MissionStage.Record(MissionType.Dialogue, places: "2", lines: "a");
+        visit.reward_favorable = 0;
+        var (player, manager) = House(options, [visit], ("2", "1", "", ""));
+        manager.CreateRole(2);
+        var visitor = manager.roleDic[2];
+
+        Assert.Equal(CharacterFavorabilityState.Non_Resident, visitor.characterFavorabilityState);
+        Assert.Equal(new Vector2(423, 560), visitor.Position);
+        player.Until(() => visitor.characterState == CharacterState.DoMission, 5);
+        Assert.Equal(new Vector2(423, 560), visitor.Position);
+
+        player.Tap("beginImage").Wait(0.2).Tap("contentBG");
+        player.Until(() => visitor.characterState == CharacterState.Rest, 10);
+        Assert.Equal(UICharacterBase.hidePos, visitor.Position);
+        Assert.Null(visitor.mission);
+        Assert.Null(player.Get(MissionKeys.Current + "2"));
+        Assert.NotNull(player.Get(MissionKeys.LastEnd + "2"));
+    }
+
+    /// <summary>Her first mission is the lesson of the house: the next follows at once, without the pause.</summary>
+    [GameFact]
+    public void RoleOnesFirstMissionLeadsStraightIntoTheNext()
+    {
+        var (player, manager) = House(
+            Residents(0, 1),
+            [MissionStage.Record(MissionType.Dialogue, places: "0", lines: "a"), MissionStage.Record(MissionType.Dialogue, places: "1", lines: "b")],
+            ("1", "1|2", "", ""));
+        manager.CreateRole(1);
+        var walker = manager.roleDic[1];
+        player.Step(3);
+        Assert.Equal(1, walker.mission!.data.missionid);
+
+        player.Tap("beginImage").Wait(0.2).Tap("contentBG");
+        player.Until(() => walker.mission?.data.missionid == 2, 5);
+        Assert.NotNull(player.Get(MissionKeys.LastEnd + "1"));
+        Assert.False(walker.CheckMissionTimeInterval());
+    }
+
+    [GameFact]
     public void ATravellingRoleShrinksToNothingAndTakesNoMission()
     {
         var options = Residents(0, 1);
