@@ -192,6 +192,23 @@ public sealed class MissionRuleTests
         Assert.Equal(picture, m.getNeedMoneyIcon());
     }
 
+    /// <summary>The draws from 0 to 99 at each edge of the favour level's table, and the star rates they give.</summary>
+    [GameTheory]
+    [InlineData(0, new[] { 0, 99 }, new[] { 1, 1 })]
+    [InlineData(1, new[] { 69, 70, 99 }, new[] { 1, 2, 2 })]
+    [InlineData(2, new[] { 29, 30, 69, 70 }, new[] { 1, 2, 2, 3 })]
+    [InlineData(4, new[] { 14, 15, 84, 85, 94, 95 }, new[] { 1, 2, 3, 4, 4, 5 })]
+    [InlineData(6, new[] { 9, 10, 29, 30, 79, 80, 89, 90 }, new[] { 1, 2, 2, 3, 3, 4, 4, 5 })]
+    public void TheStarRateOfASideMissionRisesWithFavour(int level, int[] draws, int[] rates)
+    {
+        MissionStage.Open();
+        MissionStage.Load([MissionStage.Record(MissionType.Dialogue)], ("1", "", "1", ""));
+        RoleManager.Instance.SetRoleFavorableLevel(1, level);
+        Chance.Script(draws);
+
+        Assert.Equal(rates, draws.Select(_ => MissionManager.getStarRate("1")));
+    }
+
     [GameFact]
     public void TablesThatNameMissingMissionsOrBadTextsLoadWhatIsSound()
     {

@@ -226,6 +226,43 @@ public sealed class WalkingTests
     }
 
     [GameFact]
+    public void TheNextMissionWaitsUntilThePauseIsStrictlyOver()
+    {
+        var (player, manager) = House(Residents(120, 1), [MissionStage.Record(MissionType.Dialogue)], ("1", "1", "", ""));
+        manager.CreateRole(1);
+        var walker = manager.roleDic[1];
+        player.Step(2);
+        Assert.Equal(120, walker.nextMissionTimeInterval);
+        Assert.Null(walker.mission);
+
+        player.Skip(1).Step(2);
+        Assert.NotNull(walker.mission);
+    }
+
+    /// <summary>A group mission goes ahead only when every friend it names is free, not only the last one listed.</summary>
+    [GameFact]
+    public void AGroupMissionWaitsForEveryFriendItNames()
+    {
+        var group = MissionStage.Record(MissionType.Dialogue);
+        (group.groupmission, group.otherroleid) = ("1", "2|3");
+        var (player, manager) = House(
+            Residents(10, 1, 2, 3), [group, MissionStage.Record(MissionType.Dialogue, places: "4")], ("1", "", "1", ""), ("2", "2", "", ""), ("3", "", "", ""));
+        manager.CreateRole(2);
+        manager.CreateRole(3);
+        player.Step();
+        var m = MissionManager.sideStoryMissions["1-1"][0];
+
+        Assert.True(manager.roleDic[2].RequestMission());
+        Assert.False(MissionManager.setGroupMission(m));
+        Assert.Null(manager.roleDic[3].nextMission);
+
+        manager.OnClickBtnRoleRequestMissionCallback(2);
+        Assert.True(MissionManager.setGroupMission(m));
+        Assert.Same(m, manager.roleDic[2].nextMission);
+        Assert.Same(m, manager.roleDic[3].nextMission);
+    }
+
+    [GameFact]
     public void ATravellingRoleShrinksToNothingAndTakesNoMission()
     {
         var options = Residents(0, 1);
