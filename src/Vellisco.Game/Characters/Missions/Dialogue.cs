@@ -162,7 +162,7 @@ public sealed partial class Dialogue : Component
         if (mission.complete)
         {
             TutorMgr.instance.Hide();
-            Log.Info("Show====> mission.complete ===>");
+            Log.Error("Show====> mission.complete ===>");
             TakeReward();
             return;
         }
@@ -337,7 +337,7 @@ public sealed partial class Dialogue : Component
     /// <summary>Any mission completed: this dialogue shows it when it is its own.</summary>
     public void OnCompleteMissionCallback(Mission m)
     {
-        Log.Info("OnCompleteMissionCallback====> mission ID ===>" + mission?.data.missionid + " , " + m.data.missionid);
+        Log.Error("OnCompleteMissionCallback====> mission ID ===>" + mission?.data.missionid + " , " + m.data.missionid);
         if (mission is null || m != mission || Node.IsDestroyed)
             return;
 
@@ -356,7 +356,7 @@ public sealed partial class Dialogue : Component
     /// <summary>The completed bubble's button: the reward, and the character may go.</summary>
     public void OnBtnCompletedCallback()
     {
-        Log.Info("OnBtnCompletedCallback====>");
+        Log.Error("OnBtnCompletedCallback====>");
         if (mission is not { complete: true })
             return;
 

@@ -85,6 +85,34 @@ public sealed class DialogueTests
         Assert.False(player.Sees("Lottery"));
     }
 
+    /// <summary>Go on a style mission asks for the style until it is in its slot; its completion reaches only its own friend's bubble.</summary>
+    [GameFact]
+    public void AStyleMissionIsDoneOnlyWithItsStyleInUseAndOnlyItsBubbleHearsOfIt()
+    {
+        var player = Home.HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0, ["dialogueTutor"] = 1 } });
+        MissionStage.Load(
+            [MissionStage.Record(MissionType.UseDecorate, lines: "A new sofa?|Lovely!", deco: "Room1|sofa|sofa2"), MissionStage.Record(MissionType.Dialogue, places: "1")],
+            ("1", "1", "", ""), ("2", "2", "", ""));
+        var (mine, other) = (Stand(new Dialogue()), Stand(new Dialogue(), 600));
+        player.Step();
+        var mission = MissionManager.SelectMission("1")!;
+        mine.setCurMission(mission, () => { }, _ => { }, _ => { });
+        other.setCurMission(MissionManager.SelectMission("2")!, () => { }, _ => { }, _ => { });
+        mine.OnBtnBeginCallback();
+
+        mine.OnClickBtnGoCallback();
+        Assert.Equal(Texts.Get("ID_rolemissios_tips") + "~", player.Wait(0.5).Text("unlockPop/Text"));
+        Assert.False(mission.complete);
+
+        Settings.SetString("DspriteRoom1sofa", "sofa2");
+        mine.OnClickBtnGoCallback();
+        player.Wait(0.5);
+        Assert.True(mission.complete);
+        Assert.Equal("Lovely!", mine.TypedText);
+        Assert.False(other.IsOpen || other.IsShowingCompleted);
+        Assert.False(other.mission!.complete);
+    }
+
     /// <summary>The panel's two answers speak in one size: the size at which the longer one fits its button.</summary>
     [GameTheory]
     [InlineData(MissionType.CountDown)]
