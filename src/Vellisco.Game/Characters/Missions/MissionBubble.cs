@@ -129,6 +129,17 @@ public sealed class MissionBubble : RunService<MissionBubble>
 
     public void Hide() => bubble.Active = false;
 
+    /// <summary>Forgets every role's mission: their stored ids go, and the bubble with them.</summary>
+    public void clear()
+    {
+        for (var id = 1; id <= Places; id++)
+            Settings.Delete(MissionKeys.Current + id.ToString(CultureInfo.InvariantCulture));
+        rolesHasMission.Clear();
+        Hide();
+    }
+
+    public static float CalcPopUpAreaScale() => Screen.Height / 2560f;
+
     private static bool ChapterListOpen => VoSingleMono<Game4Story>.Instance?.CurrentViewState() == true;
 
     /// <summary>Above the decoration button, wherever that sits on this screen: <see cref="Lift"/> canvas units, in the screen's pixels.</summary>
@@ -137,7 +148,7 @@ public sealed class MissionBubble : RunService<MissionBubble>
         if (HomeController.Instance is not { } home)
             return;
 
-        var scale = Screen.Height / 2560f;
+        var scale = CalcPopUpAreaScale();
         var button = Camera.WorldToScreen(home.decorateBtn.Node.WorldPosition);
         bubble.WorldPosition = Camera.ScreenToWorld(button + new Vector2(0, Lift * scale));
         Log.Info("set pos scale: " + scale);

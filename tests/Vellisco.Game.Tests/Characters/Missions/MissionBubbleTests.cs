@@ -30,4 +30,34 @@ public sealed class MissionBubbleTests
         player.Tap("backButton").Wait(1.5);
         Assert.True(player.Sees("bottomRect") && player.Sees("missionBubble"));
     }
+
+    /// <summary>The faces close up as missions end, and a friend away on a trip comes back after those who stayed.</summary>
+    [GameFact]
+    public void TheFacesLayOutByHowManyWaitAndTravellersComeBackLast()
+    {
+        HomeStage.Open(new() { Settings = { ["galleryTutorialEnableKey"] = 0 } });
+        var bubble = MissionBubble.instance;
+        bubble.addOrDelMission("2", true);
+        bubble.addOrDelMission("3", true);
+        bubble.addOrDelMission("3", true);
+        Assert.Equal(new(194, 146), bubble.BackgroundSize);
+        Assert.Equal([(true, new(-20, 0)), (true, new(20, 0)), (false, new(0, 0))], bubble.Icons.Select(icon => (icon.Shown, icon.Position)));
+
+        bubble.addOrDelMission("2", false);
+        Assert.Equal(["3"], bubble.rolesHasMission);
+        Assert.Equal(new(160, 146), bubble.BackgroundSize);
+        Assert.Equal((true, new System.Numerics.Vector2(0, 0)), bubble.Icons.First());
+        Assert.False(bubble.Icons.ElementAt(1).Shown);
+
+        bubble.addOrDelMission("1", true);
+        bubble.OnTravel(["1", "2"]);
+        Assert.Equal(["3"], bubble.rolesHasMission);
+        Assert.Equal(["1"], bubble.roleOnTravel);
+        bubble.TravelFinish();
+        Assert.Equal(["3", "1"], bubble.rolesHasMission);
+
+        bubble.clear();
+        Assert.Empty(bubble.rolesHasMission);
+        Assert.False(bubble.IsShown);
+    }
 }
