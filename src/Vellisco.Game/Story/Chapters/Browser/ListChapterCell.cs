@@ -103,6 +103,8 @@ public sealed partial class ListChapterCell : Component
                 case contentType.travel when !Story.GetItemListState(stageIndex):
                     HomeController.Instance?.ShowUnlockTipPopUp("ID_TravleUnlockHint", false, false, false);
                     return;
+                case contentType.travel:
+                    break;
                 case contentType.character when ChapterRoles.GetRoleLockState(stageIndex) == ChapterRoles.Locked:
                     HomeController.Instance?.ShowUnlockTipPopUp("ID_RoleStory_Character_Lock_info", false, false, false);
                     return;
