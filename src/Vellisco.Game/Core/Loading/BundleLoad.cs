@@ -4,7 +4,8 @@ namespace Vellisco.Game.Core;
 /// <param name="skipsWaiting">A bundle that is already on this machine opens at once, without a show of progress.</param>
 internal sealed class BundleLoad(string name, EnterLoadingPanel panel, bool skipsWaiting)
 {
-    private const int CacheVersion = 3;
+    /// <summary>Raised when the bundles' format changes, so that no older copy is taken from the cache.</summary>
+    public const int CacheVersion = 3;
 
     /// <summary>Long enough to read the tip.</summary>
     private const float ShowSeconds = 1;

@@ -13,7 +13,7 @@ public sealed class Game3CompareImage : Component
 
     /// <summary>The first unfound layer under a screen point, or -1. Found layers are passed over, so one below them can still be hit.</summary>
     public int GetBelongedDifferentiaIndex(Vector2 targetScreenPosition) =>
-        allDifferentiaList.FindIndex(item => !item.IsFound && item.Node.ContainsScreenPoint(targetScreenPosition));
+        allDifferentiaList.FindIndex(item => !item.isFoundState && item.Node.ContainsScreenPoint(targetScreenPosition));
 
     /// <summary>
     /// The first unfound layer that lies wholly in the box of world corners, with state 0; else the first unfound layer, with
@@ -21,11 +21,11 @@ public sealed class Game3CompareImage : Component
     /// </summary>
     public UnfoundDifferentia? GetNextUnfoundDifferentiaIndex(Vector2 minPosition, Vector2 maxPosition)
     {
-        var inside = allDifferentiaList.FindIndex(item => !item.IsFound && Within(item.Node.WorldRect, minPosition, maxPosition));
+        var inside = allDifferentiaList.FindIndex(item => !item.isFoundState && Within(item.Node.WorldRect, minPosition, maxPosition));
         if (inside >= 0)
             return new(inside, UnfoundDifferentia.Inside);
 
-        var first = allDifferentiaList.FindIndex(item => !item.IsFound);
+        var first = allDifferentiaList.FindIndex(item => !item.isFoundState);
         return first >= 0 ? new(first, UnfoundDifferentia.Outside) : null;
     }
 

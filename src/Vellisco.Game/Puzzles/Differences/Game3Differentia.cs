@@ -15,17 +15,20 @@ public sealed class Game3Differentia(Image correctMarkerImage) : Component
     /// <summary>The seconds that the circle takes to close outside the festival's look; unset, the festival's time is used everywhere.</summary>
     public float? correctMarkerFillDuration { get; set; }
 
-    public bool IsFound { get; private set; }
+    public bool isFoundState { get; private set; }
+
+    /// <summary>The circle is still being drawn round a difference just found.</summary>
+    public bool correctMarkerFillState => isFoundState && correctMarkerImage.FillAmount < 1;
 
     /// <summary>The layer's own picture: the image on this node.</summary>
     public Image? selfImage => field ??= Node.Get<Image>();
 
     public void SetDifferentiaFoundState(bool found)
     {
-        if (found == IsFound)
+        if (found == isFoundState)
             return;
 
-        IsFound = found;
+        isFoundState = found;
         correctMarkerImage.Node.Active = found;
         correctMarkerImage.Node.KillTweens();
         if (!found)
@@ -43,7 +46,7 @@ public sealed class Game3Differentia(Image correctMarkerImage) : Component
 
     public bool GetSelfImageVisibleState() => selfImage?.Enabled == true;
 
-    protected override void OnCreate() => correctMarkerImage.Node.Active = IsFound;
+    protected override void OnCreate() => correctMarkerImage.Node.Active = isFoundState;
 
     private float FillSeconds =>
         correctMarkerFillDuration is { } usual && !ScenePath.Instance.newWuYiMode ? usual : correctMarkerFillDuration_Wuyi;

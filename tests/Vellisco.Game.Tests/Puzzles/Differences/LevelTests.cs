@@ -42,7 +42,7 @@ public sealed class LevelTests
         // Each on the copy that does not show it, and the stars as they come.
         int?[] bests = [.. Enumerable.Range(1, 8).Select(n => player.Tap(player.Spot($"{n}", upper: !Upper[n - 1].GetSelfImageVisibleState())).Wait(0.3).GetInt(BestKey))];
         Assert.Equal<int?>([null, null, null, 1, 2, 2, 2, 3], bests);
-        Assert.All(Upper.Concat(Lower), item => Assert.True(item.IsFound && item.correctMarkerImage.Node.Active));
+        Assert.All(Upper.Concat(Lower), item => Assert.True(item.isFoundState && item.correctMarkerImage.Node.Active));
         Assert.Equal("8 / 8", player.Text("progressText"));
         Assert.Equal([1, 1, 1, 1, 1, 1, 1, 1], Controller.findedItems);
         Assert.Equal("1\n2\n3\n4\n5\n6\n7\n8\n", SAUtil.GetFolderInPersist(Game3DataManager.ProgressFolderName).File(Level + ".prog").ReadText());
@@ -66,6 +66,10 @@ public sealed class LevelTests
 
         player.Wait(0.6).Tap(player.Spot("1")).Wait(0.1);
         Assert.Equal((false, 1), (player.Sees("ErrorIndicator"), Controller.foundDifferentiaNum));
+        var found = Upper.Single(item => item.Node.Name == "1");
+        Assert.True(found.correctMarkerFillState);
+        player.Wait(0.3);
+        Assert.False(found.correctMarkerFillState);
 
         player.Tap(player.Spot("1", upper: false)).Step();
         Assert.Equal((true, 1), (player.Sees("ErrorIndicator"), Controller.foundDifferentiaNum));
@@ -79,7 +83,7 @@ public sealed class LevelTests
         Assert.Equal(2, Controller.foundDifferentiaNum);
         Assert.Equal("2 / 8", player.Text("progressText"));
         Assert.Equal([0, 0, 1, 0, 1, 0, 0, 0], Controller.findedItems);
-        Assert.Equal([false, false, true, false, true, false, false, false], Lower.Select(item => item.IsFound));
+        Assert.Equal([false, false, true, false, true, false, false, false], Lower.Select(item => item.isFoundState));
         Assert.False(player.Sees("TutorialGroup"));
         Assert.Null(player.GetInt(BestKey));
 
@@ -207,7 +211,7 @@ public sealed class LevelTests
         Assert.Equal(3, player.GetInt("TotalSeekPropertyNum"));
         player.Tap(player.Spot("8", upper: pointedAt != largest)).Wait(0.3);
         Assert.Equal((false, false), (player.Sees("TutorialGroup"), player.Sees("teachCircle")));
-        Assert.True(largest.IsFound);
+        Assert.True(largest.isFoundState);
     }
 
     [GameTheory]

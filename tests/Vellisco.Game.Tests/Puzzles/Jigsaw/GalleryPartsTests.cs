@@ -62,6 +62,29 @@ public sealed class GalleryPartsTests
         player.Wait(1);
         Assert.False(Level2.totalMaskPanel.Active);
         Assert.Equal(-1000, Level2.bottomAreaRT.AnchoredPosition.Y, 1);
+        Assert.Equal(["拼图完成！", "游戏胜利"], TestLog.Messages.Where(message => message is "拼图完成！" or "游戏胜利"));
+    }
+
+    [GameFact]
+    public void ABundleFetchedByAddressBecomesTheLevelsOnlyWhenItArrives()
+    {
+        var player = Open().Wait(1);
+        var before = Level2.currentGameAssetBundle;
+        string refused;
+        using (var gone = new LoopbackServer())
+            refused = gone.Url + "/resource/vellisco/test/Android/" + Level;
+
+        var arrived = 0;
+        Level2.LoadTemplateAssetBundle(refused, () => arrived++);
+        player.Until(() => TestLog.Messages.Contains("==========网络错误，获取AB包失败"));
+        Assert.Equal(0, arrived);
+        Assert.Same(before, Level2.currentGameAssetBundle);
+
+        var hosted = TestScope.Own(new LoopbackServer(Path.Join(ContentFolder.Root, "server")));
+        Level2.LoadTemplateAssetBundle(hosted.Url + "/resource/vellisco/test/Android/" + Level, () => arrived++);
+        player.Until(() => arrived == 1);
+        Assert.NotSame(before, Level2.currentGameAssetBundle);
+        Assert.NotNull(Level2.currentGameAssetBundle!.Picture(Level + ".png"));
     }
 
     [GameFact]

@@ -26,8 +26,14 @@ public sealed partial class Game2Controller
     public void DeleteTextureGroupData()
     {
         Game2DataManager.WorkFile(levelName)?.Delete();
-        Log.Info("Deleted the pieces of " + levelName);
+        Log.Info("===== 删除贴图组信息");
     }
+
+    /// <summary>
+    /// Fetches a bundle from an address and makes it the level's, then calls back. A failed download leaves the level's bundle as it
+    /// was and does not call back. The bundle it replaces is not unloaded, for the board may still show its pictures.
+    /// </summary>
+    public void LoadTemplateAssetBundle(string address, Action? callback = null) => Run(LoadTemplateAssetBundleRoutine(address, callback));
 
     /// <summary>A grey copy of the board's cells, out of sight, in which the pieces that lie right show their colours.</summary>
     public Node? originalTextureAreaDuplicate { get; private set; }
@@ -103,10 +109,24 @@ public sealed partial class Game2Controller
         Game2DataManager.currentGameState = Game2GameState.Win;
         endTime = Time.Now;
         yield return Wait.Seconds(WinPause);
-        Log.Info("The picture is complete.");
+        Log.Info("拼图完成！");
         bottomAreaRT.MoveYTo(TrayLeaveY, TrayLeaveSeconds);
         yield return Wait.Seconds(TrayLeaveSeconds);
         totalMaskPanel.Active = false;
-        Log.Info("The level is won.");
+        Log.Info("游戏胜利");
+    }
+
+    private Routine LoadTemplateAssetBundleRoutine(string address, Action? callback)
+    {
+        using var request = Http.GetBundle(address, BundleLoad.CacheVersion);
+        yield return request;
+        if (request.Result is not { } bundle)
+        {
+            Log.Warning("==========网络错误，获取AB包失败");
+            yield break;
+        }
+
+        currentGameAssetBundle = bundle;
+        callback?.Invoke();
     }
 }
