@@ -147,4 +147,37 @@ public sealed class RewardManagerTests
             Assert.DoesNotContain(slots, other => other.Plate != plate && other.Plate.Overlaps(number));
         }
     }
+
+    /// <summary>A decoration's picture comes from its room's folder, a wardrobe item's from the wardrobe folder; a name with a path asks for nothing.</summary>
+    [GameTheory]
+    [InlineData(true, false, "sofa", "/resource/vellisco/UI/room1/sofa.png")]
+    [InlineData(false, true, "hair2", "/resource/vellisco/UI/armoire/room1_hair2.png")]
+    [InlineData(true, false, "../sofa", null)]
+    [InlineData(false, false, "sofa", null)]
+    public void AReceivedPictureIsAskedForInItsOwnFolder(bool isDecorate, bool isArmoire, string name, string? address)
+    {
+        var server = TestScope.Own(new LoopbackServer());
+        var player = Stage.Open(new() { Server = server.Url });
+        RewardManager.Instance.GiveReward([], null, null, false, false);
+        player.Wait(0.1);
+        var slot = Scene.Find<RewardReceiveUI>()!.Node.Find("Frame/Fit/Body/Items/Item1")!.Require<ReceivedRewardItem>();
+        slot.Fill(null, 1, "x1");
+        slot.loadThumbil(name, "room1", isDecorate, isArmoire);
+        player.Wait(1);
+
+        var asked = server.Requests.Where(path => path.Contains("/UI/")).ToList();
+        Assert.Equal(address is null ? [] : [address], asked.Distinct());
+    }
+
+    [GameFact]
+    public void TheReceivedPanelSwellsAndSettlesAtItsSize()
+    {
+        var player = Stage.Open();
+        RewardManager.Instance.GiveReward(new() { [1] = 10 }, null, null, false, false);
+        player.Wait(0.4);
+        var body = Scene.Find<RewardReceiveUI>()!.Node.Find("Frame/Fit/Body")!;
+        Assert.InRange(body.Scale.X, 1.15f, 1.2f);
+        player.Wait(0.3);
+        Assert.Equal(1, body.Scale.X, 3);
+    }
 }
