@@ -8,6 +8,7 @@ using Vellisco.Game.House;
 using Vellisco.Game.Rewards;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Tests.Core;
+using Vellisco.Game.Tests.House;
 
 namespace Vellisco.Game.Tests.Rewards;
 
@@ -179,5 +180,21 @@ public sealed class RewardManagerTests
         Assert.InRange(body.Scale.X, 1.15f, 1.2f);
         player.Wait(0.3);
         Assert.Equal(1, body.Scale.X, 3);
+    }
+
+    /// <summary>The presents of the lesson's trip end the lesson: the house can be dragged again and the trip's record is spent.</summary>
+    [GameFact]
+    public void ClosingATripsPresentsEndsItsLessonAndFreesTheHouse()
+    {
+        var player = HouseStage.Open(40);
+        TutorMgr.instance.showTravelTutor = true;
+        TravelManager.Instance.gameInfo = new() { roleID = [1], distance = 5, direction = 2 };
+        Game5FingerController.instance!.isMoveEnabled = false;
+        RewardManager.Instance.GiveReward(new() { [1] = 10 }, null, null, false, false);
+        player.Wait(1).Tap("closeBtn").Wait(1);
+
+        Assert.False(TutorMgr.instance.showTravelTutor);
+        Assert.True(Game5FingerController.instance!.isMoveEnabled);
+        Assert.Null(TravelManager.Instance.gameInfo);
     }
 }
