@@ -8,6 +8,7 @@ using Vellisco.Game.House;
 using Vellisco.Game.Rewards;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Tests.Core;
+using Vellisco.Game.Tests.House;
 
 namespace Vellisco.Game.Tests.Rewards;
 
@@ -146,5 +147,54 @@ public sealed class RewardManagerTests
             Assert.InRange(number.Position.Y - (plate.Position.Y + plate.Size.Y), -plate.Size.Y / 10, plate.Size.Y / 4);
             Assert.DoesNotContain(slots, other => other.Plate != plate && other.Plate.Overlaps(number));
         }
+    }
+
+    /// <summary>A decoration's picture comes from its room's folder, a wardrobe item's from the wardrobe folder; a name with a path asks for nothing.</summary>
+    [GameTheory]
+    [InlineData(true, false, "sofa", "/resource/vellisco/UI/room1/sofa.png")]
+    [InlineData(false, true, "hair2", "/resource/vellisco/UI/armoire/room1_hair2.png")]
+    [InlineData(true, false, "../sofa", null)]
+    [InlineData(false, false, "sofa", null)]
+    public void AReceivedPictureIsAskedForInItsOwnFolder(bool isDecorate, bool isArmoire, string name, string? address)
+    {
+        var server = TestScope.Own(new LoopbackServer());
+        var player = Stage.Open(new() { Server = server.Url });
+        RewardManager.Instance.GiveReward([], null, null, false, false);
+        player.Wait(0.1);
+        var slot = Scene.Find<RewardReceiveUI>()!.Node.Find("Frame/Fit/Body/Items/Item1")!.Require<ReceivedRewardItem>();
+        slot.Fill(null, 1, "x1");
+        slot.loadThumbil(name, "room1", isDecorate, isArmoire);
+        player.Wait(1);
+
+        var asked = server.Requests.Where(path => path.Contains("/UI/")).ToList();
+        Assert.Equal(address is null ? [] : [address], asked.Distinct());
+    }
+
+    [GameFact]
+    public void TheReceivedPanelSwellsAndSettlesAtItsSize()
+    {
+        var player = Stage.Open();
+        RewardManager.Instance.GiveReward(new() { [1] = 10 }, null, null, false, false);
+        player.Wait(0.4);
+        var body = Scene.Find<RewardReceiveUI>()!.Node.Find("Frame/Fit/Body")!;
+        Assert.InRange(body.Scale.X, 1.15f, 1.2f);
+        player.Wait(0.3);
+        Assert.Equal(1, body.Scale.X, 3);
+    }
+
+    /// <summary>The presents of the lesson's trip end the lesson: the house can be dragged again and the trip's record is spent.</summary>
+    [GameFact]
+    public void ClosingATripsPresentsEndsItsLessonAndFreesTheHouse()
+    {
+        var player = HouseStage.Open(40);
+        TutorMgr.instance.showTravelTutor = true;
+        TravelManager.Instance.gameInfo = new() { roleID = [1], distance = 5, direction = 2 };
+        Game5FingerController.instance!.isMoveEnabled = false;
+        RewardManager.Instance.GiveReward(new() { [1] = 10 }, null, null, false, false);
+        player.Wait(1).Tap("closeBtn").Wait(1);
+
+        Assert.False(TutorMgr.instance.showTravelTutor);
+        Assert.True(Game5FingerController.instance!.isMoveEnabled);
+        Assert.Null(TravelManager.Instance.gameInfo);
     }
 }

@@ -77,4 +77,12 @@ public sealed class SlotTests
         Assert.Empty(manager.GetReward());
         Assert.Equal(0, manager.rewardIndex);
     }
+
+    /// <summary>The machine pictures a random food as a food and a random postcard as a postcard.</summary>
+    [GameTheory]
+    [InlineData(1, "UI/coins")]
+    [InlineData(7, "UI/coupon")]
+    [InlineData(101, "Rewards/potato")]
+    [InlineData(102, "Rewards/east")]
+    public void EachPrizeShowsThePictureOfItsKind(int id, string picture) => Assert.Same(Resources.Picture(picture), SlotUI.PrizePicture(id));
 }

@@ -164,6 +164,13 @@ public sealed class PopupFrame : Component
         Body.ScaleTo(1, seconds, Ease.Linear).OnComplete(onGone);
     }
 
+    /// <summary>The card, standing at its size, swells to 1.2 of it in 0.4 s and settles back in 0.2 s.</summary>
+    public void Swell()
+    {
+        BeginOpening();
+        Body.ScaleTo(1.2f, 0.4f).Then(Body.ScaleTo(1, 0.2f));
+    }
+
     /// <summary>The card grows from nothing, as small dialogs do, or from <paramref name="from"/> of its size.</summary>
     public void PopIn(float seconds = UsualSeconds, float from = 0)
     {

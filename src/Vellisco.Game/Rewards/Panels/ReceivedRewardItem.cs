@@ -32,14 +32,16 @@ public sealed class ReceivedRewardItem : Component
     }
 
     /// <summary>
-    /// Loads a decoration's picture from the picture server, "UI/{room}/{name}.png", cached under the room's name. A name that is not
+    /// Loads a decoration's picture from the picture server, "UI/{room}/{name}.png" (a wardrobe item's "UI/armoire/{role}_{name}.png"), cached under the room's name. A name that is not
     /// one plain file name is not asked for.
     /// </summary>
     public void loadThumbil(string name, string roomName, bool isDecorate, bool isArmoire)
     {
         loading.Active = true;
-        var address = isDecorate && FileName.IsValid(name) && FileName.IsValid(roomName)
-            ? Servers.Picture($"UI/{roomName}/{name}.png")
+        var plain = FileName.IsValid(name) && FileName.IsValid(roomName);
+        var address = !plain ? ""
+            : isDecorate ? Servers.Picture($"UI/{roomName}/{name}.png")
+            : isArmoire ? Servers.Picture($"UI/armoire/{roomName}_{name}.png")
             : "";
         Log.Info("reward picture: " + address);
         request?.Stop();

@@ -92,6 +92,7 @@ public sealed partial class RewardReceiveUI : Component
         {
             TutorMgr.instance.showTravelTutor = false;
             HomeController.isInTutorial = false;
+            Game5FingerController.instance?.isMoveEnabled = true;
             TutorMgr.instance.Hide();
 
             // The story that the trip opened is news that opens by itself: it waits for these presents, and any pop-up before it, to close.
@@ -105,7 +106,7 @@ public sealed partial class RewardReceiveUI : Component
     protected override void OnStart()
     {
         ScenePath.isPanelShowing = true;
-        frame.PopIn();
+        frame.Swell();
         After(MaskSeconds, () => invokeMask.Active = false);
     }
 

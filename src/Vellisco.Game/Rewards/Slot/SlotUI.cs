@@ -75,7 +75,7 @@ public sealed partial class SlotUI : Component
         AudioManager.Instance.PlayBtnSound();
         CancelCalls(InvokeGetReward);
         InvokeGetReward();
-        frame.DropOut(Node.Destroy, 0.5f);
+        frame.DropOut(Node.Destroy, 0.5f, 0.5f, 0.5f);
     }
 
     /// <summary>A short tip over the buttons: a language key, or words shown as they are.</summary>
@@ -103,13 +103,13 @@ public sealed partial class SlotUI : Component
         {
             var prize = prizes.ElementAtOrDefault(i);
             var id = prize is null ? 0 : int.TryParse(prize.name, out var parsed) ? parsed : 0;
-            rewardGroup[i].Picture = RewardIds.PictureOf(id <= 100 ? id - 1 : id - 91);
+            rewardGroup[i].Picture = PrizePicture(id);
             rewardCounts[i].Text = prize is null ? "" : "x" + prize.num;
         }
 
         coinBtn.Text = SlotManager.Instance.slotMoney.ToString(CultureInfo.InvariantCulture);
         circleLight.Completed += _ => After(PrizeDelay, InvokeGetReward);
-        frame.DropIn(0.5f);
+        frame.DropIn(0.5f, 0.1f);
         After(MaskSeconds, () => invokeMask.Active = false);
     }
 
@@ -125,6 +125,18 @@ public sealed partial class SlotUI : Component
         SetButtons(true);
         RewardManager.Instance.GiveReward(prize, null, null, isSlot: true, isChrismas: false);
     }
+
+    /// <summary>
+    /// The machine's own pictures: those of ids 1 to 10, then a food item for the random food (101) and a postcard for the random
+    /// postcard (102), which only the draw names.
+    /// </summary>
+    private static readonly string[] spriteGroup = [.. RewardIds.Pictures[..10], "Rewards/potato", "Rewards/east"];
+
+    /// <summary>The picture of a prize: ids up to 100 by id - 1, larger ids by id - 91.</summary>
+    public static Picture? PrizePicture(int id) =>
+        (id <= 100 ? id - 1 : id - 91) is var index && index >= 0 && index < spriteGroup.Length && spriteGroup[index].Length > 0
+            ? Resources.Picture(spriteGroup[index])
+            : null;
 
     private void SetButtons(bool usable) => adBtn.Interactable = freeBtn.Interactable = coinBtn.Interactable = usable;
 }
