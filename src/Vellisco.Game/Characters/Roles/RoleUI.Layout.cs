@@ -23,6 +23,7 @@ public sealed partial class RoleUI
     private readonly Node unlockPop;
     private readonly Node levelTutor;
     private readonly Node secondGameUI;
+    private readonly Plate secondMaskBg;
     private readonly Node secondGamePanel;
     private readonly Node secondPictureArea;
     private readonly Image secondGameImg;
@@ -71,7 +72,7 @@ public sealed partial class RoleUI
                 Ui.Bubble("unlockPop", Place.Top(900, 160).At(0, -1800), out _, "").Hidden()),
             new Node("secondGameUI")
             {
-                new Node("secondMaskBg") { new Plate(Palette.Backdrop) }.Solid(),
+                new Node("secondMaskBg") { new Plate(Palette.Backdrop).As(out secondMaskBg) }.Solid(),
                 // Fitted like the panel beneath it, so that its arrows stay on a narrow screen.
                 new Node("Fit") { Ui.Card("secondGamePanel", Place.Center(1100, 1400), Palette.Paper, 80).With(
                     new Node("PictureArea", Place.Top(860, 860).At(0, -530))

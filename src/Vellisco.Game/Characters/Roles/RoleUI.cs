@@ -8,6 +8,7 @@ public sealed partial class RoleUI : Component
 {
     private const float SlideSeconds = 0.2f;
     private const float SlideDistance = 1200;
+    private const float BackdropAlpha = 0.6f;
 
     private int index;
     private int length;
@@ -75,6 +76,8 @@ public sealed partial class RoleUI : Component
         secondGameUI.Active = true;
         secondGamePanel.Scale = new(0.6f);
         secondGamePanel.ScaleTo(1, 0.35f, Ease.OutBack);
+        secondMaskBg.Alpha = 0;
+        secondMaskBg.FadeTo(BackdropAlpha, 0.3f);
         ShowInDetail(slot.index);
     }
 
@@ -96,12 +99,15 @@ public sealed partial class RoleUI : Component
         ScenePath.Instance.PlayRoleLevel(curJig);
     }
 
-    public void HideSecondUI() =>
+    public void HideSecondUI()
+    {
+        secondMaskBg.FadeTo(0, 0.3f).Delay(0.3f);
         secondGamePanel.ScaleTo(0.4f, 0.3f, Ease.InBack).OnComplete(() =>
         {
             secondGameUI.Active = false;
             secondGamePanel.Scale = Vector2.One;
         });
+    }
 
     public void OnClickCloseBtn()
     {
@@ -200,6 +206,7 @@ public sealed partial class RoleUI : Component
         (index, curJig) = (shown, slot.jigSawItemData);
         secondGameBtn.Active = slot.isGameUnlock;
         secondGamePassLevelText.Text = slot.LevelName;
+        secondGamePassLevelText.Node.Active = slot.isGameUnlock;
         secondFavorabletText.Node.Active = !slot.isGameUnlock;
         secondFavorabletText.Text = slot.FavourNeeded;
         secondMaskImg.Active = !slot.isGameUnlock;

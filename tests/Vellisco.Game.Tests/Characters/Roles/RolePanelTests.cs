@@ -109,13 +109,18 @@ public sealed class RolePanelTests
         var player = OpenPanel(60);
         player.Tap("RoleGameItem1/Card").Wait(0.5);
         Assert.True(player.Sees("secondGameBtn"));
+        Assert.True(player.Sees("secondGamePassLevelText"));
 
+        // A locked level shows what opens it, not its name.
         player.Tap("secondRightBtn").Tap("secondRightBtn").Wait(0.6);
         Assert.False(player.Sees("secondGameBtn"));
+        Assert.False(player.Sees("secondGamePassLevelText"));
+        Assert.True(player.Sees("secondFavorabletText"));
         Assert.True(player.Sees("secondLeftBtn"));
-        Assert.Equal(Panel.Slots[2].LevelName, player.Text("secondGamePassLevelText"));
+        Assert.Equal(Panel.Slots[2].FavourNeeded, player.Text("secondFavorabletText"));
         player.Tap("secondLeftBtn").Wait(0.6);
         Assert.True(player.Sees("secondGameBtn"));
+        Assert.True(player.Sees("secondGamePassLevelText"));
     }
 
     [GameTheory]
