@@ -17,8 +17,15 @@ public sealed partial class GameReceiveUI : Component
     /// <summary>One picture request per slot, so that filling one slot never stops another's.</summary>
     private readonly RunningRoutine?[] requests = new RunningRoutine?[Slots];
 
-    /// <summary>Set by a trip's announcement before it fills slot 0; the panel clears it when it closes.</summary>
-    public static bool isTravelReward { get; set; }
+    /// <summary>
+    /// The reward engine's trip flag: set by a trip's announcement before it fills slot 0, and cleared here when the panel closes,
+    /// so that no later role announcement reads as a trip's.
+    /// </summary>
+    public static bool isTravelReward
+    {
+        get => RewardManager.Instance.isTravelReward;
+        set => RewardManager.Instance.isTravelReward = value;
+    }
 
     /// <summary>The name of the last level put into a slot.</summary>
     public string levelName { get; private set; } = "";

@@ -2,6 +2,7 @@ using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Characters;
 using Vellisco.Game.Core;
+using Vellisco.Game.Rewards;
 using Vellisco.Game.Startup;
 using static Vellisco.Game.Tests.Characters.Roles.RoleStage;
 
@@ -35,7 +36,7 @@ public sealed class NewLevelsPanelTests
     public void ATripsAnnouncementShowsItsOwnTitleWithoutTheFavourBadgeAndClearsItsFlag(int width, int height, float titleScale)
     {
         var player = Open(new() { Size = new(width, height) });
-        GameReceiveUI.isTravelReward = true;
+        RewardManager.Instance.isTravelReward = true;
         var panel = ScenePath.Instance.ShowGameReceivedPanel();
         panel.LoadTravelThumbnail(new JigSawItemData { name = "g4-41-01", LevelTitle = "A Trip" }, 0);
         player.UntilNode("ReceivedGameItem0").Wait(1);
@@ -46,7 +47,7 @@ public sealed class NewLevelsPanelTests
         Assert.False(player.Sees("favorableImg"));
         Assert.Equal("g4-41-01", player.Find("ReceivedGameItem0/Frame/gameImg").Picture);
         player.Tap("closeBtn").UntilGone("GameReceivedPanel(Clone)");
-        Assert.False(GameReceiveUI.isTravelReward);
+        Assert.False(RewardManager.Instance.isTravelReward);
     }
 
     [GameFact]
