@@ -13,6 +13,12 @@ public sealed partial class ArmoireUI : Component
         ("role3", ["hair_301", "clothes_301", "shoes_301", "headwear_301"]),
     ];
 
+    // The wardrobe grows evenly from half its size and shrinks a little as it goes, rather than bouncing like the other pop-ups.
+    private const float OpenSeconds = 0.35f;
+    private const float OpenedFrom = 0.5f;
+    private const float CloseSeconds = 0.2f;
+    private const float ClosedScale = 0.6f;
+
     private string position = "hair";
 
     public static ArmoireUI? Instance { get => field.OrNull(); private set; }
@@ -103,11 +109,14 @@ public sealed partial class ArmoireUI : Component
 
         ScenePath.isPanelShowing = false;
         AudioManager.Instance.PlayBtnSound();
-        frame.PopOut(() =>
+        frame.ShrinkOut(
+            () =>
         {
             ScenePath.Instance.armoireUIOpen = false;
             Node.Destroy();
-        });
+        },
+            CloseSeconds,
+            ClosedScale);
     }
 
     protected override void OnCreate() => Instance = this;
@@ -118,7 +127,7 @@ public sealed partial class ArmoireUI : Component
         TutorMgr.instance.Hide();
         Wardrobe.currentRole = 1;
         ShowRole();
-        frame.PopIn();
+        frame.GrowIn(OpenSeconds, OpenedFrom);
     }
 
     protected override void OnDestroy()

@@ -184,6 +184,21 @@ public sealed class PopupFrame : Component
             SAUtil.HideWindowScale(Body, seconds, onGone);
     }
 
+    /// <summary>The card grows evenly from <paramref name="from"/> of its size, for a panel that should not bounce in.</summary>
+    public void GrowIn(float seconds, float from)
+    {
+        BeginOpening();
+        Body.Scale = new(from);
+        Body.ScaleTo(1, seconds, Ease.Linear);
+    }
+
+    /// <summary>The card shrinks evenly to <paramref name="to"/> of its size, and the panel is gone when it gets there.</summary>
+    public void ShrinkOut(Action onGone, float seconds, float to)
+    {
+        if (BeginClosing(seconds))
+            Body.ScaleTo(to, seconds, Ease.Linear).OnComplete(onGone);
+    }
+
     protected override void OnCreate() => Woken.Add(this);
 
     protected override void OnEnable() => openedOnTurn = Front.NextTurn();

@@ -204,6 +204,27 @@ public sealed class WardrobeTests
     }
 
     [GameFact]
+    public void TheWardrobeGrowsEvenlyFromHalfItsSizeAndShrinksToSixTenthsAsItCloses()
+    {
+        var player = OpenWardrobe();
+        static float BodyScale() => Scene.Find<ArmoireUI>()!.Node.Find("Frame/Fit/Body")!.Scale.X;
+
+        // Linear from 1 to 0.6 over 0.2 s: about 0.8 halfway, where a bounce away would overshoot past 1.
+        player.Tap("closeBtn").Wait(0.1);
+        Assert.InRange(BodyScale(), 0.65f, 0.95f);
+        player.Wait(0.3);
+        Assert.Null(Scene.Find<ArmoireUI>());
+        Assert.False(ScenePath.Instance.armoireUIOpen);
+
+        // Linear from 0.5 to 1 over 0.35 s: never past its size, as a bounce in would be by now.
+        ScenePath.Instance.ShowArmoireUIPanel();
+        player.Wait(0.15);
+        Assert.InRange(BodyScale(), 0.55f, 0.9f);
+        player.Wait(0.5);
+        Assert.Equal(1, BodyScale(), 3);
+    }
+
+    [GameFact]
     public void TapsCloserThanHalfASecondAreIgnoredAndTheRoleArrowsWrap()
     {
         var player = OpenWardrobe(roles: 2);
