@@ -10,6 +10,9 @@ public sealed partial class RoleUI : Component
     private const float SlideDistance = 1200;
     private const float BackdropAlpha = 0.6f;
 
+    /// <summary>How long the card takes to drop in, and to fall away.</summary>
+    private const float MoveSeconds = 0.5f;
+
     private int index;
     private int length;
     private bool isLock;
@@ -116,7 +119,7 @@ public sealed partial class RoleUI : Component
 
         ScenePath.isPanelShowing = false;
         AudioManager.Instance.PlayBtnSound();
-        frame.DropOut(Node.Destroy);
+        frame.DropOut(Node.Destroy, MoveSeconds);
     }
 
     /// <summary>The short tip over the panel, which nothing interrupts.</summary>
@@ -145,7 +148,7 @@ public sealed partial class RoleUI : Component
     {
         ScenePath.isPanelShowing = true;
         TutorMgr.instance.Hide();
-        frame.DropIn();
+        frame.DropIn(MoveSeconds);
         RoleListBtnClick(Roles.curRoleUID);
         After(0.7f, ShowLevelTutor);
     }

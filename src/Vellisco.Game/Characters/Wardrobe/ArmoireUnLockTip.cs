@@ -3,6 +3,9 @@ namespace Vellisco.Game.Characters;
 /// <summary>The price of a locked wardrobe item, and the ways to pay it: coins, coupons or a video.</summary>
 public sealed class ArmoireUnLockTip : Component
 {
+    /// <summary>How long the card takes to drop in, and to fall away.</summary>
+    private const float MoveSeconds = 0.5f;
+
     private readonly PopupFrame frame;
     private readonly Image showImg;
     private readonly Node loading;
@@ -88,7 +91,7 @@ public sealed class ArmoireUnLockTip : Component
         costTipText.Text = Texts.Get("ID_Decoration_cost").Replace("#", $"{info.coinNum}", StringComparison.Ordinal);
         tipText.Text = Texts.Get("ID_Not_Quite").Replace("#", $"{Math.Max(0, info.coinNum - CurrencyMgr.instance.getCoin())}", StringComparison.Ordinal);
         ScenePath.isPanelShowing = true;
-        frame.DropIn();
+        frame.DropIn(MoveSeconds);
     }
 
     /// <summary>Pays the coins; the item is unlocked only when they were taken.</summary>
@@ -147,7 +150,7 @@ public sealed class ArmoireUnLockTip : Component
         if (frame.IsClosing)
             return;
 
-        frame.DropOut(Put);
+        frame.DropOut(Put, MoveSeconds);
     }
 
     private void Put()
