@@ -37,6 +37,22 @@ public sealed class RewardRowTests
     }
 
     [GameFact]
+    public void OnlyTheRowsOwnKindOfVideoGivesTheRowBackItsTap()
+    {
+        var player = HomeStage.Open(HomeStage.Seasoned);
+        ScrollTo(player, FirstReward);
+        var row = Scene.Find(FirstReward)!.GetAbove<ListRewardItem>()!;
+        row.OnClickAreaButtonClick();
+        Assert.False(player.Step().Find(FirstReward).Tappable);
+
+        row.RewardVideoClosed(RewardType.Scan);
+        Assert.False(player.Step().Find(FirstReward).Tappable);
+        row.RewardVideoClosed(RewardType.NormalReward);
+        Assert.True(player.Step().Find(FirstReward).Tappable);
+        Assert.Equal(SceneNames.Home, player.Scene);
+    }
+
+    [GameFact]
     public void WithoutVideosEveryRewardLevelIsOpenAndCountedOnce()
     {
         var player = HomeStage.Open(HomeStage.Seasoned, () => ScenePath.Instance.allAdsEnableState = false);

@@ -125,7 +125,11 @@ public sealed partial class ListRewardItem : Component, IRewardVideoButtonHandle
         Scene.Load(SceneNames.HiddenObject);
     }
 
-    public void RewardVideoClosed(RewardType rewardType) => clickAreaButton.Interactable = true;
+    public void RewardVideoClosed(RewardType rewardType)
+    {
+        if (rewardType == RewardType.NormalReward)
+            clickAreaButton.Interactable = true;
+    }
 
     public void RewardVideoNotAvailable()
     {
