@@ -8,6 +8,11 @@ public sealed partial class ListItemCell
     private readonly Node unlockBadge;
     private readonly CardPress press;
 
+    /// <summary>The festival card's cloud; the odd levels have it mirrored to the other corner.</summary>
+    private readonly Node? cloudObj;
+
+    private const string FestivalCloud = "House/Exterior/cloud";
+
     /// <param name="gameIndex">1 hidden-object, 2 jigsaw, 3 spot-the-difference, 4 story, 6 second hidden-object list, 8 festival.</param>
     /// <param name="width">Of the cell; its thumbnail is square. A story cell has a shape of its own.</param>
     public ListItemCell(int gameIndex, float width)
@@ -35,6 +40,10 @@ public sealed partial class ListItemCell
             footer = Ui.Label("LevelTitle", Place.Bottom(width - 60, 90).At(0, 150), "", TextSize.Body).As(out var title).Node;
             LevelTitle = title;
             onThumbnail = Ui.Badge("LevelNumber", Place.TopLeft(130, 90).At(85, -65), out level_Text, "", Palette.Rose).Untouchable();
+
+            // A little cloud drifts past a bottom corner of the card, on alternate sides from one level to the next.
+            cloudObj = new Node("cloudObj", Place.Fill) { Ui.Picture("cloud", Place.BottomRight(180, 104).At(-60, 22), FestivalCloud).As(out var cloud) }.Untouchable();
+            cloud.Color = Palette.Honey;
         }
 
         BuildOn(gameIndex == GameIndex.Story
@@ -50,6 +59,8 @@ public sealed partial class ListItemCell
                 stars,
                 new Node("TutorialRect", Place.Fill).Untouchable(),
             });
+        if (cloudObj is not null)
+            Node.Add(cloudObj);
         press = Node.Add(new CardPress(OnGalleryListItemCellClick));
     }
 }

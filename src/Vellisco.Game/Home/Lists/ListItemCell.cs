@@ -64,6 +64,7 @@ public sealed partial class ListItemCell : Component
             : $"{Texts.Get("ID_LEVEL")} {ShownNumber(data, index)}";
         if (gameIndex == GameIndex.FestivalPage)
             LevelTitle?.Text = data.LevelTitle;
+        cloudObj?.Scale = new(data.sequence % 2 == 1 ? -1 : 1, 1);
         isNewStoryLevel = false;
         if (gameIndex == GameIndex.Story)
             ShowStoryState(data, stars);

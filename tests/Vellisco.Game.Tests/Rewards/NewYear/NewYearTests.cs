@@ -34,6 +34,7 @@ public sealed class NewYearTests
         Assert.Equal(("The lantern street", "01"), (player.Text("g8-001/LevelTitle"), player.Text("g8-001/Thumbnail/LevelNumber/Text")));
         Assert.True(player.Sees("g8-002/Thumbnail/lock"));
         Assert.False(player.Sees("g8-001/Thumbnail/unlockText"), "The open first festival level says it is locked.");
+        Assert.Equal((-1f, 1f), (Scene.Find("g8-001")!.Find("cloudObj")!.Scale.X, Scene.Find("g8-002")!.Find("cloudObj")!.Scale.X));
 
         player.Tap("g8-001").UntilScene(SceneNames.HiddenObject).UntilNewLevel(null).FindAll().UntilResult();
         Assert.True(ScenePath.Instance.newWuYiMode);
