@@ -1,3 +1,4 @@
+using Vellisco.Engine.Animation;
 using Vellisco.Engine.Platform;
 using Vellisco.Game.Core;
 using Vellisco.Game.House;
@@ -104,6 +105,26 @@ public sealed class HelperTests
         Watched(player).Wait(WateringSeconds);
         Assert.Equal(4, Producer.CurrenCoinCount);
         Assert.Equal(2, player.GetInt("kettleTodayCount"));
+    }
+
+    [GameFact]
+    public void TheCanTravelsHomeWhileItTipsBack()
+    {
+        Videos();
+        var player = Open(Opened(lying: 1));
+        var kettle = Garden.Node.Find("kettle")!;
+        var skeleton = kettle.GetBelow<Skeleton>()!;
+        player.Tap("kettle").UntilNode("actionBtn").Tap("actionBtn").Tap("actionBtn");
+        player.Until(() => skeleton.Current()?.Name == "kettle_back", WateringSeconds);
+
+        var tipping = kettle.AnchoredPosition;
+        player.Wait(0.3);
+        Assert.Equal("kettle_back", skeleton.Current()?.Name);
+        Assert.NotEqual(tipping, kettle.AnchoredPosition);
+
+        player.Wait(2.5);
+        Assert.Equal(4, Producer.CurrenCoinCount);
+        Assert.Equal("kettle_idle", skeleton.Current()?.Name);
     }
 
     [GameFact]
