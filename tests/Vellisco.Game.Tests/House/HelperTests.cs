@@ -1,4 +1,6 @@
+using Vellisco.Engine.Animation;
 using Vellisco.Engine.Platform;
+using Vellisco.Engine.Rendering;
 using Vellisco.Game.Core;
 using Vellisco.Game.House;
 using Vellisco.Game.Services;
@@ -41,6 +43,23 @@ public sealed class HelperTests
         // With only bee coins lying, it stays home.
         player.Wait(15);
         Assert.False(Garden.beeElements.IsFlying);
+    }
+
+    [GameFact]
+    public void TheHelperDialogGrowsFromSixTenthsAndShrinksToFourTenths()
+    {
+        var player = Open(Opened(lying: 1));
+        player.Until(() => Garden.beeElements.IsFlying, 5).Tap("bee").Step();
+        var frame = Garden.beeElements.uIGardenDialog!.Node.GetBelow<PopupFrame>()!;
+        Assert.InRange(frame.Body.Scale.X, 0.6f, 0.9f);
+
+        // The shade is in after a tenth of a second, long before the card has grown.
+        player.Wait(0.12);
+        Assert.Equal(0.6f, frame.Backdrop.Get<Graphic>()!.Color.A, 0.01f);
+
+        player.Wait(0.5).Tap("closeBtn").Wait(0.5);
+        Assert.False(frame.Node.IsLive);
+        Assert.Equal(0.4f, frame.Body.Scale.X, 0.01f);
     }
 
     [GameFact]
@@ -104,6 +123,26 @@ public sealed class HelperTests
         Watched(player).Wait(WateringSeconds);
         Assert.Equal(4, Producer.CurrenCoinCount);
         Assert.Equal(2, player.GetInt("kettleTodayCount"));
+    }
+
+    [GameFact]
+    public void TheCanTravelsHomeWhileItTipsBack()
+    {
+        Videos();
+        var player = Open(Opened(lying: 1));
+        var kettle = Garden.Node.Find("kettle")!;
+        var skeleton = kettle.GetBelow<Skeleton>()!;
+        player.Tap("kettle").UntilNode("actionBtn").Tap("actionBtn").Tap("actionBtn");
+        player.Until(() => skeleton.Current()?.Name == "kettle_back", WateringSeconds);
+
+        var tipping = kettle.AnchoredPosition;
+        player.Wait(0.3);
+        Assert.Equal("kettle_back", skeleton.Current()?.Name);
+        Assert.NotEqual(tipping, kettle.AnchoredPosition);
+
+        player.Wait(2.5);
+        Assert.Equal(4, Producer.CurrenCoinCount);
+        Assert.Equal("kettle_idle", skeleton.Current()?.Name);
     }
 
     [GameFact]

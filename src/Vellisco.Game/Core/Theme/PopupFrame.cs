@@ -171,17 +171,21 @@ public sealed class PopupFrame : Component
         Body.ScaleTo(1.2f, 0.4f).Then(Body.ScaleTo(1, 0.2f));
     }
 
-    /// <summary>The card grows from nothing, as small dialogs do, or from <paramref name="from"/> of its size.</summary>
-    public void PopIn(float seconds = UsualSeconds, float from = 0)
+    /// <summary>
+    /// The card grows from nothing, as small dialogs do, or from <paramref name="from"/> of its size; the shade comes in over
+    /// <paramref name="shadeSeconds"/>, or with the card's usual time.
+    /// </summary>
+    public void PopIn(float seconds = UsualSeconds, float from = 0, float shadeSeconds = UsualSeconds)
     {
-        BeginOpening();
+        BeginOpening(shadeSeconds);
         SAUtil.WindowScaleShow(Body, seconds, from);
     }
 
-    public void PopOut(Action onGone, float seconds = UsualSeconds)
+    /// <summary>The card shrinks away, to nothing or to <paramref name="to"/> of its size, and the panel is gone.</summary>
+    public void PopOut(Action onGone, float seconds = UsualSeconds, float to = 0)
     {
         if (BeginClosing(seconds))
-            SAUtil.HideWindowScale(Body, seconds, onGone);
+            SAUtil.HideWindowScale(Body, seconds, onGone, to);
     }
 
     /// <summary>The card grows evenly from <paramref name="from"/> of its size, for a panel that should not bounce in.</summary>
@@ -208,7 +212,7 @@ public sealed class PopupFrame : Component
     private bool IsSeen => Node.IsLive && Body.InheritedAlpha > 0;
 
     /// <summary>Also calls off a closing that is under way.</summary>
-    private void BeginOpening()
+    private void BeginOpening(float shadeSeconds = UsualSeconds)
     {
         openedOnTurn = Front.NextTurn();
         Node.KillTweens();
@@ -217,7 +221,7 @@ public sealed class PopupFrame : Component
         Backdrop.KillTweens();
         (Node.TakesInput, Body.TakesInput, Body.LocalPosition, Body.Scale) = (true, true, Vector2.Zero, Vector2.One);
         backdrop.Color = Color.Clear;
-        SAUtil.ColorFill(backdrop, UsualSeconds, Palette.Backdrop);
+        SAUtil.ColorFill(backdrop, shadeSeconds, Palette.Backdrop);
     }
 
     private bool BeginClosing(float seconds)

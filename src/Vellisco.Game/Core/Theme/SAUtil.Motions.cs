@@ -18,8 +18,8 @@ public static partial class SAUtil
         body.ScaleTo(1, scaleTimer, Ease.OutBack);
     }
 
-    public static void HideWindowScale(Node body, float scaleTimer, Action? scaleComplete = null) =>
-        body.ScaleTo(0, scaleTimer, Ease.InBack).OnComplete(scaleComplete);
+    public static void HideWindowScale(Node body, float scaleTimer, Action? scaleComplete = null, float endScale = 0) =>
+        body.ScaleTo(endScale, scaleTimer, Ease.InBack).OnComplete(scaleComplete);
 
     public static void ColorFill(Graphic graphic, float seconds, Color color) => graphic.ColorTo(color, seconds);
 }

@@ -83,13 +83,12 @@ public sealed class KettleAnimController : SkeletonAnimController
             done?.Invoke();
         }
 
+        // Before the last leg the can tips back, and it travels home while it does.
         if (queueVec.Count == 1)
         {
             DoBack();
             isPlayCompleted = true;
             Log.Info("do back");
-            vec2EndPos = queueVec.Dequeue();
-            return;
         }
 
         if (queueVec.TryDequeue(out var next))

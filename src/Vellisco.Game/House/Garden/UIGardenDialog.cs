@@ -7,6 +7,11 @@ namespace Vellisco.Game.House;
 public sealed partial class UIGardenDialog : Component
 {
     private const float TextMargin = 40;
+    private const float startScaleTime = 0.35f;
+    private const float startScaleSize = 0.6f;
+    private const float startFadeTime = 0.1f;
+    private const float endScaleTime = 0.3f;
+    private const float endScaleSize = 0.4f;
     private const float TextAfterIcon = 152;
 
     /// <summary>The reward is earned: the element hides the dialog and pays.</summary>
@@ -40,7 +45,7 @@ public sealed partial class UIGardenDialog : Component
         actionBtn.Label!.Node.Place = Place.Inset(isFree ? TextMargin : TextAfterIcon, 12, TextMargin, 12);
         countText.Text = "";
         Node.Active = true;
-        frame.PopIn(0.35f);
+        frame.PopIn(startScaleTime, startScaleSize, startFadeTime);
     }
 
     public void OnClickBtnAdCallback()
@@ -82,7 +87,7 @@ public sealed partial class UIGardenDialog : Component
     }
 
     /// <summary>Closes without a word to the element.</summary>
-    public void Hide() => frame.PopOut(() => Node.Active = false);
+    public void Hide() => frame.PopOut(() => Node.Active = false, endScaleTime, endScaleSize);
 
     private void Earned(bool reportShow)
     {
