@@ -14,6 +14,8 @@ internal sealed partial class FolderLock(FileStream file, SafeHandle? folder) : 
     private const int LockWithoutWaiting = 4;
     private const int SetDescriptorFlags = 2;
     private const int CloseOnExec = 1;
+    private const int CloseOnExecLinux = 0x80000;
+    private const int CloseOnExecMac = 0x1000000;
 
     public static FolderLock Acquire(string folder)
     {
@@ -50,7 +52,10 @@ internal sealed partial class FolderLock(FileStream file, SafeHandle? folder) : 
     /// <summary>The folder, open and locked for this process alone, and not handed on to the programs that it starts.</summary>
     private static Descriptor LockFolder(string folder)
     {
-        var descriptor = new Descriptor(Open(folder, 0));
+        // Closed on exec from the moment it is opened: a program that another thread starts in between would otherwise inherit
+        // the folder, and hold its lock for as long as it runs.
+        var flags = OperatingSystem.IsLinux() ? CloseOnExecLinux : OperatingSystem.IsMacOS() ? CloseOnExecMac : 0;
+        var descriptor = new Descriptor(Open(folder, flags));
         if (descriptor.IsInvalid)
             throw new IOException($"The folder cannot be opened (error {Marshal.GetLastPInvokeError()}).");
 

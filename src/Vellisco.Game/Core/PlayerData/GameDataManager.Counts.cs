@@ -11,7 +11,7 @@ public static partial class GameDataManager
     /// <summary>A stock with an amount added, kept from 0 to <paramref name="most"/>.</summary>
     public static int Sum(int stock, long amount, int most = MostOfAStock) => (int)Math.Clamp(stock + amount, 0, most);
 
-    /// <summary>The most that one count of a served table may give: a hundred times the largest present of the packaged tables.</summary>
+    /// <summary>The most that one count of a served table may give: a thousand times the largest present of the packaged tables.</summary>
     public const int MostOfAPresent = 1_000_000;
 
     /// <summary>A count that a table gives, or null, to be refused, when it is negative or more than <see cref="MostOfAPresent"/>.</summary>
