@@ -16,6 +16,15 @@ public sealed class ChapterBrowserTests
         return player.Tap("game4Button").UntilNode("storyChapter1").Wait(0.5);
     }
 
+    /// <summary>The friends' tab, with fifteen stars and only the first friend in the roles' table.</summary>
+    private static Player OpenFriendsTab()
+    {
+        ChapterRoles.Lookup = role => role == 1 ? new RoleFacts(1, "role1", 1, 30, 100, false, 15) : null;
+        var player = OpenStoryTab();
+        ScenePath.Instance.allStarCount = 15;
+        return player.Tap("characterTab").UntilNode("characterChapter1").Wait(0.5);
+    }
+
     [GameFact]
     public void TheStoryTabListsTheStoryChaptersWithTheirStarsAndNews()
     {
@@ -44,10 +53,7 @@ public sealed class ChapterBrowserTests
     [GameFact]
     public void FifteenStarsOpenTheFriendsWhoseUnmetOnesStayLocked()
     {
-        ChapterRoles.Lookup = role => role == 1 ? new RoleFacts(1, "role1", 1, 30, 100, false, 15) : null;
-        var player = OpenStoryTab();
-        ScenePath.Instance.allStarCount = 15;
-        player.Tap("characterTab").UntilNode("characterChapter1").Wait(0.5);
+        var player = OpenFriendsTab();
 
         Assert.Equal(1, ScenePath.Instance.curClickListIndex);
         Assert.Equal(("Emma's Bakery", "Progress: 1/2"), (player.Text("characterChapter1/Info/nameText"), player.Text("characterChapter1/Info/chapterHolder/chapterText")));
@@ -61,10 +67,7 @@ public sealed class ChapterBrowserTests
     [GameFact]
     public void AnOpenedCardKeepsItsBadgeHiddenWhenItsListIsDrawnAgain()
     {
-        ChapterRoles.Lookup = role => role == 1 ? new RoleFacts(1, "role1", 1, 30, 100, false, 15) : null;
-        var player = OpenStoryTab();
-        ScenePath.Instance.allStarCount = 15;
-        player.Tap("characterTab").UntilNode("characterChapter1").Wait(0.5);
+        var player = OpenFriendsTab();
         Assert.True(player.Sees("characterChapter1/new-badge"));
 
         player.Tap("characterChapter1").UntilNode("g4-21-01").Wait(0.5).Tap("backButton").UntilNode("characterChapter1").Wait(0.3);
