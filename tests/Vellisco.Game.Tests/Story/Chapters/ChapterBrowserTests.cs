@@ -97,6 +97,23 @@ public sealed class ChapterBrowserTests
         Assert.Equal(("g4-21-01", true, 5), (ScenePath.Instance.templateName, ScenePath.Instance.storyMode, ScenePath.Instance.game4GameType));
     }
 
+    [GameTheory]
+    [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]
+    public void AFriendsJigsawKeepsItsNextButtonClearOfTheHintButton(int width, int height)
+    {
+        ChapterRoles.Lookup = role => role == 1 ? new RoleFacts(1, "role1", 1, 30, 100, false, 15) : null;
+        var player = HomeStage.Open(new() { Size = new(width, height), Settings = HomeStage.SeasonedSettings });
+        player.Tap("game4Button").UntilNode("storyChapter1").Wait(0.5);
+        ScenePath.Instance.allStarCount = 15;
+        player.Tap("characterTab").UntilNode("characterChapter1").Wait(0.5).Tap("characterChapter1").UntilNode("g4-21-01").Wait(0.5);
+        player.Tap("g4-21-01").UntilScene(SceneNames.Jigsaw).UntilNode("hintBtn").Wait(1);
+
+        var (stars, next, hint) = (player.Find("TopBar/Area1/Stars"), player.Find("nextBtn"), player.Find("hintBtn"));
+        Assert.True(ScenePath.Instance.storyMode);
+        Assert.True(next.Position.X + next.Size.X < hint.Position.X, $"The next button reaches {next.Position.X + next.Size.X}, the hint button starts at {hint.Position.X}.");
+        Assert.True(stars.Position.X + stars.Size.X < next.Position.X, $"The stars reach {stars.Position.X + stars.Size.X}, the next button starts at {next.Position.X}.");
+    }
+
     [GameFact]
     public void AChaptersLevelsOpenInTurnAndTheBackButtonLeadsToTheChapters()
     {

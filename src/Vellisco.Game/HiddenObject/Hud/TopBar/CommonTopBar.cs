@@ -193,9 +193,11 @@ public sealed partial class CommonTopBar : VoSingleMono<CommonTopBar>
         SetSpan(3, 0.82f, 1);
 
         // A story level has no buttons on the right and centres its stars, so its next button moves right, clear of them; on a
-        // narrow canvas, such as a tall phone's, further still.
+        // narrow canvas, such as a tall phone's, further still. A story's jigsaw or spot-the-difference keeps its hint button on
+        // the right, so there the next button stays left of it and moves only as far as the stars need.
         var clear = (((from + to - 0.51f - 0.825f) / 2) * Canvas.Size.X) + (StarsWidth / 2) + StarsGap + (ButtonSize / 2);
-        nextButtonRT.AnchoredPosition = new(Director.storyMode ? MathF.Max(StoryNextButtonShift, clear) : NextButtonShift, ButtonDrop);
+        var shift = Scene.Name == SceneNames.Story ? StoryNextButtonShift : NextButtonShift;
+        nextButtonRT.AnchoredPosition = new(Director.storyMode ? MathF.Max(shift, clear) : NextButtonShift, ButtonDrop);
 
         if (IsHiddenObjectTab(Director.curGameIndex) || Director.newWuYiMode || Scene.Name == SceneNames.HiddenObject)
         {
