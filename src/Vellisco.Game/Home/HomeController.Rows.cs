@@ -161,8 +161,11 @@ public sealed partial class HomeController
         return row;
     }
 
-    private Node OnGetGameNewYearGalleryItemByIndex(RecyclingList list, int index)
+    private Node? OnGetGameNewYearGalleryItemByIndex(RecyclingList list, int index)
     {
+        if (index < 0)
+            return null;
+
         var row = list.TakeRow("ListItemLineDouble7");
         var line = row.Require<ListItemLine>();
         line.Init(0);

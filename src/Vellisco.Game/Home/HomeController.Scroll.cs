@@ -133,7 +133,8 @@ public sealed partial class HomeController
 
         btnClickEnable = false;
         var target = BtnUpGotoCurPos ? GetCurrentGameMaxUnLockLevelIndex() - 1 : 0;
-        Log.Info("move index: " + target);
+        if (Director.curGameIndex == GameIndex.HiddenObject)
+            Log.Info("move index: " + target);
         list.MoveTo(Math.Max(target, 0));
         Run(moveToIndex(scrollUp, scrollUp ? 1500 : 200, list, target));
     }
@@ -149,13 +150,17 @@ public sealed partial class HomeController
         Run(moveToIndex(true, offset, list, Director.curGameIndex == GameIndex.HiddenObject ? target - 1 : target - 2));
     }
 
-    /// <summary>Pulls the content away by the offset, then lets it glide back to the row, which reads as a scroll to it.</summary>
+    /// <summary>
+    /// Pulls the content away by the offset, up towards the list's end when <paramref name="toBot"/> is set, then lets it glide to
+    /// the row of that index, which reads as a scroll to it. A row above the one the list was moved to is glided on to; the end
+    /// of the list, which kept that one lower, keeps any other where it is.
+    /// </summary>
     public Routine moveToIndex(bool toBot, float offset, RecyclingList list, int index)
     {
         yield return Wait.NextStep;
-        var rest = list.Offset;
+        var rest = list.Offset + Math.Min(list.OffsetOf(index) ?? 0, 0);
         list.Ends = ScrollEnds.Unrestricted;
-        list.Offset += toBot ? -offset : offset;
+        list.Offset += toBot ? offset : -offset;
         yield return Wait.NextStep;
         Log.Info("move index222: " + index);
         if (index >= list.Count)

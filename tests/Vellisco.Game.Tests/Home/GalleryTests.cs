@@ -124,6 +124,36 @@ public sealed class GalleryTests
         Assert.InRange(HomeController.GetScreenCenterItem(list) ?? -1, 0, 2);
     }
 
+    /// <summary>
+    /// With the fifth puzzle the newest, the down button puts its row second: the list is pulled on past it, towards the end,
+    /// and glides back to the row above, and a tap on either button meanwhile changes nothing.
+    /// </summary>
+    [GameTheory]
+    [InlineData(GameIndex.Jigsaw)]
+    [InlineData(GameIndex.Differences)]
+    public void ThePuzzlesDownButtonGlidesBackToTheRowAboveTheNewestLevel(int tab)
+    {
+        var settings = new Dictionary<string, object>(HomeStage.SeasonedSettings) { ["Game2HighestLevel"] = 5, ["Game3HighestLevel"] = 5 };
+        var player = HomeStage.Open(new() { Settings = settings }, () => ScenePath.Instance.curGameIndex = tab,
+            home => tab == GameIndex.Differences ? home.game3CreatComplete : home.game2CreatComplete).Wait(1);
+        var list = Scene.Find(tab == GameIndex.Differences ? "game3List" : "game2List")!.Require<Vellisco.Engine.UI.RecyclingList>();
+        Assert.Equal((3, true), (HomeStage.Home.GetCurrentGameMaxUnLockLevelIndex(), HomeStage.Home.BtnDownGotoCurPos));
+
+        player.Tap("LocationBtnDown");
+        var offsets = new List<float>();
+        for (var step = 0; step < 40; step++)
+        {
+            if (step == 5)
+                HomeStage.Home.OnLocationBtnUpClick();
+            player.Step();
+            offsets.Add(list.Offset);
+        }
+
+        Assert.Equal(0, list.OffsetOf(1) ?? -1, 1);
+        Assert.True(offsets.Max() > offsets[^1] + 1000, $"The list was not pulled on towards its end: {offsets.Max()} against {offsets[^1]}.");
+        Assert.True(HomeStage.Home.btnClickEnable);
+    }
+
     [GameFact]
     public void WithoutARewardIntervalTheNewestRowCountsEveryRewardRow()
     {

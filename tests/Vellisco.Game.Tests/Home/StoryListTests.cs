@@ -3,6 +3,7 @@ using Vellisco.Engine.Scenes;
 using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.Home;
+using Vellisco.Game.Services;
 using Vellisco.Game.Startup;
 using Vellisco.Game.Story;
 
@@ -87,6 +88,10 @@ public sealed class StoryListTests
         player.Step(2);
         var last = Cell(Levels[^1]);
         Assert.False(last.Node.Find("line0")!.Active || last.Node.Find("line1")!.Active);
+
+        // Below it the advice button ends the list.
+        Assert.Same(list.RowAt(list.Count - 1), Scene.Find("StoryModeRespond"));
+        Assert.True(player.Find("StoryModeRespond/respondBtn").Tappable);
     }
 
     /// <summary>An open story level starts in the scene of its kind and notes how far its stage has got; a newer one asks for an update.</summary>
@@ -128,14 +133,21 @@ public sealed class StoryListTests
 
     private static ListItemCell Cell(JigSawItemData level) => Scene.Find(level.name)!.Require<ListItemCell>();
 
-    /// <summary>A title row for each stage, then its levels, one to a row.</summary>
+    /// <summary>A title row for each stage, then its levels, one to a row, and the advice button last.</summary>
     private static RecyclingList StoryForm(Player player)
     {
         var list = new RecyclingList();
         Scene.Root.Add(new Node("storyForm", Place.Inset(0, 250, 0, 320)) { new Plate(Palette.Paper), new RectMask(), list, new SmoothScrollView() });
         GalleryRows.DefineStory(list);
-        list.Init(Levels.Count + Stages.Count, row =>
+        list.Init(Levels.Count + Stages.Count + 1, row =>
         {
+            if (row == Levels.Count + Stages.Count)
+            {
+                var respond = list.TakeRow(GalleryRows.StoryRespondRow);
+                respond.Require<StoryRespond>().Init(SAUtil.CalcPopUpAreaScale());
+                return respond;
+            }
+
             var stage = Stages.Select((start, i) => start + i).Count(first => first <= row) - 1;
             if (row == Stages[stage] + stage)
             {

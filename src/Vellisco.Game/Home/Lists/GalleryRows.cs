@@ -27,13 +27,20 @@ public static class GalleryRows
     public static void DefineFestival(RecyclingList list) =>
         list.Template("ListItemLineDouble7", () => new ListItemLine("ListItemLineDouble7", GameIndex.FestivalPage, 1, ListItemLine.CellWidth(2), 0).Node);
 
-    /// <summary>The story levels in their stages, as a list of them is laid out: a title row for each stage, and one level to a row.</summary>
+    /// <summary>
+    /// The story levels in their stages, as a list of them is laid out: a title row for each stage, one level to a row, and the
+    /// advice button at the end.
+    /// </summary>
     public static void DefineStory(RecyclingList list) => list
         .Template(StoryLevelRow, () => new ListItemLine(StoryLevelRow, GameIndex.Story, 1, ListItemCell.StoryWidth, 0).Node)
-        .Template(StoryStageTitleRow, () => new StageTitle().Node);
+        .Template(StoryStageTitleRow, () => new StageTitle().Node)
+        .Template(StoryRespondRow, () => new Services.StoryRespond(Place.TopStrip(StoryRespondHeight, sideMargin: 70)).Node);
 
     public const string StoryLevelRow = "ListItemLineDouble4";
     public const string StoryStageTitleRow = "StageTtile";
+    public const string StoryRespondRow = "StoryModeRespond";
+
+    private const float StoryRespondHeight = 220;
 
     private static void DefineLevelRow(RecyclingList list, int viewIndex, int cells)
     {
