@@ -140,6 +140,43 @@ public sealed class TravelPanelsTests
         Assert.Single(player.Log, line => line.Contains("EnterTravelUI", StringComparison.Ordinal));
     }
 
+    /// <summary>A rest that is over without a mission to show, as after a mission that could not be had, gives way at once.</summary>
+    [GameFact]
+    public void ARestThatIsOverOpensTheTravelPanelEvenBeforeTheNextMissionComes()
+    {
+        var options = Opened();
+        options.Settings["travelMissionEndTime"] = Stamp(Now.AddHours(-4));
+        options.Settings["travelingMissionRequestTime"] = Stamp(Now.AddHours(1));
+        var player = Open(options);
+        Assert.Equal(TravelingbackpackState.Idle, Backpack!.travelingbackpackState);
+
+        player.Tap("backpackBtn").Wait(1.2);
+        Assert.True(Panel.IsShowing);
+        Assert.False(player.Sees("TravelNotReadyPanel/Frame"));
+        Assert.True(player.Sees("leaveCantBtn"));
+    }
+
+    [GameFact]
+    public void WithAdsOffTheRestPanelsButtonEndsTheRestAtOnce()
+    {
+        var options = Opened();
+        options.Settings["travelRole"] = 1;
+        options.Settings["travelMissionID"] = 0;
+        options.Settings["travelMissionEndTime"] = Stamp(Now.AddHours(-1));
+        options.Settings["travelingMissionRequestTime"] = Stamp(Now.AddHours(-1));
+        var player = Open(options);
+        player.Tap("backpackBtn").UntilNode("TravelNotReadyPanel/Frame/Fit/Body/DirectTravel", 5).Wait(0.5);
+        Assert.StartsWith("01:59:", player.Text("countDown"));
+
+        ScenePath.Instance.allAdsEnableState = false;
+        player.Tap("DirectTravel").Wait(1.2);
+        Assert.Equal(0, Manager.waitSecond);
+        Assert.True(Panel.IsShowing);
+        Assert.True(player.Sees("leaveBtn"));
+        Assert.False(player.Sees("TravelNotReadyPanel/Frame"));
+        Assert.Equal(-3, (DateTime.Parse(Settings.GetString("travelMissionEndTime"), System.Globalization.CultureInfo.InvariantCulture) - player.Clock).TotalHours, tolerance: 0.01);
+    }
+
     [GameFact]
     public void WithAdsOffTheTravellingPanelBringsTheTravellersHomeAtOnce()
     {
