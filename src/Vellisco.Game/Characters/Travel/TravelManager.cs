@@ -126,7 +126,7 @@ public sealed partial class TravelManager : RunService<TravelManager>
         SetTravelTotalTime(0);
         SetTravelRewardReceiveState(0);
         totalSeconds = 0;
-        waitSecond = (float)(Interval - SecondsSince(GetTravelMissionEndTime()));
+        waitSecond = (float)(Interval - ElapsedSince(GetTravelMissionEndTime()));
 
         var away = ParseRoles(GetTravelLeaveRole());
         TravelLinks.SetRolesAway(away, 0);
@@ -178,6 +178,12 @@ public sealed partial class TravelManager : RunService<TravelManager>
     /// <summary>Seconds from a stored time to now; a text that is no time counts as now.</summary>
     public static double SecondsSince(string stamp) => SAUtil.ParseDate(stamp) is { } moment ? (Clock.Now - moment).TotalSeconds : 0;
 
+    /// <summary>
+    /// Seconds elapsed since a stored time, never below 0: a time still ahead, such as the end of a trip under way or a stamp
+    /// written before the clock was put back, has not begun to count.
+    /// </summary>
+    public static double ElapsedSince(string stamp) => Math.Max(0, SecondsSince(stamp));
+
     private void InitGamePassList()
     {
         if (VoSingleMono<Game4Story>.Instance is not { } story)
@@ -213,7 +219,7 @@ public sealed partial class TravelManager : RunService<TravelManager>
         var start = GetTravelStartTime();
         if (start != "")
         {
-            var left = GetTravelTotalTime() - SecondsSince(start);
+            var left = GetTravelTotalTime() - ElapsedSince(start);
             totalSeconds = left > 0 ? (float)left : 0;
             if (totalSeconds > 0)
                 TravelLinks.RolesLeft(ParseRoles(GetTravelLeaveRole()));
@@ -222,7 +228,7 @@ public sealed partial class TravelManager : RunService<TravelManager>
             totalSeconds = 0;
 
         var end = GetTravelMissionEndTime();
-        waitSecond = end == "" ? 0 : Math.Max(0, (float)(Interval - SecondsSince(end)));
+        waitSecond = end == "" ? 0 : Math.Max(0, (float)(Interval - ElapsedSince(end)));
     }
 
     private void InitTravelingItem()

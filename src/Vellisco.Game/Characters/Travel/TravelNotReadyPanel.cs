@@ -41,14 +41,17 @@ public sealed class TravelNotReadyPanel : Component, IRewardVideoButtonHandler
 
     protected override void OnUpdate() => Refresh();
 
-    /// <summary>When the rest runs out the travel panel opens, once.</summary>
+    /// <summary>
+    /// When the rest runs out the travel panel opens, once, whether or not the next mission is there yet: the travel panel waits
+    /// for it, and shows it as soon as it comes.
+    /// </summary>
     private void Refresh()
     {
         if (hiding || !(TravelManager.GetTravelStartRole() == 0 || Travel.waitSecond > 0))
             return;
 
         setCountDown(Travel.waitSecond);
-        if (leftSecond <= 0.5f && TravelManager.GetTravelStartRole() != 0)
+        if (leftSecond <= 0.5f)
         {
             Hide();
             ScenePath.Instance.ShowTravelUIPanel();

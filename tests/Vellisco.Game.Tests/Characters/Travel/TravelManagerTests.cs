@@ -46,6 +46,9 @@ public sealed class TravelManagerTests
         Assert.Equal(2 * 3600, Manager.totalSeconds, tolerance: 2.0);
         Assert.Equal(TravelingbackpackState.Traveling, Backpack!.travelingbackpackState);
 
+        // The trip's end lies ahead, so the rest after it has not begun: it is the whole interval, not the interval and the trip.
+        Assert.Equal(10800, Manager.waitSecond, tolerance: 2.0);
+
         player.Skip(TimeSpan.FromMinutes(90)).Step();
         Assert.Equal(30 * 60, Manager.totalSeconds, tolerance: 2.0);
         Assert.Equal(1, Settings.GetInt("travelingBackpackMissionState"));

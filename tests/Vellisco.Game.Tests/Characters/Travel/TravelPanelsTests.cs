@@ -1,3 +1,4 @@
+using Vellisco.Engine.Animation;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Characters;
@@ -140,6 +141,73 @@ public sealed class TravelPanelsTests
         Assert.Single(player.Log, line => line.Contains("EnterTravelUI", StringComparison.Ordinal));
     }
 
+    /// <summary>A rest that is over without a mission to show, as after a mission that could not be had, gives way at once.</summary>
+    [GameFact]
+    public void ARestThatIsOverOpensTheTravelPanelEvenBeforeTheNextMissionComes()
+    {
+        var options = Opened();
+        options.Settings["travelMissionEndTime"] = Stamp(Now.AddHours(-4));
+        options.Settings["travelingMissionRequestTime"] = Stamp(Now.AddHours(1));
+        var player = Open(options);
+        Assert.Equal(TravelingbackpackState.Idle, Backpack!.travelingbackpackState);
+
+        player.Tap("backpackBtn").Wait(1.2);
+        Assert.True(Panel.IsShowing);
+        Assert.False(player.Sees("TravelNotReadyPanel/Frame"));
+        Assert.True(player.Sees("leaveCantBtn"));
+    }
+
+    [GameFact]
+    public void WithAdsOffTheRestPanelsButtonEndsTheRestAtOnce()
+    {
+        var options = Opened();
+        options.Settings["travelRole"] = 1;
+        options.Settings["travelMissionID"] = 0;
+        options.Settings["travelMissionEndTime"] = Stamp(Now.AddHours(-1));
+        options.Settings["travelingMissionRequestTime"] = Stamp(Now.AddHours(-1));
+        var player = Open(options);
+        player.Tap("backpackBtn").UntilNode("TravelNotReadyPanel/Frame/Fit/Body/DirectTravel", 5).Wait(0.5);
+        Assert.StartsWith("01:59:", player.Text("countDown"));
+
+        ScenePath.Instance.allAdsEnableState = false;
+        player.Tap("DirectTravel").Wait(1.2);
+        Assert.Equal(0, Manager.waitSecond);
+        Assert.True(Panel.IsShowing);
+        Assert.True(player.Sees("leaveBtn"));
+        Assert.False(player.Sees("TravelNotReadyPanel/Frame"));
+        Assert.Equal(-3, (DateTime.Parse(Settings.GetString("travelMissionEndTime"), System.Globalization.CultureInfo.InvariantCulture) - player.Clock).TotalHours, tolerance: 0.01);
+    }
+
+    /// <summary>With the switch of the trip's inspiration off, the backpack has no rest panel, no trip line and no look while away.</summary>
+    [GameFact]
+    public void WithTheInspirationOffTheBackpackOpensTheTravelPanelAtRestAndHidesWhileTheFriendsAreAway()
+    {
+        var options = Opened();
+        options.Settings["travel_inspire_switch"] = 0;
+        options.Settings["travelItem7"] = 1;
+        options.Settings["travelItemUnlock7"] = 1;
+        options.Settings["travelMissionEndTime"] = Stamp(Now.AddHours(-1));
+        options.Settings["travelingMissionRequestTime"] = Stamp(Now.AddHours(-1));
+        var player = Open(options);
+        Assert.Equal(TravelingbackpackState.Idle, Backpack!.travelingbackpackState);
+        Assert.Equal("animation1", Backpack.travelingbackpackAnimController.mySkg.Current()?.Name);
+
+        player.Tap("backpackBtn").Wait(1.2);
+        Assert.True(Panel.IsShowing);
+        Assert.Null(Scene.Find<TravelNotReadyPanel>());
+        Assert.True(player.Sees("leaveCantBtn"));
+
+        // The rest ends while the panel is open: the mission comes to it, and a snack is packed without a word on the trip.
+        Manager.EndWaitNow();
+        player.Wait(0.5).Tap("foodBtn").Wait(0.6).Tap(Panel.FoodCells.Single(cell => cell.itemID == 7).Node.Path + "/itemBtn").Wait(0.8);
+        Assert.Equal(7, Manager.curFoodID);
+        Assert.Equal("", Panel.Description);
+
+        player.Tap("leaveBtn").Wait(1);
+        Assert.Equal(1, Settings.GetInt("travelingBackpackMissionState"));
+        Assert.False(player.Sees("backpackObj"));
+    }
+
     [GameFact]
     public void WithAdsOffTheTravellingPanelBringsTheTravellersHomeAtOnce()
     {
@@ -152,6 +220,25 @@ public sealed class TravelPanelsTests
         player.Tap("Skip").Wait(1);
         Assert.Equal(1, Settings.GetInt("travelingBackpackRewardState"));
         Assert.Null(Scene.Find<TravelingPanel>());
+    }
+
+    /// <summary>Each group of travellers waves its own goodbye, in whatever order they were packed, and the goodbye then goes.</summary>
+    [GameTheory]
+    [InlineData(new[] { 2 }, "leave_2")]
+    [InlineData(new[] { 2, 1 }, "leave_12")]
+    [InlineData(new[] { 3, 1 }, "leave_13")]
+    [InlineData(new[] { 2, 3 }, "leave_23")]
+    [InlineData(new[] { 3, 1, 2 }, "leave_123")]
+    public void EachGroupOfTravellersPlaysItsOwnDepartureAndItEnds(int[] participants, string animation)
+    {
+        var player = Open();
+        var departure = Scene.Root.Add(new TravelAnim());
+        departure.Init(participants);
+        player.Step();
+        Assert.Equal(animation, departure.Playing);
+        Assert.Equal(animation, departure.Node.Find("departure")!.Get<Skeleton>()!.Current()?.Name);
+
+        player.Until(() => !departure.Node.IsLive, 15);
     }
 
     [GameFact]
