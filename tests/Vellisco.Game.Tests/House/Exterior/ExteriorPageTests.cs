@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Vellisco.Engine.Assets;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Characters;
@@ -29,6 +30,36 @@ public sealed class ExteriorPageTests
         Assert.Equal("house_cottage", Used(player, "appearance"));
         Assert.Equal(["house_cottage", "weather_sunny"], Unlocks(player).Where(pair => pair.Value == "").Select(pair => pair.Key).Order());
         Assert.Equal(("cottage_floor1", "sky_sunny"), (player.Find("floor_1").Picture, player.Find("sky").Picture));
+    }
+
+    [GameFact]
+    public void AStoredNameDressesItsOwnKindAndAnUnknownOneFallsBackToTheDefault()
+    {
+        var used = """{"weather":"house_candy","appearance":"house_long_gone"}""";
+        var player = HouseStage.Open(18, Rich(default, ("currentUnlockAppearance", """{"house_candy":""}"""), ("currentUseAppearance", used))).Wait(2.5);
+
+        Assert.Equal(("weather_sunny", "house_candy"), (Used(player, "weather"), Used(player, "appearance")));
+        Assert.Equal(("candy_floor1", "sky_sunny"), (player.Find("floor_1").Picture, player.Find("sky").Picture));
+    }
+
+    [GameFact]
+    public void TheReplacedPicturesAreLetGoOnceAChangeIsOnButNotUnderALesson()
+    {
+        var releases = 0;
+        Resources.ReleasingUnused += () => releases++;
+        var player = HouseStage.Open(18, Rich()).Wait(2);
+        Assert.Equal(1, releases);
+
+        var exterior = AppearanceController.Instance!;
+        TutorMgr.instance.Show(Vector2.Zero, new(100, 100), fullScreen: true);
+        exterior.SetChange(AppearanceDataMgr.Instance.GetAppearanceInfoByName("weather_rain"));
+        player.Wait(1);
+        Assert.Equal(("sky_rain", 1), (player.Find("sky").Picture, releases));
+
+        TutorMgr.instance.Hide();
+        exterior.SetChange(AppearanceDataMgr.Instance.GetAppearanceInfoByName("weather_night"));
+        player.Wait(1);
+        Assert.Equal(("sky_night", 2), (player.Find("sky").Picture, releases));
     }
 
     [GameFact]
