@@ -63,6 +63,33 @@ public sealed class ExteriorPageTests
     }
 
     [GameFact]
+    public void ThePickerGrowsEvenlyFromHalfAfterAPauseAndShrinksToSixTenthsBeforeItGoes()
+    {
+        var player = HouseStage.Open(18, Rich()).Wait(2);
+        player.Tap("appearanceBtn").Wait(0.1);
+        var panel = AppearanceController.Instance!.appearancePanel!;
+        var body = panel.Node.GetBelow<PopupFrame>()!.Body;
+
+        // Unseen at first, and presses go through it to the house.
+        Assert.Equal((0f, false), (panel.Node.Alpha, panel.Node.TakesInput));
+
+        player.Wait(0.1 + (0.35 / 2));
+        Assert.True(panel.Node.TakesInput);
+        Assert.Equal(0.75f, body.Scale.X, 0.06f);
+        player.Wait(0.4);
+        Assert.Equal((1f, 1f), (panel.Node.Alpha, body.Scale.X));
+
+        player.Tap("closeBtn").Wait(0.1);
+        Assert.False(panel.Node.TakesInput);
+        Assert.Equal(0.8f, body.Scale.X, 0.04f);
+        player.Wait(0.15);
+        Assert.Equal((false, false, 0.6f), (panel.Node.Active, AppearanceController.Instance.isOpen, body.Scale.X));
+        player.Wait(0.2);
+        Assert.True(panel.Node.IsDestroyed);
+        Assert.False(ScenePath.isPanelShowing);
+    }
+
+    [GameFact]
     public void TheExteriorHandStepsAsideWhileTheGardensLessonsPoint()
     {
         var player = HouseStage.Open(18, lessonsDone: false);
