@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vellisco.Engine.Animation;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
@@ -23,6 +24,8 @@ public sealed class GardenLevelTests
         Assert.Equal(ready, player.Sees("huapai/ready"));
         Assert.Equal(level > 0 || stars >= 15, player.Sees("huapai/levelText"));
         Assert.Equal(level == 0 ? MathF.Min(1, stars / 15f) : (stars - 15) / 15f, Garden.progress, 3);
+        if (ready)
+            Assert.Equal(new TrackEntry(0, "upgrate_loop", true), Garden.Node.Find("huapai/ready")?.Get<Skeleton>()?.Current());
     }
 
     /// <summary>The sign's level is read in the player's language.</summary>
