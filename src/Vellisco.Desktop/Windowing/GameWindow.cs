@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using Vellisco.Engine;
+using Vellisco.Engine.Assets;
 using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Rendering;
@@ -69,6 +70,7 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
         var opened = new GameWindow(window, surface, screen);
         opened.FollowSize();
         Scene.Loaded += opened.OnSceneLoaded;
+        Resources.ReleasingUnused += opened.ReleaseUnused;
         return opened;
     }
 
@@ -150,6 +152,7 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
     public void Dispose()
     {
         Scene.Loaded -= OnSceneLoaded;
+        Resources.ReleasingUnused -= ReleaseUnused;
         surface.Dispose();
         SDL_DestroyWindow(window);
     }
@@ -158,7 +161,10 @@ internal sealed unsafe class GameWindow(SDL_Window* window, IScreenSurface surfa
     /// A scene change is a moment at which a pause goes unseen: the old scene's pictures are collected, their textures freed,
     /// and what that gave back is returned to the system, which the C library would otherwise keep for later.
     /// </summary>
-    private void OnSceneLoaded(string scene)
+    private void OnSceneLoaded(string scene) => ReleaseUnused();
+
+    /// <summary>Also when the game asks, having just let many large pictures go.</summary>
+    private void ReleaseUnused()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -32,6 +32,15 @@ public static class Resources
     /// <summary>Counts the scene changes, so that a load that only a scene gone since wanted is thrown away when it arrives.</summary>
     private static int scene;
 
+    /// <summary>Raised by <see cref="ReleaseUnused"/>, for the host, which frees the pictures and textures that nothing holds any more.</summary>
+    public static event Action? ReleasingUnused;
+
+    /// <summary>
+    /// Asks for what the game has let go of to be freed now rather than later: after a change of many large pictures, whose old
+    /// ones nothing shows any more.
+    /// </summary>
+    public static void ReleaseUnused() => ReleasingUnused?.Invoke();
+
     public static bool Exists(string? path) => Find(path, AllExtensions) is not null;
 
     /// <summary>

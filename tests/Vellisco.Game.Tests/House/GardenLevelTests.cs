@@ -1,4 +1,6 @@
 using System.Reflection;
+using Vellisco.Engine.Animation;
+using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.House;
@@ -22,6 +24,8 @@ public sealed class GardenLevelTests
         Assert.Equal(ready, player.Sees("huapai/ready"));
         Assert.Equal(level > 0 || stars >= 15, player.Sees("huapai/levelText"));
         Assert.Equal(level == 0 ? MathF.Min(1, stars / 15f) : (stars - 15) / 15f, Garden.progress, 3);
+        if (ready)
+            Assert.Equal(new TrackEntry(0, "upgrate_loop", true), Garden.Node.Find("huapai/ready")?.Get<Skeleton>()?.Current());
     }
 
     /// <summary>The sign's level is read in the player's language.</summary>
@@ -76,6 +80,74 @@ public sealed class GardenLevelTests
 
         player.Tap("closeBtn").Wait(1).Tap("huapai").Wait(1);
         Assert.True(player.Sees("GardenUpgradeFailedTip"));
+    }
+
+    [GameFact]
+    public void TheFirstOpeningPlantsTheBedsFromTheLastToTheFirstAndALaterStartPlantsThemAtOnce()
+    {
+        var player = Open(Level(0), stars: 16);
+        player.Tap("huapai").Until(() => Garden.AllFlowerObjs.Count > 0, 1);
+
+        // A bed every 0.03 s, the table read from its end, while the garden takes no taps.
+        var order = new List<int>();
+        var steps = 0;
+        while (order.Count < 8 && steps++ < 30)
+        {
+            Assert.True(player.Sees("touchMask"), $"The garden took taps with {order.Count} beds planted");
+            order.AddRange(Garden.AllFlowerObjs.Keys.Except(order).Order().Reverse());
+            player.Step();
+        }
+
+        Assert.Equal([19, 18, 17, 16, 4, 3, 2, 1], order);
+        Assert.InRange(steps, 12, 16);
+        Assert.Equal(-1, player.GetInt("gardenUp0To1Flag"));
+        player.Wait(0.1);
+        Assert.False(player.Sees("touchMask"));
+
+        // The beds on the right face the other way from those on the left.
+        Assert.Equal((-1f, 1f), (Garden.AllFlowerObjs[4].Node.Scale.X, Garden.AllFlowerObjs[16].Node.Scale.X));
+
+        Scene.Load(SceneName);
+        player.Until(() => GardenMr.Instance?.AllFlowerObjs.Count > 0, 1);
+        Assert.Equal(8, Garden.AllFlowerObjs.Count);
+    }
+
+    [GameFact]
+    public void AFlowerSwaysOnAfterEachRoundSpringsOnceATapAndSwellsForItsOwnCoin()
+    {
+        var player = Open(Level(1), stars: 20);
+        var flower = Garden.AllFlowerObjs[1];
+        var skeleton = flower.animController.mySkg;
+
+        Chance.Script(0);
+        flower.Init("daisy1");
+        Assert.Equal(("daisy1_idle", false), (skeleton.Current()?.Name, skeleton.Current()?.Loop));
+
+        // When the first round ends, a sway of either kind plays on and on.
+        player.Until(() => skeleton.Current()?.Loop == true, 10);
+        Assert.Contains(skeleton.Current()?.Name, new[] { "daisy1_idle", "daisy1_loop" });
+
+        flower.playProductAnim(2);
+        Assert.True(skeleton.Current()?.Loop);
+        flower.playProductAnim(1);
+        Assert.Equal("daisy1_growUp", skeleton.Current()?.Name);
+
+        // A tap springs the flower, and another meanwhile does not start it over.
+        player.Wait(1);
+        var plant = flower.animController.Node;
+        var (rest, largest) = (plant.Scale.X, 0f);
+        flower.OpenUIDialog();
+        for (var step = 0; step < 40; step++)
+        {
+            if (step == 10)
+                flower.OpenUIDialog();
+            largest = MathF.Max(largest, plant.Scale.X);
+            player.Step();
+        }
+
+        Assert.Equal(rest + 0.15f, largest, 0.03f);
+        Assert.Equal(rest, plant.Scale.X, 0.001f);
+        Assert.False(flower.animController.click);
     }
 
     [GameFact]

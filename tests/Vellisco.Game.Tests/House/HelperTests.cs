@@ -51,15 +51,40 @@ public sealed class HelperTests
         var player = Open(Opened(lying: 1));
         player.Until(() => Garden.beeElements.IsFlying, 5).Tap("bee").Step();
         var frame = Garden.beeElements.uIGardenDialog!.Node.GetBelow<PopupFrame>()!;
+        var shade = frame.Backdrop.Get<Graphic>()!;
         Assert.InRange(frame.Body.Scale.X, 0.6f, 0.9f);
 
-        // The shade is in after a tenth of a second, long before the card has grown.
-        player.Wait(0.12);
-        Assert.Equal(0.6f, frame.Backdrop.Get<Graphic>()!.Color.A, 0.01f);
+        // The shade is in after a tenth of a second, long before the card has grown, and comes in evenly.
+        var coming = ShadeSteps(player, shade, 0.12);
+        Assert.Equal(0.6f, shade.Color.A, 0.01f);
+        AssertEven(coming, "in");
 
-        player.Wait(0.5).Tap("closeBtn").Wait(0.5);
+        player.Wait(0.5).Tap("closeBtn");
+        AssertEven(ShadeSteps(player, shade, 0.36), "out");
         Assert.False(frame.Node.IsLive);
         Assert.Equal(0.4f, frame.Body.Scale.X, 0.01f);
+    }
+
+    /// <summary>The shade's alpha, one step at a time, until it is still.</summary>
+    private static List<float> ShadeSteps(Player player, Graphic shade, double seconds)
+    {
+        var alphas = new List<float> { shade.Color.A };
+        for (var step = 0; step < seconds * 60; step++)
+        {
+            player.Step();
+            alphas.Add(shade.Color.A);
+        }
+
+        return alphas;
+    }
+
+    /// <summary>Each step of a linear fade moves the shade as far as the one before, but for the first and the last.</summary>
+    private static void AssertEven(List<float> alphas, string way)
+    {
+        var moves = alphas.Zip(alphas.Skip(1), (a, b) => MathF.Abs(b - a)).Where(move => move > 0.001f).ToList();
+        Assert.True(moves.Count >= 4, $"The shade went {way} in {moves.Count} steps: {string.Join(", ", alphas)}");
+        var middle = moves[1..^1];
+        Assert.True(middle.Max() - middle.Min() < 0.004f, $"The shade went {way} unevenly: {string.Join(", ", alphas)}");
     }
 
     [GameFact]

@@ -13,6 +13,10 @@ public sealed class PopupFrame : Component
 
     private const float DropHeight = 2560;
 
+    // How the shade comes in and goes, unless a panel asks for another way.
+    private const Ease ShadeInEase = Ease.OutQuad;
+    private const Ease ShadeOutEase = Ease.InQuad;
+
     // The frames that have woken and are not yet destroyed, so that asking whether one shows needs no walk of the scene.
     private static readonly List<PopupFrame> Woken = [];
 
@@ -173,18 +177,21 @@ public sealed class PopupFrame : Component
 
     /// <summary>
     /// The card grows from nothing, as small dialogs do, or from <paramref name="from"/> of its size; the shade comes in over
-    /// <paramref name="shadeSeconds"/>, or with the card's usual time.
+    /// <paramref name="shadeSeconds"/>, or with the card's usual time, and with the usual ease unless <paramref name="shadeEase"/> says otherwise.
     /// </summary>
-    public void PopIn(float seconds = UsualSeconds, float from = 0, float shadeSeconds = UsualSeconds)
+    public void PopIn(float seconds = UsualSeconds, float from = 0, float shadeSeconds = UsualSeconds, Ease shadeEase = ShadeInEase)
     {
-        BeginOpening(shadeSeconds);
+        BeginOpening(shadeSeconds, shadeEase);
         SAUtil.WindowScaleShow(Body, seconds, from);
     }
 
-    /// <summary>The card shrinks away, to nothing or to <paramref name="to"/> of its size, and the panel is gone.</summary>
-    public void PopOut(Action onGone, float seconds = UsualSeconds, float to = 0)
+    /// <summary>
+    /// The card shrinks away, to nothing or to <paramref name="to"/> of its size, and the panel is gone; the shade goes with the
+    /// card, with the usual ease unless <paramref name="shadeEase"/> says otherwise.
+    /// </summary>
+    public void PopOut(Action onGone, float seconds = UsualSeconds, float to = 0, Ease shadeEase = ShadeOutEase)
     {
-        if (BeginClosing(seconds))
+        if (BeginClosing(seconds, shadeEase))
             SAUtil.HideWindowScale(Body, seconds, onGone, to);
     }
 
@@ -212,7 +219,7 @@ public sealed class PopupFrame : Component
     private bool IsSeen => Node.IsLive && Body.InheritedAlpha > 0;
 
     /// <summary>Also calls off a closing that is under way.</summary>
-    private void BeginOpening(float shadeSeconds = UsualSeconds)
+    private void BeginOpening(float shadeSeconds = UsualSeconds, Ease shadeEase = ShadeInEase)
     {
         openedOnTurn = Front.NextTurn();
         Node.KillTweens();
@@ -221,10 +228,10 @@ public sealed class PopupFrame : Component
         Backdrop.KillTweens();
         (Node.TakesInput, Body.TakesInput, Body.LocalPosition, Body.Scale) = (true, true, Vector2.Zero, Vector2.One);
         backdrop.Color = Color.Clear;
-        SAUtil.ColorFill(backdrop, shadeSeconds, Palette.Backdrop);
+        backdrop.ColorTo(Palette.Backdrop, shadeSeconds, shadeEase);
     }
 
-    private bool BeginClosing(float seconds)
+    private bool BeginClosing(float seconds, Ease shadeEase = ShadeOutEase)
     {
         if (IsClosing)
             return false;
@@ -232,7 +239,7 @@ public sealed class PopupFrame : Component
         Node.KillTweens();
         Body.KillTweens();
         (Node.TakesInput, Body.TakesInput) = (false, false);
-        backdrop.FadeTo(0, seconds, Ease.InQuad);
+        backdrop.FadeTo(0, seconds, shadeEase);
         return true;
     }
 

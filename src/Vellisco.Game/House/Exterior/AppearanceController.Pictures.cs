@@ -61,18 +61,25 @@ public sealed partial class AppearanceController
         }
     }
 
+    /// <summary>
+    /// One resource after another; once all are on, the pictures that they replaced are let go at once, unless a lesson shows,
+    /// whose pause would be seen.
+    /// </summary>
     private Routine StartChange(Queue<AppearanceDataInfo> images, Queue<AppearanceDataInfo> assets)
     {
         while (images.TryDequeue(out var image))
-            yield return Wait.For(LoadPicture(image));
+            yield return Wait.For(LoadTexture(image));
 
         while (assets.TryDequeue(out var asset))
-            LoadBillboard(asset);
+            LoadAsset(asset);
 
         isCompleted = true;
+        if (!TutorMgr.instance.show)
+            Resources.ReleaseUnused();
     }
 
-    private Routine LoadPicture(AppearanceDataInfo data)
+    /// <summary>The player's copy when there is one, else the server's, which is kept for the next time.</summary>
+    private Routine LoadTexture(AppearanceDataInfo data)
     {
         if (DecorationPictures.AppearanceUrl(data.imageName) is not { } address)
         {
@@ -80,10 +87,11 @@ public sealed partial class AppearanceController
             yield break;
         }
 
+        var local = PictureCache.FileFor(address, CacheFolder)?.Exists == true;
         yield return Wait.For(SAUtil.RequestPicture(address, CacheFolder, picture =>
         {
             if (picture is null)
-                Log.Info("RequestSprite==> RequestTexture Error==>url===>" + address);
+                Log.Info("RequestSprite==> RequestTexture Error==>url===>" + address + "||local ===>" + local);
             else
                 SetTexture(data.type, picture);
         }));
@@ -111,7 +119,7 @@ public sealed partial class AppearanceController
     }
 
     /// <summary>The packaged animation, else the downloaded billboards' bundle; one found in neither leaves the billboard.</summary>
-    private void LoadBillboard(AppearanceDataInfo data)
+    private void LoadAsset(AppearanceDataInfo data)
     {
         var name = data.assetName;
         if (billboardSkeleton.Data?.Name == name + "_SkeletonData")
@@ -136,7 +144,7 @@ public sealed partial class AppearanceController
 
         if (skeleton is null)
         {
-            Log.Info("No billboard " + name);
+            Log.Info("local load:  load assets is null! ");
             return;
         }
 

@@ -15,7 +15,6 @@ public sealed partial class AppearanceController : Component
     public const float ChangeCoolDown = 0.5f;
 
     private const float StartDelay = 1;
-    private static readonly string[] UseMembers = ["weather", "appearance"];
 
     private readonly Queue<AppearanceDataInfo> changeImageInfoList = [];
     private readonly Queue<AppearanceDataInfo> changeAssetInfoList = [];
@@ -146,11 +145,11 @@ public sealed partial class AppearanceController : Component
             unlockDic.TryAdd(info.name, "");
         }
 
-        var used = ReadObject(UseKey);
-        for (var kind = 0; kind < UseMembers.Length; kind++)
+        // Each stored name goes to its own item's kind, whichever member holds it.
+        foreach (var (_, value) in ReadObject(UseKey))
         {
-            if (Data.GetAppearanceInfoByName(used.Text(UseMembers[kind])) is { } info && info.type == kind)
-                useDic[kind] = info.name;
+            if (Data.GetAppearanceInfoByName(value.AsText()) is { } info && useDic.ContainsKey(info.type))
+                useDic[info.type] = info.name;
         }
 
         Expire(apply: false);

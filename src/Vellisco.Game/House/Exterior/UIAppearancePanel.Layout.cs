@@ -58,7 +58,7 @@ public sealed partial class UIAppearancePanel
     /// </summary>
     private void FitCard(int items)
     {
-        var body = frame.Body;
+        var body = moveAbleDialogue;
         var height = CardHeight(items);
         if (body.SizeDelta.Y == height)
             return;

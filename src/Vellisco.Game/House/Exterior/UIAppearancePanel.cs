@@ -8,7 +8,9 @@ public sealed partial class UIAppearancePanel : Component
 {
     private const float OpenDelay = 0.2f;
     private const float OpenSeconds = 0.35f;
+    private const float OpenFrom = 0.5f;
     private const float CloseSeconds = 0.2f;
+    private const float CloseTo = 0.6f;
     private const float DestroyDelay = 0.18f;
 
     private RunningRoutine? opening;
@@ -24,9 +26,9 @@ public sealed partial class UIAppearancePanel : Component
 
     protected override void OnStart()
     {
+        // Unseen, and letting presses through to the house, until it begins to come in.
         ScenePath.isPanelShowing = true;
-        Node.Alpha = 0;
-        moveAbleDialogue.TakesInput = false;
+        (Node.Alpha, Node.TakesInput) = (0, false);
         opening?.Stop();
         opening = Run(Open());
         Exterior?.CheckItemIsExpire();
@@ -73,16 +75,18 @@ public sealed partial class UIAppearancePanel : Component
             list.InitData(records);
     }
 
-    /// <summary>Shrinks away, then goes.</summary>
+    /// <summary>Shrinks evenly to six tenths, letting presses through from the start, then goes.</summary>
     public void Hide()
     {
         opening?.Stop();
-        frame.PopOut(() =>
+        opening = null;
+        Node.TakesInput = false;
+        frame.ShrinkOut(() =>
         {
             Node.Active = false;
             ClearFlags();
             After(DestroyDelay, Node.Destroy);
-        }, CloseSeconds);
+        }, CloseSeconds, CloseTo);
     }
 
     /// <summary>Goes at once: after a purchase, and on the way to the garden's coins.</summary>
@@ -104,8 +108,8 @@ public sealed partial class UIAppearancePanel : Component
         ScenePath.isPanelShowing = true;
         yield return Wait.Seconds(OpenDelay);
         Node.FadeTo(1, startFadeTime);
-        frame.PopIn(OpenSeconds);
-        moveAbleDialogue.TakesInput = true;
+        Node.TakesInput = true;
+        frame.GrowIn(OpenSeconds, OpenFrom);
         yield return Wait.Seconds(0.5f);
         opening = null;
     }

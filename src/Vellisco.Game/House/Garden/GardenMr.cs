@@ -9,8 +9,6 @@ public sealed partial class GardenMr : Component
     private const string JustOpenedKey = "gardenUp0To1Flag";
     private const float FlowerStagger = 0.03f;
     private const float BarEmptySeconds = 1.5f;
-    private const string ReadySignSkeleton = "Garden/sign-ready";
-    private const string ReadySignLoop = "upgrate_loop";
 
     private readonly Node gardenTF;
     private readonly Node coinParent;
@@ -167,7 +165,7 @@ public sealed partial class GardenMr : Component
 
         text.ScaleTo(new Vector2(1, 0.9f), 0.18f, Ease.Linear)
             .OnComplete(() => text.ScaleTo(new Vector2(1, 1.1f), 0.5f, Ease.Linear).Yoyo());
-        PlayReadySign();
+        huapaiSpainAnimController.PlayAnim();
     }
 
     /// <summary>
@@ -280,14 +278,6 @@ public sealed partial class GardenMr : Component
 
     /// <summary>Whether the sign is on show, and so can be tapped.</summary>
     public bool SignShown => huapaiObj.Active || huapaiSpain.Active;
-
-    private void PlayReadySign()
-    {
-        var sign = huapaiSpainAnimController;
-        if (sign.mySkg.Data is null)
-            sign.InitAnim(ReadySignSkeleton);
-        sign.DoAnimation(ReadySignLoop, loop: true);
-    }
 
     private void SetLevelText() => gardenLevelText.Text = Texts.Format("ID_garden_level", gardenLevel);
 }

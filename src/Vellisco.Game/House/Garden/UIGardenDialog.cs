@@ -45,7 +45,7 @@ public sealed partial class UIGardenDialog : Component
         actionBtn.Label!.Node.Place = Place.Inset(isFree ? TextMargin : TextAfterIcon, 12, TextMargin, 12);
         countText.Text = "";
         Node.Active = true;
-        frame.PopIn(startScaleTime, startScaleSize, startFadeTime);
+        frame.PopIn(startScaleTime, startScaleSize, startFadeTime, Ease.Linear);
     }
 
     public void OnClickBtnAdCallback()
@@ -86,8 +86,8 @@ public sealed partial class UIGardenDialog : Component
         Hide();
     }
 
-    /// <summary>Closes without a word to the element.</summary>
-    public void Hide() => frame.PopOut(() => Node.Active = false, endScaleTime, endScaleSize);
+    /// <summary>Closes without a word to the element; the shade goes evenly with the card.</summary>
+    public void Hide() => frame.PopOut(() => Node.Active = false, endScaleTime, endScaleSize, Ease.Linear);
 
     private void Earned(bool reportShow)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Vellisco.Engine.Assets;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
 using Vellisco.Game.Characters;
@@ -29,6 +30,63 @@ public sealed class ExteriorPageTests
         Assert.Equal("house_cottage", Used(player, "appearance"));
         Assert.Equal(["house_cottage", "weather_sunny"], Unlocks(player).Where(pair => pair.Value == "").Select(pair => pair.Key).Order());
         Assert.Equal(("cottage_floor1", "sky_sunny"), (player.Find("floor_1").Picture, player.Find("sky").Picture));
+    }
+
+    [GameFact]
+    public void AStoredNameDressesItsOwnKindAndAnUnknownOneFallsBackToTheDefault()
+    {
+        var used = """{"weather":"house_candy","appearance":"house_long_gone"}""";
+        var player = HouseStage.Open(18, Rich(default, ("currentUnlockAppearance", """{"house_candy":""}"""), ("currentUseAppearance", used))).Wait(2.5);
+
+        Assert.Equal(("weather_sunny", "house_candy"), (Used(player, "weather"), Used(player, "appearance")));
+        Assert.Equal(("candy_floor1", "sky_sunny"), (player.Find("floor_1").Picture, player.Find("sky").Picture));
+    }
+
+    [GameFact]
+    public void TheReplacedPicturesAreLetGoOnceAChangeIsOnButNotUnderALesson()
+    {
+        var releases = 0;
+        Resources.ReleasingUnused += () => releases++;
+        var player = HouseStage.Open(18, Rich()).Wait(2);
+        Assert.Equal(1, releases);
+
+        var exterior = AppearanceController.Instance!;
+        TutorMgr.instance.Show(Vector2.Zero, new(100, 100), fullScreen: true);
+        exterior.SetChange(AppearanceDataMgr.Instance.GetAppearanceInfoByName("weather_rain"));
+        player.Wait(1);
+        Assert.Equal(("sky_rain", 1), (player.Find("sky").Picture, releases));
+
+        TutorMgr.instance.Hide();
+        exterior.SetChange(AppearanceDataMgr.Instance.GetAppearanceInfoByName("weather_night"));
+        player.Wait(1);
+        Assert.Equal(("sky_night", 2), (player.Find("sky").Picture, releases));
+    }
+
+    [GameFact]
+    public void ThePickerGrowsEvenlyFromHalfAfterAPauseAndShrinksToSixTenthsBeforeItGoes()
+    {
+        var player = HouseStage.Open(18, Rich()).Wait(2);
+        player.Tap("appearanceBtn").Wait(0.1);
+        var panel = AppearanceController.Instance!.appearancePanel!;
+        var body = panel.Node.GetBelow<PopupFrame>()!.Body;
+
+        // Unseen at first, and presses go through it to the house.
+        Assert.Equal((0f, false), (panel.Node.Alpha, panel.Node.TakesInput));
+
+        player.Wait(0.1 + (0.35 / 2));
+        Assert.True(panel.Node.TakesInput);
+        Assert.Equal(0.75f, body.Scale.X, 0.06f);
+        player.Wait(0.4);
+        Assert.Equal((1f, 1f), (panel.Node.Alpha, body.Scale.X));
+
+        player.Tap("closeBtn").Wait(0.1);
+        Assert.False(panel.Node.TakesInput);
+        Assert.Equal(0.8f, body.Scale.X, 0.04f);
+        player.Wait(0.15);
+        Assert.Equal((false, false, 0.6f), (panel.Node.Active, AppearanceController.Instance.isOpen, body.Scale.X));
+        player.Wait(0.2);
+        Assert.True(panel.Node.IsDestroyed);
+        Assert.False(ScenePath.isPanelShowing);
     }
 
     [GameFact]
