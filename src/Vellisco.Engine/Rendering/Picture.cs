@@ -17,6 +17,8 @@ public sealed class Picture : IDisposable
 
     private static readonly Lock WholeDecode = new();
 
+    private static readonly Lock Fitting = new();
+
     /// <summary>
     /// Pictures of at least this many pixels, 512 by 512, are kept at half size while the window shows them that small: drawn at a
     /// third of their pixels, as the home list's thumbnails are, they would otherwise need a chain of smaller copies built and sent
@@ -216,10 +218,15 @@ public sealed class Picture : IDisposable
             return file;
 
         var target = new SKSizeI(Math.Max(1, (int)MathF.Round(info.Width * scale)), Math.Max(1, (int)MathF.Round(info.Height * scale)));
-        using var shrunk = Shrink(codec, info, target);
         var isJpeg = codec.EncodedFormat == SKEncodedImageFormat.Jpeg;
-        using var encoded = shrunk?.Encode(isJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, isJpeg ? 90 : 100);
-        return encoded?.ToArray();
+
+        // One at a time, so that a server that sends every picture too large has only one shrunk copy in the making.
+        lock (Fitting)
+        {
+            using var shrunk = Shrink(codec, info, target);
+            using var encoded = shrunk?.Encode(isJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, isJpeg ? 90 : 100);
+            return encoded?.ToArray();
+        }
     }
 
     /// <summary>
