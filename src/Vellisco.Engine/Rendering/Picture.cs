@@ -194,8 +194,29 @@ public sealed class Picture : IDisposable
         if (allPixels || Detail > 0.5f || (long)info.Width * info.Height < LargePixels)
             return ImageOf(Decode(codec, info)) is { } whole ? (whole, null) : null;
 
-        var half = new SKSizeI((info.Width + 1) / 2, (info.Height + 1) / 2);
-        return ImageOf(Shrink(codec, info, half)) is { } halved ? (halved, new Vector2(info.Width, info.Height)) : null;
+        var halfInfo = info.WithSize((info.Width + 1) / 2, (info.Height + 1) / 2);
+        var size = new Vector2(info.Width, info.Height);
+
+        // A JPEG decodes at half its size by itself.
+        if (codec.GetScaledDimensions(0.5f) == halfInfo.Size)
+            return ImageOf(Decode(codec, halfInfo)) is { } scaled ? (scaled, size) : null;
+
+        // A PNG is decoded whole and halved, four times as fast as averaging its rows as they are read. Only pictures that the
+        // game packs, or served ones already fitted to their place as they arrived, come here, and they wait for each other, so
+        // that only one of them is ever held at its whole size.
+        lock (WholeDecode)
+        {
+            using var whole = Decode(codec, info);
+            if (whole is null)
+                return null;
+
+            // At half the size a bilinear sample is the average of two by two pixels, as the first level of mipmaps would be,
+            // and it spares building the whole chain of them: a quarter of the time for a large picture.
+            using var half = new SKBitmap(halfInfo);
+            whole.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            half.SetImmutable();
+            return (SKImage.FromBitmap(half), size);
+        }
     }
 
     /// <summary>
