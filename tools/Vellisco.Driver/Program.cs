@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text;
 using Vellisco.Desktop.Launch;
+using Vellisco.Desktop.Windowing;
 using Vellisco.Driver;
 using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Json;
@@ -27,6 +28,9 @@ arguments.Data.Required = true;
 return arguments.Run(args, (options, parsed) =>
 {
     Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
+    // The C library keeps freed memory as little as it does under the window, so that a run's memory is the game's.
+    FreedMemory.KeepLess();
     ConsoleLog.Attach(LogLevel.Info);
 
     var start = parsed.GetResult(clock) is null ? RunSetup.DefaultClock : parsed.GetValue(clock);

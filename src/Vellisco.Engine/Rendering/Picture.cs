@@ -17,6 +17,8 @@ public sealed class Picture : IDisposable
 
     private static readonly Lock WholeDecode = new();
 
+    private static readonly Lock Fitting = new();
+
     /// <summary>
     /// Pictures of at least this many pixels, 512 by 512, are kept at half size while the window shows them that small: drawn at a
     /// third of their pixels, as the home list's thumbnails are, they would otherwise need a chain of smaller copies built and sent
@@ -105,10 +107,6 @@ public sealed class Picture : IDisposable
         return null;
     }
 
-    /// <summary>Decodes a PNG or JPEG file in the background, for a caller that keeps the file itself.</summary>
-    public static Request<Picture> Load(byte[] bytes, string path) =>
-        Requests.Start(path, _ => Task.FromResult(Decoders.Picture(bytes, path, allPixels: false)));
-
     /// <summary>The pixels that it keeps, which for a large picture decoded at a window's detail are fewer than the file had.</summary>
     public byte[] EncodePng()
     {
@@ -189,14 +187,10 @@ public sealed class Picture : IDisposable
 
     private static (SKImage Image, Vector2? Size)? DecodeImage(SKData data, bool allPixels)
     {
-        // The header's size is read before anything is decoded: a file of a few KB can claim any size.
         using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
-            || codec.Info.Width > MaxSide || codec.Info.Height > MaxSide)
+        if (InfoOf(codec) is not { } info)
             return null;
 
-        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
         if (allPixels || Detail > 0.5f || (long)info.Width * info.Height < LargePixels)
             return ImageOf(Decode(codec, info)) is { } whole ? (whole, null) : null;
 
@@ -207,8 +201,9 @@ public sealed class Picture : IDisposable
         if (codec.GetScaledDimensions(0.5f) == halfInfo.Size)
             return ImageOf(Decode(codec, halfInfo)) is { } scaled ? (scaled, size) : null;
 
-        // A PNG can only be decoded whole. Pictures to be halved wait for each other, so that only one of them is ever held at
-        // its whole size, 64 MB at most.
+        // A PNG is decoded whole and halved, four times as fast as averaging its rows as they are read. Only pictures that the
+        // game packs, or served ones already fitted to their place as they arrived, come here, and they wait for each other, so
+        // that only one of them is ever held at its whole size.
         lock (WholeDecode)
         {
             using var whole = Decode(codec, info);
@@ -221,6 +216,89 @@ public sealed class Picture : IDisposable
             whole.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
             half.SetImmutable();
             return (SKImage.FromBitmap(half), size);
+        }
+    }
+
+    /// <summary>
+    /// The file itself when its picture fits within <paramref name="within"/> pixels; else a file of the same kind with the picture
+    /// shrunk to fit, its shape kept, which is all that a place that draws it that large can show. Null when the bytes are not a
+    /// usable PNG or JPEG picture. The picture is never decoded at its own size. Safe on any thread.
+    /// </summary>
+    public static byte[]? Fitted(byte[] file, Vector2 within)
+    {
+        if (file.Length == 0)
+            return null;
+
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (InfoOf(codec) is not { } info)
+            return null;
+
+        var scale = MathF.Min(within.X / info.Width, within.Y / info.Height);
+        if (scale >= 1)
+            return file;
+
+        var target = new SKSizeI(Math.Max(1, (int)MathF.Round(info.Width * scale)), Math.Max(1, (int)MathF.Round(info.Height * scale)));
+        var isJpeg = codec.EncodedFormat == SKEncodedImageFormat.Jpeg;
+
+        // One at a time, so that a server that sends every picture too large has only one shrunk copy in the making.
+        lock (Fitting)
+        {
+            using var shrunk = Shrink(codec, info, target);
+            using var encoded = shrunk?.Encode(isJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, isJpeg ? 90 : 100);
+            return encoded?.ToArray();
+        }
+    }
+
+    /// <summary>
+    /// What the file's header says it holds, read before anything is decoded, since a file of a few KB can claim any size; null
+    /// when it is no PNG or JPEG, or larger than <see cref="MaxSide"/>.
+    /// </summary>
+    private static SKImageInfo? InfoOf(SKCodec? codec)
+    {
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
+            || codec.Info.Width > MaxSide || codec.Info.Height > MaxSide)
+            return null;
+
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+    }
+
+    /// <summary>The picture at a smaller size, without its whole size being decoded where the file allows.</summary>
+    private static SKBitmap? Shrink(SKCodec codec, SKImageInfo info, SKSizeI target)
+    {
+        // A JPEG decodes at a number of eighths of its size by itself: the smallest that is not smaller than wanted is decoded,
+        // and only the rest is averaged.
+        var scaled = info;
+        for (var eighths = 1; eighths < 8; eighths++)
+        {
+            var size = codec.GetScaledDimensions(eighths / 8f);
+            if (size.Width >= target.Width && size.Height >= target.Height)
+            {
+                scaled = info.WithSize(size);
+                break;
+            }
+        }
+
+        if (scaled.Size == target)
+            return Decode(codec, scaled);
+
+        var shrunk = Downscale.Decode(codec, scaled, target, out var readsByRows);
+        if (readsByRows)
+            return shrunk;
+
+        // A file that cannot be read a row at a time is decoded whole. Such pictures wait for each other, so that only one of
+        // them is ever held at its whole size, 64 MB at most.
+        lock (WholeDecode)
+        {
+            using var whole = Decode(codec, scaled);
+            if (whole is null)
+                return null;
+
+            var result = new SKBitmap(info.WithSize(target));
+            whole.ScalePixels(result, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            result.SetImmutable();
+            return result;
         }
     }
 

@@ -20,11 +20,13 @@ public static class Http
         Get(url ?? "", timeout, bytes => Decoders.Picture(bytes, url ?? ""));
 
     /// <summary>
-    /// The picture decoded only as finely as the window shows it, with the file as it came, for a caller that stores it: the
-    /// picture on the screen takes no more pixels than the window has, while the stored file keeps all that the server sent.
+    /// The picture decoded only as finely as the window shows it, with its file, for a caller that stores it: the picture on the
+    /// screen takes no more pixels than the window has, while the stored file keeps all that the server sent, or with
+    /// <paramref name="within"/> no more than fits in so many pixels, the largest that the caller draws it at.
     /// </summary>
-    public static Request<PictureFile> GetPictureFile(string? url, float timeout = DefaultTimeout) =>
-        Get(url ?? "", timeout, bytes => new PictureFile(Decoders.Picture(bytes, url ?? "", allPixels: false), bytes));
+    /// <param name="within">A larger picture arrives shrunk to fit, as a file of its own: see <see cref="Picture.Fitted"/>.</param>
+    public static Request<PictureFile> GetPictureFile(string? url, float timeout = DefaultTimeout, Vector2? within = null) =>
+        Get(url ?? "", timeout, bytes => PictureFile.Decode(bytes, url ?? "", within));
 
     /// <summary>Takes the bundle from the <see cref="BundleCache"/> if that holds this version; else downloads and caches it.</summary>
     public static Request<Bundle> GetBundle(string url, int version, float timeout = DefaultTimeout)

@@ -11,7 +11,7 @@ namespace Vellisco.Game.Tests.Journeys;
 
 /// <summary>
 /// A server that tries every trick at once on a played save with the clock set back a year: bombs that inflate to 200 MB, bodies
-/// without end, redirects to another host, pictures of 5792 pixels a side, a chapter colour text of binary, a reward interval and
+/// without end, redirects to another host, pictures of 5792 and of 4096 pixels a side, a chapter colour text of binary, a reward interval and
 /// sign-in presents of absurd sizes. The save must come out as it went in, and the game within its memory.
 /// </summary>
 public sealed class HostileServerTests
@@ -61,11 +61,12 @@ public sealed class HostileServerTests
     private static LoopbackServer Hostile(LoopbackServer elsewhere)
     {
         var bomb = Reply.Gzipped(200L << 20);
-        var huge = Reply.Ok(Samples.PlainPng(5792, 5792));
+        // A quarter of the pictures larger than any screen draws, refused from the header; the rest as large as may be decoded.
+        Reply[] pictures = [Reply.Ok(Samples.PlainPng(5792, 5792)), .. Enumerable.Repeat(Reply.Ok(Samples.PlainPng(4096, 4096)), 3)];
         Reply[] tricks = [bomb, Reply.Endless(), Reply.Redirect(elsewhere.Url + "/stored")];
         var server = new LoopbackServer
         {
-            Fallback = path => Path.GetExtension(path) is ".png" or ".jpg" ? huge
+            Fallback = path => Path.GetExtension(path) is ".png" or ".jpg" ? pictures[path.Sum(c => c) % pictures.Length]
                 : path.StartsWith(Tables, StringComparison.Ordinal) ? tricks[path.Sum(c => c) % tricks.Length]
                 : bomb,
         };

@@ -90,17 +90,26 @@ public sealed class AsyncTaskLoader : RunService<AsyncTaskLoader>
     /// <summary>The picture of the cache file, else of the address; a cache file that no longer decodes is downloaded again.</summary>
     private static async Task<(LoadedPicture? Picture, bool Downloaded)> Fetch(string url, DataFile? file, bool quiet)
     {
-        if (file is { Exists: true } && await Decode(file.LoadBytes()) is { } cached)
+        var within = ServedPictures.Within(url);
+        if (file is { Exists: true } && await Decode(file.LoadBytes(), within) is var (cached, stored))
+        {
+            // A file kept before served pictures were fitted to the places that show them is replaced by its fitted copy.
+            if (cached.Bytes != stored)
+                SaveFile(cached, file);
             return (cached, false);
+        }
 
-        var downloaded = await Decode(Http.GetBytes(url));
+        var downloaded = await Decode(Http.GetBytes(url), within);
         if (downloaded is null && !quiet)
             Log.Info($"Could not load the picture '{url}'.");
-        return (downloaded, true);
+        return (downloaded?.Picture, true);
     }
 
-    private static async Task<LoadedPicture?> Decode(Request<byte[]> request) =>
-        await request is { } bytes && await Picture.Load(bytes, request.Address) is { } picture ? new(bytes, picture) : null;
+    /// <returns>The picture, fitted to where it is drawn, and the file as it was read.</returns>
+    private static async Task<(LoadedPicture Picture, byte[] Read)?> Decode(Request<byte[]> request, Vector2 within) =>
+        await request is { } bytes && await PictureFile.Load(bytes, request.Address, within) is { } file
+            ? (new(file.Bytes, file.Picture), bytes)
+            : null;
 
     private static bool Served(Image showObj, LoadedPicture loaded, Node? loading, Action<bool>? action)
     {

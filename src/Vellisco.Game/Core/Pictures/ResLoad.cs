@@ -24,7 +24,7 @@ public sealed class ResLoad : VoSingleMono<ResLoad>
 
     public static Routine RequestTexture(string url, Image thumbnail)
     {
-        using var request = Http.GetPictureFile(url);
+        using var request = Http.GetPictureFile(url, within: ServedPictures.Within(url));
         yield return request;
         if (!request.Succeeded)
         {

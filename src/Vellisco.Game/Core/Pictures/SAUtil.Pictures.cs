@@ -40,17 +40,37 @@ public static partial class SAUtil
     public static Routine RequestPicture(string url, string folder, Action<Picture?> done)
     {
         var file = PictureCache.FileFor(url, folder);
-        if (file?.ReadPicture() is { } cached)
+        var within = ServedPictures.Within(url);
+        if (file is not null && ReadCached(file, within) is { } cached)
         {
             done(cached);
             yield break;
         }
 
-        // Stored as the server sent it: the picture shown keeps only the pixels that the window can show.
-        using var request = Http.GetPictureFile(url);
+        // Stored as the server sent it, or shrunk to the largest that the game draws it: the picture shown keeps only the pixels
+        // that the window can show.
+        using var request = Http.GetPictureFile(url, within: within);
         yield return request;
         if (request.Succeeded && PictureCache.IsWorthKeeping(url))
             file?.WriteBytes(request.Result.Bytes);
         done(request.Result?.Picture);
+    }
+
+    /// <summary>The cache file's picture, fitted to where it is drawn; a file kept larger, before they were fitted, is replaced.</summary>
+    private static Picture? ReadCached(DataFile file, Vector2 within)
+    {
+        if (file.ReadBytes() is not { } stored)
+            return null;
+
+        var name = Path.GetFileNameWithoutExtension(file.Name);
+        if (Picture.Fitted(stored, within) is not { } fitted)
+        {
+            Log.Warning($"'{name}' is not a usable PNG or JPEG picture.");
+            return null;
+        }
+
+        if (fitted != stored)
+            file.WriteBytes(fitted);
+        return Picture.Decode(fitted, name);
     }
 }

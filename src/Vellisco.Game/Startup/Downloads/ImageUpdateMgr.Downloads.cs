@@ -45,7 +45,8 @@ public sealed partial class ImageUpdateMgr
         if (DataFolder.Persistent.Folder(folder).TryFile(name + ".png") is not { } cached)
             yield break;
 
-        using var request = Http.GetPictureFile($"{url}{folder}/{cached.Name}", TextDownload.TimeoutSeconds);
+        var address = $"{url}{folder}/{cached.Name}";
+        using var request = Http.GetPictureFile(address, TextDownload.TimeoutSeconds, ServedPictures.Within(address));
         yield return request;
 
         // A copy of a packaged picture would only hide the one that a later release brings.
