@@ -49,8 +49,11 @@ public sealed class BannerTests
     {
         var player = HomeStage.Open(Waited(5000, 0));
         Assert.Equal("Your 1st new level arrives in", player.Text("BottomBar/Card/Side/levelText"));
+        // The level's picture stays under its cover until the wait is over.
+        Assert.Equal((true, false), (player.Sees("Picture/noGet_Image"), player.Sees("Picture/thumbnail")));
         Watch(player, "freeGet_Button", "REWARD_COMPLETE");
         Assert.True(player.Sees("get_Button"));
+        Assert.Equal((false, true), (player.Sees("Picture/noGet_Image"), player.Sees("Picture/thumbnail")));
         Assert.Equal("Your 1st new level is here!", player.Text("BottomBar/Card/Side/levelText"));
         Assert.Equal(0, player.GetInt("Game1PreviousRemainingTime"));
 

@@ -27,7 +27,7 @@ public sealed partial class ListBannerBar
                 new Node("Picture", Place.Left(ThumbnailSize, ThumbnailSize).At(40 + ThumbnailSize / 2, 0))
                 {
                     new Plate(Palette.Sand, 40),
-                    new Image { Fit = ImageFit.Cover, CornerRadius = 40 }.As(out thumbnail),
+                    new Node("thumbnail") { new Image { Fit = ImageFit.Cover, CornerRadius = 40 }.As(out thumbnail) },
                     new Node("noGet_Image") { new Plate(Palette.Ink.WithAlpha(0.55f), 40), Ui.Icon("hourglass", Place.Center(200, 200)) }.As(out noGet_Image),
                     Ui.Icon("spinner", Place.Center(160, 160)).Node.Hidden().As(out loadingPic),
                 },

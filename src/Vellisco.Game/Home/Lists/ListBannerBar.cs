@@ -18,7 +18,8 @@ public sealed partial class ListBannerBar : Component, IRewardVideoButtonHandler
         LoadGameThumb(GameIndex.HiddenObject, data.name, thumbnail, true);
         var isCounting = remainingTime > 0;
         (noGet_Image.Active, countDownGroup.Active, freeGet_Button.Node.Active) = (isCounting, isCounting, isCounting);
-        (get_Button.Node.Active, FreeUpdateText.Active) = (!isCounting, !isCounting);
+        // The level's picture is kept under its cover until the wait is over.
+        (thumbnail.Node.Active, get_Button.Node.Active, FreeUpdateText.Active) = (!isCounting, !isCounting, !isCounting);
         RefreshCountDown(remainingTime);
         // "Your 2nd new level", not "New level 2": the list above already has a Level 2 of its own.
         levelText.Text = Texts.Format(isCounting ? "ID_banner_coming" : "ID_banner_arrived", Texts.Format(OrdinalKey(NewLevelNumber), NewLevelNumber));

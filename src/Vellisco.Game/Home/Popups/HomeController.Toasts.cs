@@ -5,6 +5,7 @@ namespace Vellisco.Game.Home;
 public sealed partial class HomeController
 {
     private const float FeedbackTipSeconds = 2;
+    private const float PadToastScale = 0.8f;
     private const string NewYearGiftTip = "3星通关所有春节关卡后开启";
 
     private Node unlockPop = null!;
@@ -166,6 +167,9 @@ public sealed partial class HomeController
     private void CreatePopTips()
     {
         unlockPop = Toast("unlockPop", out unlockPopText, out unlockPopBackground);
+        // A tablet's toast keeps the phone's frame but draws its ground and words smaller within it.
+        if (CommonUtils.IsPad())
+            (unlockPopText.Node.UniformScale, unlockPopBackground.Node.UniformScale) = (PadToastScale, PadToastScale);
         unlockPopGuoQing = Toast("unlockPopGuoQing", out var festive, out _);
         festive.Text = Texts.Get("ID_Update_Remind");
         tipByKeyPop = Toast("tipByKeyPop", out tipByKeyText, out _);
@@ -180,8 +184,7 @@ public sealed partial class HomeController
         {
             new SortOrder(Depth.Toast),
             new StepsBack(),
-            new DropShadow(Plate.Round),
-            Ui.Face(Palette.Cream, Plate.Round).As(out background),
+            new Node("Background") { new DropShadow(Plate.Round), Ui.Face(Palette.Cream, Plate.Round).As(out background) },
             Ui.Label("Text", Place.Inset(60, 20, 60, 20), "", TextSize.Body).As(out text),
         }.Untouchable().Hidden();
         uiCanvasTF.Add(toast);
