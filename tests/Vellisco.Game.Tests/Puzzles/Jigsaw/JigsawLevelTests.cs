@@ -104,6 +104,7 @@ public sealed class JigsawLevelTests
         player.Drag(ScreenOf(piece.Node.WorldPosition), ScreenOf(new(piece.Node.WorldPosition.X, board.Bottom - 3)), 0.4).Wait(0.8);
         Assert.False(piece.GetPlacedState() || piece.detachedState);
         Assert.DoesNotContain(piece.selfOffsetIndexList, offset => Level2.GridNode(wrong + offset).occupyState);
+        Assert.All(lit, cell => Assert.Equal(Game2OriginalTextureUnit.Normal, cell.selfColorIndex));
     }
 
     [GameFact]
