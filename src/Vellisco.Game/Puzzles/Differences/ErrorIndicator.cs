@@ -9,7 +9,7 @@ public sealed class ErrorIndicator : Component
     public const float Size = 170;
 
     private const float ShakeSeconds = 0.2f;
-    private const float ShakeStrength = 30;
+    private const float ShakeStrength = 3;
     private const int ShakeVibrato = 25;
 
     public ErrorIndicator() => BuildOn(new Node(nameof(ErrorIndicator), Place.Center(Size, Size))

@@ -105,7 +105,7 @@ public sealed partial class Game3Controller
         {
             new Image(Picture(name)) { Fit = ImageFit.Stretch },
             new Node("correctMarker", Place.Center(side, side)) { marker }.Untouchable(),
-            new Game3Differentia(marker) { correctMarkerFillDuration = 0.25f },
+            new Game3Differentia(marker),
         };
     }
 

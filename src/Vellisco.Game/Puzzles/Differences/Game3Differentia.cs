@@ -9,11 +9,11 @@ public sealed class Game3Differentia(Image correctMarkerImage) : Component
 {
     public Image correctMarkerImage { get; } = correctMarkerImage;
 
-    /// <summary>The seconds that the circle takes to close, in question and find-one levels.</summary>
-    public float correctMarkerFillDuration_Wuyi { get; set; } = 0.35f;
+    /// <summary>The seconds that the circle takes to close.</summary>
+    public float correctMarkerFillDuration { get; set; } = 0.25f;
 
-    /// <summary>The seconds that the circle takes to close outside the festival's look; unset, the festival's time is used everywhere.</summary>
-    public float? correctMarkerFillDuration { get; set; }
+    /// <summary>The seconds that the circle takes to close while the festival's look is on, as in question and find-one levels.</summary>
+    public float correctMarkerFillDuration_Wuyi { get; set; } = 0.25f;
 
     public bool isFoundState { get; private set; }
 
@@ -48,6 +48,5 @@ public sealed class Game3Differentia(Image correctMarkerImage) : Component
 
     protected override void OnCreate() => correctMarkerImage.Node.Active = isFoundState;
 
-    private float FillSeconds =>
-        correctMarkerFillDuration is { } usual && !ScenePath.Instance.newWuYiMode ? usual : correctMarkerFillDuration_Wuyi;
+    private float FillSeconds => ScenePath.Instance.newWuYiMode ? correctMarkerFillDuration_Wuyi : correctMarkerFillDuration;
 }

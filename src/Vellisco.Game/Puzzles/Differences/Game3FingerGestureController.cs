@@ -29,6 +29,11 @@ public sealed class Game3FingerGestureController : Component
 
     public Node? lowerCompareImageRT { get; set; }
 
+    /// <summary>The same copies, as they were when the level was set up.</summary>
+    public Node? upperCompareImageTF { get; private set; }
+
+    public Node? lowerCompareImageTF { get; private set; }
+
     /// <summary>The lower copy's world position less the upper's, which pans and zooms keep.</summary>
     public Vector2 lowerUpperCompareImageOffsetPostion { get; private set; }
 
@@ -44,6 +49,14 @@ public sealed class Game3FingerGestureController : Component
 
     public Vector2 lowerCompareImageMaxPostion => upperCompareImageMaxPostion + lowerUpperCompareImageOffsetPostion;
 
+    /// <summary>Each copy's position less the finger's, from the start of a drag.</summary>
+    public Vector2 upperCompareImageDragOffset { get; private set; }
+
+    public Vector2 lowerCompareImageDragOffset { get; private set; }
+
+    /// <summary>Where the finger would put the dragged copy.</summary>
+    public Vector2 compareImageTargetPosition { get; private set; }
+
     public Vector2 realtimeMouseScreenPosition { get; private set; }
 
     public Vector2 realtimeMouseWorldPosition { get; private set; }
@@ -56,8 +69,6 @@ public sealed class Game3FingerGestureController : Component
     public int currentDragImageIndex { get; private set; } = -1;
 
     public ErrorIndicator? currentErrorIndicator { get => field.OrNull(); private set; }
-
-    private Vector2 dragOffset;
 
     private static Game3Controller? Level => Game3Controller.Instance;
 
@@ -72,6 +83,7 @@ public sealed class Game3FingerGestureController : Component
             return;
 
         currentZoomScale = targetZoomScale = minZoomScale;
+        (upperCompareImageTF, lowerCompareImageTF) = (upper, lower);
         lowerUpperCompareImageOffsetPostion = lower.WorldPosition - upper.WorldPosition;
         var window = level.upperImageAreaRT.WorldRect;
         (upperImageAreaMinPostion, upperImageAreaMaxPostion) = (window.Min, window.Max);
@@ -159,10 +171,15 @@ public sealed class Game3FingerGestureController : Component
                 if (index < 0 || Dragged(index) is not { } copy)
                     return;
 
-                (dragStateEnable, currentDragImageIndex, dragOffset, compareImageVelocity) = (true, index, copy.WorldPosition - point, Vector2.Zero);
+                (dragStateEnable, currentDragImageIndex, compareImageVelocity) = (true, index, Vector2.Zero);
+                if (index == 0)
+                    upperCompareImageDragOffset = copy.WorldPosition - point;
+                else
+                    lowerCompareImageDragOffset = copy.WorldPosition - point;
                 break;
             case GesturePhase.Executing when dragStateEnable && Dragged(currentDragImageIndex) is { } dragged:
-                var moved = Maths.SmoothDamp(dragged.WorldPosition, point + dragOffset, ref compareImageVelocity, Time.Delta * SmoothingSteps);
+                compareImageTargetPosition = point + (currentDragImageIndex == 0 ? upperCompareImageDragOffset : lowerCompareImageDragOffset);
+                var moved = Maths.SmoothDamp(dragged.WorldPosition, compareImageTargetPosition, ref compareImageVelocity, Time.Delta * SmoothingSteps);
                 var offset = currentDragImageIndex == 0 ? Vector2.Zero : lowerUpperCompareImageOffsetPostion;
                 PlaceCopies(ClampUpper(moved - offset));
                 break;

@@ -61,7 +61,15 @@ public sealed class LevelTests
         player.Tap(corner).Step();
         Assert.True(player.Sees("ErrorIndicator"));
 
-        player.Tap(player.Spot("1")).Wait(0.3);
+        // A second tap while the mark lives only shakes it where it stands, a few units each way.
+        var mark = Controller.fingerGestureController.currentErrorIndicator!.Node;
+        var rest = mark.AnchoredPosition;
+        player.Tap(player.Spot("1"));
+        var farthest = 0f;
+        for (var step = 0; step < 10; step++)
+            farthest = MathF.Max(farthest, StepAndMeasure(player, mark, rest));
+        Assert.InRange(farthest, 0.5f, 3 * MathF.Sqrt(2));
+        player.Wait(0.2);
         Assert.Equal(0, Controller.foundDifferentiaNum);
 
         player.Wait(0.6).Tap(player.Spot("1")).Wait(0.1);
@@ -73,6 +81,16 @@ public sealed class LevelTests
 
         player.Tap(player.Spot("1", upper: false)).Step();
         Assert.Equal((true, 1), (player.Sees("ErrorIndicator"), Controller.foundDifferentiaNum));
+    }
+
+    [GameFact]
+    public void TheFoundCircleClosesInAQuarterOfASecondInTheFestivalsLookToo()
+    {
+        var player = DifferencesStage.Open();
+        ScenePath.Instance.newWuYiMode = true;
+        player.Tap(player.Spot("1")).Wait(0.27);
+        var found = Upper.Single(item => item.Node.Name == "1");
+        Assert.Equal((1f, false), (found.correctMarkerImage.FillAmount, found.correctMarkerFillState));
     }
 
     [GameFact]
@@ -329,5 +347,11 @@ public sealed class LevelTests
         var card = player.Find(hint);
         foreach (var kept in new[] { "TemplateProgress", "upperAreaRT", "lowerAreaRT" })
             Assert.False(card.Overlaps(player.Find(kept)), $"{hint} covers {kept}");
+    }
+
+    private static float StepAndMeasure(Player player, Node mark, Vector2 rest)
+    {
+        player.Step();
+        return Vector2.Distance(mark.AnchoredPosition, rest);
     }
 }

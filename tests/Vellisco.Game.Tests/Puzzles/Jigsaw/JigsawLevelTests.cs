@@ -49,7 +49,9 @@ public sealed class JigsawLevelTests
         Assert.True(piece.IsPlacedCorrectly());
         Assert.False(piece.belongedOperableTextureGroup.Node.Active);
         Assert.Equal(piece.selfTextureUnitList.Count, player.GetInt(CountKey));
-        var saved = SAUtil.GetFolderInPersist("Game2/TextureGroup").File(Level + ".tgp").ReadText()!;
+        var file = SAUtil.GetFolderInPersist("Game2/TextureGroup").File(Level + ".tgp");
+        Assert.Equal(file.FullPath, Level2.textureGroupDataFilePath);
+        var saved = file.ReadText()!;
         Assert.Equal(Level2.allMaskTextureGroupList.Count, saved.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
 
         var old = Level2;
@@ -66,7 +68,7 @@ public sealed class JigsawLevelTests
     public void AWrongPlaceKeepsThePieceInPinkUntilItIsLiftedAndBelowTheBoardItGoesBackToTheTray()
     {
         var player = Open();
-        var piece = TrayPieces().First(each => each.minColumeIndex + each.Columns < 9);
+        var piece = TrayPieces().First(each => each.minColumeIndex + each.Columns < 9 && each.Rows <= 2);
         var wrong = new GridIndex(piece.minRowIndex, piece.minColumeIndex + 1);
         Assert.DoesNotContain(piece.selfOffsetIndexList, offset => Level2.GridNode(wrong + offset).occupyState);
 
@@ -75,12 +77,34 @@ public sealed class JigsawLevelTests
         Assert.Equal(Game2OriginalTextureUnit.Misplaced, piece.ColorState);
         Assert.True(piece.belongedOperableTextureGroup.Node.Active);
         Assert.Equal(0, player.GetInt(CountKey));
+        var lit = piece.selfOffsetIndexList.Select(offset => Level2.BoardCell(wrong + offset)).ToList();
+        Assert.All(lit, cell => Assert.Equal(Game2OriginalTextureUnit.UnderLiftedPiece, cell.selfColorIndex));
+
+        // Lifted by a finger held where the piece hangs over the same place, the cells are free and still lit as that place.
+        var hang = new System.Numerics.Vector2(0, Level2.originalTextureUnitWorldSize * 0.5f * (piece.Rows + 0.5f));
+        var finger = piece.Node.WorldPosition - hang;
+        var nudge = new System.Numerics.Vector2(0, Level2.originalTextureUnitWorldSize * 0.2f);
+        InputQueue.PointerDown(0, Flip(ScreenOf(finger - nudge)));
+        player.Step();
+        for (var step = 1; step <= 6; step++)
+        {
+            InputQueue.PointerMove(0, Flip(ScreenOf(finger - (nudge * (6 - step) / 6))));
+            player.Step();
+        }
+
+        Assert.True(piece.dragMoveState && !piece.GetPlacedState());
+        Assert.DoesNotContain(piece.selfOffsetIndexList, offset => Level2.GridNode(wrong + offset).occupyState);
+        Assert.All(lit, cell => Assert.Equal(Game2OriginalTextureUnit.UnderLiftedPiece, cell.selfColorIndex));
+        InputQueue.PointerUp(0, Flip(ScreenOf(finger)));
+        player.Step().Wait(0.6);
+        Assert.True(piece.IsPlacedIncorrectly());
 
         // Lifted again and let go under the board, it returns to its slot and frees its cells.
         var board = Level2.BoardWorldRect;
         player.Drag(ScreenOf(piece.Node.WorldPosition), ScreenOf(new(piece.Node.WorldPosition.X, board.Bottom - 3)), 0.4).Wait(0.8);
         Assert.False(piece.GetPlacedState() || piece.detachedState);
         Assert.DoesNotContain(piece.selfOffsetIndexList, offset => Level2.GridNode(wrong + offset).occupyState);
+        Assert.All(lit, cell => Assert.Equal(Game2OriginalTextureUnit.Normal, cell.selfColorIndex));
     }
 
     [GameFact]
@@ -132,8 +156,13 @@ public sealed class JigsawLevelTests
 
         var old = Level2;
         Game2UIController.Instance!.OnGameRestartButtonClick();
-        player.UntilNewLevel(old).PlaceUntil(81).Wait(1);
+        player.UntilNewLevel(old).PlaceUntil(1);
+
+        // The first piece takes the stars from the best down to none: the level notes the change, though it beats nothing.
+        Assert.Equal((-1, 0), (Level2.firstComplete, Level2.curStar));
+        player.PlaceUntil(81).Wait(1);
         Assert.Equal((3, 1), (player.GetInt("allStar"), ScenePath.Instance.game2FinishCount));
+        Assert.Equal(3, Level2.curStar);
         Assert.False(FinishUI2.Instance!.curFirstPerfectState);
     }
 
@@ -234,4 +263,6 @@ public sealed class JigsawLevelTests
         (taken[5, 4], taken[4, 3]) = (1, 1);
         Assert.Equal([1, 3], level.GetAllValidDirectionList(middle, taken));
     }
+
+    private static System.Numerics.Vector2 Flip(System.Numerics.Vector2 point) => new(point.X, Screen.Height - point.Y);
 }

@@ -15,6 +15,9 @@ public sealed partial class Game1Controller
     private const int ReshuffleBatch = 10;
     private const float FoundMarkerScale = 1.5f;
 
+    /// <summary>The found circle of these levels closes as slowly in every look.</summary>
+    private const float FoundMarkerSeconds = 0.35f;
+
     // The find-one tip grows in, stays, and shrinks away.
     private const float startScaleSize = 0.5f;
     private const float startCompletedScaleSize = 1;
@@ -171,7 +174,7 @@ public sealed partial class Game1Controller
         var side = MathF.Max(chip.Width, chip.Height);
         var circle = chip.Add(new Node("Circle", Place.Center(side, side)) { new Image("UI/ring") { Color = Palette.Terracotta } }
             .Scaled(FoundMarkerScale, FoundMarkerScale));
-        circleAnim = chip.Add(new Game3Differentia(circle.Require<Image>()));
+        circleAnim = chip.Add(new Game3Differentia(circle.Require<Image>()) { correctMarkerFillDuration = FoundMarkerSeconds, correctMarkerFillDuration_Wuyi = FoundMarkerSeconds });
     }
 
     /// <summary>The find-one level's tip: it grows in, stays for a while, and shrinks away.</summary>

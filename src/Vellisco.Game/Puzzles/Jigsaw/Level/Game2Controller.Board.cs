@@ -116,7 +116,8 @@ public sealed partial class Game2Controller
         originalTextureAreaRT.Place = Place.Center(side, side).At(0, -BoardTopStrip / 2);
         boardFrame.Place = Place.Center(side + (2 * BoardFrame), side + (2 * BoardFrame)).At(0, -BoardTopStrip / 2);
         originalTextureUnitSize = side / Columns;
-        originalTextureUnitWorldSize = BoardWorldRect.Width / Columns;
+        var corners = originalTextureAreaWorldCorners;
+        originalTextureUnitWorldSize = (corners[2].X - corners[0].X) / Columns;
         foreach (var cell in GridIndex.All())
         {
             var unit = new Game2OriginalTextureUnit();

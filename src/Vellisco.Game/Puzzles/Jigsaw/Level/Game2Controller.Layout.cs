@@ -72,12 +72,21 @@ public sealed partial class Game2Controller
 
     public CommonTopBar topBar { get; }
 
+    /// <summary>The top bar's area.</summary>
+    public Node topAreaRT => topBar.Node;
+
     public Node bottomAreaRT { get; }
 
     public Node middleAreaRT { get; }
 
     /// <summary>The board, which holds the 81 cells and the pieces that lie on it.</summary>
     public Node originalTextureAreaRT { get; }
+
+    /// <summary>The board's world corners: bottom left, top left, top right, bottom right.</summary>
+    public Vector2[] originalTextureAreaWorldCorners => Corners(originalTextureAreaRT.WorldRect);
+
+    /// <summary>The tray content's world corners, in the same order.</summary>
+    public Vector2[] scrollViewContentWorldCorners => Corners(scrollViewContent.WorldRect);
 
     /// <summary>Where pieces are put together before they go to the tray.</summary>
     public Node textureGroupArea { get; }
@@ -95,4 +104,6 @@ public sealed partial class Game2Controller
     public Node bottomAreaMaskPanelImage { get; }
 
     private Game2UIController uiController { get; }
+
+    private static Vector2[] Corners(Rect rect) => [new(rect.Left, rect.Bottom), new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom)];
 }

@@ -4,6 +4,9 @@ namespace Vellisco.Game.Puzzles;
 // picture is cut anew, which costs that picture's work and nothing else.
 public sealed partial class Game2Controller
 {
+    /// <summary>Where the picture's pieces are saved; empty when its name cannot be a file's.</summary>
+    public string textureGroupDataFilePath { get; private set; } = "";
+
     public void SaveTextureGroupData()
     {
         if (correctPlacedGridNodeNum == 0)
@@ -20,6 +23,7 @@ public sealed partial class Game2Controller
     public void LoadTextureGroupData()
     {
         var file = Game2DataManager.WorkFile(levelName);
+        textureGroupDataFilePath = file?.FullPath ?? "";
         var saved = file is { Exists: true } ? Game2WorkFile.Parse(file.ReadText() ?? "") : null;
         if (file is { Exists: true } && saved is null)
         {

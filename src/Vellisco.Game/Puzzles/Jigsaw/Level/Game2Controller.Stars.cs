@@ -18,7 +18,7 @@ public sealed partial class Game2Controller
 
     public bool oneTextureGroupPlacedCorrect { get; set; }
 
-    /// <summary>The best stars before the last rise; -1 until then.</summary>
+    /// <summary>The stars after the last change; -1 until the first.</summary>
     public int curStar { get; private set; } = -1;
 
     /// <summary>1 once the level has earned its first star outside a story.</summary>
@@ -65,6 +65,7 @@ public sealed partial class Game2Controller
             return;
 
         var best = Director.storyMode ? Game4DataManager.GetTemplateMaxStarNum(levelName) : Game2DataManager.GetTemplateMaxStarNum(levelName);
+        curStar = stars;
         if (stars > best)
             CountNewBest(stars, best);
 
@@ -97,7 +98,6 @@ public sealed partial class Game2Controller
             GameDataManager.setGame2FinishCount();
         }
 
-        curStar = stars;
         Director.allStarCount += stars - best;
         GameDataManager.SetAllStarCount();
     }

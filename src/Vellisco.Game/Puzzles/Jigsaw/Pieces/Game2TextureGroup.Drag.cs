@@ -194,7 +194,9 @@ public sealed partial class Game2TextureGroup : IDragHandler, IClickHandler
 
         Node.BringToFront();
         level.AdjustScrollViewContentPosition(this);
-        FreeCoveredCells(level);
+
+        // The cells stay lit as the place under the lifted piece until the drag moves its highlight elsewhere.
+        FreeCoveredCells(level, recolour: false);
         placedState = false;
         dragMoveState = true;
         RefreshMaterialGrayScale();

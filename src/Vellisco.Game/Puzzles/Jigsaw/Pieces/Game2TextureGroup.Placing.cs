@@ -4,14 +4,18 @@ namespace Vellisco.Game.Puzzles;
 // again; anywhere else it goes back to the tray.
 public sealed partial class Game2TextureGroup
 {
-    private const float PlaceMoveDuration = 0.15f;
     private const float SettleSeconds = 0.1f;
     private const float CancelSeconds = 0.3f;
     private const int VibrateMilliseconds = 50;
 
-    private Vector2 placeMoveSpeed;
-    private Vector2 placeMoveEndPosition;
-    private float placeMoveTimer;
+    /// <summary>The seconds of the glide onto the piece's own place.</summary>
+    public float placeMoveDuration { get; } = 0.15f;
+
+    public float placeMoveTimer { get; private set; }
+
+    public Vector2 placeMoveSpeed { get; private set; }
+
+    public Vector2 placeMoveEndPosition { get; private set; }
 
     public bool placeMoveState { get; private set; }
 
@@ -112,7 +116,7 @@ public sealed partial class Game2TextureGroup
         }
 
         placeMoveEndPosition = centre;
-        placeMoveSpeed = (centre - Node.WorldPosition) / PlaceMoveDuration;
+        placeMoveSpeed = (centre - Node.WorldPosition) / placeMoveDuration;
         placeMoveTimer = 0;
         placeMoveState = true;
     }
@@ -120,7 +124,7 @@ public sealed partial class Game2TextureGroup
     private void Glide()
     {
         placeMoveTimer += Time.Delta;
-        if (placeMoveTimer < PlaceMoveDuration)
+        if (placeMoveTimer < placeMoveDuration)
         {
             Node.WorldPosition += placeMoveSpeed * Time.Delta;
             return;
@@ -196,12 +200,13 @@ public sealed partial class Game2TextureGroup
             level.oneTextureGroupPlacedCorrect = true;
     }
 
-    private void FreeCoveredCells(Game2Controller level)
+    private void FreeCoveredCells(Game2Controller level, bool recolour = true)
     {
         foreach (var cell in lastOccupyGridNodeIndexList)
         {
             level.GridNode(cell).Free();
-            level.BoardCell(cell).SetColorState(Game2OriginalTextureUnit.Normal);
+            if (recolour)
+                level.BoardCell(cell).SetColorState(Game2OriginalTextureUnit.Normal);
         }
 
         lastOccupyGridNodeIndexList.Clear();

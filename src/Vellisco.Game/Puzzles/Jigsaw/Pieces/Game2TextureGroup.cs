@@ -47,6 +47,8 @@ public sealed partial class Game2TextureGroup : Component
 
     public Node selfTransform => Node;
 
+    public Node selfRectTransform => Node;
+
     public int Rows => selfRowIndexList.Count;
 
     public int Columns => selfColumeIndexList.Count;
