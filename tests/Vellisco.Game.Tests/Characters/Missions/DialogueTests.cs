@@ -170,9 +170,15 @@ public sealed class DialogueTests
         player.Tap("contentBG").Wait(0.3);
         Assert.Equal("Look at this", dialogue.TypedText);
         Assert.False(player.Sees("goBtn"));
+        Assert.True(player.Sees("next"));
         player.Tap("contentBG").Wait(0.3);
         Assert.Equal("Bye", dialogue.TypedText);
         Assert.True(mission.complete);
+
+        // The last line keeps its arrow, since one more tap takes the reward, and shows the completed picture without buttons.
+        Assert.True(player.Sees("next"));
+        Assert.True(player.Sees("contentImage"));
+        Assert.False(player.Sees("goBtn"));
 
         player.Tap("contentBG");
         Assert.Equal("completed", told[^1]);
