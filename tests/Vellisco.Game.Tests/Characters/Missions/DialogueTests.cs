@@ -236,6 +236,20 @@ public sealed class DialogueTests
         Assert.Equal(x, text.Scale.X);
     }
 
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheArrowForMoreLinesStaysInsideThePanelOnEitherSide(int place)
+    {
+        var (player, _, _, _) = Bind(MissionStage.Record(MissionType.SpendMoney, lines: "a|b|c"), place: place);
+        player.Tap("beginImage").Wait(0.3);
+
+        var panel = Scene.Root.Find("Dialogue/contentBG")!.ScreenRect;
+        var arrow = Scene.Root.Find("Dialogue/contentBG/next")!;
+        Assert.True(arrow.IsLive);
+        Assert.True(panel.Contains(arrow.ScreenRect), $"the arrow {arrow.ScreenRect} leaves the panel {panel}");
+    }
+
     [GameFact]
     public void AMissionCompletedInAnEarlierRunShowsItsCompletedState()
     {
