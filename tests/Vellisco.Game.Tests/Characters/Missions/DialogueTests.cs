@@ -234,6 +234,9 @@ public sealed class DialogueTests
 
         var text = Scene.Root.Find("Dialogue/contentBG/dialogueTxt")!;
         Assert.Equal(x, text.Scale.X);
+        var arrow = Scene.Root.Find("Dialogue/contentBG/next")!;
+        Assert.Equal(x, arrow.Scale.X);
+        Assert.Equal(x, MathF.Sign(arrow.AnchoredPosition.X));
     }
 
     [GameTheory]
