@@ -83,7 +83,8 @@ public sealed partial class Dialogue
                 Ui.Button("goBtn", Place.Right(300, 120).At(-150, 0), "", OnClickBtnGoCallback, Palette.Leaf).As(out goButton),
                 Ui.Button("cancelBtn", Place.Left(300, 120).At(150, 0), "", OnClickBtnCancelCallback, Palette.Stone).As(out cancelButton),
             }.As(out buttenRoot),
-            Ui.Icon("next", Place.BottomRight(80, 80).At(-50, 50)).As(out var arrow),
+            // Placed from the middle, so that turning its x to the friend's side keeps it inside the panel's corner.
+            Ui.Icon("next", Place.Bottom(80, 80).At((PanelSize.X / 2) - 85, 80)).As(out var arrow),
         }.As(out contentBGObj),
     });
         (loading, BeginLoading, nextImage) = (contentSpinner.Node, beginSpinner.Node, arrow.Node);

@@ -37,6 +37,9 @@ public sealed partial class Dialogue
                  })
             node.Scale = new(f, 1);
         nextImage.AnchoredPosition = nextImage.AnchoredPosition with { X = f * MathF.Abs(nextImage.AnchoredPosition.X) };
+
+        // The arrow is turned back as well, so that on either side it points on to the next line.
+        nextImage.Scale = new(f, 1);
         contentImage.Node.Scale = contentImage.Node.Scale with { X = f * MathF.Abs(contentImage.Node.Scale.X) };
     }
 

@@ -41,6 +41,9 @@ public sealed partial class Dialogue : Component
     private int totalMissionTime;
     private bool isFirstOpen;
 
+    /// <summary>Whether the time bar holds still this frame, because the panel is open and its time is given back on closing.</summary>
+    public bool isStopUpdateTime { get; private set; }
+
     /// <summary>Whether some friend's panel is open and being read.</summary>
     public static bool AnyPanelOpen => openPanels.Count > 0;
 
@@ -97,7 +100,8 @@ public sealed partial class Dialogue : Component
 
         KeepClear();
 
-        if (startTime == 0)
+        isStopUpdateTime = startTime != 0;
+        if (!isStopUpdateTime)
             RefreshTimeBar();
 
         if (!contentBGObj.Active || HomeController.isInTutorial)
@@ -171,8 +175,9 @@ public sealed partial class Dialogue : Component
         {
             if (mission.data.missiontype == MissionType.Dialogue)
             {
+                // The arrow stays on the last line too: the next tap takes the reward.
                 setDialogue();
-                nextImage.Active = !mission.complete;
+                nextImage.Active = true;
             }
             else if (!mission.hasShowDetail)
                 setDialogue();

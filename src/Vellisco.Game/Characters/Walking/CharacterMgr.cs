@@ -159,13 +159,19 @@ public sealed class CharacterMgr : FirstCopy<CharacterMgr>
     public void PlayTween()
     {
         foreach (var character in roleDic.Values)
+        {
+            character.isPause = false;
             character.PlayCurrentTweenWhenObjActive();
+        }
     }
 
     public void PauseTween()
     {
         foreach (var character in roleDic.Values)
+        {
+            character.isPause = false;
             character.PauseCurrentTweenWhenObjHide();
+        }
     }
 
     public void RandomChangeSkin() => roleDic.GetValueOrDefault(1)?.RandomChangeSkin();

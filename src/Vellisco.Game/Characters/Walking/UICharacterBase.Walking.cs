@@ -70,6 +70,7 @@ public sealed partial class UICharacterBase
         if (!pathInfo.TryDequeue(out var step))
             return;
 
+        // The travel flag is kept: a friend away on a trip who walks home unseen must still take no mission until she is back.
         (isPlayIdle, isPlayRest) = (false, false);
         characterState = CharacterState.Moving;
         var distance = Vector2.Distance(Node.AnchoredPosition, step.targetPos);

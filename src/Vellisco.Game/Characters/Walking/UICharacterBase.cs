@@ -40,6 +40,9 @@ public sealed partial class UICharacterBase : Component
     public float goToRoomTime { get; set; } = 3;
     public bool isInit { get; private set; }
     public bool isTravel { get; private set; }
+
+    /// <summary>Cleared whenever the house tells every walk to go on or to hold.</summary>
+    public bool isPause { get; internal set; }
     public int reward_favorable { get; private set; }
 
     private readonly Queue<CharacterMoveInfo> pathInfo = new();
@@ -168,8 +171,12 @@ public sealed partial class UICharacterBase : Component
     {
         if (characterFavorabilityState == CharacterFavorabilityState.Resident)
         {
-            targetPosType = characterPosType = HomeFloor;
-            Node.AnchoredPosition = CharacterMgr.fixedDic[HomeFloor];
+            // A resident without a room of its own stays where it stands.
+            if (HomeFloor is { } floor)
+            {
+                targetPosType = characterPosType = floor;
+                Node.AnchoredPosition = CharacterMgr.fixedDic[floor];
+            }
         }
         else
         {
@@ -180,8 +187,8 @@ public sealed partial class UICharacterBase : Component
         characterState = CharacterState.Rest;
     }
 
-    /// <summary>Roles 1 to 3 live on the first, second and third floor.</summary>
-    private CharacterPosType HomeFloor => roleID is >= 1 and <= 3 ? (CharacterPosType)(roleID + 2) : CharacterPosType.FirstFloor;
+    /// <summary>Roles 1 to 3 live on the first, second and third floor; any other role has no room.</summary>
+    private CharacterPosType? HomeFloor => roleID is >= 1 and <= 3 ? (CharacterPosType)(roleID + 2) : null;
 
     private string RoleText => roleID.ToString(CultureInfo.InvariantCulture);
 
@@ -248,7 +255,12 @@ public sealed partial class UICharacterBase : Component
             return;
         }
 
-        targetPosType = HomeFloor;
+        // Roles 1 to 3 go home to their floor; any other goes back to where it was heading, when it was heading anywhere.
+        if (HomeFloor is { } floor)
+            targetPosType = floor;
+        else if (targetPosType == CharacterPosType.None)
+            return;
+
         GetCurrentMovePath();
     }
 

@@ -170,9 +170,15 @@ public sealed class DialogueTests
         player.Tap("contentBG").Wait(0.3);
         Assert.Equal("Look at this", dialogue.TypedText);
         Assert.False(player.Sees("goBtn"));
+        Assert.True(player.Sees("next"));
         player.Tap("contentBG").Wait(0.3);
         Assert.Equal("Bye", dialogue.TypedText);
         Assert.True(mission.complete);
+
+        // The last line keeps its arrow, since one more tap takes the reward, and shows the completed picture without buttons.
+        Assert.True(player.Sees("next"));
+        Assert.True(player.Sees("contentImage"));
+        Assert.False(player.Sees("goBtn"));
 
         player.Tap("contentBG");
         Assert.Equal("completed", told[^1]);
@@ -228,6 +234,23 @@ public sealed class DialogueTests
 
         var text = Scene.Root.Find("Dialogue/contentBG/dialogueTxt")!;
         Assert.Equal(x, text.Scale.X);
+        var arrow = Scene.Root.Find("Dialogue/contentBG/next")!;
+        Assert.Equal(x, arrow.Scale.X);
+        Assert.Equal(x, MathF.Sign(arrow.AnchoredPosition.X));
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheArrowForMoreLinesStaysInsideThePanelOnEitherSide(int place)
+    {
+        var (player, _, _, _) = Bind(MissionStage.Record(MissionType.SpendMoney, lines: "a|b|c"), place: place);
+        player.Tap("beginImage").Wait(0.3);
+
+        var panel = Scene.Root.Find("Dialogue/contentBG")!.ScreenRect;
+        var arrow = Scene.Root.Find("Dialogue/contentBG/next")!;
+        Assert.True(arrow.IsLive);
+        Assert.True(panel.Contains(arrow.ScreenRect), $"the arrow {arrow.ScreenRect} leaves the panel {panel}");
     }
 
     [GameFact]

@@ -68,6 +68,27 @@ public sealed class WalkingTests
     }
 
     [GameFact]
+    public void AResidentWithoutARoomStaysWhereItStandsAndGoesNowhereAfterItsMission()
+    {
+        var (player, manager) = House(Residents(10, 4), [MissionStage.Record(MissionType.Dialogue)], ("1", "", "1", ""));
+        var roomless = manager.Node.Add(new UICharacterBase(1));
+        manager.roleDic[4] = roomless;
+        roomless.Node.AnchoredPosition = new(300, 500);
+        roomless.InitCharacter(4);
+        player.Step();
+
+        Assert.Equal(CharacterState.Rest, roomless.characterState);
+        Assert.Equal(new Vector2(300, 500), roomless.Position);
+
+        // After its idle wait it heads back to the place it was at, which it has not left, rather than to a floor.
+        roomless.GMToolsRefreshMission();
+        Assert.Equal(CharacterState.Idle, roomless.characterState);
+        player.Wait(4);
+        Assert.Equal(CharacterState.Rest, roomless.characterState);
+        Assert.Equal(new Vector2(300, 500), roomless.Position);
+    }
+
+    [GameFact]
     public void AResidentWalksFromItsFloorThroughTheDoorsToTheGardenAndWaitsThere()
     {
         var (player, manager) = House(Residents(100, 1), [MissionStage.Record(MissionType.Dialogue, places: "1", limit: -1)], ("1", "1", "", ""));
