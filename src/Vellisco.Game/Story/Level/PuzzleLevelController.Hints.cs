@@ -341,7 +341,7 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
     /// <summary>The hint texts of the level, and which of them have been opened.</summary>
     private void LoadHintTexts()
     {
-        hint = [.. Enumerable.Range(1, template!.hintCount).Select(i => Texts.Get(HintKey(i)))];
+        hint = [.. Enumerable.Range(1, hintsCount).Select(i => Texts.Get(HintKey(i)))];
         var stored = Settings.GetString(HintRecordKey);
         records = stored.Length > 0 ? stored.Split(',') : [.. Enumerable.Repeat("0", MostHints)];
         if (stored.Length == 0 && tutor == "t")

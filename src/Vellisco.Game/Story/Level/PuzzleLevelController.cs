@@ -45,6 +45,9 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
 
     public int tipsCount { get; private set; }
 
+    /// <summary>The level's hint chips, as its file counts them.</summary>
+    public int hintsCount { get; private set; }
+
     /// <summary>"t" while the guided version of the first level is played.</summary>
     public string tutor { get; private set; } = "";
 
@@ -161,7 +164,7 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
             return;
         }
 
-        tipsCount = template.tipsCount;
+        (hintsCount, tipsCount) = (template.hintCount, template.tipsCount);
         LoadHintTexts();
         TemplateAreaAdaptation();
         SetTemplateBgSprite();
@@ -185,7 +188,9 @@ public sealed partial class PuzzleLevelController : FirstCopy<PuzzleLevelControl
             backdrop.Add(new Plate(TimedBackdrop));
         }
 
-        tips = [.. Enumerable.Range(1, tipsCount).Select(i => Texts.Get(TipKey(Director.curItemData, i)))];
+        // Before the texts have loaded every key reads empty, and a bubble of nothing is worse than none.
+        if (GPLocalizeMgr.instance.isReady)
+            tips = [.. Enumerable.Range(1, tipsCount).Select(i => Texts.Get(TipKey(Director.curItemData, i)))];
         topBarTip = commonTopBar.Node.Descendants().FirstOrDefault(node => node.Name == TopBarTipName);
         CheckTutor();
         totalMaskImage.TakesInput = false;

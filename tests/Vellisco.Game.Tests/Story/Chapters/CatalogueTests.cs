@@ -1,5 +1,7 @@
+using Vellisco.Engine.Json;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
+using Vellisco.Game.Startup;
 using Vellisco.Game.Story;
 
 namespace Vellisco.Game.Tests.Story.Chapters;
@@ -106,6 +108,28 @@ public sealed class CatalogueTests
         Assert.False(story.GetCurListNewState(contentType.character, Game4Story.AnyStage));
         ScenePath.Instance.isFullUnlock = true;
         Assert.True(story.GetCurListNewState(contentType.character, Game4Story.AnyStage));
+    }
+
+    [GameFact]
+    public void TheStoryLevelsReachTheContentCatalogueAsOneListInChapterOrder()
+    {
+        Player.Start(new() { Boot = VelliscoGame.Start }).Until(() => MyDataSourceMgr.Exists && MyDataSourceMgr.Instance.TablesLoaded);
+        var story = new Game4Story();
+        story.Init(Chapters);
+        Assert.Equal([2, 0, 2], story.game4StoryList.Select(chapter => chapter.itemData.Count));
+        Assert.Equal("g4-9-0", story.game4StoryList[2].itemData[0].Text("name"));
+
+        // The catalogue's list gives way to the chapters' one, emptied, so that nothing that still holds it counts a level twice.
+        var catalogue = MyDataSourceMgr.Instance;
+        var old = catalogue.game4FreeList;
+        story.LoadGame4FreeList();
+        Assert.Empty(old);
+        Assert.Equal(["g4-7-01", "g4-7-02", "g4-9-01", "g4-9-02"], catalogue.game4FreeList.Select(level => level.name));
+        Assert.Same(story.game4StoryList[0].jigSawItemData[0], catalogue.game4FreeList[0]);
+
+        // Handing the same list over again keeps it.
+        story.LoadGame4FreeList();
+        Assert.Equal(4, catalogue.game4FreeList.Count);
     }
 
     [GameTheory]

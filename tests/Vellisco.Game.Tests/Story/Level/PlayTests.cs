@@ -216,6 +216,29 @@ public sealed class PlayTests
     }
 
     [GameFact]
+    public void AnElementKeepsItsRecordsListsAsWrittenBesideThoseItRuns()
+    {
+        Open(Normal);
+        var drawer = Controller.Item("drawer")!;
+        drawer.Init(new fileItemInfo
+        {
+            InteractEventType = [2, 99, 1],
+            nextHideItem = "cat,key",
+            targetShakeIndexes = "bowl",
+            playAnimAuto = false,
+            canInteract = true,
+        });
+
+        // The record's codes stay as written; the script runs nothing for a code it does not know.
+        Assert.Equal([2, 99, 1], drawer.clickEventType);
+        Assert.Equal([2, 0, 1], drawer.interactEventTypeList);
+        Assert.Equal(("cat,key", "bowl"), (drawer.nextHideItem, drawer.targetShakeIndexes));
+        Assert.Equal(["cat", "key"], drawer.nextHideItems);
+        Assert.Equal(["bowl"], drawer.targetShakeIds);
+        Assert.False(drawer.playAnimAuto);
+    }
+
+    [GameFact]
     public void ALevelOfTheNewYearEventKeepsItsStarsWithTheEvent()
     {
         var player = Start();

@@ -17,19 +17,24 @@ public sealed class ChapterItemData
     /// <summary>The key of the chapter's description.</summary>
     public string newStageDes { get; init; } = "";
 
+    /// <summary>The chapter's levels as the level list writes them.</summary>
+    public List<JsonObject> itemData { get; init; } = [];
+
     public List<JigSawItemData> jigSawItemData { get; init; } = [];
 
     /// <summary>Null when one of the levels cannot be read: without it the later ones would never unlock.</summary>
     public static ChapterItemData? Read(JsonObject chapter)
     {
         var entries = chapter.Array("item") ?? [];
-        List<JigSawItemData> levels = [.. entries.Rows().Select(ReadLevel).OfType<JigSawItemData>()];
+        List<JsonObject> rows = [.. entries.Rows()];
+        List<JigSawItemData> levels = [.. rows.Select(ReadLevel).OfType<JigSawItemData>()];
         return levels.Count < entries.Count ? null : new()
         {
             sortStage = chapter.Int("sortStage", 0),
             name = chapter.Text("name", ""),
             stageDes = chapter.Text("stageDes", ""),
             newStageDes = chapter.Text("stageDes1", ""),
+            itemData = rows,
             jigSawItemData = levels,
         };
     }

@@ -44,8 +44,11 @@ public sealed partial class Game4Story : VoSingleMono<Game4Story>
     /// <summary>Hands the levels of all story chapters, as one list, to the content catalogue.</summary>
     public void LoadGame4FreeList()
     {
-        MyDataSourceMgr.Instance.game4FreeList = tempGame4FreeList;
-        MyDataSourceMgr.Instance.loadGame4FreeList(loadfromFile: true);
+        var catalogue = MyDataSourceMgr.Instance;
+        if (catalogue.game4FreeList != tempGame4FreeList)
+            catalogue.game4FreeList.Clear();
+        catalogue.game4FreeList = tempGame4FreeList;
+        catalogue.loadGame4FreeList(loadfromFile: true);
     }
 
     protected override void OnCreate()

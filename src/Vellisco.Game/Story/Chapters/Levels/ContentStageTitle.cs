@@ -104,7 +104,7 @@ public sealed class ContentStageTitle : Component
         titleImage.Color = defaultColor.WithAlpha(alpha);
         // The bar is edged in the outline of every card, not in a light line that would part it from the list.
         outlineImage.Color = Palette.Ink.WithAlpha(alpha);
-        titleText.Color = Palette.Cream.WithAlpha(alpha);
+        titleText.Color = Color.White.WithAlpha(alpha);
         titleText.OutlineColor = Palette.Ink.WithAlpha(alpha);
     }
 }

@@ -7,8 +7,11 @@ public sealed partial class InteractItem
 
     public void ChangeToDragPic()
     {
-        if (!IsAnim && DragPic.Length > 0)
-            ShowPictureAtNativeSize(DragPic);
+        if (IsAnim || DragPic.Length == 0)
+            return;
+
+        Log.Info("ChangeToDragPic:  " + DragPic);
+        ShowPictureAtNativeSize(DragPic);
     }
 
     public void BackToNormalPic()
@@ -21,6 +24,7 @@ public sealed partial class InteractItem
         }
         else if (DragPic.Length > 0)
         {
+            // Only a drag picture is undone: a picture that the element's own script gave it stays when a drop fails.
             ShowPictureAtNativeSize(Node.Name);
         }
     }

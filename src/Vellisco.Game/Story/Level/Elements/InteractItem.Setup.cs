@@ -7,6 +7,7 @@ public sealed partial class InteractItem
     public void Init(fileItemInfo record)
     {
         myinfo = record;
+        clickEventType = record.InteractEventType;
         maxState = record.maxStep;
         needCollect = record.collect;
         connectedItem = record.connectItems;
@@ -15,12 +16,14 @@ public sealed partial class InteractItem
         dragDest = record.dragDest;
         targetIndex = Names(record.DoTargetIndex);
         targetChangePicIndex = record.targetChangeIndex;
-        setClickEventType(record.InteractEventType);
+        nextHideItem = record.nextHideItem;
+        setClickEventType(clickEventType);
 
-        connectedItems = record.connectItems.Length == 0 ? [] : record.connectItems.Split(',');
-        nextHideItems = record.nextHideItem.Length == 0 ? [] : record.nextHideItem.Split(',');
+        connectedItems = connectedItem.Length == 0 ? [] : connectedItem.Split(',');
+        nextHideItems = nextHideItem.Length == 0 ? [] : nextHideItem.Split(',');
         canInteract = record.canInteract;
         raycastEnable = record.raycastEnable;
+        playAnimAuto = record.playAnimAuto;
         scaleParm = Level.scaleAmout;
         if (Node.Name.Contains("Txt", StringComparison.Ordinal))
             MakeText();
@@ -50,7 +53,8 @@ public sealed partial class InteractItem
         eventIndex = 0;
         moveDelta = record.moveDelta * scaleParm;
 
-        targetShakeIds = Names(record.targetShakeIndexes);
+        targetShakeIndexes = record.targetShakeIndexes;
+        targetShakeIds = Names(targetShakeIndexes);
         groupIndex = Names(record.groupIndex);
         switches = Names(record.switches);
         nextShowItems = Names(record.nextShowItems);
@@ -148,7 +152,7 @@ public sealed partial class InteractItem
             var n when n.Contains("chun", StringComparison.Ordinal) => new Vector2(-21, 0),
             _ => Vector2.Zero,
         };
-        showTxt = Ui.Label("ShowTxt", Place.Center(500 * scaleParm, 300 * scaleParm).At(offset), size: 40, color: Palette.Ink);
+        showTxt = Ui.Label("ShowTxt", Place.Center(500 * scaleParm, 300 * scaleParm).At(offset), size: 40, color: Color.Black);
         Node.Add(showTxt.Node.Untouchable());
     }
 
@@ -173,7 +177,15 @@ public sealed partial class InteractItem
         animIndex = 0;
         if (AnimNeedCompleteEvent)
             AnswerCompletions();
-        if (myinfo.playAnimAuto && animations.Length > 0)
-            mySkg.Play(animations[animIndex], animloops[animIndex]);
+        if (!playAnimAuto || animations.Length == 0)
+            return;
+
+        if (!Node.IsLive)
+        {
+            Log.Info("animIndex: " + animIndex);
+            Log.Info("anim name: " + animations[animIndex]);
+        }
+
+        mySkg.Play(animations[animIndex], animloops[animIndex]);
     }
 }

@@ -31,6 +31,9 @@ public sealed partial class InteractItem : Component
 
     public string[] connectedItems { get; private set; } = [];
 
+    /// <summary>The names that the element's events hide, as the record gives them.</summary>
+    public string nextHideItem { get; private set; } = "";
+
     public string[] nextHideItems { get; private set; } = [];
 
     public bool needCollect { get; private set; }
@@ -61,6 +64,9 @@ public sealed partial class InteractItem : Component
 
     public bool raycastEnable { get; private set; }
 
+    /// <summary>The record's event codes as they stand, unknown ones included.</summary>
+    public List<int> clickEventType { get; private set; } = [];
+
     public int actType { get; set; }
 
     public float width { get; set; }
@@ -70,6 +76,9 @@ public sealed partial class InteractItem : Component
     public Vector2 moveDelta { get; private set; }
 
     public int eventIndex { get; set; }
+
+    /// <summary>The names of the elements that the element's events shake, as the record gives them.</summary>
+    public string targetShakeIndexes { get; private set; } = "";
 
     public string[] targetShakeIds { get; private set; } = [];
 
@@ -126,6 +135,9 @@ public sealed partial class InteractItem : Component
     public string changeHoldObj { get; private set; } = "";
 
     public string currentHoldObj { get; set; } = "";
+
+    /// <summary>A skeleton element starts its first animation as soon as it is made.</summary>
+    public bool playAnimAuto { get; private set; }
 
     public string lastDragTarget { get; set; } = "";
 
