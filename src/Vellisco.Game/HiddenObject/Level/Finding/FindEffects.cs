@@ -67,8 +67,16 @@ public static class FindEffects
         flight.Add(new Trail { StartWidth = 70, Seconds = 0.3f, Color = (tailColor ?? Palette.Honey).WithAlpha(0.7f) });
         flight.Add(new ParticleEmitter("Particles/star")
         {
-            Rate = 60, Speed = (30, 170), StartSize = (28, 60), EndScale = 0.3f, Lifetime = (0.35f, 0.6f), Spin = (-200, 200),
-            Colors = Festive, WorldSpace = true, Duration = FlightSeconds, DestroyWhenDone = true,
+            Rate = 60,
+            Speed = (30, 170),
+            StartSize = (28, 60),
+            EndScale = 0.3f,
+            Lifetime = (0.35f, 0.6f),
+            Spin = (-200, 200),
+            Colors = Festive,
+            WorldSpace = true,
+            Duration = FlightSeconds,
+            DestroyWhenDone = true,
         });
 
         var room = dest.Size * dest.WorldScale / (src.Size * src.WorldScale);
