@@ -79,6 +79,18 @@ public sealed class LevelTests
         Assert.DoesNotContain(thing, level.activeChips.Keys);
     }
 
+    [GameFact]
+    public void ASecondMapHandGoesWithItsNodeAndTheFirstKeepsThePicture()
+    {
+        var player = LevelStage.Open(Level);
+        var first = Game1FingerController.instance!;
+        var second = Scene.Root.Add(new Node("SecondHand") { new Game1FingerController(Scene.Find("pivot")!) });
+        player.Wait(0.1);
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first, Game1FingerController.instance);
+    }
+
     /// <summary>At rest the picture ends above the crests of the bottom bar's wavy edge; on a tablet, where it fills the view, right at them.</summary>
     [GameTheory]
     [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]

@@ -64,10 +64,17 @@ public sealed class Game1FingerController(Node targetPivot) : MapGestures(target
         return RectContains(View, Rect.Between(root.WorldToLocal(area.Min), root.WorldToLocal(area.Max)));
     }
 
+    /// <summary>The first one wins: a second goes with its node, so that no picture answers two hands.</summary>
     protected override void OnCreate()
     {
+        if (instance is { } first && first != this)
+        {
+            Node.Destroy();
+            return;
+        }
+
         base.OnCreate();
-        instance ??= this;
+        instance = this;
     }
 
     protected override bool TakesTaps => !roomTaper;
