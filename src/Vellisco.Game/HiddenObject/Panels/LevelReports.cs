@@ -95,8 +95,21 @@ public static class LevelReports
         };
 
         var left = scene == SceneNames.Story && PuzzleLevelController.Instance is { } story ? LeftItems(story.leftItem) : "";
-        Send(name, Stars(), mode, duration, findedItems: found, leftItems: left);
+        Send(name, BackHomeStars(), mode, duration, findedItems: found, leftItems: left);
     }
+
+    /// <summary>
+    /// The stars that the way home reports: the hidden-object level's own, and in the other modes what their stores hold, a
+    /// story's jigsaw or spot-the-difference included, so a replay that leaves early reports the best the level has.
+    /// </summary>
+    public static int BackHomeStars() => Scene.Name switch
+    {
+        SceneNames.HiddenObject => Game1Controller.instance?.CheckStars() ?? 0,
+        SceneNames.Jigsaw => Game2DataManager.GetTemplateStarNum(Director.templateName),
+        SceneNames.Differences => Game3DataManager.GetTemplateStarNum(Director.templateName),
+        SceneNames.Story => Game4DataManager.GetTemplateMaxStarNum(Director.templateName),
+        _ => 0,
+    };
 
     /// <summary>"_2,_5," for a story level whose second and fifth items were left: one piece for each "0".</summary>
     public static string LeftItems(IEnumerable<string> leftItem) =>

@@ -61,6 +61,36 @@ public sealed class LevelTests
         Assert.Equal((2 * smallest * 1024) - (Canvas.Size.X / 2), pivot.AnchoredPosition.X, 1);
     }
 
+    [GameFact]
+    public void ThePictureIsHandedOverAtItsSmallestZoomAndTapsWaitWhileTheRoomIsHeld()
+    {
+        var player = LevelStage.Open(Level);
+        var (level, fingers) = (Game1Controller.instance!, Game1FingerController.instance!);
+        Assert.Equal((false, level.minScale, Canvas.ScaleFactor), (fingers.roomTaper, fingers.targetZoomScale, fingers.canvasScaler));
+
+        var thing = level.activeChips.Keys.First();
+        fingers.roomTaper = true;
+        player.Tap(player.Spot(thing)).Wait(1.2);
+        Assert.Contains(thing, level.activeChips.Keys);
+        Assert.False(player.Sees("ErrorMarker"));
+
+        fingers.roomTaper = false;
+        player.Tap(player.Spot(thing)).Wait(1.2);
+        Assert.DoesNotContain(thing, level.activeChips.Keys);
+    }
+
+    [GameFact]
+    public void ASecondMapHandGoesWithItsNodeAndTheFirstKeepsThePicture()
+    {
+        var player = LevelStage.Open(Level);
+        var first = Game1FingerController.instance!;
+        var second = Scene.Root.Add(new Node("SecondHand") { new Game1FingerController(Scene.Find("pivot")!) });
+        player.Wait(0.1);
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first, Game1FingerController.instance);
+    }
+
     /// <summary>At rest the picture ends above the crests of the bottom bar's wavy edge; on a tablet, where it fills the view, right at them.</summary>
     [GameTheory]
     [MemberData(nameof(ScreenShapes.PhoneTallTablet), MemberType = typeof(ScreenShapes))]

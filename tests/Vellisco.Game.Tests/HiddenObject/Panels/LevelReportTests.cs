@@ -1,5 +1,6 @@
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
+using Vellisco.Game.Puzzles;
 using Vellisco.Game.Story;
 using Vellisco.Game.Tests.Story.Level;
 
@@ -49,6 +50,28 @@ public sealed class LevelReportTests
         var everyItem = string.Concat(Enumerable.Range(1, story.leftItem.Length).Select(position => $"_{position},"));
         Assert.NotEmpty(story.leftItem);
         Assert.Contains($"\"left_items\":\"{everyItem}\"", call, StringComparison.Ordinal);
+    }
+
+    /// <summary>A story's jigsaw or spot-the-difference goes on as a story level, and home as its own mode, each with its stars.</summary>
+    [GameTheory]
+    [InlineData(SceneNames.Jigsaw, "g2_back_menu")]
+    [InlineData(SceneNames.Differences, "g3_back_menu")]
+    public void TheWayHomeFromAStorysPuzzleReportsThePuzzlesStarsAndTheWayOnTheStorys(string scene, string back)
+    {
+        SceneStage.Open(scene);
+        var director = ScenePath.Instance;
+        (director.templateName, director.storyMode) = ("g4-1-02", true);
+        Game4DataManager.SetTemplateMaxStarNum("g4-1-02", 3);
+        if (scene == SceneNames.Jigsaw)
+            Game2DataManager.SetTemplateStarNum("g4-1-02", 1);
+        else
+            Game3DataManager.SetTemplateStarNum("g4-1-02", 1);
+        var plugin = RecordingPlugin.Install();
+
+        var home = Assert.Single(plugin.During(LevelReports.BackHome), call => call.StartsWith("logThinkingDataEvent " + back, StringComparison.Ordinal));
+        var on = Assert.Single(plugin.During(() => LevelReports.Continue("normal")), call => call.StartsWith("logThinkingDataEvent g4_continue", StringComparison.Ordinal));
+        Assert.Contains("\"star\":1,", home, StringComparison.Ordinal);
+        Assert.Contains("\"star\":3,", on, StringComparison.Ordinal);
     }
 
     [GameFact]

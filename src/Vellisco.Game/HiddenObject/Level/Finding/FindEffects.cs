@@ -58,18 +58,26 @@ public static class FindEffects
     /// <summary>Lifts a node out of its picture, flies it into the target with a tail of stars, and destroys it there.</summary>
     public static Routine PlayFlyToDestAnim(Node src, Node dest, Color? tailColor = null)
     {
-        var flight = Scene.Root.Add(new Node("Flight", Place.Point)
-        {
-            new SortOrder(Depth.Floating),
-            new Trail { StartWidth = 70, Seconds = 0.3f, Color = (tailColor ?? Palette.Honey).WithAlpha(0.7f) },
-            new ParticleEmitter("Particles/star")
-            {
-                Rate = 60, Speed = (30, 170), StartSize = (28, 60), EndScale = 0.3f, Lifetime = (0.35f, 0.6f), Spin = (-200, 200),
-                Colors = Festive, WorldSpace = true, Duration = FlightSeconds, DestroyWhenDone = true,
-            },
-        });
+        var flight = Scene.Root.Add(new Node("Flight", Place.Point) { new SortOrder(Depth.Floating) });
         var from = flight.WorldPosition = src.WorldPosition;
         src.SetParent(flight, keepOnScreen: true);
+
+        // Lifted out over everything for a step before its tail is lit and it sets off.
+        yield return Wait.NextStep;
+        flight.Add(new Trail { StartWidth = 70, Seconds = 0.3f, Color = (tailColor ?? Palette.Honey).WithAlpha(0.7f) });
+        flight.Add(new ParticleEmitter("Particles/star")
+        {
+            Rate = 60,
+            Speed = (30, 170),
+            StartSize = (28, 60),
+            EndScale = 0.3f,
+            Lifetime = (0.35f, 0.6f),
+            Spin = (-200, 200),
+            Colors = Festive,
+            WorldSpace = true,
+            Duration = FlightSeconds,
+            DestroyWhenDone = true,
+        });
 
         var room = dest.Size * dest.WorldScale / (src.Size * src.WorldScale);
         src.ScaleTo(src.Scale * MathF.Min(room.X, room.Y), FlightSeconds, Ease.Linear);

@@ -13,6 +13,9 @@ public sealed class Game1FingerController(Node targetPivot) : MapGestures(target
 
     public float mapWidth { get; set; } = 2001;
 
+    /// <summary>Taps wait while this is on: until the level has been built and has played its opening.</summary>
+    public bool roomTaper { get; set; } = true;
+
     /// <summary>Where the middle of the view is, for the picture: lower in a question level.</summary>
     public Vector2 Resting => ScenePath.Instance.gameType == GameType.QuesTion ? new(0, -QuestionDrop) : Vector2.Zero;
 
@@ -61,11 +64,22 @@ public sealed class Game1FingerController(Node targetPivot) : MapGestures(target
         return RectContains(View, Rect.Between(root.WorldToLocal(area.Min), root.WorldToLocal(area.Max)));
     }
 
+    /// <summary>The first one wins: a second goes with its node, so that no picture answers two hands.</summary>
     protected override void OnCreate()
     {
+        if (instance is { } first && first != this)
+        {
+            Node.Destroy();
+            return;
+        }
+
         base.OnCreate();
-        instance ??= this;
+        instance = this;
     }
+
+    protected override bool TakesTaps => !roomTaper;
+
+    protected override void OnBegin() => roomTaper = false;
 
     protected override void OnTap(Gesture tap) => Game1Controller.instance?.OnTap(tap);
 }

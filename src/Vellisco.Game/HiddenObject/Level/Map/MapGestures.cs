@@ -9,10 +9,8 @@ public abstract class MapGestures : Component
     private const float GlideSeconds = 0.2f;
     private const float ZoomSmoothingSteps = 3;
 
-    /// <summary>How hard a pinch pulls at the zoom.</summary>
-    private const float zoomSpeed = 1;
-
     private float currentZoomVelocity;
+    private bool panning;
     private Tween? glide;
 
     protected MapGestures(Node targetPivot) => (this.targetPivot, Enabled) = (targetPivot, false);
@@ -26,6 +24,18 @@ public abstract class MapGestures : Component
 
     public float curZoomFactor { get; set; } = 1;
 
+    /// <summary>The zoom that the last step of a pinch aimed at.</summary>
+    public float targetZoomScale { get; private set; }
+
+    /// <summary>How hard a pinch pulls at the zoom.</summary>
+    public float zoomSpeed { get; set; } = 1;
+
+    /// <summary>Screen pixels to a canvas unit, as the picture was handed over.</summary>
+    public float canvasScaler { get; private set; } = 1;
+
+    /// <summary>Where the finger has taken the picture since the pan began, limits aside.</summary>
+    public Vector2 curPosition { get; private set; }
+
     public bool isTapEnabled { get; set; } = true;
 
     public bool isMoveEnabled { get; set; } = true;
@@ -36,8 +46,13 @@ public abstract class MapGestures : Component
     protected virtual bool IsMovable => true;
 
     /// <summary>Hands the picture to the player, at its smallest zoom.</summary>
-    public void Begin(float minScale, float maxScale) =>
-        (this.minScale, this.maxScale, curZoomFactor, Enabled) = (minScale, maxScale, minScale, true);
+    public void Begin(float minScale, float maxScale)
+    {
+        (this.minScale, this.maxScale, targetZoomScale, curZoomFactor) = (minScale, maxScale, minScale, minScale);
+        canvasScaler = Canvas.ScaleFactor;
+        Enabled = true;
+        OnBegin();
+    }
 
     public void SetAllEnabled(bool on) => isTapEnabled = isMoveEnabled = isZoomEnabled = on;
 
@@ -53,6 +68,12 @@ public abstract class MapGestures : Component
 
     protected abstract void OnTap(Gesture tap);
 
+    /// <summary>What a level does besides when the picture is handed to the player.</summary>
+    protected virtual void OnBegin() { }
+
+    /// <summary>Whether a tap should reach the level now.</summary>
+    protected virtual bool TakesTaps => true;
+
     protected override void OnCreate()
     {
         Pointer.AllowsMultiTouch = true;
@@ -65,19 +86,28 @@ public abstract class MapGestures : Component
 
     private void Tap(Gesture tap)
     {
-        if (Enabled && isTapEnabled)
+        if (Enabled && isTapEnabled && TakesTaps)
             OnTap(tap);
     }
 
     private void Pan(Gesture pan)
     {
+        var began = pan.Phase == GesturePhase.Began || !panning;
+        panning = pan.Phase != GesturePhase.Ended;
         if (!Enabled || !isMoveEnabled || !IsMovable)
+        {
+            // A pan that was switched on halfway starts from where the picture is then.
+            panning = false;
             return;
+        }
 
         glide?.Kill();
-        targetPivot.AnchoredPosition += pan.Delta / Canvas.ScaleFactor;
+        if (began)
+            curPosition = targetPivot.AnchoredPosition;
+        curPosition += pan.Delta / canvasScaler;
+        targetPivot.AnchoredPosition = curPosition;
         if (pan.Phase == GesturePhase.Ended)
-            GlideTo(targetPivot.AnchoredPosition);
+            GlideTo(curPosition);
     }
 
     private void Pinch(Gesture pinch)
@@ -93,7 +123,7 @@ public abstract class MapGestures : Component
 
     private void Zoom(float growth)
     {
-        var targetZoomScale = curZoomFactor + zoomSpeed * (growth - 1);
+        targetZoomScale = curZoomFactor + zoomSpeed * (growth - 1);
         var smoothed = Maths.SmoothDamp(curZoomFactor, targetZoomScale, ref currentZoomVelocity, Time.Delta * ZoomSmoothingSteps);
         targetPivot.UniformScale = curZoomFactor = Math.Clamp(smoothed, minScale, maxScale);
     }
