@@ -35,6 +35,27 @@ public sealed class FinishUITests
     }
 
     [GameTheory]
+    [InlineData(SceneNames.HiddenObject, 0.3f, 0.4f)]
+    [InlineData(SceneNames.Jigsaw, 0.15f, 0.2f)]
+    public void AFlyingStarLeavesAtFullSizeAndShrinksOnItsWay(string scene, float endScale, float shrinkSeconds)
+    {
+        var player = SceneStage.Open(scene);
+        ScenePath.Instance.allStarCount = 3;
+        var panel = Scene.Root.Add(new FinishUI());
+        panel.allCountStar = Scene.Root.Add(Ui.Counter("allCountStar", Place.TopLeft(330, 110).At(200, 100), "star", out _));
+        player.Step();
+
+        panel.Show(1, null, firstPerfectState: false);
+        player.Until(() => Scene.Find("FlyStar") is not null, 3);
+        var copy = Scene.Find("FlyStar")!;
+        Assert.True(copy.Scale.X > 0.8f, $"left at {copy.Scale.X}");
+
+        player.Wait(shrinkSeconds + 0.05);
+        Assert.Equal(endScale, copy.Scale.X, 0.01f);
+        Assert.True(copy.Active, "still on its way");
+    }
+
+    [GameTheory]
     [InlineData(false, false, "Level complete!", "star", "star-empty")]
     [InlineData(true, false, "Merry Christmas!", "star", "star-empty")]
     [InlineData(false, true, "Level complete!", "ny-star", "ny-star-empty")]
