@@ -300,6 +300,7 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
         foreach (var part in new[] { reBornTitle.Node, rebornBtn.Node, countDown, getItem.Node })
             part.Active = reborn;
         titleImage.Active = !reborn;
+        Bg.Color = reborn ? reStartBG : NormalBg;
         foreach (var frame in stars_)
             frame.Parent!.Active = !reborn;
         closeButton.Node.Active = nextButton.Node.Active = backHomeButton.Node.Active = !reborn;

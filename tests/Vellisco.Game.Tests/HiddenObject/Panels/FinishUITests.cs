@@ -1,4 +1,5 @@
 using Vellisco.Engine.Scenes;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Story;
@@ -141,6 +142,8 @@ public sealed class FinishUIReviveTests
         var calls = plugin.During(() => FinishUI.Instance!.Show(0, null, firstPerfectState: false));
         Assert.Contains(calls, call => call.StartsWith("logThinkingDataEvent g4_timemode_reborn_show", StringComparison.Ordinal));
         Assert.Equal("3", player.Wait(0.6).Text("countDownTxt"));
+        var face = Scene.Find("moveAbleDialogue")!.Require<Plate>();
+        var reviveFace = face.Color;
 
         Assert.Equal("2", player.Wait(1.2).Text("countDownTxt"));
 
@@ -148,5 +151,6 @@ public sealed class FinishUIReviveTests
         var fail = Assert.Single(calls, call => call.StartsWith("logThinkingDataEvent g4_timemode_fail_show", StringComparison.Ordinal));
         Assert.Contains("\"reborn_times\":0", fail, StringComparison.Ordinal);
         Assert.False(PuzzleLevelController.Instance!.reBorn);
+        Assert.NotEqual(reviveFace, face.Color);
     }
 }
