@@ -7,7 +7,13 @@ public sealed partial class FinishUI
 
     private static readonly Color[] Confetti = [Palette.Honey, Palette.Rose, Palette.Sky, Palette.Sprout, Palette.Cream];
 
+    private static readonly Color NormalBg = Palette.Paper;
+
+    /// <summary>The card's lighter face while it offers a revive.</summary>
+    private static readonly Color reStartBG = Palette.Cream;
+
     private readonly Node panel;
+    private readonly Plate Bg;
     private readonly Node moveAbleDialogue;
     private readonly Node[] stars = new Node[StarRow.MostStars];
     private readonly Image[] starFrames = new Image[StarRow.MostStars];
@@ -45,7 +51,7 @@ public sealed partial class FinishUI
                 new Node("moveAbleDialogue", Place.Center(1100, 1000).At(0, -80))
                 {
                     new DropShadow(80),
-                    Ui.Face(Palette.Paper, 80),
+                    Ui.Face(NormalBg, 80).As(out Bg),
                     Ui.Card("titleImage", Place.Top(860, 170), Palette.Terracotta, Plate.Round)
                         .With(
                             Ui.Picture("chrismasTitleImg", Place.Center(900, 230), ChrismasTitlePicture).Node.Hidden().As(out chrismasTitleImg),

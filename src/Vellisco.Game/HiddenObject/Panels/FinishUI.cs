@@ -14,6 +14,10 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
     private const float FlyingStarEndScale = 0.3f;
     private const float FlyingStarShrinkSeconds = 0.4f;
 
+    // In a jigsaw the flying stars shrink further, and sooner, on their way to the total.
+    private const float JigsawFlyingStarEndScale = 0.15f;
+    private const float JigsawFlyingStarShrinkSeconds = 0.2f;
+
     private readonly List<Node> allFlyStarClone = [];
 
     private RunningRoutine? coroutine;
@@ -273,14 +277,20 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
     {
         var copy = Node.Add(new Node("FlyStar", Place.Center(star.Size.X, star.Size.Y)) { new SortOrder(Depth.Panel + 1), new Image(star.Require<Image>().Picture) });
         copy.WorldPosition = star.WorldPosition;
-        copy.Scale = star.WorldScale / (Node.WorldScale.X == 0 ? 1 : Node.WorldScale.X);
+
+        // The copy leaves at the star's full size, though the star itself has only begun to grow.
+        var restScale = star.Parent?.WorldScale ?? Vector2.One;
+        copy.Scale = restScale / (Node.WorldScale.X == 0 ? 1 : Node.WorldScale.X);
         allFlyStarClone.Add(copy);
         copy.MoveWorldTo(counter.WorldPosition, 0.5f, Ease.Linear).OnComplete(() =>
         {
             StarFinishFly();
             copy.Active = false;
         });
-        copy.ScaleTo(FlyingStarEndScale, FlyingStarShrinkSeconds);
+        var (endScale, shrinkSeconds) = Scene.Name == SceneNames.Jigsaw
+            ? (JigsawFlyingStarEndScale, JigsawFlyingStarShrinkSeconds)
+            : (FlyingStarEndScale, FlyingStarShrinkSeconds);
+        copy.ScaleTo(endScale, shrinkSeconds);
     }
 
     /// <summary>Only a story level has anything to set here: its revive, or which buttons its timed form allows.</summary>
@@ -290,6 +300,7 @@ public sealed partial class FinishUI : VoSingleMono<FinishUI>, ILevelResultPanel
         foreach (var part in new[] { reBornTitle.Node, rebornBtn.Node, countDown, getItem.Node })
             part.Active = reborn;
         titleImage.Active = !reborn;
+        Bg.Color = reborn ? reStartBG : NormalBg;
         foreach (var frame in stars_)
             frame.Parent!.Active = !reborn;
         closeButton.Node.Active = nextButton.Node.Active = backHomeButton.Node.Active = !reborn;

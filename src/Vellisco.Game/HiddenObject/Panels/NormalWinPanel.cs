@@ -28,6 +28,7 @@ public sealed class NormalWinPanel : WinPanel, IRewardVideoButtonHandler
 
         TGAEvent.TrackRewardVideoEvent("reward_show", "normal_win");
         Director.lastADSTime = Time.Now;
+        // Kept under the win's own source: the defeat's source would report this hint as one won after a defeat.
         Director.ShowGetRewardPanel(GetRewardPanel.NormalWinSource, 1, PropType.Seek, GameRestart);
         SetButtons(true);
     }

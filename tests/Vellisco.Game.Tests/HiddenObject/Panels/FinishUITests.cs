@@ -1,4 +1,5 @@
 using Vellisco.Engine.Scenes;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Story;
@@ -32,6 +33,27 @@ public sealed class FinishUITests
         player.Tap("closeButton").Wait(1);
         Assert.False(ScenePath.isPanelShowing);
         Assert.False(player.Sees("allCountStar"));
+    }
+
+    [GameTheory]
+    [InlineData(SceneNames.HiddenObject, 0.3f, 0.4f)]
+    [InlineData(SceneNames.Jigsaw, 0.15f, 0.2f)]
+    public void AFlyingStarLeavesAtFullSizeAndShrinksOnItsWay(string scene, float endScale, float shrinkSeconds)
+    {
+        var player = SceneStage.Open(scene);
+        ScenePath.Instance.allStarCount = 3;
+        var panel = Scene.Root.Add(new FinishUI());
+        panel.allCountStar = Scene.Root.Add(Ui.Counter("allCountStar", Place.TopLeft(330, 110).At(200, 100), "star", out _));
+        player.Step();
+
+        panel.Show(1, null, firstPerfectState: false);
+        player.Until(() => Scene.Find("FlyStar") is not null, 3);
+        var copy = Scene.Find("FlyStar")!;
+        Assert.True(copy.Scale.X > 0.8f, $"left at {copy.Scale.X}");
+
+        player.Wait(shrinkSeconds + 0.05);
+        Assert.Equal(endScale, copy.Scale.X, 0.01f);
+        Assert.True(copy.Active, "still on its way");
     }
 
     [GameTheory]
@@ -120,6 +142,8 @@ public sealed class FinishUIReviveTests
         var calls = plugin.During(() => FinishUI.Instance!.Show(0, null, firstPerfectState: false));
         Assert.Contains(calls, call => call.StartsWith("logThinkingDataEvent g4_timemode_reborn_show", StringComparison.Ordinal));
         Assert.Equal("3", player.Wait(0.6).Text("countDownTxt"));
+        var face = Scene.Find("moveAbleDialogue")!.Require<Plate>();
+        var reviveFace = face.Color;
 
         Assert.Equal("2", player.Wait(1.2).Text("countDownTxt"));
 
@@ -127,5 +151,6 @@ public sealed class FinishUIReviveTests
         var fail = Assert.Single(calls, call => call.StartsWith("logThinkingDataEvent g4_timemode_fail_show", StringComparison.Ordinal));
         Assert.Contains("\"reborn_times\":0", fail, StringComparison.Ordinal);
         Assert.False(PuzzleLevelController.Instance!.reBorn);
+        Assert.NotEqual(reviveFace, face.Color);
     }
 }

@@ -94,6 +94,26 @@ public sealed class TimedPanelTests
     }
 
     [GameFact]
+    public void TheNormalWinsVideoGivesOneHintReportedAsTheWinsAndIgnoresOtherVideos()
+    {
+        var player = Stage.Open();
+        var panel = ScenePath.Instance.ShowNormalWinPanel(2);
+        var hints = GameDataManager.GetTotalSeekPropertyNum();
+        player.Wait(1.5);
+
+        panel.RewardVideoCompleted(RewardType.Defeat);
+        Assert.Null(Scene.Find<GetRewardPanel>());
+
+        panel.RewardVideoCompleted(RewardType.NormalWin);
+        var plugin = RecordingPlugin.Install();
+        var calls = plugin.During(() => player.Wait(0.5).Tap("FullScreen").Wait(0.5));
+        Assert.Equal(hints + 1, GameDataManager.GetTotalSeekPropertyNum());
+        var report = Assert.Single(calls, call => call.StartsWith("logThinkingDataEvent get_prop", StringComparison.Ordinal));
+        Assert.Contains("\"position\":\"normal_win\"", report, StringComparison.Ordinal);
+        Assert.True(Usable("nextLevelButton") && Usable("watchVideoButton"));
+    }
+
+    [GameFact]
     public void TheDefeatPanelsVideoGivesOneHintOnceAndIgnoresOtherVideos()
     {
         var player = Stage.Open();
