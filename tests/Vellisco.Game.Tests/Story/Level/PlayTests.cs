@@ -167,6 +167,22 @@ public sealed class PlayTests
         Assert.Equal("1", Settings.GetString(Normal + "hintRecord").Split(',')[0]);
     }
 
+    [GameFact]
+    public void TheHintBubbleGrowsInWhenItOpensAndJoltsWhenAnotherChipFillsIt()
+    {
+        var player = Open(Normal);
+        player.Tap("scrollContent/apple").Wait(0.05);
+        Assert.InRange(Controller.hintBubble.Scale.X, 0.6f, 0.99f);
+        player.Wait(0.5);
+        Assert.Equal(Vector2.One, Controller.hintBubble.Scale);
+
+        player.Tap("scrollContent/key").Wait(0.05);
+        Assert.True(Controller.hintBubble.Active);
+        Assert.True(Vector2.Distance(Vector2.One, Controller.hintBubble.Scale) > 0.01f);
+        player.Wait(0.5);
+        Assert.True(Vector2.Distance(Vector2.One, Controller.hintBubble.Scale) < 1e-4f);
+    }
+
     [GameTheory]
     [InlineData(false, "ID_StoryMode_C1_Mission1_Item1")]
     [InlineData(true, "ID_Outfit_hair_1")]
