@@ -300,7 +300,8 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
     {
         var bar = bottomContent.Parent!.WorldRect;
         var rect = chip.Node.WorldRect;
-        return rect.X >= bar.X && rect.X + rect.Width <= bar.X + bar.Width;
+        return rect.X >= bar.X && rect.X + rect.Width <= bar.X + bar.Width
+            && rect.Y >= bar.Y && rect.Y + rect.Height <= bar.Y + bar.Height;
     }
 
     private void AddChipHolders()

@@ -167,6 +167,19 @@ public sealed class PlayTests
         Assert.Equal("1", Settings.GetString(Normal + "hintRecord").Split(',')[0]);
     }
 
+    [GameTheory]
+    [InlineData(0, 0, true)]
+    [InlineData(5000, 0, false)]
+    [InlineData(0, 300, false)]
+    public void AChipCountsAsSeenOnlyWhenItLiesWholeInsideTheBar(float dx, float dy, bool seen)
+    {
+        Open(Normal);
+        var chip = Controller.GetItemByName("apple")!;
+        chip.Node.AnchoredPosition += new Vector2(dx, dy);
+
+        Assert.Equal(seen, Controller.Contains(chip));
+    }
+
     [GameFact]
     public void TheHintBubbleGrowsInWhenItOpensAndJoltsWhenAnotherChipFillsIt()
     {
