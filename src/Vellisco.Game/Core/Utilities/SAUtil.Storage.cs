@@ -7,14 +7,16 @@ public static partial class SAUtil
     /// A folder named in the code, such as "Game3/TemplateProgress", made with the folders above it when missing. For outside
     /// names go on with <c>TryFolder</c>. When a file stands in its way, the line in the log says so and what is written there fails.
     /// </summary>
-    public static DataFolder GetFolderInPersist(string folderName) => Made(DataFolder.Persistent.Folder(folderName));
+    public static DataFolder GetFolderInPersist(string folderName) => Made(DataFolder.Persistent.Folder(folderName), folderName);
 
     /// <inheritdoc cref="GetFolderInPersist"/>
-    public static DataFolder GetFolderInTemp(string folderName) => Made(DataFolder.Temporary.Folder(folderName));
+    public static DataFolder GetFolderInTemp(string folderName) => Made(DataFolder.Temporary.Folder(folderName), folderName);
 
-    private static DataFolder Made(DataFolder folder)
+    // A folder that cannot be made is an error worth seeing; what is then written to it fails, and says so, on its own.
+    private static DataFolder Made(DataFolder folder, string folderName)
     {
-        folder.Create();
+        if (!folder.Create())
+            Log.Error($"The folder '{Log.Excerpt(folderName)}' could not be made.");
         return folder;
     }
 

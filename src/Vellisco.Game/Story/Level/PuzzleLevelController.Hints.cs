@@ -21,6 +21,11 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
 
     private const int TestHints = 10;
 
+    private const float HintShakeSeconds = 0.2f;
+    private const float HintShakeStrength = 0.1f;
+    private const float HintOpenFromScale = 0.6f;
+    private const float HintOpenSeconds = 0.25f;
+
     // Where a hint puts a strip: its chip "15" lies at the strip's far end, every other near its start.
     private const string FarLeftStripChip = "15";
     private const float StripHintLeftX = -120;
@@ -95,8 +100,19 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
         hintText.Text = locked ? Texts.Get("ID_StoryMode_C1_Mission1_ItemLocked") : hintIndex < hint.Length ? hint[hintIndex] : "";
         hintButtonArea.Active = locked;
         FitHintBubble(locked);
+
+        // An open bubble jolts to say that its words changed; a closed one grows into place.
+        hintBubble.KillTweens();
+        hintBubble.Scale = Vector2.One;
+        if (hintBubble.Active)
+        {
+            hintBubble.ShakeScale(HintShakeSeconds, new(HintShakeStrength), vibrato: 10);
+            return;
+        }
+
         hintBubble.Active = true;
-        hintBubble.ShakeScale(0.2f, new(0.1f), vibrato: 10);
+        hintBubble.Scale = new(HintOpenFromScale);
+        hintBubble.ScaleTo(1, HintOpenSeconds, Ease.OutBack);
     }
 
     /// <summary>An open hint has no button, so its bubble shrinks to its words and hides less of the picture.</summary>
@@ -284,7 +300,8 @@ public sealed partial class PuzzleLevelController : IRewardVideoButtonHandler
     {
         var bar = bottomContent.Parent!.WorldRect;
         var rect = chip.Node.WorldRect;
-        return rect.X >= bar.X && rect.X + rect.Width <= bar.X + bar.Width;
+        return rect.X >= bar.X && rect.X + rect.Width <= bar.X + bar.Width
+            && rect.Y >= bar.Y && rect.Y + rect.Height <= bar.Y + bar.Height;
     }
 
     private void AddChipHolders()

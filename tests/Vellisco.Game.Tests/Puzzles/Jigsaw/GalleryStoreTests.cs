@@ -1,3 +1,4 @@
+using Vellisco.Engine.Diagnostics;
 using Vellisco.Engine.Geometry;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
@@ -39,6 +40,17 @@ public sealed class GalleryStoreTests
 
         Game2DataManager.DeleteAllWorksData();
         Assert.False(SAUtil.GetFolderInPersist("Game2/MyWork").File("MyWork.mwk").Exists);
+    }
+
+    [GameFact]
+    public void AFolderThatAFileStandsInTheWayOfIsAnErrorInTheLogAndItsFilesAreNotWritten()
+    {
+        TestScope.OpenServices();
+        Assert.True(DataFolder.Persistent.File("Game2").WriteText("in the way"));
+
+        var folder = Game2DataManager.GetFolderInPersist(Game2DataManager.TextureGroupFolder);
+        Assert.Contains(TestLog.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Game2/TextureGroup", StringComparison.Ordinal));
+        Assert.False(folder.File("g2-001.tgp").WriteText("0,1,1,0,0\n"));
     }
 
     [GameTheory]

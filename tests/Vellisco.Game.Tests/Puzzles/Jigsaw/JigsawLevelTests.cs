@@ -64,6 +64,21 @@ public sealed class JigsawLevelTests
         Assert.Equal(Level2.allMaskTextureGroupList.Count - 1, TrayPieces().Count);
     }
 
+    [GameTheory]
+    [InlineData("0,1,1,4,6,5,5,5,6,6,5", true, "0,1,1,4,6,5,5,5,6,6,5\n")]
+    [InlineData("0,1,0,4,6,5,5\n", true, "0,0,0,4,6,5,5\n")]
+    [InlineData("0,0,0,4,6", true, "0,0,0,4,6\n")]
+    [InlineData("0,1,1,4", false, "0,0,0\n")]
+    [InlineData("0,1,1,4,x", false, "0,0,0\n")]
+    public void APieceReadsItsLineOfTheSavedFileAndOneThatLayWrongGoesBackToTheTray(string line, bool read, string written)
+    {
+        Open();
+        var piece = Level2.CreatTextureGroup(0);
+
+        Assert.Equal(read, piece.SetProperty(line));
+        Assert.Equal(written, piece.ToString());
+    }
+
     [GameFact]
     public void AWrongPlaceKeepsThePieceInPinkUntilItIsLiftedAndBelowTheBoardItGoesBackToTheTray()
     {

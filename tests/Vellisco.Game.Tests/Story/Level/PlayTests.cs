@@ -168,6 +168,35 @@ public sealed class PlayTests
     }
 
     [GameTheory]
+    [InlineData(0, 0, true)]
+    [InlineData(5000, 0, false)]
+    [InlineData(0, 300, false)]
+    public void AChipCountsAsSeenOnlyWhenItLiesWholeInsideTheBar(float dx, float dy, bool seen)
+    {
+        Open(Normal);
+        var chip = Controller.GetItemByName("apple")!;
+        chip.Node.AnchoredPosition += new Vector2(dx, dy);
+
+        Assert.Equal(seen, Controller.Contains(chip));
+    }
+
+    [GameFact]
+    public void TheHintBubbleGrowsInWhenItOpensAndJoltsWhenAnotherChipFillsIt()
+    {
+        var player = Open(Normal);
+        player.Tap("scrollContent/apple").Wait(0.05);
+        Assert.InRange(Controller.hintBubble.Scale.X, 0.6f, 0.99f);
+        player.Wait(0.5);
+        Assert.Equal(Vector2.One, Controller.hintBubble.Scale);
+
+        player.Tap("scrollContent/key").Wait(0.05);
+        Assert.True(Controller.hintBubble.Active);
+        Assert.True(Vector2.Distance(Vector2.One, Controller.hintBubble.Scale) > 0.01f);
+        player.Wait(0.5);
+        Assert.True(Vector2.Distance(Vector2.One, Controller.hintBubble.Scale) < 1e-4f);
+    }
+
+    [GameTheory]
     [InlineData(false, "ID_StoryMode_C1_Mission1_Item1")]
     [InlineData(true, "ID_Outfit_hair_1")]
     public void AnOpenHintReadsTheTextOfItsChapterOrOfItsEvent(bool activity, string key)

@@ -24,7 +24,8 @@ public sealed partial class Game2Controller
     {
         var file = Game2DataManager.WorkFile(levelName);
         textureGroupDataFilePath = file?.FullPath ?? "";
-        var saved = file is { Exists: true } ? Game2WorkFile.Parse(file.ReadText() ?? "") : null;
+        var text = file is { Exists: true } ? file.ReadText() ?? "" : "";
+        var saved = file is { Exists: true } ? Game2WorkFile.Parse(text) : null;
         if (file is { Exists: true } && saved is null)
         {
             Log.Warning($"The saved pieces of '{levelName}' are damaged; the picture is cut anew.");
@@ -40,12 +41,11 @@ public sealed partial class Game2Controller
         }
 
         allMaskTextureGroupList = [];
-        foreach (var (piece, index) in saved.Select((piece, index) => (piece, index)))
+        // The whole file was checked above, so every line reads; the line number is the piece's index.
+        foreach (var (line, index) in Game2WorkFile.Lines(text).Select((line, index) => (line, index)))
         {
             var group = CreatTextureGroup(index);
-            foreach (var cell in piece.cells)
-                group.AddTextureUnit(allMaskTextureUnitsArray[cell.x, cell.y]);
-            group.SetSavedState(piece.placed, piece.right);
+            group.SetProperty(line);
             allMaskTextureGroupList.Add(group);
         }
 

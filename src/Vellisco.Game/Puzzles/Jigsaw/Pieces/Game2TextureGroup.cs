@@ -141,4 +141,19 @@ public sealed partial class Game2TextureGroup : Component
     /// <summary>The line of the work-in-progress file.</summary>
     public override string ToString() =>
         Game2WorkFile.Line(textureGroupIndex, placedState, placedResult, selfTextureUnitList.Select(unit => unit.Cell));
+
+    /// <summary>
+    /// Takes the piece's cells of the board and its place from its line of the work-in-progress file; a piece that lay elsewhere than
+    /// on its right place goes back to the tray. False, with the piece unchanged, for a damaged line.
+    /// </summary>
+    public bool SetProperty(string textureGroupInfo)
+    {
+        if (Game2WorkFile.ParseLine(textureGroupInfo) is not { } saved || Game2Controller.Instance is not { } level)
+            return false;
+
+        foreach (var cell in saved.cells)
+            AddTextureUnit(level.allMaskTextureUnitsArray[cell.x, cell.y]);
+        SetSavedState(saved.placed, saved.right);
+        return true;
+    }
 }

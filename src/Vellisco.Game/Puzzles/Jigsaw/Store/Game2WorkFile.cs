@@ -24,6 +24,9 @@ public static class Game2WorkFile
         return line.Append('\n').ToString();
     }
 
+    /// <summary>The file's lines, one a piece, without their line breaks.</summary>
+    public static IEnumerable<string> Lines(string text) => text.Split('\n').Where(line => line.TrimEnd('\r').Length > 0);
+
     /// <summary>The pieces, or null when the text is damaged.</summary>
     public static List<SavedPiece>? Parse(string text)
     {
@@ -34,7 +37,7 @@ public static class Game2WorkFile
             if (line.Length == 0)
                 continue;
 
-            if (ParseLine(line.TrimEnd('\r')) is not { } piece || !piece.cells.All(covered.Add))
+            if (ParseLine(line) is not { } piece || !piece.cells.All(covered.Add))
                 return null;
             pieces.Add(piece);
         }
@@ -42,9 +45,10 @@ public static class Game2WorkFile
         return covered.Count == Game2DataManager.CellCount ? pieces : null;
     }
 
-    private static SavedPiece? ParseLine(string line)
+    /// <summary>One piece's line, without its line break; null when it is damaged.</summary>
+    public static SavedPiece? ParseLine(string line)
     {
-        var fields = line.Split(',');
+        var fields = line.TrimEnd('\n', '\r').Split(',');
         if (fields.Length < HeaderFields + 2 || (fields.Length - HeaderFields) % 2 != 0)
             return null;
 
