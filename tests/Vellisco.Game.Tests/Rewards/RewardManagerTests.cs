@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vellisco.Engine.Json;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
@@ -54,6 +55,28 @@ public sealed class RewardManagerTests
         Assert.Equal(["x150"], panel.Shown.Select(slot => slot.Count));
         Assert.Equal(new Dictionary<int, int> { [1] = 20, [2] = 20 }, RewardManager.Instance.curRoleFavorable);
         Assert.Empty(RewardManager.Instance.finalItemList);
+    }
+
+    /// <summary>A mission's props and foods stand at 1.1 and its postcards at 1.2; a prize's props stand at 1 and its postcards at 1.2.</summary>
+    [GameTheory]
+    [InlineData(false, "1", 1.1f)]
+    [InlineData(false, "1003", 1.1f)]
+    [InlineData(false, "2002", 1.2f)]
+    [InlineData(true, "1", 1f)]
+    [InlineData(true, "2002", 1.2f)]
+    [InlineData(true, "102", 1.2f)]
+    [InlineData(true, "101", 1f)]
+    public void EachRewardStandsAtItsOwnScale(bool prize, string id, float scale)
+    {
+        var player = Stage.Open();
+        RewardManager.Instance.rewardDropBag = [Bag((id, 2, 100))];
+        if (prize)
+            RewardManager.Instance.GiveReward(new() { [int.Parse(id, CultureInfo.InvariantCulture)] = 2 }, null, null, false, false);
+        else
+            RewardManager.Instance.GetReward("1", 5, 3, [1]);
+        player.Wait(0.6);
+
+        Assert.Equal(scale, Scene.Find<RewardReceiveUI>()!.Shown.Single().PictureScale, 3);
     }
 
     [GameTheory]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vellisco.Engine.Scenes;
 using Vellisco.Engine.Storage;
 using Vellisco.Game.Core;
@@ -57,6 +58,24 @@ public sealed class SignInTests
         Assert.Equal((false, 0.6f), (player.Sees("Day2/BG"), DayAlpha(2)));
         Assert.Equal((true, 1f), (player.Sees("Day3/BG"), DayAlpha(3)));
         Assert.Null(Scene.Find<DoubleCheck>()?.Node.Active is true ? Scene.Find<DoubleCheck>() : null);
+    }
+
+    /// <summary>A food or a postcard stands at 180 by 180, on a wide day and in the doubling dialog as on a small day; a coin fills its place.</summary>
+    [GameTheory]
+    [InlineData("cake", 2, 180, 180)]
+    [InlineData("north", 2, 180, 180)]
+    [InlineData("coin", 2, 240, 240)]
+    [InlineData("coin", 1, 180, 240)]
+    public void FoodsAndPostcardsStandAtTheirOwnSize(string image, int type, float onTheDay, float inTheDialog)
+    {
+        var player = Open($$"""
+            [{ "id": 1, "imageName": "{{image}}", "name": "ID_SignPresent_coin", "type": {{type}}, "present": "coin_100", "canDouble": 1, "SignTime": "2030-03-01" }]
+            """);
+        static Vector2 Picture(string name) => Scene.Root.Descendants().Single(node => node.Name == name && node.Active).Size;
+
+        Assert.Equal(new Vector2(onTheDay), Picture("showImage"));
+        player.Tap("Day1").Wait(0.5);
+        Assert.Equal(new Vector2(inTheDialog), Picture("showImg"));
     }
 
     [GameFact]

@@ -12,6 +12,9 @@ public sealed class RewardManager
     /// <summary>The star value that gives the received-rewards panel its travel title.</summary>
     private const int TravelTitle = -1;
 
+    /// <summary>The task reward table's bags hold five items.</summary>
+    private const int BagItems = 5;
+
     private static RewardManager? _instance;
 
     public static RewardManager Instance => _instance ??= new();
@@ -118,10 +121,23 @@ public sealed class RewardManager
         }
     }
 
+    /// <summary>The columns of the bag being expanded.</summary>
+    public string[] itemAry { get; } = new string[BagItems];
+
+    public int[] numAry { get; } = new int[BagItems];
+
+    public int[] weightAry { get; } = new int[BagItems];
+
+    /// <summary>Each named bag becomes a list of its five items, all of them, "-1" too.</summary>
     private void CreatRewardArray(int count)
     {
         for (var i = 0; i < count; i++)
-            totalItemListGroup.Add([.. Enumerable.Range(1, 5).Select(rewardBag[i].Item)]);
+        {
+            var bag = rewardBag[i];
+            for (var k = 0; k < BagItems; k++)
+                (itemAry[k], numAry[k], weightAry[k]) = (bag.item[k], bag.num[k], bag.weight[k]);
+            totalItemListGroup.Add([.. Enumerable.Range(0, BagItems).Select(k => new RewardItem(itemAry[k], numAry[k], weightAry[k], bag.decorateName))]);
+        }
     }
 
     private static IEnumerable<int> ParseBagNumbers(string? rewardid) =>

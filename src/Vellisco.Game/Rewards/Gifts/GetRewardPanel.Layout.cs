@@ -18,7 +18,7 @@ public sealed partial class GetRewardPanel
     public GetRewardPanel() => BuildOn(new Node(nameof(GetRewardPanel))
     {
         new SortOrder(Depth.Panel + 2),
-        new PopupFrame(new(1000, 1000), Texts.Get("ID_reward_prop"), titleColor: Palette.Honey).As(out frame).Holding(
+        new PopupFrame(new(1000, 1000), Texts.Get("ID_WIN"), titleColor: Palette.Honey).As(out frame).Holding(
             // The prize and its count stand as one group down the middle, clear of the title's ribbon.
             new Node("Halo", Place.Top(520, 520).At(0, -390)) { Ui.Icon("rays", Place.Inset(-60)).Node.Faded(0.7f), Ui.Face(Palette.Cream, Plate.Round) },
             Ui.Picture("rewardIcon", Place.Top(360, 360).At(0, -390)).As(out rewardIcon),

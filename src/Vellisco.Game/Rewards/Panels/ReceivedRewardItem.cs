@@ -23,6 +23,8 @@ public sealed class ReceivedRewardItem : Component
 
     public Picture? Shown => rewardImg.Picture;
 
+    public float PictureScale => rewardImg.Node.Scale.X;
+
     public void Fill(Picture? picture, float scale, string count)
     {
         rewardImg.Picture = picture;

@@ -11,6 +11,15 @@ public sealed partial class RewardReceiveUI : Component
 
     private const float MaskSeconds = 0.5f;
 
+    /// <summary>A mission's or trip's props and foods stand a little larger than a prize's.</summary>
+    private const float MissionItemScale = 1.1f;
+
+    /// <summary>
+    /// Postcards are drawn larger than the rest; kept at 1.2, where the picture still sits on its plate above the count (the
+    /// picture box is the same for every reward, so a larger scale would run over the count below).
+    /// </summary>
+    private const float PostcardScale = 1.2f;
+
     private int j;
     private bool closing;
 
@@ -45,7 +54,7 @@ public sealed partial class RewardReceiveUI : Component
         {
             if (j == rewardItemGroup.Length)
                 break;
-            rewardItemGroup[j++].Fill(RewardIds.PictureOf(RewardIds.PictureIndex(id)), id > 2000 ? 1.2f : 1, "x" + count);
+            rewardItemGroup[j++].Fill(RewardIds.PictureOf(RewardIds.PictureIndex(id)), id > 2000 ? PostcardScale : MissionItemScale, "x" + count);
         }
 
         Arrange();
@@ -72,7 +81,7 @@ public sealed partial class RewardReceiveUI : Component
             var index = randomIndex != 0 && id is RewardIds.RandomFood or RewardIds.RandomPostcard ? randomIndex : RewardIds.PictureIndex(id);
             if (RewardIds.PictureOf(index) is not { } picture)
                 continue;
-            rewardItemGroup[j++].Fill(picture, index >= 18 ? 1.2f : 1, "x" + count);
+            rewardItemGroup[j++].Fill(picture, index >= 18 ? PostcardScale : 1, "x" + count);
         }
 
         Arrange();

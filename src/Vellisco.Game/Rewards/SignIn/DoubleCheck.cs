@@ -3,6 +3,8 @@ namespace Vellisco.Game.Rewards;
 /// <summary>Today's present, to take as it is or to double by a video.</summary>
 public sealed class DoubleCheck : Component
 {
+    private const float PictureBox = 240;
+
     private readonly PopupFrame frame;
     private readonly Image showImg;
     private readonly Label showCount;
@@ -14,7 +16,7 @@ public sealed class DoubleCheck : Component
         new PopupFrame(new(1000, 1050), Texts.Get("ID_sign_double_title"), Hide, Palette.Honey).As(out frame).Holding(
             // The present and its count stand as one group down the middle, clear of the title's ribbon.
             new Node("Halo", Place.Top(360, 360).At(0, -290)) { Ui.Icon("rays", Place.Inset(-40)).Node.Faded(0.6f), Ui.Face(Palette.Cream, Plate.Round) },
-            Ui.Picture("showImg", Place.Top(240, 240).At(0, -290)).As(out showImg),
+            Ui.Picture("showImg", Place.Top(PictureBox, PictureBox).At(0, -290)).As(out showImg),
             Ui.Title("showCount", Place.Top(300, 100).At(0, -530), "", TextSize.Title).As(out showCount),
             Ui.Caption("Text", Place.Top(880, 130).At(0, -660), "ID_sign_double_text"),
             Ui.Button("directBtn", Place.Bottom(400, 160).At(-220, 150), Texts.Get("ID_sign_take"), DirectGet, Palette.Apricot),
@@ -27,6 +29,7 @@ public sealed class DoubleCheck : Component
         Node.Active = true;
         frame.PopIn();
         showImg.Picture = _cell.Picture;
+        showImg.Node.Size = SignCell.PictureSize(_cell.PictureIndex, new(PictureBox));
         showCount.Text = _cell.CountText;
     }
 

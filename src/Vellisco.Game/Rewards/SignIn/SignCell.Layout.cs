@@ -16,12 +16,14 @@ public sealed partial class SignCell
     private readonly Node SignPic;
     private readonly Node hand;
     private readonly Node getRewardAnim;
+    private readonly Vector2 pictureBox;
 
     public SignCell(NationDaySignCellData data, SignView view, bool wide)
     {
         (this.data, this.view) = (data, view);
         var width = wide ? WideWidth : Width;
         var height = wide ? WideHeight : Height;
+        pictureBox = wide ? new(240) : new(180);
         BuildOn(new Node($"Day{data.id}", Place.Center(width, height))
         {
             new Node("getRewardAnim", Place.Inset(-18)) { new Plate(Palette.Honey.WithAlpha(0.55f), Ui.CornerRadius + 18) }.Untouchable().Hidden().As(out getRewardAnim),

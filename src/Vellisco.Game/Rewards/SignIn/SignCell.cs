@@ -24,6 +24,8 @@ public sealed partial class SignCell : Component
     /// <summary>The dark green-grey of the day's number.</summary>
     private static readonly Color DayText = new(0.19f, 0.2f, 0.16f, 1);
 
+    private const float FoodPictureSize = 180;
+
     /// <summary>How far a collected day's number fades.</summary>
     private const float CollectedAlpha = 0.6f;
 
@@ -53,6 +55,12 @@ public sealed partial class SignCell : Component
         signTime.Length > 0 && Settings.GetString(SignedKey).Contains(signTime, StringComparison.Ordinal);
 
     public static int getShowSpriteIndex(string imageName) => Math.Max(0, Array.IndexOf(SpriteNames, imageName));
+
+    /// <summary>The picture index of the day's main present.</summary>
+    public int PictureIndex => getShowSpriteIndex(data.imageName);
+
+    /// <summary>Foods and postcards (6 to 17) stand at 180 by 180; the rest fill the place they are given.</summary>
+    public static Vector2 PictureSize(int index, Vector2 box) => index is >= 6 and <= 17 ? new(FoodPictureSize) : box;
 
     /// <summary>Collected, else by the whole days from the cell's date to today. A date that cannot be read is a day to come.</summary>
     public rewardState checkUnlock()
@@ -86,7 +94,8 @@ public sealed partial class SignCell : Component
         replenishTitle.Active = curRewardState == rewardState.replenish;
         NameLbl.Node.Active = !replenishTitle.Active;
 
-        showImage.Picture = Resources.Picture(ShowSprites[getShowSpriteIndex(data.imageName)]);
+        showImage.Picture = Resources.Picture(ShowSprites[PictureIndex]);
+        showImage.Node.Size = PictureSize(PictureIndex, pictureBox);
         CountLbl.Text = "X" + data.ShowCount;
         CountLbl.Node.Active = data.CanShowCount();
         var today = curRewardState == rewardState.GetReward;

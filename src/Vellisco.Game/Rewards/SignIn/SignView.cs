@@ -18,6 +18,16 @@ public sealed partial class SignView : Component
     private readonly List<SignCell> cells = [];
     private DoubleCheck? doubleCheck;
 
+    /// <summary>Which calendar this is: the festival week's or the everyday one.</summary>
+    public enum SignType
+    {
+        NationDay = 1,
+        Daily = 2,
+    }
+
+    /// <summary>The home screen's calendar is the everyday one.</summary>
+    public SignType type { get; set; } = SignType.Daily;
+
     public List<NationDaySignCellData> NationSignJsons { get; private set; } = [];
 
     public IReadOnlyList<SignCell> Cells => cells;
