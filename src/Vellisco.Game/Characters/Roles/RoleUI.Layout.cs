@@ -25,7 +25,7 @@ public sealed partial class RoleUI
     private readonly Node secondGameUI;
     private readonly Plate secondMaskBg;
     private readonly Node secondGamePanel;
-    private readonly Plate secondGameBG;
+    private readonly Plate panelCard;
     private readonly Node secondPictureArea;
     private readonly Image secondGameImg;
     private readonly Node secondMaskImg;
@@ -92,7 +92,7 @@ public sealed partial class RoleUI
         });
         (unlockPop, levelTutor, secondGameUI) = (frame.Body.Find("unlockPop")!, frame.Body.Find("levelTutor")!, Node.Find("secondGameUI")!);
         secondGamePanel = secondGameUI.Find("Fit/secondGamePanel")!;
-        secondGameBG = secondGamePanel.Require<Plate>();
+        panelCard = frame.Body.Require<Plate>();
         secondPictureArea = secondGamePanel.Find("PictureArea")!;
         secondMaskImg = secondPictureArea.Find("secondMaskImg")!;
         secondGameBtn = secondGamePanel.Find("secondGameBtn")!;

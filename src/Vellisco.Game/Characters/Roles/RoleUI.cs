@@ -19,9 +19,9 @@ public sealed partial class RoleUI : Component
     private const float FadeSeconds = 0.5f;
     private const float FadeDelay = 0.5f;
 
-    // The detail view's card lets a little of the panel show through.
-    private const float DetailCardAlpha = 0.9f;
-    private const float DetailCardFadeSeconds = 0.1f;
+    // Under the detail view the panel's own card steps back a little.
+    private const float PanelCardAlpha = 0.9f;
+    private const float PanelCardFadeSeconds = 0.1f;
 
     private int index;
     private int length;
@@ -91,7 +91,7 @@ public sealed partial class RoleUI : Component
         secondGamePanel.ScaleTo(1, 0.35f, Ease.OutBack);
         secondMaskBg.Alpha = 0;
         secondMaskBg.FadeTo(BackdropAlpha, 0.3f);
-        secondGameBG.FadeTo(DetailCardAlpha, DetailCardFadeSeconds, Ease.Linear);
+        panelCard.FadeTo(PanelCardAlpha, PanelCardFadeSeconds, Ease.Linear);
         ShowInDetail(slot.index);
     }
 

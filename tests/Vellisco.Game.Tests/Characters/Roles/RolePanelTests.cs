@@ -110,9 +110,9 @@ public sealed class RolePanelTests
         player.Wait(0.6);
         Assert.Equal((1f, 0f), (Frame().Alpha, Frame().Find("Fit/Body")!.LocalPosition.Y));
 
-        // The card lets a little of the panel show through its detail view.
+        // Under the detail view the panel's own card steps back a little.
         player.Tap("RoleGameItem0/Card").Wait(0.5);
-        Assert.Equal(0.9f, Panel.Node.Find("secondGameUI/Fit/secondGamePanel")!.Require<Vellisco.Engine.UI.Plate>().Color.A, 3);
+        Assert.Equal(0.9f, Frame().Find("Fit/Body")!.Require<Vellisco.Engine.UI.Plate>().Color.A, 3);
         player.Tap("secondCloseBtn").Wait(0.8);
 
         // The card falls in half a second; the panel fades from then on, and goes when it has faded.
