@@ -127,6 +127,8 @@ public sealed class RolePanelTests
     public void ALockedTabOnlyShowsItsTip()
     {
         var player = OpenPanel(0);
+        Assert.Equal((true, false), (player.Sees("roleTab1/UnlockImage"), player.Sees("roleTab1/LockImage")));
+        Assert.Equal((false, true), (player.Sees("roleTab3/UnlockImage"), player.Sees("roleTab3/LockImage")));
         player.Tap("roleTab3").Wait(0.5);
 
         Assert.Equal("This friend hasn't arrived yet.", player.Text("unlockPop/Text"));
