@@ -43,7 +43,7 @@ public sealed partial class ArmoireUI
                 {
                     new GridLayout(3, new(340, 330), new(30, 30)) { Alignment = Anchor.Top },
                 }.With([.. Enumerable.Range(0, CellCount).Select(index => (LayoutItem)new ArmoireListItemCell(index))]).As(out ItemCellContent),
-                Ui.Bubble("unlockPop", Place.Top(900, 160).At(0, -1000), out _, "").Hidden().As(out unlockPop)),
+                Ui.Bubble("unlockPop", Place.Top(900, 160).At(0, -1900), out _, "").Hidden().As(out unlockPop)),
             new ArmoireUnLockTip().As(out unlockTip),
         });
         ChangeRoleBtn = [frame.Body.Find("leftRoleBtn")!, frame.Body.Find("rightRoleBtn")!];
