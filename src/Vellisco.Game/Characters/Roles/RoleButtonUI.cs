@@ -6,6 +6,7 @@ public sealed class RoleButtonUI : Component
     private readonly RoleUI roleUI;
     private readonly ThemedButton button;
     private readonly Node LockImage;
+    private readonly Node UnlockImage;
     private readonly Node redDot;
 
     public RoleButtonUI(int role, RoleUI panel)
@@ -15,6 +16,7 @@ public sealed class RoleButtonUI : Component
         {
             Ui.Button("tab", Place.Fill, Texts.Get($"ID_Role_Favorable_role{role}_name"), OnClick, Palette.Sand).As(out button),
             new Node("LockImage", Place.TopLeft(80, 80).At(30, -30)) { Ui.Icon("lock", Place.Fill) }.Hidden().As(out LockImage),
+            new Node("UnlockImage", Place.TopLeft(80, 80).At(30, -30)) { Ui.Icon("heart", Place.Fill) }.Hidden().As(out UnlockImage),
             Ui.RedDot().As(out redDot),
         });
     }
@@ -33,6 +35,7 @@ public sealed class RoleButtonUI : Component
         isLock = RoleManager.Instance.GetRoleLockState(roleID) == (int)RoleLockState.UnlockLevel_1 && !ScenePath.Instance.isFullUnlock;
         redDot.Active = RoleManager.Instance.GetRoleRedDotState(roleID) == 1;
         LockImage.Active = isLock;
+        UnlockImage.Active = !isLock;
         button.GreysOut = false;
     }
 

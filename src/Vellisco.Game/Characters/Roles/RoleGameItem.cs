@@ -55,6 +55,7 @@ public sealed class RoleGameItem : Component
     public void LoadThumbnail(JigSawItemData level, bool unlocked, int roleID)
     {
         jigSawItemData = level;
+        gameImage.Color = Color.White;
         isGameUnlock = unlocked;
         Node.Active = true;
         lockUI.Active = !unlocked;

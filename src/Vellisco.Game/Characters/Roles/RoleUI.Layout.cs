@@ -25,6 +25,7 @@ public sealed partial class RoleUI
     private readonly Node secondGameUI;
     private readonly Plate secondMaskBg;
     private readonly Node secondGamePanel;
+    private readonly Plate panelCard;
     private readonly Node secondPictureArea;
     private readonly Image secondGameImg;
     private readonly Node secondMaskImg;
@@ -91,6 +92,7 @@ public sealed partial class RoleUI
         });
         (unlockPop, levelTutor, secondGameUI) = (frame.Body.Find("unlockPop")!, frame.Body.Find("levelTutor")!, Node.Find("secondGameUI")!);
         secondGamePanel = secondGameUI.Find("Fit/secondGamePanel")!;
+        panelCard = frame.Body.Require<Plate>();
         secondPictureArea = secondGamePanel.Find("PictureArea")!;
         secondMaskImg = secondPictureArea.Find("secondMaskImg")!;
         secondGameBtn = secondGamePanel.Find("secondGameBtn")!;

@@ -13,6 +13,16 @@ public sealed partial class RoleUI : Component
     /// <summary>How long the card takes to drop in, and to fall away.</summary>
     private const float MoveSeconds = 0.5f;
 
+    // The panel waits a moment before it drops in, fading in quickly as it comes; it fades away slowly once it has begun to fall.
+    private const float OpenDelay = 0.2f;
+    private const float StartFadeSeconds = 0.1f;
+    private const float FadeSeconds = 0.5f;
+    private const float FadeDelay = 0.5f;
+
+    // Under the detail view the panel's own card steps back a little.
+    private const float PanelCardAlpha = 0.9f;
+    private const float PanelCardFadeSeconds = 0.1f;
+
     private int index;
     private int length;
     private bool isLock;
@@ -81,6 +91,7 @@ public sealed partial class RoleUI : Component
         secondGamePanel.ScaleTo(1, 0.35f, Ease.OutBack);
         secondMaskBg.Alpha = 0;
         secondMaskBg.FadeTo(BackdropAlpha, 0.3f);
+        panelCard.FadeTo(PanelCardAlpha, PanelCardFadeSeconds, Ease.Linear);
         ShowInDetail(slot.index);
     }
 
@@ -119,7 +130,7 @@ public sealed partial class RoleUI : Component
 
         ScenePath.isPanelShowing = false;
         AudioManager.Instance.PlayBtnSound();
-        frame.DropOut(Node.Destroy, MoveSeconds);
+        frame.DropOut(Node.Destroy, MoveSeconds, FadeSeconds, FadeDelay);
     }
 
     /// <summary>The short tip over the panel, which nothing interrupts.</summary>
@@ -148,9 +159,14 @@ public sealed partial class RoleUI : Component
     {
         ScenePath.isPanelShowing = true;
         TutorMgr.instance.Hide();
-        frame.DropIn(MoveSeconds);
+        frame.Node.Alpha = 0;
+        After(OpenDelay, () =>
+        {
+            if (!frame.IsClosing)
+                frame.DropIn(MoveSeconds, StartFadeSeconds);
+        });
         RoleListBtnClick(Roles.curRoleUID);
-        After(0.7f, ShowLevelTutor);
+        After(OpenDelay + MoveSeconds, ShowLevelTutor);
     }
 
     protected override void OnDestroy() => ScenePath.isPanelShowing = false;

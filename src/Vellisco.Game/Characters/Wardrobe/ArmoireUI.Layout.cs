@@ -15,6 +15,7 @@ public sealed partial class ArmoireUI
     private readonly Node ItemCellContent;
     private readonly Node[] ChangeRoleBtn;
     private readonly Label nameText;
+    private readonly Node unlockPop;
     private readonly ArmoireUnLockTip unlockTip;
 
     public ArmoireUI()
@@ -41,7 +42,8 @@ public sealed partial class ArmoireUI
                 new Node("ItemCellContent", Place.Top(1120, 700).At(0, -1680))
                 {
                     new GridLayout(3, new(340, 330), new(30, 30)) { Alignment = Anchor.Top },
-                }.With([.. Enumerable.Range(0, CellCount).Select(index => (LayoutItem)new ArmoireListItemCell(index))]).As(out ItemCellContent)),
+                }.With([.. Enumerable.Range(0, CellCount).Select(index => (LayoutItem)new ArmoireListItemCell(index))]).As(out ItemCellContent),
+                Ui.Bubble("unlockPop", Place.Top(900, 160).At(0, -1900), out _, "").Hidden().As(out unlockPop)),
             new ArmoireUnLockTip().As(out unlockTip),
         });
         ChangeRoleBtn = [frame.Body.Find("leftRoleBtn")!, frame.Body.Find("rightRoleBtn")!];

@@ -14,10 +14,24 @@ public sealed partial class ArmoireUI : Component
     ];
 
     // The wardrobe grows evenly from half its size and shrinks a little as it goes, rather than bouncing like the other pop-ups.
+    // It waits a moment before it shows, so that its figure is dressed by then, and fades in quickly as it grows.
+    private const float OpenDelay = 0.2f;
+    private const float OpenFadeSeconds = 0.1f;
     private const float OpenSeconds = 0.35f;
     private const float OpenedFrom = 0.5f;
     private const float CloseSeconds = 0.2f;
     private const float ClosedScale = 0.6f;
+    private const float CloseFadeSeconds = 0.5f;
+    private const float CloseFadeDelay = 0.5f;
+
+    // A hidden wardrobe is let go a moment after it has shrunk away.
+    private const float DestroyDelay = 0.18f;
+
+    // The short tip over the wardrobe.
+    private const float TipFrom = 0.4f;
+    private const float TipSeconds = 0.4f;
+    private const float TipShownSeconds = 1.3f;
+    private const float TipTo = 0.7f;
 
     private string position = "hair";
 
@@ -109,14 +123,28 @@ public sealed partial class ArmoireUI : Component
 
         ScenePath.isPanelShowing = false;
         AudioManager.Instance.PlayBtnSound();
-        frame.ShrinkOut(
-            () =>
+        frame.ShrinkOut(Put, CloseSeconds, ClosedScale);
+        Node.FadeTo(0, CloseFadeSeconds, Ease.Linear).Delay(CloseFadeDelay);
+    }
+
+    /// <summary>The short tip over the wardrobe, which nothing interrupts.</summary>
+    public void UnlockTipMessage(string key) => ShowRoleUnlockTipPopUp(unlockPop, key);
+
+    public void ShowRoleUnlockTipPopUp(Node popUp, string key)
+    {
+        if (popUp.Active)
+            return;
+
+        popUp.GetBelow<Label>()!.Text = Texts.Get(key);
+        popUp.Active = true;
+        var area = PopupFrame.AreaScale;
+        popUp.Scale = new(TipFrom * area);
+        popUp.ScaleTo(area, TipSeconds, Ease.OutBack);
+        After(TipSeconds + TipShownSeconds, () =>
         {
-            ScenePath.Instance.armoireUIOpen = false;
-            Node.Destroy();
-        },
-            CloseSeconds,
-            ClosedScale);
+            if (popUp.Active)
+                popUp.ScaleTo(TipTo * area, TipSeconds, Ease.InBack).OnComplete(() => popUp.Active = false);
+        });
     }
 
     protected override void OnCreate() => Instance = this;
@@ -127,13 +155,29 @@ public sealed partial class ArmoireUI : Component
         TutorMgr.instance.Hide();
         Wardrobe.currentRole = 1;
         ShowRole();
-        frame.GrowIn(OpenSeconds, OpenedFrom);
+        Node.Alpha = 0;
+        After(OpenDelay, () =>
+        {
+            if (frame.IsClosing)
+                return;
+
+            frame.GrowIn(OpenSeconds, OpenedFrom);
+            Node.FadeTo(1, OpenFadeSeconds, Ease.Linear);
+        });
     }
 
     protected override void OnDestroy()
     {
         ScenePath.isPanelShowing = false;
         ScenePath.Instance.armoireUIOpen = false;
+    }
+
+    private void Put()
+    {
+        Node.Active = false;
+        ScenePath.isPanelShowing = false;
+        ScenePath.Instance.armoireUIOpen = false;
+        After(DestroyDelay, Node.Destroy);
     }
 
     private CharacterAnimController Figure(int role) => roleAnimationGroup[role - 1].Require<CharacterAnimController>();

@@ -6,6 +6,14 @@ public sealed class ArmoireUnLockTip : Component
     /// <summary>How long the card takes to drop in, and to fall away.</summary>
     private const float MoveSeconds = 0.5f;
 
+    // The tip fades in quickly as it drops, and fades out slowly after it has begun to fall.
+    private const float StartFadeSeconds = 0.1f;
+    private const float FadeSeconds = 0.5f;
+    private const float FadeDelay = 0.5f;
+
+    /// <summary>How long the tip stays, without its shade, once it has handed over to the unlock window or the video.</summary>
+    private const float HandOverSeconds = 0.2f;
+
     private readonly PopupFrame frame;
     private readonly Image showImg;
     private readonly Node loading;
@@ -91,7 +99,7 @@ public sealed class ArmoireUnLockTip : Component
         costTipText.Text = Texts.Get("ID_Decoration_cost").Replace("#", $"{info.coinNum}", StringComparison.Ordinal);
         tipText.Text = Texts.Get("ID_Not_Quite").Replace("#", $"{Math.Max(0, info.coinNum - CurrencyMgr.instance.getCoin())}", StringComparison.Ordinal);
         ScenePath.isPanelShowing = true;
-        frame.DropIn(MoveSeconds);
+        frame.DropIn(MoveSeconds, StartFadeSeconds);
     }
 
     /// <summary>Pays the coins; the item is unlocked only when they were taken.</summary>
@@ -132,7 +140,7 @@ public sealed class ArmoireUnLockTip : Component
 
         ArmoireAdHandler.For(this, cell, () => Unlock("ads"));
         cell.ShowReward();
-        frame.PopOut(Put, 0.2f);
+        frame.HandOver(Put, HandOverSeconds);
     }
 
     public void GoGallyCoin()
@@ -150,7 +158,7 @@ public sealed class ArmoireUnLockTip : Component
         if (frame.IsClosing)
             return;
 
-        frame.DropOut(Put, MoveSeconds);
+        frame.DropOut(Put, MoveSeconds, FadeSeconds, FadeDelay);
     }
 
     private void Put()
@@ -168,7 +176,7 @@ public sealed class ArmoireUnLockTip : Component
 
         Grant(item, cell, paidWith);
         armoireInfo = null;
-        CloseMySelf(false);
+        frame.HandOver(Put, HandOverSeconds);
     }
 
     /// <summary>

@@ -134,5 +134,9 @@ public sealed class SkinDataMgr : RunService<SkinDataMgr>
                     callback(data, picture);
             }));
         }
+
+        // The pictures that the new outfit replaced are let go at once, unless a lesson shows, whose pause would be seen.
+        if (!TutorMgr.instance.show)
+            Resources.ReleaseUnused();
     }
 }

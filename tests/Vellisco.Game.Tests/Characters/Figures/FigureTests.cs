@@ -65,6 +65,33 @@ public sealed class FigureTests
     }
 
     [GameFact]
+    public void AnOutfitLetsGoOfThePicturesItReplacedUnlessALessonShows()
+    {
+        var player = RoleStage.Open();
+        MyDataSourceMgr.LoadSkinDataJson();
+        MyDataSourceMgr.LoadSkinConfigJson();
+        var (released, pieces) = (0, 0);
+        void Count() => released++;
+        Vellisco.Engine.Assets.Resources.ReleasingUnused += Count;
+        try
+        {
+            // Once, when the last picture of the set is on, not after each.
+            SkinDataMgr.Instance.ChangeSpriteByImgName(2, "hair_202", (_, _) => pieces++);
+            player.Wait(0.5);
+            Assert.Equal((2, 1), (pieces, released));
+
+            TutorMgr.instance.Show(Scene.Root.Add(new Node("hole", Place.Center(100, 100))));
+            SkinDataMgr.Instance.ChangeSpriteByImgName(2, "shoes_203", (_, _) => pieces++);
+            player.Wait(0.5);
+            Assert.Equal((4, 1), (pieces, released));
+        }
+        finally
+        {
+            Vellisco.Engine.Assets.Resources.ReleasingUnused -= Count;
+        }
+    }
+
+    [GameFact]
     public void ASetDropsUnknownPicturesAndKeepsTheOrder()
     {
         RoleStage.Open();

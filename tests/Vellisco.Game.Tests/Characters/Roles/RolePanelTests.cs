@@ -94,9 +94,41 @@ public sealed class RolePanelTests
     }
 
     [GameFact]
+    public void ThePanelWaitsAMomentAndFadesInAsItDropsAndFadesAwayAfterItFalls()
+    {
+        var player = Open();
+        Manager.InitRoleIntroduction();
+        Manager.SetRoleState(1, 0);
+        Manager.SetRoleLevelTutor();
+        ScenePath.Instance.ShowRoleUIPanel();
+        player.Wait(0.15);
+        Node Frame() => Panel.Node.Find("Frame")!;
+        Assert.Equal(0, Frame().Alpha);
+        player.Wait(0.1);
+        Assert.InRange(Frame().Alpha, 0.2f, 0.9f);
+        Assert.True(Frame().Find("Fit/Body")!.LocalPosition.Y > 0);
+        player.Wait(0.6);
+        Assert.Equal((1f, 0f), (Frame().Alpha, Frame().Find("Fit/Body")!.LocalPosition.Y));
+
+        // Under the detail view the panel's own card steps back a little.
+        player.Tap("RoleGameItem0/Card").Wait(0.5);
+        Assert.Equal(0.9f, Frame().Find("Fit/Body")!.Require<Vellisco.Engine.UI.Plate>().Color.A, 3);
+        player.Tap("secondCloseBtn").Wait(0.8);
+
+        // The card falls in half a second; the panel fades from then on, and goes when it has faded.
+        player.Tap("closeBtn").Wait(0.7);
+        Assert.NotNull(RoleUI.Instance);
+        Assert.InRange(Frame().Alpha, 0.4f, 0.95f);
+        player.Wait(0.4);
+        Assert.Null(RoleUI.Instance);
+    }
+
+    [GameFact]
     public void ALockedTabOnlyShowsItsTip()
     {
         var player = OpenPanel(0);
+        Assert.Equal((true, false), (player.Sees("roleTab1/UnlockImage"), player.Sees("roleTab1/LockImage")));
+        Assert.Equal((false, true), (player.Sees("roleTab3/UnlockImage"), player.Sees("roleTab3/LockImage")));
         player.Tap("roleTab3").Wait(0.5);
 
         Assert.Equal("This friend hasn't arrived yet.", player.Text("unlockPop/Text"));

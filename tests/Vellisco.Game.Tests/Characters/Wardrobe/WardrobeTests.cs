@@ -207,21 +207,73 @@ public sealed class WardrobeTests
     public void TheWardrobeGrowsEvenlyFromHalfItsSizeAndShrinksToSixTenthsAsItCloses()
     {
         var player = OpenWardrobe();
-        static float BodyScale() => Scene.Find<ArmoireUI>()!.Node.Find("Frame/Fit/Body")!.Scale.X;
+        static ArmoireUI Shown() => ArmoireUI.Instance!;
+        static float BodyScale() => Shown().Node.Find("Frame/Fit/Body")!.Scale.X;
 
         // Linear from 1 to 0.6 over 0.2 s: about 0.8 halfway, where a bounce away would overshoot past 1.
         player.Tap("closeBtn").Wait(0.1);
         Assert.InRange(BodyScale(), 0.65f, 0.95f);
-        player.Wait(0.3);
-        Assert.Null(Scene.Find<ArmoireUI>());
-        Assert.False(ScenePath.Instance.armoireUIOpen);
+        Assert.True(ScenePath.Instance.armoireUIOpen);
 
-        // Linear from 0.5 to 1 over 0.35 s: never past its size, as a bounce in would be by now.
+        // Hidden once it has shrunk, and let go a little later.
+        player.Wait(0.15);
+        Assert.False(Shown().Node.Active);
+        Assert.False(ScenePath.Instance.armoireUIOpen || ScenePath.isPanelShowing);
+        player.Wait(0.2);
+        Assert.Null(ArmoireUI.Instance);
+
+        // Unseen for a fifth of a second, then linear from 0.5 to 1 over 0.35 s while it fades in over 0.1 s: never past its size,
+        // as a bounce in would be by now.
         ScenePath.Instance.ShowArmoireUIPanel();
         player.Wait(0.15);
+        Assert.Equal(0, Shown().Node.Alpha);
+        player.Wait(0.2);
         Assert.InRange(BodyScale(), 0.55f, 0.9f);
+        Assert.Equal(1, Shown().Node.Alpha);
         player.Wait(0.5);
         Assert.Equal(1, BodyScale(), 3);
+    }
+
+    [GameFact]
+    public void ThePriceTipFadesInAsItDropsAndHandsOverOrFadesAwayAsItGoes()
+    {
+        var player = OpenWardrobe(coins: 900);
+        var tip = Panel.Node.Descendants().Select(node => node.Get<ArmoireUnLockTip>()).OfType<ArmoireUnLockTip>().First();
+        Node Tip() => tip.Node.Find("Frame")!;
+        Node Card() => Tip().Find("Fit/Body")!;
+
+        player.Tap("ArmoireCell1").Wait(0.05);
+        Assert.InRange(Tip().Alpha, 0.2f, 0.8f);
+        player.Wait(1);
+
+        // Its close drops the card in half a second, but the tip fades out only from then on, and is gone when it has.
+        player.Tap("ArmoireUnLockTip/Frame/Fit/Body/closeBtn").Wait(0.7);
+        Assert.True(tip.Node.Active);
+        Assert.InRange(Tip().Alpha, 0.4f, 0.95f);
+        player.Wait(0.5);
+        Assert.False(tip.Node.Active);
+
+        // Paid: the tip stands where it is, without its shade, for a fifth of a second, then hides under the unlock window.
+        player.Tap("ArmoireCell1").Wait(1).Tap("UnLockBtn").Wait(0.1);
+        Assert.True(tip.Node.Active);
+        Assert.Equal((0f, 1f), (Tip().Find("Backdrop")!.Get<Vellisco.Engine.UI.Plate>()!.Color.A, Card().Scale.X));
+        Assert.Equal(System.Numerics.Vector2.Zero, Card().LocalPosition);
+        player.Wait(0.2);
+        Assert.False(tip.Node.Active);
+        Assert.True(player.Sees("useItemBtn"));
+    }
+
+    [GameFact]
+    public void TheWardrobesShortTipShowsItsWordsOnceAtATimeAndGoes()
+    {
+        var player = OpenWardrobe();
+        Panel.UnlockTipMessage("ID_Decoration_RoleLock_title");
+        Panel.UnlockTipMessage("ID_room_duihuanquan");
+        player.Wait(0.5);
+        Assert.Equal("This friend hasn't arrived yet.", player.Text("unlockPop/Text"));
+
+        player.Wait(2);
+        Assert.False(player.Sees("unlockPop"));
     }
 
     [GameFact]
