@@ -1,6 +1,8 @@
 using Vellisco.Engine.Animation;
+using Vellisco.Engine.Geometry;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Rendering;
+using Vellisco.Engine.Scenes;
 using Vellisco.Game.Core;
 using Vellisco.Game.House;
 using Vellisco.Game.Services;
@@ -43,6 +45,28 @@ public sealed class HelperTests
         // With only bee coins lying, it stays home.
         player.Wait(15);
         Assert.False(Garden.beeElements.IsFlying);
+    }
+
+    [GameFact]
+    public void AFlierLeavesAtItsOwnSpeedAfterItsLastPoint()
+    {
+        var player = Open(Opened(lying: 0));
+
+        // One point right where it starts, so that the flight is only the way off: 1000 units at 500 a second, a factor of 1.
+        FlyPathDataMgr.Instance!.pathDic["test"] = [new(673, 1165, 0, 1)];
+        var flier = new FlyPathController();
+        Garden.Node.Add(new Node("flier", Place.Center(10, 10)) { flier });
+        flier.Setup("test", 1, Vector2.Zero, new(1000, 0), 1, 500, turns: true, () => { });
+        flier.StartPlayTween();
+
+        player.Until(() => flier.isEndPos, 1).Wait(1.5);
+        Assert.True(flier.isPlay);
+        Assert.InRange(flier.Node.AnchoredPosition.X, 600, 900);
+        Assert.Equal(1, flier.Node.Scale.X);
+
+        player.Wait(0.7);
+        Assert.False(flier.isPlay);
+        Assert.Equal(Vector2.Zero, flier.Node.AnchoredPosition);
     }
 
     [GameFact]

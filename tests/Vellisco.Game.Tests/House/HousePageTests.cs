@@ -2,6 +2,7 @@ using System.Numerics;
 using Vellisco.Engine.Geometry;
 using Vellisco.Engine.Platform;
 using Vellisco.Engine.Scenes;
+using Vellisco.Engine.UI;
 using Vellisco.Game.Core;
 using Vellisco.Game.HiddenObject;
 using Vellisco.Game.Home;
@@ -200,6 +201,30 @@ public sealed class HousePageTests
         player.Tap(player.Find("room2").Centre).Wait(1);
         Assert.Contains($"Collect {need - stars}", player.Texts("StarUnLockTip"));
         Assert.Equal(0, (player.GetInt("room_lock_state_room2") ?? 0));
+    }
+
+    [GameFact]
+    public void ALockedRoomsBubbleHoldsWaterUpToTheStarsItHasAndItsWavesRun()
+    {
+        var player = HouseStage.Open(18);
+        player.Wait(0.5);
+
+        var water = HouseView.Instance!.RoomNode("room2")!.Find("cover/unLockMask/Lock/proBu/water")!;
+        var share = 18f / ScenePath.Instance.room2_Unlock;
+        Assert.Equal(share, water.Find("fill")!.Get<Image>()!.FillAmount, 0.001f);
+        var waves = water.Children.Where(node => node.Name == "wave").ToList();
+        Assert.Equal(2, waves.Count);
+
+        // The waves started half a bubble low and rose by the stars' share of it, and only run sideways from there.
+        Assert.All(waves, wave => Assert.Equal((share - 0.5f) * water.Height, wave.AnchoredPosition.Y, 0.5f));
+        var before = waves.Select(wave => wave.AnchoredPosition).ToList();
+        player.Wait(1);
+        foreach (var (wave, was) in waves.Zip(before))
+        {
+            Assert.Equal(was.Y, wave.AnchoredPosition.Y, 0.01f);
+            var moved = was.X - wave.AnchoredPosition.X;
+            Assert.True(moved is > 35 and < 45 || moved < -500, $"a wave moved {moved} in a second");
+        }
     }
 
     [GameFact]

@@ -116,7 +116,8 @@ public sealed class FlyPathController : Component
             Node.Scale = new(side * MathF.Abs(Node.Scale.X), Node.Scale.Y);
         }
 
-        var seconds = isEndPos ? endFlyTime : target.flyTime * (Vector2.Distance(from, to) / speed);
+        // The way off is flown like any other leg, at the flier's speed, its factor being the flight-off time.
+        var seconds = target.flyTime * (Vector2.Distance(from, to) / speed);
         move = Node.MoveTo(to, seconds, Ease.Linear).OnComplete(Arrived);
     }
 

@@ -6,7 +6,7 @@ public sealed class SetRoomItem : Component
     private readonly Node unLockMask;
     private readonly Node Lock;
     private readonly Label starNumText;
-    private readonly ProgressBar proBu;
+    private readonly ProgressBubble proBu;
     private readonly Node readySign;
 
     public SetRoomItem() => BuildOn(new Node("cover", Place.Fill)
@@ -17,13 +17,12 @@ public sealed class SetRoomItem : Component
             new Node("Lock", Place.Center(560, 420))
             {
                 Ui.Face(Palette.Cream, 60),
-                Ui.Icon("lock", Place.Top(170, 170).At(0, -120)).Node,
-                new Node("stars", Place.Top(420, 100).At(0, -270))
+                WaterBubble().As(out proBu).Node,
+                new Node("stars", Place.Top(420, 100).At(0, -290))
                 {
                     Ui.Icon("star", Place.Left(90, 90)).Node,
                     Ui.Label("starNumText", Place.Inset(100, 0, 0, 0), "", TextSize.Title).As(out starNumText).Node,
                 },
-                new ProgressBar("proBu", Place.Bottom(420, 44).At(0, 60), Palette.Honey).As(out proBu).Node,
             }.As(out Lock),
             new Node("ready", Place.Center(220, 220)) { Ui.Icon("unlock", Place.Fill).Node }.Hidden().As(out readySign),
         }.As(out unLockMask),
@@ -84,7 +83,7 @@ public sealed class SetRoomItem : Component
         Lock.Active = true;
         readySign.Active = false;
         starNumText.Text = $"<color=#5c9c6b>{stars}</color>/{need}";
-        proBu.Value = need > 0 ? (float)stars / need : 1;
+        proBu.setWaterYpos(need > 0 ? Math.Clamp((float)stars / need, 0, 1) : 1);
     }
 
     protected override void OnLateUpdate() => KeepSignClear();
@@ -150,6 +149,46 @@ public sealed class SetRoomItem : Component
         unLockMask.Alpha = 1;
         unLockMask.Scale = Vector2.One;
     }
+
+    /// <summary>
+    /// The lock in a round bubble of water that rises with the stars held towards the room's need, its waves running
+    /// across the top. The waves stand half a bubble low at first, so that at no stars only their crests show: a wave is two
+    /// thirds of the bubble, the top quarter of it crest, and the fill under it is straight where the troughs are.
+    /// </summary>
+    private static ProgressBubble WaterBubble()
+    {
+        const float size = BubbleSize;
+        var water = new Node("water", Place.Inset(Ui.OutlineWidth)) { new RectMask((size / 2) - Ui.OutlineWidth) };
+        // The middle of the disc is solid white, so stretched it fills the whole round of the mask.
+        var fill = new Image(Ui.IconPath("dot")) { Window = new(0.35f, 0.35f, 0.3f, 0.3f), FillMode = FillMode.FromBottom, Fit = ImageFit.Stretch, Color = Palette.Sky };
+        water.Add(new Node("fill", Place.Fill) { fill });
+        var waves = new List<Node>();
+        foreach (var x in (ReadOnlySpan<float>)[0, WaveWidth])
+        {
+            var wave = new Node("wave", Place.BottomLeft(WaveWidth, size * 2 / 3).Pivoted(Vector2.Zero).At(x, 0))
+            {
+                new Image(Ui.IconPath("water-wave")) { Fit = ImageFit.Stretch, Color = Palette.Sky },
+                new WaterMove(water),
+            };
+            water.Add(wave);
+            waves.Add(wave);
+        }
+
+        var bubble = new ProgressBubble(water, fill, waves);
+        _ = new Node("proBu", Place.Top(size, size).At(0, -140))
+        {
+            Ui.Face(Palette.Paper, size / 2),
+            water,
+            Ui.Icon("lock", Place.Center(120, 120)).Node,
+            bubble,
+        };
+        return bubble;
+    }
+
+    private const float BubbleSize = 210;
+
+    /// <summary>One of the two wave strips that make the endless one.</summary>
+    private const float WaveWidth = 320;
 
     /// <summary>The stars that a room needs.</summary>
     public static int Need(string room) => room switch
