@@ -136,22 +136,7 @@ public sealed partial class RoleUI : Component
     /// <summary>The short tip over the panel, which nothing interrupts.</summary>
     public void UnlockTipMessage(string key) => ShowRoleUnlockTipPopUp(unlockPop, key);
 
-    public void ShowRoleUnlockTipPopUp(Node popUp, string key)
-    {
-        if (popUp.Active)
-            return;
-
-        popUp.GetBelow<Label>()!.Text = Texts.Get(key);
-        popUp.Active = true;
-        var area = PopupFrame.AreaScale;
-        popUp.Scale = new(0.4f * area);
-        popUp.ScaleTo(area, 0.4f, Ease.OutBack);
-        After(1.7f, () =>
-        {
-            if (popUp.Active)
-                popUp.ScaleTo(0.7f * area, 0.4f, Ease.InBack).OnComplete(() => popUp.Active = false);
-        });
-    }
+    public void ShowRoleUnlockTipPopUp(Node popUp, string key) => ShortTip.Show(popUp, popUp.GetBelow<Label>()!, Texts.Get(key));
 
     protected override void OnCreate() => Instance = this;
 

@@ -14,10 +14,8 @@ public sealed partial class TravelUI : Component
     private const float delayTime = 0.5f;
     private const float SheetShownY = -735.7f;
     private const float SheetHiddenY = -2600;
-    private const float ToastStartScale = 0.4f;
+    // The trip panel's tip begins to shrink this long after it begins to grow.
     private const float ToastShowTime = 1.3f;
-    private const float ToastEndScale = 0.7f;
-    private const float ToastScaleTime = 0.4f;
 
     // The tutorial's steps on this panel, each with its tip.
     private const int StepCoins = 4;
@@ -263,21 +261,8 @@ public sealed partial class TravelUI : Component
     /// <summary>A short message; one that is still showing swallows the next.</summary>
     public void UnlockTipMessage(string message)
     {
-        if (unlockPop.Active)
-            return;
-
         var text = Texts.Get(message);
-        unlockPopText.Text = text == "" ? message : text;
-        var s = PopupFrame.AreaScale;
-        unlockPop.Active = true;
-        unlockPop.KillTweens();
-        unlockPop.Scale = new(ToastStartScale * s);
-        unlockPop.ScaleTo(s, ToastScaleTime, Ease.OutBack);
-        After(ToastShowTime, () =>
-        {
-            if (unlockPop.Active)
-                unlockPop.ScaleTo(ToastEndScale * s, ToastScaleTime, Ease.InBack).OnComplete(() => unlockPop.Active = false);
-        });
+        ShortTip.Show(unlockPop, unlockPopText, text == "" ? message : text, ToastShowTime);
     }
 
     public string Toast => unlockPop.Active ? unlockPopText.Text : "";

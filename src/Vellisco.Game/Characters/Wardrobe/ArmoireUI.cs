@@ -27,11 +27,6 @@ public sealed partial class ArmoireUI : Component
     // A hidden wardrobe is let go a moment after it has shrunk away.
     private const float DestroyDelay = 0.18f;
 
-    // The short tip over the wardrobe.
-    private const float TipFrom = 0.4f;
-    private const float TipSeconds = 0.4f;
-    private const float TipShownSeconds = 1.3f;
-    private const float TipTo = 0.7f;
 
     private string position = "hair";
 
@@ -130,22 +125,7 @@ public sealed partial class ArmoireUI : Component
     /// <summary>The short tip over the wardrobe, which nothing interrupts.</summary>
     public void UnlockTipMessage(string key) => ShowRoleUnlockTipPopUp(unlockPop, key);
 
-    public void ShowRoleUnlockTipPopUp(Node popUp, string key)
-    {
-        if (popUp.Active)
-            return;
-
-        popUp.GetBelow<Label>()!.Text = Texts.Get(key);
-        popUp.Active = true;
-        var area = PopupFrame.AreaScale;
-        popUp.Scale = new(TipFrom * area);
-        popUp.ScaleTo(area, TipSeconds, Ease.OutBack);
-        After(TipSeconds + TipShownSeconds, () =>
-        {
-            if (popUp.Active)
-                popUp.ScaleTo(TipTo * area, TipSeconds, Ease.InBack).OnComplete(() => popUp.Active = false);
-        });
-    }
+    public void ShowRoleUnlockTipPopUp(Node popUp, string key) => ShortTip.Show(popUp, popUp.GetBelow<Label>()!, Texts.Get(key));
 
     protected override void OnCreate() => Instance = this;
 

@@ -10,8 +10,6 @@ public sealed partial class SlotUI : Component
 {
     private const float PrizeDelay = 0.7f;
     private const float MaskSeconds = 0.5f;
-    private const float TipGrowSeconds = 0.4f;
-    private const float TipShownSeconds = 1.3f;
 
     private Dictionary<int, int>? rewards;
 
@@ -81,18 +79,8 @@ public sealed partial class SlotUI : Component
     /// <summary>A short tip over the buttons: a language key, or words shown as they are.</summary>
     public void UnlockTipMessage(string message) => ShowRoleUnlockTipPopUp(unlockPop, message);
 
-    public void ShowRoleUnlockTipPopUp(Node pop, string message)
-    {
-        if (pop.Active)
-            return;
-
-        var scale = PopupFrame.AreaScale;
-        unlockPopText.Text = Texts.Get(message) is { Length: > 0 } text && text != message ? text : message;
-        pop.Active = true;
-        pop.Scale = new(0.4f * scale);
-        pop.ScaleTo(scale, TipGrowSeconds, Ease.OutBack);
-        After(TipGrowSeconds + TipShownSeconds, () => pop.ScaleTo(0.7f * scale, TipGrowSeconds, Ease.InBack).OnComplete(() => pop.Active = false));
-    }
+    public void ShowRoleUnlockTipPopUp(Node pop, string message) =>
+        ShortTip.Show(pop, unlockPopText, Texts.Get(message) is { Length: > 0 } text && text != message ? text : message);
 
     protected override void OnStart()
     {

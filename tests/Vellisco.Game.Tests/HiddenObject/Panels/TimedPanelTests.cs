@@ -97,17 +97,7 @@ public sealed class TimedPanelTests
     public void TheNormalWinsVideoGivesOneHintReportedAsTheWinsAndIgnoresOtherVideos()
     {
         var player = Stage.Open();
-        var panel = ScenePath.Instance.ShowNormalWinPanel(2);
-        var hints = GameDataManager.GetTotalSeekPropertyNum();
-        player.Wait(1.5);
-
-        panel.RewardVideoCompleted(RewardType.Defeat);
-        Assert.Null(Scene.Find<GetRewardPanel>());
-
-        panel.RewardVideoCompleted(RewardType.NormalWin);
-        var plugin = RecordingPlugin.Install();
-        var calls = plugin.During(() => player.Wait(0.5).Tap("FullScreen").Wait(0.5));
-        Assert.Equal(hints + 1, GameDataManager.GetTotalSeekPropertyNum());
+        var calls = ClaimOneHint(player, ScenePath.Instance.ShowNormalWinPanel(2), 1.5, RewardType.Defeat, RewardType.NormalWin);
         var report = Assert.Single(calls, call => call.StartsWith("logThinkingDataEvent get_prop", StringComparison.Ordinal));
         Assert.Contains("\"position\":\"normal_win\"", report, StringComparison.Ordinal);
         Assert.True(Usable("nextLevelButton") && Usable("watchVideoButton"));
@@ -117,16 +107,7 @@ public sealed class TimedPanelTests
     public void TheDefeatPanelsVideoGivesOneHintOnceAndIgnoresOtherVideos()
     {
         var player = Stage.Open();
-        var panel = ScenePath.Instance.ShowDefeatPanel(0);
-        var hints = GameDataManager.GetTotalSeekPropertyNum();
-        player.Wait(0.5);
-
-        panel.RewardVideoCompleted(RewardType.Resurgence);
-        Assert.Null(Scene.Find<GetRewardPanel>());
-
-        panel.RewardVideoCompleted(RewardType.Defeat);
-        player.Wait(0.5).Tap("FullScreen").Wait(0.5);
-        Assert.Equal(hints + 1, GameDataManager.GetTotalSeekPropertyNum());
+        ClaimOneHint(player, ScenePath.Instance.ShowDefeatPanel(0), 0.5, RewardType.Resurgence, RewardType.Defeat);
         Assert.Equal((false, "Your hint is ready. Try again!"), (player.Sees("watchVideoButton"), player.Text("tipText")));
         Assert.True(Usable("restartButton") && Usable("closeButton"));
         AssertCentred(player, "restartButton");
@@ -211,6 +192,23 @@ public sealed class TimedPanelTests
     private static bool[] Lit() => [.. Enumerable.Range(1, 3).Select(slot => Scene.Find($"Slot{slot}")!.Children[1].Scale.X > 0.5f)];
 
     /// <summary>The button stands 350 below the middle of its card, and the way home is clear of it, on the card.</summary>
+    /// <summary>
+    /// Another kind of video gives the panel nothing; its own opens the reward, whose tap gives one hint. The analytics calls of the
+    /// claim are returned.
+    /// </summary>
+    private static List<string> ClaimOneHint(Player player, IRewardVideoButtonHandler panel, double settle, RewardType other, RewardType own)
+    {
+        var hints = GameDataManager.GetTotalSeekPropertyNum();
+        player.Wait(settle);
+        panel.RewardVideoCompleted(other);
+        Assert.Null(Scene.Find<GetRewardPanel>());
+
+        panel.RewardVideoCompleted(own);
+        var calls = RecordingPlugin.Install().During(() => player.Wait(0.5).Tap("FullScreen").Wait(0.5));
+        Assert.Equal(hints + 1, GameDataManager.GetTotalSeekPropertyNum());
+        return calls;
+    }
+
     private static void AssertCentred(Player player, string button)
     {
         Assert.Equal(new(0, -350), Scene.Find(button)!.LocalPosition);
